@@ -1,0 +1,45 @@
+using System.Numerics;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+
+namespace BrideStudio.Engine.Backend;
+
+/// <summary>
+/// Draws one frame of the 1080 × 1920 canvas. All coordinates are canvas units with the origin at the canvas centre
+/// and y up; the backend maps the canvas into its window (letterboxed) itself.
+/// </summary>
+public interface IRenderer
+{
+    /// <summary>Starts a frame, clearing the canvas and the letterbox.</summary>
+    void BeginFrame(Rgba clear);
+
+    /// <summary>Draws a textured quad.</summary>
+    void DrawSprite(in SpriteDraw draw);
+
+    /// <summary>Draws a sprite cut by a clockwise sweep from 12 o'clock covering <paramref name="fill"/> of the turn.</summary>
+    void DrawSpriteRadial(in SpriteDraw draw, float fill);
+
+    /// <summary>Draws a flat rectangle.</summary>
+    void DrawRect(Vector2 center, Vector2 size, float rotation, Rgba color);
+
+    /// <summary>Draws one line of text.</summary>
+    void DrawText(in TextDraw draw);
+
+    /// <summary>Width and height of a line of text at a size, in canvas units.</summary>
+    Vector2 MeasureText(string text, FontWeight weight, float size);
+
+    /// <summary>Limits drawing to an axis-aligned canvas rectangle (centre, size), nested within the current one.</summary>
+    void PushClip(Vector2 center, Vector2 size);
+
+    /// <summary>Ends the innermost clip.</summary>
+    void PopClip();
+
+    /// <summary>Presents the frame.</summary>
+    void EndFrame();
+
+    /// <summary>The last presented canvas as pixels, or none when there is no window.</summary>
+    PixelImage? CaptureCanvas();
+
+    /// <summary>Frees the texture of a sprite that is no longer used.</summary>
+    void Release(SpriteRef sprite);
+}

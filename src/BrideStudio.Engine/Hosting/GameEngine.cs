@@ -1,0 +1,218 @@
+using System.Diagnostics;
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Components;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Input;
+using BrideStudio.Engine.Rendering;
+using BrideStudio.Engine.Routines;
+using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Timing;
+using BrideStudio.Engine.Tweens;
+
+namespace BrideStudio.Engine.Hosting;
+
+/// <summary>
+/// The real-time host. One frame: read input → start new components → every-frame handlers → routines and
+/// InvokeLater → tweens, animators, particles → queued adds and removes → a requested scene load → drawing.
+/// </summary>
+public sealed class GameEngine : IDisposable
+{
+    private readonly IClock clock;
+    private readonly SceneDrawer drawer;
+    private double lastClock;
+    private bool wasMinimised;
+
+    public GameEngine(EngineOptions options, IBackend backend, GameBuild build)
+    {
+        Options = options;
+        Backend = backend;
+        clock = options.Clock ?? (options.FixedStep != null ? new ManualClock() : new StopwatchClock());
+        lastClock = clock.Now;
+        Time = new GameTime();
+        Tweens = new TweenKit();
+        Host = new HostServices(this, build, options);
+        Lifecycle = new Lifecycle(Host);
+        Routines = new RoutineRunner(Time, ReportFault);
+        Invokes = new InvokeScheduler(Time, ReportFault, Host.Log.Warning);
+        Dispatcher = new InputDispatcher(Host);
+        drawer = new SceneDrawer(backend.Renderer);
+    }
+
+    /// <summary>The options it runs with.</summary>
+    public EngineOptions Options { get; }
+
+    /// <summary>The device backend.</summary>
+    public IBackend Backend { get; }
+
+    /// <summary>The services components see.</summary>
+    public HostServices Host { get; }
+
+    /// <summary>The frame clocks.</summary>
+    public GameTime Time { get; }
+
+    /// <summary>The tween kit.</summary>
+    public TweenKit Tweens { get; }
+
+    /// <summary>Input injected by scripts and tests; when set it replaces the devices' input for the frame.</summary>
+    public Func<InputSnapshot?>? InputOverride { get; set; }
+
+    /// <summary>Called at the start of every frame before input (scripts hook here).</summary>
+    public event Action? FrameStarting;
+
+    /// <summary>Called after a frame is drawn.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>Milliseconds spent updating and drawing in the last frame.</summary>
+    public (double Update, double Draw) LastFrameMs { get; private set; }
+
+    /// <summary>Number of handler and routine faults caught so far.</summary>
+    public int FaultCount { get; private set; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    internal InvokeScheduler Invokes { get; }
+
+    internal InputDispatcher Dispatcher { get; }
+
+    /// <summary>True when the frame loop should stop.</summary>
+    public bool ShouldStop => Host.App.QuitRequested || Backend.Window.CloseRequested;
+
+    /// <summary>Opens the build's first scene.</summary>
+    public void Start(string? firstScene = null) => Host.Scenes.Open(firstScene ?? Host.Scenes.Build.FirstScene);
+
+    /// <summary>Runs frames until the app quits or the window closes, then raises the quit event.</summary>
+    public void Run()
+    {
+        while (!ShouldStop)
+        {
+            RunFrame();
+            Backend.Window.WaitForNextFrame();
+        }
+        Shutdown();
+    }
+
+    /// <summary>Ends the run: tells the game it is quitting (so it can save).</summary>
+    public void Shutdown()
+    {
+        try
+        {
+            Host.App.RaiseQuitting();
+        }
+        catch (Exception e)
+        {
+            Host.Log.Error($"Quitting failed: {e}");
+        }
+    }
+
+    /// <summary>Runs one frame, taking its length from the clock (or the fixed step).</summary>
+    public void RunFrame()
+    {
+        float dt;
+        if (Options.FixedStep is { } step)
+        {
+            (clock as ManualClock)?.Advance(step);
+            dt = step;
+        }
+        else
+        {
+            var now = clock.Now;
+            dt = (float)Math.Clamp(now - lastClock, 0, Options.MaxStep);
+            lastClock = now;
+        }
+        RunFrame(dt);
+    }
+
+    /// <summary>Runs one frame of a given real length in seconds.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        var watch = Stopwatch.StartNew();
+        Time.Step(realSeconds);
+        FrameStarting?.Invoke();
+        var minimised = Backend.Window.IsMinimised;
+        if (minimised != wasMinimised)
+        {
+            wasMinimised = minimised;
+            Host.App.IsPaused = minimised;
+            Lifecycle.AppPaused(minimised);
+        }
+        var roots = Roots();
+        Dispatcher.Process(InputOverride?.Invoke() ?? Backend.Input.Poll(), roots);
+        Lifecycle.FlushAttached();
+        Lifecycle.StartPending();
+        Lifecycle.Tick();
+        Routines.Tick();
+        Invokes.Tick();
+        Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
+        AdvanceElements(Time.DeltaTime);
+        Host.Scenes.AdvanceAsync();
+        Lifecycle.FlushAttached();
+        Lifecycle.FlushDestroyed();
+        Host.Scenes.ApplyRequested();
+        Host.Audio.Update();
+        var update = watch.Elapsed.TotalMilliseconds;
+        if (!Backend.IsHeadless) Draw();
+        LastFrameMs = (update, watch.Elapsed.TotalMilliseconds - update);
+        FrameEnded?.Invoke();
+    }
+
+    /// <summary>Draws the open scene and then the kept objects.</summary>
+    public void Draw()
+    {
+        var r = Backend.Renderer;
+        r.BeginFrame(Host.Scenes.Active?.Background ?? Graphics.Rgba.Black);
+        foreach (var root in Roots()) drawer.Draw(root);
+        r.EndFrame();
+    }
+
+    /// <summary>The trees in drawing order: the open scene, then the kept objects.</summary>
+    public IReadOnlyList<SceneObject> Roots()
+    {
+        var active = Host.Scenes.Active;
+        return active == null ? new[] { Host.Scenes.KeptScene.Root } : new[] { active.Root, Host.Scenes.KeptScene.Root };
+    }
+
+    private void AdvanceElements(float dt)
+    {
+        foreach (var root in Roots())
+            foreach (var o in root.DescendantsAndSelf())
+            {
+                if (o is AnimatorView a) a.Advance(dt);
+                else if (o is ParticleEffect p) p.Advance(dt);
+            }
+    }
+
+    private HashSet<SpriteRef> leavingSprites = new();
+
+    internal void OnSceneClosing(Scene scene) => leavingSprites = SpritesOf(scene.Root).ToHashSet();
+
+    internal void OnSceneClosed()
+    {
+        Tweens.Clear(o => o.IsDestroyed);
+    }
+
+    /// <summary>Frees the textures the closed scene used that the new scene and the kept objects do not.</summary>
+    internal void ReleaseUnusedSprites()
+    {
+        foreach (var root in Roots()) leavingSprites.ExceptWith(SpritesOf(root));
+        foreach (var sprite in leavingSprites) Backend.Renderer.Release(sprite);
+        leavingSprites.Clear();
+    }
+
+    private static IEnumerable<SpriteRef> SpritesOf(SceneObject root) =>
+        root.DescendantsAndSelf().OfType<ImageView>().Select(i => i.Sprite).OfType<SpriteRef>().Distinct();
+
+    internal void ReportFault(Component c, string handler, Exception e)
+    {
+        FaultCount++;
+        var scene = c.IsAttached ? c.Owner.Scene?.Name ?? "?" : "?";
+        Host.Log.Error($"{c.GetType().Name} on {(c.IsAttached ? c.Owner.Path : "?")} in scene {scene} failed in {handler}: {e}");
+    }
+
+    public void Dispose()
+    {
+        Host.Web.Dispose();
+        HostServices.ClearCurrent(Host);
+    }
+}

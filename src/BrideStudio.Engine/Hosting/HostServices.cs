@@ -1,0 +1,88 @@
+using BrideStudio.Engine.App;
+using BrideStudio.Engine.Audio;
+using BrideStudio.Engine.Input;
+using BrideStudio.Engine.Links;
+using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Randomness;
+using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Storage;
+using BrideStudio.Engine.Timing;
+using BrideStudio.Engine.Tweens;
+using BrideStudio.Engine.Web;
+
+namespace BrideStudio.Engine.Hosting;
+
+/// <summary>What the game's logic needs of its host: scenes, time, random numbers, storage, web, links, sound, tweens and the log.</summary>
+public sealed class HostServices
+{
+    internal HostServices(GameEngine engine, GameBuild build, EngineOptions options)
+    {
+        Engine = engine;
+        Options = options;
+        Log = options.Log ?? new GameLog();
+        Data = new DataDirectory(options.DataDirectory, options.FileSystem);
+        Random = new SeededRandom(options.Seed);
+        Prefs = new PrefsStore(Data, Log);
+        Web = new WebService(Log);
+        Links = new LinkService(Log, options.UrlLauncher ?? new LogOnlyLauncher(Log));
+        Audio = new AudioService(engine.Backend.Audio);
+        App = new AppService(Log);
+        Scenes = new SceneService(this, build);
+        Current = this;
+    }
+
+    /// <summary>The host of the running engine, for the few process-wide records that have no component to ask.</summary>
+    public static HostServices? Current { get; private set; }
+
+    internal GameEngine Engine { get; }
+
+    /// <summary>The options the engine was started with (command-line settings included).</summary>
+    public EngineOptions Options { get; }
+
+    /// <summary>The open scene, scene loads, kept objects and component lookup.</summary>
+    public SceneService Scenes { get; }
+
+    /// <summary>Game time, real time and the time scale.</summary>
+    public GameTime Time => Engine.Time;
+
+    /// <summary>The seeded random numbers.</summary>
+    public SeededRandom Random { get; }
+
+    /// <summary>The persistent data folder.</summary>
+    public DataDirectory Data { get; }
+
+    /// <summary>Small integer settings.</summary>
+    public PrefsStore Prefs { get; }
+
+    /// <summary>The player log.</summary>
+    public GameLog Log { get; }
+
+    /// <summary>Web requests for text and images.</summary>
+    public WebService Web { get; }
+
+    /// <summary>Opening web addresses.</summary>
+    public LinkService Links { get; }
+
+    /// <summary>Sound: global pause and volume, music and effects switches.</summary>
+    public AudioService Audio { get; }
+
+    /// <summary>The tween kit.</summary>
+    public TweenKit Tweens => Engine.Tweens;
+
+    /// <summary>Quitting, pausing and keeping the screen awake.</summary>
+    public AppService App { get; }
+
+    /// <summary>The input read this frame.</summary>
+    public InputSnapshot Input => Engine.Dispatcher.Last;
+
+    /// <summary>True when there is no window.</summary>
+    public bool IsHeadless => Engine.Backend.IsHeadless;
+
+    /// <summary>Opens a web address through the links service.</summary>
+    public void OpenUrl(string address) => Links.Open(address);
+
+    internal static void ClearCurrent(HostServices host)
+    {
+        if (Current == host) Current = null;
+    }
+}

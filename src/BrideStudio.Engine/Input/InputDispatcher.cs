@@ -1,0 +1,162 @@
+using System.Numerics;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+
+namespace BrideStudio.Engine.Input;
+
+/// <summary>
+/// Turns raw input into game input: a press and release on the same top-most button clicks it once; a press that
+/// moves past a small distance becomes a drag that scrolls the scroll view under it and clicks nothing.
+/// </summary>
+internal sealed class InputDispatcher
+{
+    /// <summary>Canvas units the pointer may move before a press turns into a drag.</summary>
+    public const float DragThreshold = 18f;
+
+    /// <summary>Canvas units one wheel notch scrolls.</summary>
+    public const float WheelStep = 90f;
+
+    private readonly HostServices host;
+    private bool wasDown;
+    private Vector2 pressAt;
+    private Vector2 lastPointer;
+    private SceneObject? pressed;
+    private ScrollView? pressScroll;
+    private bool dragging;
+    private ButtonView? hovered;
+
+    public InputDispatcher(HostServices host)
+    {
+        this.host = host;
+    }
+
+    /// <summary>The last snapshot processed.</summary>
+    public InputSnapshot Last { get; private set; } = InputSnapshot.None;
+
+    public void Process(InputSnapshot input, IReadOnlyList<SceneObject> roots)
+    {
+        Last = input;
+        var pointer = input.Pointer;
+        UpdateHover(pointer, roots);
+        if (pointer is { } p)
+        {
+            if (input.PointerDown && !wasDown) Press(p, roots);
+            else if (input.PointerDown && wasDown) Hold(p);
+            else if (!input.PointerDown && wasDown) Release(p, roots);
+            if (input.Wheel != 0 && HitTester.TopScroll(roots, p) is { } wheelScroll)
+                wheelScroll.ScrollBy(-input.Wheel * WheelStep);
+            lastPointer = p;
+        }
+        else if (wasDown && !input.PointerDown) Cancel();
+        wasDown = input.PointerDown && pointer != null;
+        Keys(input, roots);
+    }
+
+    private void UpdateHover(Vector2? pointer, IReadOnlyList<SceneObject> roots)
+    {
+        var now = pointer is { } p ? HitTester.TopTarget(roots, p) as ButtonView : null;
+        if (now == hovered) return;
+        if (hovered != null) hovered.IsHovered = false;
+        hovered = now;
+        if (hovered != null) hovered.IsHovered = true;
+    }
+
+    private void Press(Vector2 p, IReadOnlyList<SceneObject> roots)
+    {
+        pressAt = p;
+        lastPointer = p;
+        dragging = false;
+        pressed = HitTester.TopTarget(roots, p);
+        pressScroll = HitTester.TopScroll(roots, p);
+        if (pressed is ButtonView { Interactable: true } b) b.IsPressed = true;
+        SendPointer(pressed, h => h.OnPointerDown(new PointerEvent(p, Vector2.Zero, pressed!)));
+    }
+
+    private void Hold(Vector2 p)
+    {
+        var delta = p - lastPointer;
+        if (!dragging && Vector2.Distance(p, pressAt) > DragThreshold && (pressScroll != null || HasPointerHandler(pressed)))
+        {
+            dragging = true;
+            if (pressScroll != null && pressed is ButtonView b) b.IsPressed = false;
+        }
+        if (dragging && pressScroll != null && !HasPointerHandler(pressed))
+            pressScroll.ScrollBy(pressScroll.Horizontal ? -delta.X : delta.Y);
+        if (delta != Vector2.Zero) SendPointer(pressed, h => h.OnPointerDrag(new PointerEvent(p, delta, pressed!)));
+    }
+
+    private void Release(Vector2 p, IReadOnlyList<SceneObject> roots)
+    {
+        var target = pressed;
+        if (target is ButtonView b) b.IsPressed = false;
+        SendPointer(target, h => h.OnPointerUp(new PointerEvent(p, p - lastPointer, target!)));
+        if (!dragging && target is ButtonView { Interactable: true } button && !button.IsDestroyed
+            && button.ShownInHierarchy && HitTester.TopTarget(roots, p) == button)
+            Click(button);
+        pressed = null;
+        pressScroll = null;
+        dragging = false;
+    }
+
+    private void Cancel()
+    {
+        if (pressed is ButtonView b) b.IsPressed = false;
+        pressed = null;
+        pressScroll = null;
+        dragging = false;
+    }
+
+    private void Click(ButtonView button)
+    {
+        try
+        {
+            button.Click();
+        }
+        catch (Exception e)
+        {
+            host.Log.Error($"The button {button.Path} in scene {host.Scenes.ActiveSceneName} failed: {e}");
+        }
+    }
+
+    private static bool HasPointerHandler(SceneObject? obj) => obj != null && obj.Components.Any(c => c is IPointerHandler);
+
+    private void SendPointer(SceneObject? target, Action<IPointerHandler> send)
+    {
+        if (target == null) return;
+        foreach (var c in target.Components.ToArray())
+            if (c is IPointerHandler h && c.IsActive)
+                host.Engine.Lifecycle.Guard(c, "a pointer handler", () => send(h));
+    }
+
+    private void Keys(InputSnapshot input, IReadOnlyList<SceneObject> roots)
+    {
+        var keyboardHandlers = host.Engine.Lifecycle.Live.Where(c => c is IKeyboardHandler && c.IsActive).ToArray();
+        if (input.TypedText.Length > 0)
+            foreach (var c in keyboardHandlers)
+                host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnTextTyped(input.TypedText));
+        foreach (var key in input.KeysPressed)
+        {
+            foreach (var c in keyboardHandlers)
+                host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnKey(key));
+            if (key == Key.F11) host.Engine.Backend.Window.ToggleFullscreen();
+            if (key == Key.Escape && FindBackButton(roots) is { } back) Click(back);
+        }
+    }
+
+    /// <summary>The top-most shown back, home or close button, which Escape presses.</summary>
+    internal static ButtonView? FindBackButton(IReadOnlyList<SceneObject> roots)
+    {
+        ButtonView? found = null;
+        foreach (var root in roots)
+            foreach (var o in root.DescendantsAndSelf())
+                if (o is ButtonView { Interactable: true } b && b.ShownInHierarchy && IsBackName(b.Name))
+                    found = b;
+        return found;
+    }
+
+    private static bool IsBackName(string name)
+    {
+        var n = name.ToLowerInvariant();
+        return n.Contains("back") || n.Contains("home") || n.Contains("close");
+    }
+}

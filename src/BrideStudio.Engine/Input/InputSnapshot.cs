@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace BrideStudio.Engine.Input;
+
+/// <summary>The input devices as read at the start of one frame.</summary>
+public sealed record InputSnapshot
+{
+    /// <summary>No input at all.</summary>
+    public static readonly InputSnapshot None = new();
+
+    /// <summary>The pointer in canvas units (origin at the centre, y up), or none when it is outside the canvas.</summary>
+    public Vector2? Pointer { get; init; }
+
+    /// <summary>True while the primary button (or finger) is down.</summary>
+    public bool PointerDown { get; init; }
+
+    /// <summary>Wheel movement this frame, in notches; positive moves the content towards its start.</summary>
+    public float Wheel { get; init; }
+
+    /// <summary>Keys pressed this frame.</summary>
+    public IReadOnlyList<Key> KeysPressed { get; init; } = Array.Empty<Key>();
+
+    /// <summary>Characters typed this frame.</summary>
+    public string TypedText { get; init; } = "";
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+
+namespace BrideStudio.Engine.Rendering;
+
+/// <summary>Draws element trees in drawing order: parents before children, siblings in order, hidden objects skipped.</summary>
+public sealed class SceneDrawer
+{
+    /// <summary>Line height as a share of the font size.</summary>
+    public const float LineSpacing = 1.15f;
+
+    private readonly IRenderer renderer;
+
+    public SceneDrawer(IRenderer renderer)
+    {
+        this.renderer = renderer;
+    }
+
+    /// <summary>Draws one tree.</summary>
+    public void Draw(SceneObject root) => DrawNode(root, 1f);
+
+    private void DrawNode(SceneObject obj, float parentAlpha)
+    {
+        if (!obj.ShownSelf || obj.IsDestroyed) return;
+        var alpha = parentAlpha * Math.Clamp(obj.Alpha, 0f, 1f);
+        if (alpha <= 0.001f) return;
+        var clipped = false;
+        switch (obj)
+        {
+            case ImageView image:
+                DrawImage(image, alpha);
+                break;
+            case TextLabel label:
+                DrawLabel(label, alpha);
+                break;
+            case ParticleEffect particles:
+                DrawParticles(particles, alpha);
+                break;
+        }
+        if (obj is ScrollView scroll)
+        {
+            var bounds = Placement.Of(scroll).Bounds(scroll.Size);
+            renderer.PushClip(bounds.Center, bounds.Size);
+            clipped = true;
+        }
+        foreach (var child in obj.Children) DrawNode(child, alpha);
+        if (clipped) renderer.PopClip();
+    }
+
+    private void DrawImage(ImageView image, float alpha)
+    {
+        if (!image.Enabled) return;
+        var place = Placement.Of(image);
+        var tint = (image is ButtonView b ? b.CurrentTint : image.Color).WithAlpha(alpha);
+        var size = image.Size;
+        var local = Matrix3x2.Identity;
+        if (image is ButtonView { IsPressed: true, Interactable: true } pressed)
+            local = Matrix3x2.CreateScale(pressed.PressedScale);
+        if (image.Sprite == null)
+        {
+            if (image.DrawWhenEmpty) renderer.DrawRect(place.Center, place.Size * local.M11, place.Rotation, tint);
+            return;
+        }
+        if (image.PreserveAspect && image.Sprite.Height > 0)
+        {
+            var aspect = (float)image.Sprite.Width / image.Sprite.Height;
+            size = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
+        }
+        var uv = new Vector4(0, 0, 1, 1);
+        var offset = Vector2.Zero;
+        var fill = image.Fill;
+        if (image.FillMethod == FillMethod.Horizontal)
+        {
+            if (fill <= 0f) return;
+            offset = new Vector2(-size.X / 2f + size.X * fill / 2f, 0);
+            size = new Vector2(size.X * fill, size.Y);
+            uv = new Vector4(0, 0, fill, 1);
+        }
+        else if (image.FillMethod == FillMethod.Vertical)
+        {
+            if (fill <= 0f) return;
+            offset = new Vector2(0, -size.Y / 2f + size.Y * fill / 2f);
+            size = new Vector2(size.X, size.Y * fill);
+            uv = new Vector4(0, 1 - fill, 1, 1);
+        }
+        var m = local * place.LocalToCanvas;
+        var center = Vector2.Transform(offset, m);
+        var scaleX = new Vector2(m.M11, m.M12).Length() * (place.Size.X < 0 ? -1f : 1f);
+        var scaleY = new Vector2(m.M21, m.M22).Length();
+        var draw = new SpriteDraw(image.Sprite, center, new Vector2(size.X * scaleX, size.Y * scaleY), place.Rotation, uv, tint);
+        if (image.FillMethod == FillMethod.Radial)
+        {
+            if (fill <= 0f) return;
+            renderer.DrawSpriteRadial(draw, fill);
+        }
+        else renderer.DrawSprite(draw);
+    }
+
+    private void DrawLabel(TextLabel label, float alpha)
+    {
+        if (!label.Enabled || string.IsNullOrEmpty(label.Text)) return;
+        var place = Placement.Of(label);
+        var m = place.LocalToCanvas;
+        var scale = new Vector2(m.M21, m.M22).Length();
+        if (scale <= 0.0001f) return;
+        var lines = TextLayout.Lines(renderer, label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap);
+        var lineHeight = label.FontSize * LineSpacing;
+        var blockTop = lines.Count * lineHeight / 2f;
+        var color = label.Color.WithAlpha(alpha);
+        var outline = label.OutlineColor.WithAlpha(alpha);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            if (line.Length == 0) continue;
+            var width = renderer.MeasureText(line, label.Weight, label.FontSize).X;
+            var x = label.Align switch
+            {
+                TextAlign.Left => -label.Size.X / 2f,
+                TextAlign.Right => label.Size.X / 2f - width,
+                _ => -width / 2f,
+            };
+            var top = blockTop - i * lineHeight - (lineHeight - label.FontSize) / 2f;
+            var topLeft = Vector2.Transform(new Vector2(x, top), m);
+            renderer.DrawText(new TextDraw(line, label.Weight, label.FontSize * scale, topLeft, topLeft, place.Rotation,
+                color, outline, label.OutlineWidth * scale));
+        }
+    }
+
+    private void DrawParticles(ParticleEffect effect, float alpha)
+    {
+        if (effect.Live.Count == 0 || effect.Sprites.Count == 0) return;
+        var place = Placement.Of(effect);
+        var m = place.LocalToCanvas;
+        var scale = new Vector2(m.M11, m.M12).Length();
+        foreach (var p in effect.Live)
+        {
+            var fade = 1f - p.Age / p.Life;
+            var sprite = effect.Sprites[p.SpriteIndex % effect.Sprites.Count];
+            var center = Vector2.Transform(p.Position, m);
+            var size = p.Size * scale;
+            var aspect = sprite.Height > 0 ? (float)sprite.Width / sprite.Height : 1f;
+            renderer.DrawSprite(new SpriteDraw(sprite, center, new Vector2(size * aspect, size), place.Rotation + p.Rotation,
+                new Vector4(0, 0, 1, 1), effect.Tint.WithAlpha(alpha * Math.Clamp(fade * 1.5f, 0f, 1f))));
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Elements;
+
+namespace BrideStudio.Engine.Rendering;
+
+/// <summary>Breaks a label's text into lines that fit its width.</summary>
+public static class TextLayout
+{
+    /// <summary>The lines of a text: explicit breaks always, word wrapping to the width when asked.</summary>
+    public static List<string> Lines(IRenderer renderer, string text, FontWeight weight, float size, float width, bool wrap)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Replace("\r", "").Split('\n'))
+        {
+            if (!wrap || width <= 0)
+            {
+                lines.Add(paragraph);
+                continue;
+            }
+            var current = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var candidate = current.Length == 0 ? word : current + " " + word;
+                if (current.Length > 0 && renderer.MeasureText(candidate, weight, size).X > width)
+                {
+                    lines.Add(current);
+                    current = word;
+                }
+                else current = candidate;
+            }
+            lines.Add(current);
+        }
+        return lines;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections;
+using BrideStudio.Engine.Components;
+using BrideStudio.Engine.Timing;
+
+namespace BrideStudio.Engine.Routines;
+
+/// <summary>Resumes every routine once a frame, after the components' frames.</summary>
+internal sealed class RoutineRunner
+{
+    private readonly GameTime time;
+    private readonly Action<Component, string, Exception> onFault;
+    private readonly List<Routine> routines = new();
+
+    public RoutineRunner(GameTime time, Action<Component, string, Exception> onFault)
+    {
+        this.time = time;
+        this.onFault = onFault;
+    }
+
+    /// <summary>Number of routines still running.</summary>
+    public int Count => routines.Count(r => !r.IsDone);
+
+    public Routine Start(Component owner, IEnumerator body)
+    {
+        var routine = new Routine(owner, body);
+        if (owner.IsDestroyed)
+        {
+            routine.Stop();
+            return routine;
+        }
+        routines.Add(routine);
+        Step(routine);
+        return routine;
+    }
+
+    public void StopAll(Component owner)
+    {
+        foreach (var r in routines)
+            if (r.Owner == owner) r.Stop();
+    }
+
+    public void Tick()
+    {
+        // Routines started during this pass run their first step at once, inside Start.
+        var snapshot = routines.ToArray();
+        foreach (var r in snapshot)
+        {
+            if (r.IsDone || r.Owner.IsDestroyed) { r.Stop(); continue; }
+            Step(r);
+        }
+        routines.RemoveAll(r => r.IsDone);
+    }
+
+    private void Step(Routine r)
+    {
+        try
+        {
+            r.Step(time);
+        }
+        catch (Exception e)
+        {
+            r.Stop();
+            onFault(r.Owner, "a routine", e);
+        }
+    }
+}

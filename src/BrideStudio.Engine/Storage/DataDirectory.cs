@@ -1,0 +1,55 @@
+using System.Text;
+
+namespace BrideStudio.Engine.Storage;
+
+/// <summary>The app's persistent data folder: whole-file read, durable write, exists and delete.</summary>
+public sealed class DataDirectory
+{
+    public DataDirectory(string path, IFileSystem? fileSystem = null)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        Files = fileSystem ?? RealFileSystem.Instance;
+        Durable = new DurableFile(Files);
+        try
+        {
+            Files.CreateDirectory(Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The first write reports it; reading an absent folder finds no files.
+        }
+    }
+
+    /// <summary>The folder's full path.</summary>
+    public string Path { get; }
+
+    /// <summary>The file layer used.</summary>
+    public IFileSystem Files { get; }
+
+    /// <summary>The durable writer over the file layer.</summary>
+    public DurableFile Durable { get; }
+
+    /// <summary>The full path of a file in the folder.</summary>
+    public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
+
+    public bool Exists(string fileName) => Files.FileExists(PathOf(fileName));
+
+    public string ReadAllText(string fileName) => Encoding.UTF8.GetString(Files.ReadAllBytes(PathOf(fileName)));
+
+    /// <summary>Writes UTF-8 text without a byte-order mark, durably and atomically.</summary>
+    public void WriteAllText(string fileName, string text, bool keepBackup = false) =>
+        Durable.Write(PathOf(fileName), new UTF8Encoding(false).GetBytes(text), keepBackup);
+
+    public void Delete(string fileName)
+    {
+        if (Exists(fileName)) Files.Delete(PathOf(fileName));
+    }
+
+    /// <summary>The user's folder for app data, e.g. ~/.local/share/BrideStudio.</summary>
+    public static string DefaultPath()
+    {
+        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+        if (string.IsNullOrEmpty(root)) root = System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return System.IO.Path.Combine(root, "BrideStudio");
+    }
+}

@@ -1,0 +1,14 @@
+namespace BrideStudio.Engine.Tweens;
+
+/// <summary>The ease curves the tween kit knows, by the names the game passes.</summary>
+public enum EaseCurve
+{
+    linear,
+    spring,
+    easeOutBack,
+    easeInBack,
+    easeInBounce,
+    easeOutBounce,
+    easeOutElastic,
+    easeInElastic,
+}

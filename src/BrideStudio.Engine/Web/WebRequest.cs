@@ -1,0 +1,43 @@
+namespace BrideStudio.Engine.Web;
+
+/// <summary>A web request in flight; the main thread polls <see cref="IsDone"/> once a frame.</summary>
+public sealed class WebRequest
+{
+    private volatile bool done;
+
+    internal WebRequest(string url)
+    {
+        Url = url;
+    }
+
+    /// <summary>The address asked for.</summary>
+    public string Url { get; }
+
+    /// <summary>True once it succeeded or failed.</summary>
+    public bool IsDone => done;
+
+    /// <summary>True when the body arrived whole.</summary>
+    public bool Succeeded { get; private set; }
+
+    /// <summary>The body, when it succeeded.</summary>
+    public byte[] Bytes { get; private set; } = Array.Empty<byte>();
+
+    /// <summary>Why it failed, or empty.</summary>
+    public string Error { get; private set; } = "";
+
+    /// <summary>The body as UTF-8 text.</summary>
+    public string Text => System.Text.Encoding.UTF8.GetString(Bytes);
+
+    internal void Succeed(byte[] bytes)
+    {
+        Bytes = bytes;
+        Succeeded = true;
+        done = true;
+    }
+
+    internal void Fail(string error)
+    {
+        Error = error;
+        done = true;
+    }
+}
