@@ -1,0 +1,108 @@
+using System.Numerics;
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Input;
+using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Rendering;
+using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Storage;
+
+namespace BrideStudio.Engine.Tests.Support;
+
+/// <summary>A headless engine on a fresh temporary data folder, stepped by hand with a fixed frame length.</summary>
+public sealed class TestHost : IDisposable
+{
+    private InputSnapshot? nextInput;
+
+    public TestHost(GameBuild build, string? dataDir = null, int seed = 1, IFileSystem? fileSystem = null, bool start = true)
+    {
+        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "bride-test-" + Guid.NewGuid().ToString("N"));
+        OwnsDataDir = dataDir == null;
+        Log = new GameLog { ToConsole = false };
+        Engine = new GameEngine(new EngineOptions
+        {
+            DataDirectory = DataDir,
+            Seed = seed,
+            FixedStep = 1f / 60f,
+            FileSystem = fileSystem,
+            Log = Log,
+        }, new HeadlessBackend(), build);
+        Engine.InputOverride = () =>
+        {
+            var i = nextInput;
+            nextInput = null;
+            return i;
+        };
+        if (start) Engine.Start();
+    }
+
+    /// <summary>A build of one scene made by the given builder.</summary>
+    public static GameBuild OneScene(SceneBuilder builder, string name = "Test")
+    {
+        var build = new GameBuild("test", name);
+        build.Add(name, builder);
+        return build;
+    }
+
+    public GameEngine Engine { get; }
+
+    public HostServices Host => Engine.Host;
+
+    public GameLog Log { get; }
+
+    public string DataDir { get; }
+
+    private bool OwnsDataDir { get; }
+
+    /// <summary>Runs one frame of the given length (default 1/60 s).</summary>
+    public void Frame(float seconds = 1f / 60f) => Engine.RunFrame(seconds);
+
+    /// <summary>Runs frames of 1/60 s until the given game-independent real seconds have passed.</summary>
+    public void Run(float seconds, float step = 1f / 60f)
+    {
+        var frames = (int)MathF.Ceiling(seconds / step - 1e-4f);
+        for (var i = 0; i < frames; i++) Frame(step);
+    }
+
+    /// <summary>The object with a name or path in the open scene or among the kept ones.</summary>
+    public SceneObject Find(string nameOrPath) =>
+        Host.Scenes.Find(nameOrPath) ?? throw new InvalidOperationException($"No object named {nameOrPath} in {Host.Scenes.ActiveSceneName}.");
+
+    /// <summary>Presses and releases the pointer at the centre of an object, one frame each, as a player would.</summary>
+    public void Click(string nameOrPath) => ClickAt(Placement.Of(Find(nameOrPath)).Center);
+
+    /// <summary>Presses and releases the pointer at a canvas point.</summary>
+    public void ClickAt(Vector2 point)
+    {
+        nextInput = new InputSnapshot { Pointer = point, PointerDown = true };
+        Frame();
+        nextInput = new InputSnapshot { Pointer = point, PointerDown = false };
+        Frame();
+    }
+
+    /// <summary>Feeds one frame of raw input.</summary>
+    public void Input(InputSnapshot input)
+    {
+        nextInput = input;
+        Frame();
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        if (OwnsDataDir)
+        {
+            try
+            {
+                Directory.Delete(DataDir, true);
+            }
+            catch (IOException)
+            {
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        }
+    }
+}
