@@ -1,0 +1,30 @@
+using BrideStudio.Engine.Scenes;
+
+namespace BrideStudio.Content.Scenes;
+
+/// <summary>The two builds of the app: the styling game and the starter framework's sample game.</summary>
+public static class GameBuilds
+{
+    /// <summary>The build named on the command line ("game" or "starter").</summary>
+    public static GameBuild Create(string name) => name switch
+    {
+        "starter" => Starter(),
+        _ => Game(),
+    };
+
+    /// <summary>The styling game.</summary>
+    public static GameBuild Game()
+    {
+        var build = new GameBuild("game", "Home");
+        build.Add("Home", (root, host) => PlaceholderScene.Build(root, host, "BrideStudio"));
+        return build;
+    }
+
+    /// <summary>The starter framework's sample game.</summary>
+    public static GameBuild Starter()
+    {
+        var build = new GameBuild("starter", "Home");
+        build.Add("Home", (root, host) => PlaceholderScene.Build(root, host, "Starter"));
+        return build;
+    }
+}

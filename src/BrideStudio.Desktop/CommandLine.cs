@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace BrideStudio.Desktop;
+
+/// <summary>The app's command line, parsed into settings; a bad option is reported with the usage.</summary>
+public sealed class CommandLine
+{
+    public const string Usage =
+        "usage: BrideStudio [--build game|starter] [--scene NAME] [--data-dir DIR] [--script FILE] [--headless]\n" +
+        "       [--fixed-dt S] [--seed N] [--stats FILE] [--window WxH] [--fullscreen] [--art-sheet FILE]\n" +
+        "       [--ads-fill R] [--ads-latency S] [--feed-url U] [--icon-url U] [--monkey MINUTES]";
+
+    private static readonly HashSet<string> Flags = new() { "headless", "fullscreen" };
+
+    private static readonly HashSet<string> Valued = new()
+    {
+        "build", "scene", "data-dir", "script", "fixed-dt", "seed", "stats", "window", "art-sheet",
+        "ads-fill", "ads-latency", "feed-url", "icon-url", "monkey",
+    };
+
+    private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+
+    /// <summary>Parses the arguments; throws ArgumentException with a clear message on a bad one.</summary>
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var line = new CommandLine();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            if (!a.StartsWith("--", StringComparison.Ordinal)) throw new ArgumentException($"unexpected argument \"{a}\"");
+            var name = a[2..];
+            if (Flags.Contains(name)) line.values[name] = "true";
+            else if (Valued.Contains(name))
+            {
+                if (i + 1 >= args.Count) throw new ArgumentException($"--{name} needs a value");
+                line.values[name] = args[++i];
+            }
+            else throw new ArgumentException($"unknown option --{name}");
+        }
+        line.Validate();
+        return line;
+    }
+
+    /// <summary>All settings given, by name without the dashes.</summary>
+    public IReadOnlyDictionary<string, string> Values => values;
+
+    public string Build => Get("build") ?? "game";
+
+    public string? Scene => Get("scene");
+
+    public string? DataDir => Get("data-dir");
+
+    public string? Script => Get("script");
+
+    public bool Headless => values.ContainsKey("headless");
+
+    public bool Fullscreen => values.ContainsKey("fullscreen");
+
+    public float? FixedDt => Get("fixed-dt") is { } s ? ParseFloat("fixed-dt", s) : null;
+
+    public int Seed => Get("seed") is { } s ? int.Parse(s, CultureInfo.InvariantCulture) : 1;
+
+    public string? Stats => Get("stats");
+
+    public string? ArtSheet => Get("art-sheet");
+
+    public float? Monkey => Get("monkey") is { } s ? ParseFloat("monkey", s) : null;
+
+    /// <summary>The window size asked for, or none.</summary>
+    public (int Width, int Height)? Window
+    {
+        get
+        {
+            if (Get("window") is not { } s) return null;
+            var parts = s.ToLowerInvariant().Split('x');
+            return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+        }
+    }
+
+    public string? Get(string name) => values.TryGetValue(name, out var v) ? v : null;
+
+    private void Validate()
+    {
+        if (Build is not ("game" or "starter")) throw new ArgumentException($"--build must be game or starter, not \"{Build}\"");
+        if (Get("seed") is { } seed && !int.TryParse(seed, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
+            throw new ArgumentException($"--seed must be an integer, not \"{seed}\"");
+        if (FixedDt is <= 0 or > 1) throw new ArgumentException("--fixed-dt must be above 0 and at most 1 second");
+        if (Get("window") is { } w)
+        {
+            var parts = w.ToLowerInvariant().Split('x');
+            if (parts.Length != 2 || !int.TryParse(parts[0], out var ww) || !int.TryParse(parts[1], out var hh) || ww < 100 || hh < 100 || ww > 10000 || hh > 10000)
+                throw new ArgumentException($"--window must look like 540x960, not \"{w}\"");
+        }
+        foreach (var name in new[] { "ads-fill", "ads-latency", "monkey" })
+            if (Get(name) is { } v) ParseFloat(name, v);
+    }
+
+    private static float ParseFloat(string name, string s) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v)
+            ? v
+            : throw new ArgumentException($"--{name} must be a number, not \"{s}\"");
+}

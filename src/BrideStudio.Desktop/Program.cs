@@ -1,0 +1,84 @@
+using BrideStudio.Content.Scenes;
+using BrideStudio.Engine.Automation;
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Storage;
+
+namespace BrideStudio.Desktop;
+
+/// <summary>The composition root: reads the command line, builds the engine with its backend and runs the chosen build.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        CommandLine line;
+        try
+        {
+            line = CommandLine.Parse(args);
+        }
+        catch (Exception e) when (e is ArgumentException or FormatException)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
+        var log = new GameLog();
+        Directory.CreateDirectory(dataDir);
+        log.OpenFile(Path.Combine(dataDir, "player.log"));
+        try
+        {
+            return Run(line, dataDir, log);
+        }
+        finally
+        {
+            log.Dispose();
+        }
+    }
+
+    private static int Run(CommandLine line, string dataDir, GameLog log)
+    {
+        List<ScriptStep>? steps = null;
+        if (line.Script is { } scriptPath)
+        {
+            try
+            {
+                steps = ScriptParser.Parse(File.ReadAllText(scriptPath));
+            }
+            catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"The script {scriptPath} cannot be used: {e.Message}");
+                return 2;
+            }
+        }
+        using IBackend backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
+        var build = GameBuilds.Create(line.Build);
+        using var engine = new GameEngine(new EngineOptions
+        {
+            DataDirectory = dataDir,
+            Seed = line.Seed,
+            FixedStep = line.FixedDt,
+            Log = log,
+            Settings = line.Values,
+            UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
+        }, backend, build);
+        var stats = line.Stats != null ? new StatsRecorder(engine) : null;
+        ScriptRunner? runner = null;
+        if (steps != null)
+        {
+            runner = new ScriptRunner(engine, steps);
+            runner.Attach();
+        }
+        log.Info($"BrideStudio starting the {build.Name} build; data folder {dataDir}.");
+        engine.Start(line.Scene);
+        engine.Run();
+        if (line.Stats is { } statsPath) stats?.Write(statsPath);
+        if (runner is { Failure: { } failure })
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+        return 0;
+    }
+}

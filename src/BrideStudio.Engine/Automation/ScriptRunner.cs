@@ -1,0 +1,229 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Input;
+using BrideStudio.Engine.Rendering;
+
+namespace BrideStudio.Engine.Automation;
+
+/// <summary>Plays a script against a running engine: it injects input as a player would and checks what is shown and saved.</summary>
+public sealed class ScriptRunner
+{
+    private const float DefaultWaitFor = 10f;
+    private readonly GameEngine engine;
+    private readonly IReadOnlyList<ScriptStep> steps;
+    private readonly Queue<InputSnapshot> inputs = new();
+    private int index;
+    private double? waitUntil;
+
+    public ScriptRunner(GameEngine engine, IReadOnlyList<ScriptStep> steps)
+    {
+        this.engine = engine;
+        this.steps = steps;
+    }
+
+    /// <summary>True once every step passed or one failed.</summary>
+    public bool Finished { get; private set; }
+
+    /// <summary>The failure, or none while all steps pass.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Where shot files are written when their path is relative.</summary>
+    public string ShotDirectory { get; init; } = Directory.GetCurrentDirectory();
+
+    /// <summary>Connects the runner to the engine's frames.</summary>
+    public void Attach()
+    {
+        engine.InputOverride = () => inputs.Count > 0 ? inputs.Dequeue() : InputSnapshot.None;
+        engine.FrameEnded += AfterFrame;
+    }
+
+    private HostServices Host => engine.Host;
+
+    private void AfterFrame()
+    {
+        if (Finished || inputs.Count > 0) return;
+        if (index >= steps.Count)
+        {
+            Finish(null);
+            return;
+        }
+        var step = steps[index];
+        try
+        {
+            if (Run(step))
+            {
+                index++;
+                waitUntil = null;
+            }
+        }
+        catch (ScriptFailure f)
+        {
+            Finish($"script line {step.Line}: {step.Source}: {f.Message}");
+        }
+    }
+
+    private void Finish(string? failure)
+    {
+        Finished = true;
+        Failure = failure;
+        if (failure != null) Host.Log.Error(failure);
+        Host.App.Quit();
+    }
+
+    /// <summary>Runs a step; returns true when it is complete.</summary>
+    private bool Run(ScriptStep s)
+    {
+        switch (s.Verb)
+        {
+            case "wait":
+                waitUntil ??= Host.Time.Time + Number(s.Args[0]);
+                return Host.Time.Time >= waitUntil.Value - 1e-9;
+            case "waitfor":
+            {
+                var limit = s.Args.Count > 1 ? Number(s.Args[1]) : DefaultWaitFor;
+                waitUntil ??= Host.Time.Time + limit;
+                if (Host.Scenes.Find(s.Args[0]) is { ShownInHierarchy: true }) return true;
+                if (Host.Time.Time >= waitUntil.Value) throw new ScriptFailure($"{s.Args[0]} was not shown within {limit} s");
+                return false;
+            }
+            case "click":
+                Click(Require(s.Args[0]));
+                return true;
+            case "drag":
+                Drag(Require(s.Args[0]), new Vector2(Number(s.Args[1]), Number(s.Args[2])));
+                return true;
+            case "scroll":
+            {
+                var target = Require(s.Args[0]);
+                var at = Placement.Of(target).Center;
+                inputs.Enqueue(new InputSnapshot { Pointer = at, Wheel = -Number(s.Args[1]) / InputDispatcher.WheelStep });
+                return true;
+            }
+            case "key":
+                if (!Enum.TryParse<Key>(s.Args[0], ignoreCase: true, out var key)) throw new ScriptFailure($"unknown key {s.Args[0]}");
+                inputs.Enqueue(new InputSnapshot { KeysPressed = new[] { key } });
+                return true;
+            case "expect":
+                Expect(s.Args);
+                return true;
+            case "shot":
+                Shot(s.Args[0]);
+                return true;
+            case "quit":
+                Finish(null);
+                return true;
+        }
+        throw new ScriptFailure("unknown step");
+    }
+
+    private SceneObject Require(string name)
+    {
+        var obj = Host.Scenes.Find(name) ?? throw new ScriptFailure($"there is no object named {name} in scene {Host.Scenes.ActiveSceneName}");
+        if (!obj.ShownInHierarchy) throw new ScriptFailure($"{name} is hidden");
+        return obj;
+    }
+
+    private void Click(SceneObject target)
+    {
+        for (var p = target.Parent; p != null; p = p.Parent)
+            if (p is ScrollView scroll) scroll.ScrollIntoView(target);
+        var at = Placement.Of(target).Center;
+        var hit = HitTester.TopTarget(engine.Roots(), at);
+        if (hit == null) throw new ScriptFailure($"nothing takes a press at the centre of {target.Name}");
+        if (hit != target && !IsWithin(hit, target) && !IsWithin(target, hit))
+            throw new ScriptFailure($"{target.Name} is covered by {hit.Path}");
+        inputs.Enqueue(new InputSnapshot { Pointer = at, PointerDown = true });
+        inputs.Enqueue(new InputSnapshot { Pointer = at, PointerDown = false });
+    }
+
+    private void Drag(SceneObject target, Vector2 delta)
+    {
+        var from = Placement.Of(target).Center;
+        const int moves = 8;
+        inputs.Enqueue(new InputSnapshot { Pointer = from, PointerDown = true });
+        for (var i = 1; i <= moves; i++)
+            inputs.Enqueue(new InputSnapshot { Pointer = from + delta * i / moves, PointerDown = true });
+        inputs.Enqueue(new InputSnapshot { Pointer = from + delta, PointerDown = false });
+    }
+
+    private static bool IsWithin(SceneObject inner, SceneObject outer)
+    {
+        for (var p = inner.Parent; p != null; p = p.Parent)
+            if (p == outer) return true;
+        return false;
+    }
+
+    private void Expect(IReadOnlyList<string> a)
+    {
+        switch (a[0])
+        {
+            case "shown":
+            case "hidden":
+            {
+                var obj = Host.Scenes.Find(a[1]);
+                var shown = obj is { ShownInHierarchy: true };
+                if (shown != (a[0] == "shown")) throw new ScriptFailure($"{a[1]} is {(obj == null ? "missing" : shown ? "shown" : "hidden")}");
+                return;
+            }
+            case "text":
+            {
+                if (a.Count < 3) throw new ScriptFailure("expect text needs a name and a text");
+                var label = Host.Scenes.Find(a[1]) as TextLabel ?? (Host.Scenes.Find(a[1])?.DescendantsAndSelf().OfType<TextLabel>().FirstOrDefault())
+                    ?? throw new ScriptFailure($"{a[1]} is not a text label");
+                if (label.Text != a[2]) throw new ScriptFailure($"{a[1]} shows \"{label.Text}\"");
+                return;
+            }
+            case "scene":
+                if (Host.Scenes.ActiveSceneName != a[1]) throw new ScriptFailure($"the open scene is {Host.Scenes.ActiveSceneName}");
+                return;
+            case "save":
+                if (a.Count < 3) throw new ScriptFailure("expect save needs a field and a value");
+                ExpectSave(a[1], a[2]);
+                return;
+        }
+        throw new ScriptFailure($"unknown expectation {a[0]}");
+    }
+
+    private void ExpectSave(string field, string expected)
+    {
+        const string file = "SavedGame.json";
+        if (!Host.Data.Exists(file)) throw new ScriptFailure("there is no save file");
+        using var doc = JsonDocument.Parse(Host.Data.ReadAllText(file));
+        var e = doc.RootElement;
+        foreach (var part in field.Split('.'))
+        {
+            if (e.ValueKind == JsonValueKind.Array && int.TryParse(part, out var i) && i >= 0 && i < e.GetArrayLength()) e = e[i];
+            else if (e.ValueKind == JsonValueKind.Object && e.TryGetProperty(part, out var child)) e = child;
+            else throw new ScriptFailure($"the save has no {field}");
+        }
+        var actual = e.ValueKind == JsonValueKind.String ? e.GetString() : e.GetRawText();
+        if (actual != expected) throw new ScriptFailure($"the save holds {field} = {actual}");
+    }
+
+    private void Shot(string path)
+    {
+        var full = Path.IsPathRooted(path) ? path : Path.Combine(ShotDirectory, path);
+        var image = engine.Backend.Renderer.CaptureCanvas();
+        if (image == null)
+        {
+            Host.Log.Info($"No window: the shot {full} was skipped.");
+            return;
+        }
+        PngEncoder.Write(image, full);
+        Host.Log.Info($"Shot written to {full}");
+    }
+
+    private static float Number(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : throw new ScriptFailure($"{text} is not a number");
+
+    private sealed class ScriptFailure : Exception
+    {
+        public ScriptFailure(string message) : base(message)
+        {
+        }
+    }
+}
