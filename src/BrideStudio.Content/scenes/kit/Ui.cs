@@ -1,0 +1,95 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+
+namespace BrideStudio.Content.Scenes.Kit;
+
+/// <summary>The game's one skin of buttons, labels and panels, for the scene builders.</summary>
+public static class Ui
+{
+    /// <summary>A full-canvas background picture.</summary>
+    public static ImageView Background(SceneObject parent, string spriteKey, string name = "background") =>
+        parent.Add(new ImageView(name, Assets.Art.Sprite(spriteKey)) { Size = Canvas.Size });
+
+    /// <summary>A picture at a place.</summary>
+    public static ImageView Image(SceneObject parent, string name, string spriteKey, Vector2 at, Vector2 size, bool preserveAspect = true) =>
+        parent.Add(new ImageView(name, Assets.Art.Sprite(spriteKey)) { Size = size, LocalPosition = new Vector3(at, 0), PreserveAspect = preserveAspect });
+
+    /// <summary>A text label; cream with a maroon outline unless told otherwise.</summary>
+    public static TextLabel Label(SceneObject parent, string name, string text, Vector2 at, Vector2 size, float fontSize = 56,
+        Rgba? color = null, Rgba? outline = null, TextAlign align = TextAlign.Center, FontWeight weight = FontWeight.ExtraBold, bool wrap = false) =>
+        parent.Add(new TextLabel(name, text)
+        {
+            Size = size,
+            LocalPosition = new Vector3(at, 0),
+            FontSize = fontSize,
+            Color = color ?? Palette.Cream,
+            OutlineColor = outline ?? Palette.DeepMaroon,
+            OutlineWidth = fontSize / 14f,
+            Align = align,
+            Weight = weight,
+            Wrap = wrap,
+        });
+
+    /// <summary>A pill button with a caption.</summary>
+    public static ButtonView Button(SceneObject parent, string name, string caption, Vector2 at, Vector2? size = null,
+        string spriteKey = ArtKeys.Button, float fontSize = 60)
+    {
+        var s = size ?? new Vector2(440, 160);
+        var button = parent.Add(new ButtonView(name, Assets.Art.Sprite(spriteKey)) { Size = s, LocalPosition = new Vector3(at, 0) });
+        Label(button, "caption", caption, new Vector2(0, s.Y * 0.04f), new Vector2(s.X * 0.9f, s.Y * 0.8f), fontSize);
+        return button;
+    }
+
+    /// <summary>A round button with an icon.</summary>
+    public static ButtonView IconButton(SceneObject parent, string name, string iconKey, Vector2 at, float diameter = 150)
+    {
+        var button = parent.Add(new ButtonView(name, Assets.Art.Sprite(ArtKeys.ButtonRound))
+        {
+            Size = new Vector2(diameter, diameter),
+            LocalPosition = new Vector3(at, 0),
+        });
+        button.Add(new ImageView("icon", Assets.Art.Sprite(iconKey)) { Size = new Vector2(diameter * 0.62f, diameter * 0.62f), PreserveAspect = true });
+        return button;
+    }
+
+    /// <summary>
+    /// A modal panel, hidden at first: a dimmed backdrop that swallows presses, a framed card with a title, and the card
+    /// returned for its contents. The returned object's parent (the backdrop) is what shows and hides.
+    /// </summary>
+    public static SceneObject Panel(SceneObject parent, string name, string title, Vector2 size, string spriteKey = ArtKeys.Panel)
+    {
+        var backdrop = parent.Add(new ImageView(name) { Size = Canvas.Size * 1.6f, Color = Palette.Dim, DrawWhenEmpty = true, BlocksPointer = true });
+        backdrop.Hide();
+        var card = backdrop.Add(new ImageView(name + "-card", Assets.Art.Sprite(spriteKey)) { Size = size });
+        if (title.Length > 0)
+            Label(card, "title", title, new Vector2(0, size.Y / 2f - 120), new Vector2(size.X * 0.86f, 110), 72, Palette.Gold, Palette.DeepMaroon);
+        return card;
+    }
+
+    /// <summary>A coin counter: the coin picture and a number.</summary>
+    public static TextLabel CoinDisplay(SceneObject parent, string name, string labelName, Vector2 at)
+    {
+        var holder = parent.Add(new ImageView(name, Assets.Art.Sprite(ArtKeys.CoinCounter)) { Size = new Vector2(330, 110), LocalPosition = new Vector3(at, 0) });
+        holder.Add(new ImageView("coin", Assets.Art.Sprite(ArtKeys.Coin)) { Size = new Vector2(96, 96), LocalPosition = new Vector3(-118, 2, 0) });
+        return Label(holder, labelName, "0", new Vector2(36, 2), new Vector2(220, 90), 58, Palette.Cream, Palette.DeepMaroon);
+    }
+
+    /// <summary>A full-screen loading screen with a framed bar, hidden at first; returns the screen and its fill.</summary>
+    public static (SceneObject Screen, ImageView Fill) LoadingScreen(SceneObject parent, string name, string fillName)
+    {
+        var screen = parent.Add(new ImageView(name, Assets.Art.Sprite(ArtKeys.BgLoading)) { Size = Canvas.Size, BlocksPointer = true });
+        screen.Hide();
+        Image(screen, "logo", ArtKeys.Logo, new Vector2(0, 300), new Vector2(700, 520));
+        Label(screen, "loading", "Loading…", new Vector2(0, -420), new Vector2(800, 110), 68);
+        var frame = Image(screen, "bar-frame", ArtKeys.LoadingFrame, new Vector2(0, -560), new Vector2(820, 96), preserveAspect: false);
+        var fill = frame.Add(new ImageView(fillName, Assets.Art.Sprite(ArtKeys.LoadingFill))
+        {
+            Size = new Vector2(780, 62),
+            FillMethod = FillMethod.Horizontal,
+            Fill = 0,
+        });
+        return (screen, fill);
+    }
+}
