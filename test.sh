@@ -24,7 +24,7 @@ if [ ${#need[@]} -gt 0 ]; then
 fi
 
 if ! command -v dotnet >/dev/null 2>&1; then
-  echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
+  echo "The .NET 10 SDK is needed: install it first." >&2
   exit 1
 fi
 
