@@ -1,0 +1,67 @@
+using BrideStudio.Engine.Components;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Game.State;
+
+namespace BrideStudio.Game.Ads;
+
+/// <summary>The single ad manager: it survives every scene load and serves the screens' ad requests.</summary>
+public sealed partial class MyAdsManager : Component
+{
+    /// <summary>The single manager, or none.</summary>
+    public static MyAdsManager? instance;
+
+    private IAdNetworks networks = NoAdNetworks.Instance;
+
+    static MyAdsManager()
+    {
+        GameStatics.Register(() => instance = null);
+    }
+
+    /// <summary>The single manager, looked up among the loaded objects when the slot is empty; none when no scene holds one.</summary>
+    public static MyAdsManager? Instance
+    {
+        get
+        {
+            if (instance is { IsDestroyed: true }) instance = null;
+            if (instance == null && HostServices.Current is { } host)
+            {
+                instance = host.Scenes.FindComponent<MyAdsManager>();
+                if (instance != null) host.Scenes.KeepAcrossLoads(instance.Owner);
+            }
+            return instance;
+        }
+    }
+
+    /// <summary>The networks that serve the requests; none attached until someone sets them.</summary>
+    public IAdNetworks Networks
+    {
+        get => networks;
+        set
+        {
+            networks = value ?? NoAdNetworks.Instance;
+            networks.Attach(this);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        if (instance is { IsDestroyed: true }) instance = null;
+        if (instance == null)
+        {
+            instance = this;
+            Host.Scenes.KeepAcrossLoads(Owner);
+        }
+        else if (instance != this)
+        {
+            // The first manager keeps its loaded ads and counters; this copy must never start.
+            Enabled = false;
+            Host.Log.Info($"A second MyAdsManager on {Owner.Path} was destroyed; the first one stays.");
+            Host.Scenes.Destroy(Owner);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+}

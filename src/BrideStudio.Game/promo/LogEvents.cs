@@ -1,0 +1,37 @@
+using BrideStudio.Game.State;
+
+namespace BrideStudio.Game.Promo;
+
+/// <summary>The starter framework's analytics façade; its screens report to it and the reports go nowhere.</summary>
+public sealed class LogEvents
+{
+    private static LogEvents? instance;
+
+    static LogEvents()
+    {
+        GameStatics.Register(() => instance = null);
+    }
+
+    /// <summary>The single façade, created on first use.</summary>
+    public static LogEvents Instance => instance ??= new LogEvents();
+
+    /// <summary>Does nothing.</summary>
+    public void Event(string SceneName, string Identifier, string value)
+    {
+    }
+
+    /// <summary>Does nothing.</summary>
+    public void EventStarted(string SceneName, string Identifier, string value)
+    {
+    }
+
+    /// <summary>Does nothing.</summary>
+    public void EventCompleted(string SceneName, string Identifier, string value)
+    {
+    }
+
+    /// <summary>Does nothing.</summary>
+    public void EventFailed(string SceneName, string Identifier, string value)
+    {
+    }
+}
