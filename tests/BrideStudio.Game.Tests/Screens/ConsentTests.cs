@@ -1,0 +1,96 @@
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Storage;
+using BrideStudio.Engine.Tests.Support;
+using BrideStudio.Game.Promo;
+
+namespace BrideStudio.Game.Tests.Screens;
+
+/// <summary>The first-run dialog over several runs on one data folder.</summary>
+[Collection("GameStatics")]
+public sealed class ConsentTests : IDisposable
+{
+    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "bride-consent-" + Guid.NewGuid().ToString("N"));
+
+    private static GameBuild Build() =>
+        new GameBuild("test", "Consent")
+            .Add("Consent", (root, _) =>
+            {
+                var dialog = root.Add(new ImageView("dialog"));
+                dialog.Hide();
+                root.AddComponent(new Brix_ConsentScript
+                {
+                    dialog = dialog,
+                    PrivacyPolicyLink = "https://example.org/privacy",
+                    TermConditionsLink = "https://example.org/terms",
+                });
+            })
+            .Add("SplashScreen", (_, _) => { });
+
+    /// <summary>One run: the first frame, then the answer if any, then one more frame for the load.</summary>
+    private (bool DialogShown, string Scene) Run(string? answer)
+    {
+        using var test = new TestHost(Build(), dataDir);
+        test.Frame();
+        var shown = test.Host.Scenes.ActiveSceneName == "Consent" && test.Find("dialog").ShownInHierarchy;
+        var consent = test.Host.Scenes.FindComponent<Brix_ConsentScript>();
+        if (answer == "Yes") consent!.Yes();
+        if (answer == "No") consent!.No();
+        test.Frame();
+        return (shown, test.Host.Scenes.ActiveSceneName);
+    }
+
+    private int? StoredFlag()
+    {
+        using var test = new TestHost(new GameBuild("test", "Empty").Add("Empty", (_, _) => { }), dataDir);
+        return test.Host.Prefs.HasKey(Brix_ConsentScript.FirstTimeKey) ? test.Host.Prefs.GetInt(Brix_ConsentScript.FirstTimeKey) : null;
+    }
+
+    [Fact]
+    public void FirstRunShowsTheDialogAndStoresNotYetAccepted()
+    {
+        var (shown, scene) = Run(null);
+        Assert.True(shown);
+        Assert.Equal("Consent", scene);
+        Assert.Equal(0, StoredFlag());
+        Assert.True(File.Exists(Path.Combine(dataDir, PrefsStore.FileName)));
+    }
+
+    [Theory]
+    // After No nothing is remembered: the dialog comes back. After Yes later runs pass straight on.
+    [InlineData("No", true, 0)]
+    [InlineData("Yes", false, 1)]
+    public void AnswerDecidesTheNextRun(string answer, bool dialogNextRun, int flag)
+    {
+        var first = Run(answer);
+        Assert.True(first.DialogShown);
+        Assert.Equal("SplashScreen", first.Scene);
+        Assert.Equal(flag, StoredFlag());
+
+        var next = Run(null);
+        Assert.Equal(dialogNextRun, next.DialogShown);
+        Assert.Equal(dialogNextRun ? "Consent" : "SplashScreen", next.Scene);
+    }
+
+    [Fact]
+    public void LinksGoToTheHostAsGiven()
+    {
+        using var test = new TestHost(Build(), dataDir);
+        test.Frame();
+        var consent = test.Host.Scenes.FindComponent<Brix_ConsentScript>()!;
+        consent.openPrivacyPolicy();
+        consent.openTermPolicy();
+        Assert.Equal(new[] { "https://example.org/privacy", "https://example.org/terms" }, test.Host.Links.Requested);
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(dataDir, true);
+        }
+        catch (DirectoryNotFoundException)
+        {
+        }
+    }
+}
