@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace BrideStudio.Desktop.Tests.Automation;
+
+/// <summary>Runs the built app in a child process, as a user or CI would, and captures what it prints.</summary>
+public static class AppProcess
+{
+    /// <summary>The app's entry assembly, copied beside the tests by the project reference.</summary>
+    public static string AppDll => Path.Combine(AppContext.BaseDirectory, "BrideStudio.dll");
+
+    /// <summary>Runs the app with arguments; returns its exit code and output.</summary>
+    public static (int ExitCode, string Output) Run(TimeSpan limit, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(AppDll);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var p = Process.Start(start) ?? throw new InvalidOperationException("The app did not start.");
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(limit))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The app ran past {limit}.");
+        }
+        return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>A fresh folder for one run's data and scripts.</summary>
+    public static string TempFolder()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "bride-app-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        return dir;
+    }
+}
