@@ -1,4 +1,5 @@
 using BrideStudio.Content.Scenes;
+using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Hosting;
@@ -53,6 +54,7 @@ public static class Program
             }
         }
         using IBackend backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
+        Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
         using var engine = new GameEngine(new EngineOptions
         {
@@ -74,11 +76,7 @@ public static class Program
         engine.Start(line.Scene);
         engine.Run();
         if (line.Stats is { } statsPath) stats?.Write(statsPath);
-        if (runner is { Failure: { } failure })
-        {
-            Console.Error.WriteLine(failure);
-            return 1;
-        }
-        return 0;
+        // The runner has already written its failure to the log and the console.
+        return runner is { Failure: not null } ? 1 : 0;
     }
 }
