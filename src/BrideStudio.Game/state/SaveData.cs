@@ -1,0 +1,99 @@
+namespace BrideStudio.Game.State;
+
+/// <summary>The saved game: every bit of progress, written to the save file in this field order.</summary>
+public sealed class SaveData
+{
+    /// <summary>The single record's slot; <see cref="Instance"/> fills it on first use.</summary>
+    public static SaveData? instance;
+
+    /// <summary>True once the player paid to remove ads (nothing consults it yet).</summary>
+    public bool RemoveAds;
+
+    /// <summary>Framework levels unlocked.</summary>
+    public int LevelsUnlocked;
+
+    /// <summary>Framework special levels unlocked.</summary>
+    public int EventsUnlocked;
+
+    /// <summary>The profile avatar chosen.</summary>
+    public int SelectedAvatar;
+
+    /// <summary>The profile name.</summary>
+    public string ProfileName = "";
+
+    /// <summary>True once a profile was created.</summary>
+    public bool ProfileCreated;
+
+    /// <summary>Sound effects on.</summary>
+    public bool isSound;
+
+    /// <summary>Music on.</summary>
+    public bool isMusic;
+
+    /// <summary>Vibration on.</summary>
+    public bool isVibration;
+
+    /// <summary>Gameplay controls on the right-hand side.</summary>
+    public bool isRightControls;
+
+    /// <summary>The player's coins.</summary>
+    public int Coins;
+
+    /// <summary>One entry per framework player character.</summary>
+    public List<PlayerProps> Players = new();
+
+    /// <summary>One entry per mode selection button.</summary>
+    public List<Modesprops> ModeProps = new();
+
+    /// <summary>The styling catalogue's lock lists.</summary>
+    public scrollerElements mode1 = new();
+
+    /// <summary>A second set of lock lists, saved empty.</summary>
+    public mode2Elements mode2 = new();
+
+    /// <summary>A lone mode record, saved as is.</summary>
+    public Modesprops modesprops = new();
+
+    /// <summary>The SHA-256 digest of the progress fields, written on every save; nothing checks it.</summary>
+    public string hashOfSaveData = "";
+
+    /// <summary>A record with the starting values of a new game.</summary>
+    public SaveData()
+    {
+        LevelsUnlocked = 1;
+        isSound = true;
+        isMusic = true;
+        isVibration = true;
+        isRightControls = true;
+        Coins = 1000;
+    }
+
+    /// <summary>A record with the starting values and the given progress; the lists and sub-records are shared, not copied.</summary>
+    public SaveData(bool ads, int levelsUnlocked, int eventsUnlocked, int coins, bool soundOn, bool musicOn, bool vibrationOn,
+        bool rightControls, List<PlayerProps> _players, scrollerElements _ScrollerElements, mode2Elements _mode2Elements,
+        List<Modesprops> modeProps) : this()
+    {
+        RemoveAds = ads;
+        LevelsUnlocked = levelsUnlocked;
+        EventsUnlocked = eventsUnlocked;
+        Coins = coins;
+        isSound = soundOn;
+        isMusic = musicOn;
+        isVibration = vibrationOn;
+        isRightControls = rightControls;
+        Players = _players;
+        mode1 = _ScrollerElements;
+        mode2 = _mode2Elements;
+        ModeProps = modeProps;
+    }
+
+    /// <summary>The single record, created with the starting values on first use.</summary>
+    public static SaveData Instance => instance ??= new SaveData();
+
+    /// <summary>Puts every field back to its starting value, with new lists and sub-records.</summary>
+    internal void ResetToStartingValues()
+    {
+        var fresh = new SaveData();
+        foreach (var field in SaveJson.FieldsOf(typeof(SaveData))) field.SetValue(this, field.GetValue(fresh));
+    }
+}
