@@ -1,10 +1,12 @@
 using BrideStudio.Content.Scenes;
 using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Desktop.Wiring;
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Storage;
+using BrideStudio.Game.State;
 
 namespace BrideStudio.Desktop;
 
@@ -65,6 +67,9 @@ public static class Program
             Settings = line.Values,
             UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
         }, backend, build);
+        // The game reads no wall clock itself; a damaged save file is named after the time it was found.
+        GameStatics.UtcClock = () => DateTime.UtcNow;
+        AnalyticsWiring.Attach(engine.Host);
         var stats = line.Stats != null ? new StatsRecorder(engine) : null;
         ScriptRunner? runner = null;
         if (steps != null)
