@@ -1,0 +1,221 @@
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Tests.Support;
+using BrideStudio.Game.Ads;
+using BrideStudio.Game.State;
+using BrideStudio.Game.Tests.Screens;
+
+namespace BrideStudio.Game.Tests.Ads;
+
+/// <summary>The ad manager as the screens see it: finding it, asking for ads, and rewards coming back.</summary>
+[Collection("GameStatics")]
+public sealed class MyAdsManagerTests : IDisposable
+{
+    private readonly List<TestHost> hosts = new();
+    private readonly List<string> heard = new();
+
+    public MyAdsManagerTests() => GameStatics.Reset();
+
+    public void Dispose()
+    {
+        foreach (var h in hosts) h.Dispose();
+        GameStatics.Reset();
+    }
+
+    private TestHost Start(params (string, SceneBuilder)[] scenes)
+    {
+        var test = new TestHost(Builds.Of(scenes));
+        hosts.Add(test);
+        test.Frame();
+        return test;
+    }
+
+    private static SceneBuilder WithManager(IAdNetworks? networks = null, string name = "ads") => (root, _) =>
+    {
+        var manager = new MyAdsManager();
+        if (networks != null) manager.Networks = networks;
+        root.Add(new SceneObject(name)).AddComponent(manager);
+    };
+
+    private SceneBuilder WithListeners(params string[] labels) => (root, _) =>
+    {
+        foreach (var label in labels) root.Add(new SceneObject(label)).AddComponent(new RewardListener { heard = heard, label = label });
+    };
+
+    private static SceneBuilder Both(SceneBuilder a, SceneBuilder b) => (root, host) =>
+    {
+        a(root, host);
+        b(root, host);
+    };
+
+    [Fact]
+    public void NoManagerInAnySceneMeansNone()
+    {
+        Start(("Menu", Builds.Empty), ("Next", Builds.Empty));
+
+        Assert.Null(MyAdsManager.Instance);
+    }
+
+    [Fact]
+    public void TheManagerIsFoundWhenTheSlotIsEmptyAndSurvivesSceneLoads()
+    {
+        var test = Start(("Menu", WithManager()), ("Next", Builds.Empty));
+        var first = MyAdsManager.Instance;
+        Assert.NotNull(first);
+
+        MyAdsManager.instance = null;
+        Assert.Same(first, MyAdsManager.Instance);
+        test.Host.Scenes.LoadScene("Next");
+        test.Frame();
+
+        Assert.Same(first, MyAdsManager.Instance);
+        Assert.False(first!.IsDestroyed);
+        Assert.True(first.Owner.KeptAcrossLoads);
+    }
+
+    [Fact]
+    public void ASecondManagerBroughtByALaterSceneDestroysItself()
+    {
+        var fake = new FakeAdNetworks { RewardedReady = true };
+        var test = Start(("Menu", WithManager(fake)), ("Next", WithManager(new FakeAdNetworks(), "ads-copy")));
+        var first = MyAdsManager.Instance!;
+
+        test.Host.Scenes.LoadScene("Next");
+        test.Frame();
+        test.Frame();
+
+        Assert.Same(first, MyAdsManager.Instance);
+        Assert.True(first.IsRewardedAvailable());
+        Assert.Null(test.Host.Scenes.Find("ads-copy"));
+        Assert.Single(test.Host.Scenes.FindComponents<MyAdsManager>(includeHidden: true));
+    }
+
+    [Fact]
+    public void WithoutNetworksNothingIsReadyShownOrRewarded()
+    {
+        var test = Start(("Menu", Both(WithManager(), WithListeners("screen"))));
+        var ads = MyAdsManager.Instance!;
+        var called = false;
+        var audio = (test.Host.Audio.Paused, test.Host.Audio.MasterVolume);
+
+        Assert.False(ads.IsInterstitialAvailable());
+        Assert.False(ads.IsRewardedAvailable());
+        ads.ShowInterstitialAds();
+        ads.ShowRewardedVideos();
+        ads.ShowRewardedVideos(() => called = true);
+        ads.ShowBanner();
+        ads.HideBanner();
+        test.Run(3f);
+
+        Assert.Empty(heard);
+        Assert.False(called);
+        Assert.Null(ads.rewardedAction);
+        Assert.Equal(audio, (test.Host.Audio.Paused, test.Host.Audio.MasterVolume));
+    }
+
+    [Fact]
+    public void AnEarnedRewardReachesEverySubscriberInOrderHalfASecondLater()
+    {
+        var fake = new FakeAdNetworks { RewardedReady = true };
+        var test = Start(("Menu", Both(WithManager(fake), WithListeners("first", "second"))));
+
+        MyAdsManager.Instance!.ShowRewardedVideos();
+        fake.PayReward();
+        test.Run(0.45f);
+        Assert.Empty(heard);
+        test.Run(0.1f);
+
+        Assert.Equal(1, fake.RewardedShown);
+        Assert.Equal(new[] { "first", "second" }, heard);
+    }
+
+    [Fact]
+    public void AScreenDisabledAndEnabledAgainIsSubscribedOnceAndHearsNothingWhileDisabled()
+    {
+        var fake = new FakeAdNetworks { RewardedReady = true };
+        var test = Start(("Menu", Both(WithManager(fake), WithListeners("screen"))));
+        var screen = test.Find("screen");
+
+        screen.Hide();
+        fake.PayReward();
+        test.Run(1f);
+        Assert.Empty(heard);
+
+        screen.Show();
+        screen.GetComponent<RewardListener>()!.Enabled = false;
+        screen.GetComponent<RewardListener>()!.Enabled = true;
+        fake.PayReward();
+        test.Run(1f);
+
+        Assert.Equal(new[] { "screen" }, heard);
+    }
+
+    [Fact]
+    public void ACallbackTakesTheRewardInsteadOfTheEvent()
+    {
+        var fake = new FakeAdNetworks { RewardedReady = true };
+        var test = Start(("Menu", Both(WithManager(fake), WithListeners("screen"))));
+        var ads = MyAdsManager.Instance!;
+        var calls = 0;
+
+        ads.ShowRewardedVideos(() => calls++);
+        fake.PayReward();
+        test.Run(1f);
+        Assert.Equal(1, calls);
+        Assert.Empty(heard);
+        Assert.Null(ads.rewardedAction);
+
+        fake.PayReward();
+        test.Run(1f);
+        Assert.Equal(1, calls);
+        Assert.Equal(new[] { "screen" }, heard);
+    }
+
+    [Fact]
+    public void ACallbackOfAVideoClosedEarlyRunsAtTheNextReward()
+    {
+        var fake = new FakeAdNetworks { RewardedReady = true };
+        var test = Start(("Menu", Both(WithManager(fake), WithListeners("screen"))));
+        var ads = MyAdsManager.Instance!;
+        var calls = 0;
+
+        ads.ShowRewardedVideos(() => calls++);
+        test.Run(1f);
+        ads.ShowRewardedVideos();
+        fake.PayReward();
+        test.Run(1f);
+
+        Assert.Equal(1, calls);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void ACallbackIsNotStoredWhenNoVideoIsShown()
+    {
+        var fake = new FakeAdNetworks();
+        Start(("Menu", WithManager(fake)));
+        var ads = MyAdsManager.Instance!;
+
+        ads.ShowRewardedVideos(() => { });
+
+        Assert.Null(ads.rewardedAction);
+        Assert.Equal(0, fake.RewardedShown);
+    }
+
+    [Fact]
+    public void RequestsGoToTheAttachedNetworks()
+    {
+        var fake = new FakeAdNetworks { InterstitialReady = true };
+        Start(("Menu", WithManager(fake)));
+        var ads = MyAdsManager.Instance!;
+
+        Assert.True(ads.IsInterstitialAvailable());
+        Assert.False(ads.IsRewardedAvailable());
+        ads.ShowInterstitialAds();
+        ads.ShowBanner();
+        ads.HideBanner();
+
+        Assert.Same(ads, fake.Manager);
+        Assert.Equal((1, 1, 1), (fake.InterstitialsShown, fake.BannerShows, fake.BannerHides));
+    }
+}

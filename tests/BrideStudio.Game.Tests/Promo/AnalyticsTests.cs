@@ -1,0 +1,152 @@
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Tests.Support;
+using BrideStudio.Game.Promo;
+using BrideStudio.Game.State;
+using BrideStudio.Game.Tests.Screens;
+
+namespace BrideStudio.Game.Tests.Promo;
+
+/// <summary>The analytics manager, the app-services components and the framework's empty façade.</summary>
+[Collection("GameStatics")]
+public sealed class AnalyticsTests : IDisposable
+{
+    private const string DependencyError = "Could not resolve all Firebase dependencies: ";
+    private readonly FakeAnalyticsKit analytics = new();
+    private readonly FakeAppServicesKit appServices = new();
+
+    public AnalyticsTests()
+    {
+        GameStatics.Reset();
+        AnalyticsKits.Register(analytics, appServices);
+    }
+
+    public void Dispose() => GameStatics.Reset();
+
+    private static SceneBuilder With<T>(string name) where T : BrideStudio.Engine.Components.Component, new() =>
+        (root, _) => root.Add(new SceneObjectWith<T>(name));
+
+    private static IEnumerable<LogLine> Errors(TestHost test) => test.Log.Lines.Where(l => l.Level == LogLevel.Error);
+
+    [Fact]
+    public void ASecondManagerIsDestroyedButStartsTheKitAgain()
+    {
+        using var test = new TestHost(Builds.Of(("First", With<GAManager>("ga")), ("Second", With<GAManager>("ga-copy"))));
+        test.Frame();
+        var first = GAManager.Instance;
+        Assert.NotNull(first);
+
+        test.Host.Scenes.LoadScene("Second");
+        test.Frame();
+        test.Frame();
+
+        Assert.Same(first, GAManager.Instance);
+        Assert.False(first!.IsDestroyed);
+        Assert.Null(test.Host.Scenes.Find("ga-copy"));
+        Assert.Equal(2, analytics.InitializeCount);
+        first.LogDesignEvent("Scene:Second1");
+        Assert.Equal(new[] { "Scene:Second1" }, analytics.DesignEvents);
+    }
+
+    public static TheoryData<DependencyStatus> Statuses => new(Enum.GetValues<DependencyStatus>());
+
+    [Theory]
+    [MemberData(nameof(Statuses))]
+    public void TheAppServicesStartBringsTheAppUpOnlyWhenAvailable(DependencyStatus status)
+    {
+        appServices.Status = status;
+        using var test = new TestHost(Builds.Of(("First", With<InitilizeFirebase>("firebase")), ("Second", Builds.Empty)));
+        test.Frame();
+        test.Host.Scenes.LoadScene("Second");
+        test.Frame();
+
+        var available = status == DependencyStatus.Available;
+        Assert.True(available
+            ? appServices.WaitForCalls(1)
+            : SpinWait.SpinUntil(() => test.Log.Contains(DependencyError), TimeSpan.FromSeconds(5)));
+        Thread.Sleep(50);
+
+        Assert.NotNull(test.Host.Scenes.Find("firebase"));
+        Assert.Equal(available ? new[] { "default-app" } : Array.Empty<string>(), appServices.Calls);
+        Assert.Equal(available ? Array.Empty<string>() : new[] { DependencyError + status }, Errors(test).Select(l => l.Text));
+    }
+
+    [Theory]
+    [InlineData(DependencyStatus.Available)]
+    [InlineData(DependencyStatus.UnavailableUpdateRequired)]
+    public void CollectionIsSwitchedOnWhateverTheCheckSays(DependencyStatus status)
+    {
+        appServices.Status = status;
+        using var test = new TestHost(TestHost.OneScene(With<FirebaseAnalytics>("collector")));
+        var mainThread = Environment.CurrentManagedThreadId;
+
+        Assert.True(appServices.WaitForCalls(1));
+
+        Assert.Equal(new[] { "collection:True" }, appServices.Calls);
+        Assert.NotEqual(mainThread, Assert.Single(appServices.CallThreads));
+        Assert.Equal(status == DependencyStatus.Available ? 0 : 1, Errors(test).Count(l => l.Text == DependencyError + status));
+    }
+
+    [Fact]
+    public void AFailingCheckIsLoggedAndTheGameGoesOn()
+    {
+        using var test = new TestHost(TestHost.OneScene(With<InitilizeFirebase>("firebase")), start: false);
+        AnalyticsKits.Register(analytics, new ThrowingAppServicesKit());
+        test.Engine.Start();
+        test.Frame();
+
+        Assert.True(SpinWait.SpinUntil(() => test.Log.ErrorCount > 0, TimeSpan.FromSeconds(5)));
+        Assert.Contains(Errors(test), l => l.Text.Contains("dependency check failed", StringComparison.Ordinal));
+        Assert.Equal(0, test.Engine.FaultCount);
+    }
+
+    [Fact]
+    public void AnEventSetsTheUserPropertyFirst()
+    {
+        FirebaseAnalytics.Event("gameplay_2_started", "gameplay_2_started", "started");
+
+        Assert.Equal(new[] { "user-property:gameplay_2_started=started", "event:gameplay_2_started:gameplay_2_started=started" }, appServices.Calls);
+    }
+
+    [Theory]
+    [InlineData("Brix_MainMenu", "main_menu_started", "started")]
+    [InlineData("", "", "")]
+    [InlineData(null, null, null)]
+    [InlineData("gameplay_7_failed", "gameplay_7_failed", "completed")]
+    public void EveryFrameworkReportGoesNowhere(string? scene, string? identifier, string? value)
+    {
+        using var test = new TestHost(TestHost.OneScene(Builds.Empty));
+        var reports = LogEvents.Instance;
+
+        reports.Event(scene!, identifier!, value!);
+        reports.EventStarted(scene!, identifier!, value!);
+        reports.EventCompleted(scene!, identifier!, value!);
+        reports.EventFailed(scene!, identifier!, value!);
+
+        Assert.Same(reports, LogEvents.Instance);
+        Assert.Empty(test.Log.Lines);
+        Assert.Empty(appServices.Calls);
+        Assert.Empty(analytics.DesignEvents);
+        Assert.Equal(0, analytics.InitializeCount);
+        Assert.Empty(Directory.GetFiles(test.DataDir));
+    }
+
+    /// <summary>A kit whose dependency check itself fails.</summary>
+    private sealed class ThrowingAppServicesKit : IAppServicesKit
+    {
+        public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.Run(new Func<DependencyStatus>(() => throw new IOException("no network")));
+
+        public void BringUpDefaultApp() => throw new InvalidOperationException("must not be reached");
+
+        public void SetAnalyticsCollectionEnabled(bool enabled) => throw new InvalidOperationException("must not be reached");
+
+        public void SetUserProperty(string name, string value)
+        {
+        }
+
+        public void LogEvent(string name, string parameterName, string parameterValue)
+        {
+        }
+    }
+}
