@@ -15,8 +15,11 @@ public static class GameBuilds
     /// <summary>The styling game.</summary>
     public static GameBuild Game()
     {
-        var build = new GameBuild("game", "Home");
-        build.Add("Home", (root, host) => PlaceholderScene.Build(root, host, "BrideStudio"));
+        var build = new GameBuild("game", Flow.ConsentScene.Name);
+        build.Add(Flow.ConsentScene.Name, Flow.ConsentScene.Build);
+        build.Add(Flow.SplashScene.Name, Flow.SplashScene.Build);
+        build.Add(Flow.MainMenuScene.Name, Flow.MainMenuScene.Build);
+        // The modes follow the mode selection: "Modeone" and "dress Up" (dress-up), then "vsmode" (versus).
         return build;
     }
 

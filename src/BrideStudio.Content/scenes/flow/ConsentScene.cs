@@ -1,0 +1,54 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Game.Promo;
+using BrideStudio.Game.Screens;
+
+namespace BrideStudio.Content.Scenes.Flow;
+
+/// <summary>The first screen: a dialog for parents with the privacy and terms links, answered once.</summary>
+public static class ConsentScene
+{
+    /// <summary>The scene's name in the game build.</summary>
+    public const string Name = "Consent";
+
+    /// <summary>Used when the build sets no "terms-url".</summary>
+    public const string DefaultTermsUrl = "https://bridestudio-games.example/terms";
+
+    private const string ParentsText =
+        "Before your child plays: Bride Studio shows adverts and counts which screens are opened, to keep the game free. " +
+        "It asks for no names, photos or contacts. Links out of the game always ask a grown-up first.";
+
+    /// <summary>Builds the consent screen.</summary>
+    public static void Build(SceneObject root, HostServices host)
+    {
+        GrownUpGateBuilder.Install(host);
+        Ui.Background(root, ArtKeys.BgConsent);
+        FlowDecor.Logo(root, "logo", new Vector2(0, 700), 560);
+
+        var card = Ui.Panel(root, "dialog", "Hello, grown-ups!", new Vector2(960, 1180));
+        var dialog = card.Parent!;
+        // The dialog stays up on its own; the backdrop only darkens the picture behind it.
+        dialog.LocalPosition = new Vector3(0, -120, 0);
+        Ui.Label(card, "message", ParentsText, new Vector2(0, 150), new Vector2(820, 420), 42, Palette.Cream,
+            weight: FontWeight.Bold, wrap: true);
+        var privacy = Ui.Button(card, "btn-openPrivacyPolicy", "Privacy Policy", new Vector2(-215, -140), new Vector2(400, 130), fontSize: 46);
+        var terms = Ui.Button(card, "btn-openTermPolicy", "Terms of Use", new Vector2(215, -140), new Vector2(400, 130), fontSize: 46);
+        var yes = Ui.Button(card, "btn-Yes", "Yes, I agree", new Vector2(0, -320), new Vector2(620, 170), ArtKeys.ButtonGreen, 64);
+        var no = Ui.Button(card, "btn-No", "Not now", new Vector2(0, -480), new Vector2(380, 110), fontSize: 44);
+
+        var consent = root.AddComponent(new Brix_ConsentScript
+        {
+            PrivacyPolicyLink = host.Options.Setting("privacy-policy-url", Links.DefaultPrivacyPolicyUrl),
+            TermConditionsLink = host.Options.Setting("terms-url", DefaultTermsUrl),
+            SplashScreen = SplashScene.Name,
+            dialog = dialog,
+        });
+        privacy.AddListener(consent.openPrivacyPolicy);
+        terms.AddListener(consent.openTermPolicy);
+        yes.AddListener(consent.Yes);
+        no.AddListener(consent.No);
+    }
+}
