@@ -1,0 +1,239 @@
+using BrideStudio.Engine.Components;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Game.Ads;
+using BrideStudio.Game.Promo;
+using BrideStudio.Game.State;
+
+namespace BrideStudio.Game.Screens;
+
+/// <summary>The starter main menu: coins, the profile, the settings panel, remove-ads, reset, exit and Play.</summary>
+public sealed class Brix_MainMenu : Component
+{
+    /// <summary>The avatar pictures; the index is the avatar number.</summary>
+    public SpriteRef[] playerAvatars = Array.Empty<SpriteRef>();
+
+    /// <summary>The settings panel's indicators.</summary>
+    public Settings_Props settingsProps = new();
+
+    /// <summary>The menu's elements.</summary>
+    public MainMenu_UI menu_UI = new();
+
+    /// <summary>The menu's background music.</summary>
+    public SoundCue? bgMusic;
+
+    /// <summary>The click sound.</summary>
+    public SoundCue? defaultBtn_SFX;
+
+    /// <summary>The Play sound; only switched with the sound setting.</summary>
+    public SoundCue? playBtn_SFX;
+
+    /// <summary>The scene Play opens.</summary>
+    public Scenes NextScene = Scenes.MyLevelSelection;
+
+    /// <summary>The placement number for the ad façade.</summary>
+    public int SequenceID;
+
+    /// <summary>Seconds the loading bar takes to fill.</summary>
+    public float loadTime = 4f;
+
+    private bool loadNow;
+    private string loadScene = "";
+
+    /// <summary>True while the loading bar is filling.</summary>
+    public bool IsLoading => loadNow;
+
+    protected override void OnStarted()
+    {
+        Host.Time.TimeScale = 1f;
+        Host.Audio.Paused = false;
+        loadScene = NextScene.ToString();
+        SessionStart.Guard();
+        if (SaveData.Instance.Players.Count == 0 && menu_UI.storeBtn is { } store)
+        {
+            // The store sells for the characters' sake; with none known yet there is nothing to open it for.
+            if (store is ButtonView button) button.Interactable = false;
+            if (store is ImageView image) image.Enabled = false;
+        }
+        PrepareMenu();
+        ApplySettings();
+        Brix_AdsManager.ShowInterstitial(SequenceID, "Main Menu");
+        Brix_AdsManager.ShowBanner(SequenceID, "Main Menu");
+        LogEvents.Instance.Event("main_menu_started", "main_menu_started", "started");
+    }
+
+    protected override void OnFrame()
+    {
+        var bar = menu_UI.fillBar;
+        if (!loadNow || bar == null) return;
+        bar.Fill += loadTime > 0f ? Host.Time.DeltaTime / loadTime : 1f;
+        if (bar.Fill >= 1f)
+        {
+            loadNow = false;
+            Host.Scenes.LoadScene(loadScene);
+        }
+    }
+
+    /// <summary>Starts the next scene behind the loading bar.</summary>
+    public void PlayBtn()
+    {
+        if (menu_UI.fillBar != null) menu_UI.fillBar.Fill = 0f;
+        else Host.Log.Warning("The main menu has no loading bar; Play cannot move on.");
+        menu_UI.loadingPanel?.Show();
+        loadScene = NextScene.ToString();
+        loadNow = true;
+        LogEvents.Instance.Event("main_menu_completed", "main_menu_completed", "completed");
+    }
+
+    /// <summary>Turns sound on or off.</summary>
+    public void AdjustSound()
+    {
+        SaveData.Instance.isSound = !SaveData.Instance.isSound;
+        ApplySettings();
+    }
+
+    /// <summary>Turns music on or off.</summary>
+    public void AdjustMusic()
+    {
+        SaveData.Instance.isMusic = !SaveData.Instance.isMusic;
+        ApplySettings();
+    }
+
+    /// <summary>Turns vibration on or off.</summary>
+    public void AdjustVibration()
+    {
+        SaveData.Instance.isVibration = !SaveData.Instance.isVibration;
+        ApplySettings();
+    }
+
+    /// <summary>Chooses right-handed controls.</summary>
+    public void RightControls()
+    {
+        SaveData.Instance.isRightControls = true;
+        ApplySettings();
+    }
+
+    /// <summary>Chooses left-handed controls.</summary>
+    public void LeftControls()
+    {
+        SaveData.Instance.isRightControls = false;
+        ApplySettings();
+    }
+
+    /// <summary>Opens the profile editor.</summary>
+    public void ShowProfile()
+    {
+        defaultBtn_SFX?.Play();
+        menu_UI.menuPanel?.Hide();
+        menu_UI.profilePanel?.Show();
+    }
+
+    /// <summary>Chooses an avatar; saved with the next save of the record.</summary>
+    public void SelectAvatar(int avatarIndex)
+    {
+        defaultBtn_SFX?.Play();
+        SaveData.Instance.SelectedAvatar = avatarIndex;
+        ShowAvatar(avatarIndex);
+    }
+
+    /// <summary>Stores the typed name in capitals and closes the editor.</summary>
+    public void CreateProfile()
+    {
+        defaultBtn_SFX?.Play();
+        var save = SaveData.Instance;
+        var typed = menu_UI.inputName?.Text ?? "";
+        save.ProfileName = typed.Length > 0 || save.ProfileCreated ? typed.ToUpperInvariant() : "Player Name";
+        save.ProfileCreated = true;
+        if (menu_UI.profileName != null) menu_UI.profileName.Text = save.ProfileName;
+        menu_UI.menuPanel?.Show();
+        menu_UI.profilePanel?.Hide();
+        Brix_SaveLoad.SaveProgress();
+    }
+
+    /// <summary>Switches advertisements off.</summary>
+    public void RemoveAds()
+    {
+        Helper.RemoveAds();
+        Brix_SaveLoad.SaveProgress();
+    }
+
+    /// <summary>Deletes the saved game and starts from the first-start values; the screen is not refreshed.</summary>
+    public void ResetSaveData()
+    {
+        Brix_SaveLoad.DeleteProgress();
+        Brix_SaveLoad.LoadProgress();
+    }
+
+    /// <summary>Quits the app.</summary>
+    public void Exit() => Host.App.Quit();
+
+    /// <summary>Has no effect.</summary>
+    public void RateUs()
+    {
+    }
+
+    /// <summary>Has no effect.</summary>
+    public void MoreFunBtn()
+    {
+    }
+
+    /// <summary>Has no effect.</summary>
+    public void UpdateStatus()
+    {
+    }
+
+    private void PrepareMenu()
+    {
+        menu_UI.HelpScreen?.Hide();
+        menu_UI.ExitDialogue?.Hide();
+        if (menu_UI.totalCoins != null) menu_UI.totalCoins.Text = Brix_CoinText.Of(SaveData.Instance.Coins);
+        // The scene opens on what was saved, so a returning player sees her own name and picture.
+        var save = SaveData.Instance;
+        if (menu_UI.profileName != null && save.ProfileCreated) menu_UI.profileName.Text = save.ProfileName;
+        if (playerAvatars.Length > 0) ShowAvatar(save.SelectedAvatar);
+    }
+
+    private void ShowAvatar(int index)
+    {
+        if (index < 0 || index >= playerAvatars.Length)
+        {
+            Host.Log.Warning($"The main menu has no avatar {index} (it has {playerAvatars.Length}); the picture is left as it is.");
+            return;
+        }
+        if (menu_UI.profileImg != null) menu_UI.profileImg.Sprite = playerAvatars[index];
+        if (menu_UI.ReplaceableAvatar != null) menu_UI.ReplaceableAvatar.Sprite = playerAvatars[index];
+    }
+
+    private void ApplySettings()
+    {
+        var save = SaveData.Instance;
+        var s = settingsProps;
+        Pair(save.isRightControls, s.rightControlOn, s.rightControlOff);
+        Pair(!save.isRightControls, s.leftControlOn, s.leftControlOff);
+        if (playBtn_SFX != null) playBtn_SFX.Enabled = save.isSound;
+        if (defaultBtn_SFX != null) defaultBtn_SFX.Enabled = save.isSound;
+        Pair(save.isSound, s.soundOn, s.soundOff);
+        if (bgMusic != null)
+        {
+            if (save.isMusic)
+            {
+                var wasOff = !bgMusic.Enabled;
+                bgMusic.Enabled = true;
+                if (wasOff) bgMusic.Play();
+            }
+            else
+            {
+                bgMusic.Enabled = false;
+                bgMusic.Stop();
+            }
+        }
+        Pair(save.isMusic, s.musicOn, s.musicOff);
+        Pair(save.isVibration, s.vibrationOn, s.vibrationOff);
+        Brix_SaveLoad.SaveProgress();
+    }
+
+    private static void Pair(bool on, SceneObject? onSign, SceneObject? offSign)
+    {
+        onSign?.SetShown(on);
+        offSign?.SetShown(!on);
+    }
+}
