@@ -1,0 +1,121 @@
+using System.Text.Json;
+using BrideStudio.Desktop.Wiring;
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Scenes;
+using BrideStudio.Game.Promo;
+using BrideStudio.Game.Screens;
+using BrideStudio.Game.State;
+
+namespace BrideStudio.Desktop.Tests.Wiring;
+
+/// <summary>A headless run through both loading bars with the kit stand-ins wired in as the app wires them.</summary>
+[Collection("GameStatics")]
+public sealed class AnalyticsRunTests : IDisposable
+{
+    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "bride-analytics-" + Guid.NewGuid().ToString("N"));
+    private readonly GameLog log = new() { ToConsole = false };
+    private GameEngine? engine;
+    private MainMenu? menu;
+
+    public AnalyticsRunTests() => GameStatics.Reset();
+
+    public void Dispose()
+    {
+        engine?.Dispose();
+        GameStatics.Reset();
+        try
+        {
+            Directory.Delete(dataDir, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    private GameEngine Start(Dictionary<string, string> settings)
+    {
+        SceneBuilder mainMenu = (root, _) =>
+        {
+            root.Add(new SceneObject("analytics")).AddComponent(new GAManager());
+            root.Add(new SceneObject("app-services")).AddComponent(new InitilizeFirebase());
+            root.Add(new SceneObject("collection")).AddComponent(new FirebaseAnalytics());
+            var panel = root.Add(new SceneObject("loadingPanel"));
+            panel.Hide();
+            menu = root.AddComponent(new MainMenu { loadingPanel = panel, fillBar = panel.Add(new ImageView("fillBar")) });
+        };
+        SceneBuilder hall = (root, _) => root.AddComponent(new HallScreen
+        {
+            text = root.Add(new TextLabel("loadProgressText")),
+            bar = root.Add(new ImageView("barFill")),
+            next = "Main Menu",
+        });
+        var build = new GameBuild("test", "Main Menu").Add("Main Menu", mainMenu).Add("Loading Hall", hall);
+        engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = 1f / 60f, Log = log, Settings = settings }, new HeadlessBackend(), build);
+        AnalyticsWiring.Attach(engine.Host);
+        engine.Start();
+        return engine;
+    }
+
+    private List<JsonElement> Journal() =>
+        File.ReadAllLines(Path.Combine(dataDir, "analytics.jsonl")).Select(l => JsonDocument.Parse(l).RootElement.Clone()).ToList();
+
+    private static IEnumerable<string> Names(IEnumerable<JsonElement> lines, string kind) =>
+        lines.Where(l => l.GetProperty("kind").GetString() == kind).Select(l => l.GetProperty("name").GetString()!);
+
+    [Fact]
+    public void BothBarsRunAndEveryScreenOpeningIsJournalled()
+    {
+        var run = Start(new Dictionary<string, string>());
+        run.RunFrame(1f / 60f);
+        menu!.Play("Loading Hall");
+        var visited = new List<string>();
+        for (var frame = 0; frame < 600 && visited.Count < 2; frame++)
+        {
+            run.RunFrame(1f / 60f);
+            var scene = run.Host.Scenes.ActiveSceneName;
+            if (visited.Count == 0 ? scene == "Loading Hall" : scene == "Main Menu") visited.Add(scene);
+        }
+        run.RunFrame(1f / 60f);
+        FirebaseAnalytics.Event("gameplay_1_started", "gameplay_1_started", "started");
+        Assert.True(SpinWait.SpinUntil(() => Names(Journal(), "collection").Count() == 2, TimeSpan.FromSeconds(5)));
+        Thread.Sleep(50);
+
+        Assert.Equal(new[] { "Loading Hall", "Main Menu" }, visited);
+        var lines = Journal();
+        Assert.Equal(new[] { "Scene:Main Menu0", "Scene:Loading Hall1", "Scene:Main Menu0" }, Names(lines, "design"));
+        // The second main menu brought its own analytics manager: it went, but started the kit once more.
+        Assert.Equal(2, Names(lines, "initialize").Count());
+        Assert.Equal(new[] { "app-services", "app-services" }, Names(lines, "default-app"));
+        Assert.All(Names(lines, "dependencies"), n => Assert.Equal("Available", n));
+        var designTimes = lines.Where(l => l.GetProperty("kind").GetString() == "design").Select(l => l.GetProperty("time").GetDouble()).ToArray();
+        Assert.InRange(designTimes[1] - designTimes[0], 2.95, 3.1);
+        Assert.True(designTimes[2] > designTimes[1]);
+        var evt = Assert.Single(lines, l => l.GetProperty("kind").GetString() == "event");
+        Assert.Equal("started", evt.GetProperty("parameters").GetProperty("gameplay_1_started").GetString());
+        Assert.Contains(lines, l => l.GetProperty("kind").GetString() == "user-property" && l.GetProperty("parameters").GetProperty("value").GetString() == "started");
+        Assert.True(log.Contains("Analytics design: Scene:Loading Hall1"));
+        Assert.Equal(0, log.ErrorCount);
+    }
+
+    [Theory]
+    [InlineData("UnavailableMissing", "UnavailableMissing", true)]
+    [InlineData("unavailableupdating", "UnavailableUpdating", true)]
+    [InlineData("broken", "Available", false)]
+    public void TheDependencyStatusComesFromTheSettings(string setting, string reported, bool logsError)
+    {
+        var run = Start(new Dictionary<string, string> { [AnalyticsWiring.StatusSetting] = setting });
+        run.RunFrame(1f / 60f);
+
+        Assert.True(SpinWait.SpinUntil(() => Names(Journal(), "collection").Any(), TimeSpan.FromSeconds(5)));
+        Thread.Sleep(50);
+
+        Assert.All(Names(Journal(), "dependencies"), n => Assert.Equal(reported, n));
+        Assert.Equal(logsError ? 2 : 0, log.Lines.Count(l => l.Text == "Could not resolve all Firebase dependencies: " + reported));
+        Assert.Equal(!logsError, Names(Journal(), "default-app").Any());
+        // Only the unreadable setting is reported as such; the check then answers as a healthy device would.
+        Assert.Equal(!logsError, log.Contains("is not a dependency status"));
+    }
+}
