@@ -19,6 +19,7 @@ public static class GameBuilds
         build.Add(Flow.ConsentScene.Name, Flow.ConsentScene.Build);
         build.Add(Flow.SplashScene.Name, Flow.SplashScene.Build);
         build.Add(Flow.MainMenuScene.Name, Flow.MainMenuScene.Build);
+        build.Add(Flow.SelectionLevelScene.Name, Flow.SelectionLevelScene.Build);
         // The modes follow the mode selection: "Modeone" and "dress Up" (dress-up), then "vsmode" (versus).
         return build;
     }

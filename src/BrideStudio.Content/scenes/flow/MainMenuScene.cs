@@ -13,9 +13,6 @@ public static class MainMenuScene
     /// <summary>The scene's name in the game build (the splash names it by the framework's value).</summary>
     public const string Name = "MyMainMenu";
 
-    /// <summary>The scene the Play button opens.</summary>
-    public const string PlayTarget = "SelectionLevel";
-
     /// <summary>Builds the main menu.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
@@ -41,7 +38,7 @@ public static class MainMenuScene
             privacypoilc = privacy,
             fillBar = fill,
         });
-        play.AddListener(() => menu.Play(PlayTarget));
+        play.AddListener(() => menu.Play(SelectionLevelScene.Name));
     }
 
     private static ButtonView LinkButton(SceneObject root, string name, string icon, string caption, float x, Action click)

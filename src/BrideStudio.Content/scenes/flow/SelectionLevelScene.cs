@@ -1,0 +1,115 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Game.Screens;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Scenes.Flow;
+
+/// <summary>The mode selection: two big mode cards, the coins, free coins, promoted games and the two little panels.</summary>
+public static class SelectionLevelScene
+{
+    /// <summary>The scene's name in the game build.</summary>
+    public const string Name = "SelectionLevel";
+
+    private static readonly string[] CardArt = { ArtKeys.ModeCardDressUp, ArtKeys.ModeCardVersus };
+
+    /// <summary>Builds the mode selection.</summary>
+    public static void Build(SceneObject root, HostServices host)
+    {
+        GrownUpGateBuilder.Install(host);
+        var modes = ModeData.Load();
+        Ui.Background(root, ArtKeys.BgModeSelect);
+        var coins = Ui.CoinDisplay(root, "coins", "totalCoins", new Vector2(330, 850));
+        var free = Ui.IconButton(root, "btn-GetRewardedCoins", ArtKeys.VideoSign, new Vector2(-400, 850), 150);
+        Ui.Label(free, "caption", "Free coins", new Vector2(0, -105), new Vector2(300, 60), 38);
+        Ui.Label(root, "title", "Choose a mode", new Vector2(0, 660), new Vector2(900, 120), 86, Palette.Gold);
+
+        var infos = new ItemInfo[modes.Count];
+        var videoButtons = new ButtonView[modes.Count];
+        for (var i = 0; i < modes.Count; i++) infos[i] = ModeCard(root, i, modes[i], new Vector2(0, 250 - 590 * i), out videoButtons[i]);
+
+        var promo = root.Add(new SceneObject("promoSlots") { LocalPosition = new Vector3(0, -830, 0) });
+        var promoSlots = new[] { PromoSlot(promo, 0, -110), PromoSlot(promo, 1, 110) };
+
+        var (notEnough, notEnoughVideo) = InfoPanel(root, "notEnoughPanel", "Not enough coins", "Watch a video and get 2000 free coins!", "Free coins");
+        var (noVideo, _) = InfoPanel(root, "videoNotAvalible", "No video yet", "There is no video right now. Please try again in a little while!", null);
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
+
+        var screen = root.AddComponent(new SelectionLevel
+        {
+            loadingPanel = loading,
+            notEnoughPanel = notEnough,
+            videoNotAvalible = noVideo,
+            itemInfo = infos,
+            totalCoins = coins,
+            fillBar = fill,
+            purchaseSFX = root.Add(new SoundCue("purchaseSFX", FlowSounds.Purchase(host))),
+        });
+        free.AddListener(screen.GetRewardedCoins);
+        foreach (var video in videoButtons) video.AddListener(screen.CheckVideoStatus);
+        notEnoughVideo?.AddListener(() =>
+        {
+            notEnough.Hide();
+            screen.GetRewardedCoins();
+        });
+        promoSlots[0].AddListener(screen.CpOne);
+        promoSlots[1].AddListener(screen.CpThree);
+    }
+
+    private static ItemInfo ModeCard(SceneObject root, int index, ModeData mode, Vector2 at, out ButtonView video)
+    {
+        var card = root.Add(new ButtonView($"mode-{index}", Assets.Art.Sprite(CardArt[index % CardArt.Length]))
+        {
+            Size = new Vector2(880, 540),
+            LocalPosition = new Vector3(at, 0),
+            PressedScale = 0.97f,
+        });
+        Ui.Label(card, "caption", mode.Name, new Vector2(0, -200), new Vector2(700, 110), 84, Palette.Cream, Palette.DeepMaroon);
+        var lockIcon = Ui.Image(card, "LockIcon", ArtKeys.Lock, new Vector2(320, 170), new Vector2(150, 150));
+        var slot = card.Add(new ImageView("coinSlot", Assets.Art.Sprite(ArtKeys.PriceTag)) { Size = new Vector2(300, 110), LocalPosition = new Vector3(-260, 180, 0) });
+        Ui.Image(slot, "coin", ArtKeys.Coin, new Vector2(-95, 0), new Vector2(80, 80));
+        var price = Ui.Label(slot, "unlockCoins", mode.RequiredCoins.ToString(), new Vector2(35, 2), new Vector2(190, 80), 52);
+        slot.Hide();
+        video = Ui.IconButton(card, "btn-CheckVideoStatus-" + index, ArtKeys.VideoSign, new Vector2(330, -30), 130);
+        // Only a mode that a video can open shows the video sign.
+        if (!mode.IsLocked || mode.CoinsUnlock) video.Hide();
+        var info = new ItemInfo
+        {
+            itemBtn = card,
+            LockIcon = lockIcon,
+            coinSlot = slot,
+            unlockCoins = price,
+            isLocked = mode.IsLocked,
+            coinsUnlock = mode.CoinsUnlock,
+            requiredCoins = mode.RequiredCoins,
+            videoBtn = video,
+            videoUnlock = mode.IsLocked && !mode.CoinsUnlock,
+        };
+        card.AddComponent(new ItemInfoHolder { info = info });
+        return info;
+    }
+
+    private static ButtonView PromoSlot(SceneObject promo, int index, float x)
+    {
+        var slot = promo.Add(new ButtonView($"promo-{index}") { Size = new Vector2(190, 190), LocalPosition = new Vector3(x, 0, 0), PreserveAspect = true });
+        // Empty until the cross-promotion feed brings an icon.
+        slot.Hide();
+        return slot;
+    }
+
+    private static (SceneObject Panel, ButtonView? Action) InfoPanel(SceneObject root, string name, string title, string text, string? action)
+    {
+        var card = Ui.Panel(root, name, title, new Vector2(880, 760));
+        var panel = card.Parent!;
+        Ui.Label(card, "message", text, new Vector2(0, 40), new Vector2(740, 260), 50, Palette.Cream, weight: FontWeight.Bold, wrap: true);
+        var close = Ui.IconButton(card, name + "-close", ArtKeys.IconClose, new Vector2(370, 330), 120);
+        close.AddListener(panel.Hide);
+        ButtonView? act = null;
+        if (action != null) act = Ui.Button(card, "btn-GetRewardedCoins-panel", action, new Vector2(0, -250), new Vector2(520, 150), ArtKeys.ButtonGreen, 58);
+        else Ui.Button(card, name + "-ok", "OK", new Vector2(0, -250), new Vector2(360, 150), ArtKeys.ButtonGreen, 64).AddListener(panel.Hide);
+        return (panel, act);
+    }
+}
