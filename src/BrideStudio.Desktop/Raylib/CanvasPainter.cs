@@ -1,0 +1,186 @@
+using System.Numerics;
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Graphics;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace BrideStudio.Desktop.Raylib;
+
+/// <summary>
+/// Draws canvas-space calls into the current raylib target through a <see cref="CanvasTransform"/>: the window at its
+/// own resolution each frame, or a full-size render texture for a capture. Colours are blended premultiplied.
+/// </summary>
+public sealed class CanvasPainter
+{
+    private static readonly Vector2[] OutlineDirections =
+    {
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+    };
+
+    private readonly TextureCache textures;
+    private readonly GameFonts fonts;
+    private readonly List<PixelRect> clips = new();
+    private CanvasTransform view;
+
+    public CanvasPainter(TextureCache textures, GameFonts fonts)
+    {
+        this.textures = textures;
+        this.fonts = fonts;
+    }
+
+    /// <summary>The colour of the bars around the canvas.</summary>
+    public static readonly Rgba Letterbox = new(20, 18, 24);
+
+    /// <summary>Starts drawing into the current target: bars, then the canvas cleared, with drawing limited to it.</summary>
+    public void Begin(CanvasTransform transform, Rgba clear)
+    {
+        view = transform;
+        clips.Clear();
+        clips.Add(transform.CanvasRect);
+        Rl.ClearBackground(Opaque(Letterbox));
+        Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Scissor(transform.CanvasRect);
+        var r = transform.CanvasRect;
+        Rl.DrawRectangle(r.X, r.Y, r.Width, r.Height, Opaque(clear));
+    }
+
+    /// <summary>Ends drawing into the current target.</summary>
+    public void End()
+    {
+        Rl.EndScissorMode();
+        Rl.EndBlendMode();
+        clips.Clear();
+    }
+
+    /// <summary>Draws one recorded call.</summary>
+    public void Paint(in RenderCommand c)
+    {
+        switch (c.Kind)
+        {
+            case RenderCommandKind.Sprite:
+                Sprite(c.Sprite);
+                break;
+            case RenderCommandKind.RadialSprite:
+                Radial(c.Sprite, c.Fill);
+                break;
+            case RenderCommandKind.Rect:
+                Rect(c.Center, c.Size, c.Rotation, c.Color);
+                break;
+            case RenderCommandKind.Text:
+                Text(c.Text);
+                break;
+            case RenderCommandKind.PushClip:
+                PushClip(c.Center, c.Size);
+                break;
+            case RenderCommandKind.PopClip:
+                PopClip();
+                break;
+        }
+    }
+
+    private void Sprite(in SpriteDraw d)
+    {
+        if (d.Tint.A == 0 || textures.Get(d.Sprite) is not { } tex) return;
+        var source = new Rectangle(d.Uv.X * tex.Width, d.Uv.Y * tex.Height, (d.Uv.Z - d.Uv.X) * tex.Width, (d.Uv.W - d.Uv.Y) * tex.Height);
+        // A negative size mirrors: raylib flips a source rectangle of negative extent over the same texels.
+        if (d.Size.X < 0) source.Width = -source.Width;
+        if (d.Size.Y < 0) source.Height = -source.Height;
+        var at = view.ToPixels(d.Center);
+        var w = MathF.Abs(d.Size.X) * view.Scale;
+        var h = MathF.Abs(d.Size.Y) * view.Scale;
+        // Canvas angles turn counter-clockwise with y up; raylib's turn clockwise with y down: the same sense on screen, opposite sign.
+        Rl.DrawTexturePro(tex, source, new Rectangle(at.X, at.Y, w, h), new Vector2(w / 2f, h / 2f), -d.Rotation, Premultiplied(d.Tint));
+    }
+
+    private void Radial(in SpriteDraw d, float fill)
+    {
+        if (d.Tint.A == 0 || fill <= 0f || textures.Get(d.Sprite) is not { } tex) return;
+        Span<Vector2> outline = stackalloc Vector2[6];
+        var n = RadialFan.Outline(fill, outline);
+        var a = d.Rotation * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(a);
+        Span<Vector2> pos = stackalloc Vector2[7];
+        Span<Vector2> uv = stackalloc Vector2[7];
+        for (var i = 0; i <= n; i++)
+        {
+            var l = i == n ? Vector2.Zero : outline[i];
+            var local = new Vector2(l.X * d.Size.X, l.Y * d.Size.Y);
+            pos[i] = view.ToPixels(d.Center + new Vector2(local.X * cos - local.Y * sin, local.X * sin + local.Y * cos));
+            uv[i] = new Vector2(d.Uv.X + (l.X + 0.5f) * (d.Uv.Z - d.Uv.X), d.Uv.Y + (0.5f - l.Y) * (d.Uv.W - d.Uv.Y));
+        }
+        var color = Premultiplied(d.Tint);
+        Rlgl.CheckRenderBatchLimit(3 * (n - 1));
+        // Begin before SetTexture: a change of mode resets the batch's texture to the blank one.
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (var i = 0; i + 1 < n; i++)
+        {
+            // raylib culls back faces: emit each triangle counter-clockwise on screen, whatever the mirroring.
+            var (p, q) = Cross(pos[i] - pos[n], pos[i + 1] - pos[n]) < 0 ? (i, i + 1) : (i + 1, i);
+            Vertex(pos[n], uv[n]);
+            Vertex(pos[p], uv[p]);
+            Vertex(pos[q], uv[q]);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Vertex(Vector2 p, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private void Rect(Vector2 center, Vector2 size, float rotation, Rgba color)
+    {
+        if (color.A == 0) return;
+        var at = view.ToPixels(center);
+        var w = MathF.Abs(size.X) * view.Scale;
+        var h = MathF.Abs(size.Y) * view.Scale;
+        Rl.DrawRectanglePro(new Rectangle(at.X, at.Y, w, h), new Vector2(w / 2f, h / 2f), -rotation, Premultiplied(color));
+    }
+
+    private void Text(in TextDraw d)
+    {
+        if (string.IsNullOrEmpty(d.Text) || d.Size <= 0f) return;
+        var face = fonts[d.Weight];
+        var px = d.Size * view.Scale;
+        var topLeft = view.ToPixels(d.TopLeft);
+        var pivot = view.ToPixels(d.Pivot);
+        if (d.Outline.A > 0 && d.OutlineWidth > 0f)
+        {
+            var outline = Premultiplied(d.Outline);
+            var width = d.OutlineWidth * view.Scale;
+            foreach (var dir in OutlineDirections) face.Draw(d.Text, px, topLeft + dir * width, pivot, -d.Rotation, outline);
+        }
+        if (d.Color.A > 0) face.Draw(d.Text, px, topLeft, pivot, -d.Rotation, Premultiplied(d.Color));
+    }
+
+    private void PushClip(Vector2 center, Vector2 size)
+    {
+        var rect = view.ToPixelRect(center, size).Intersect(clips[^1]);
+        clips.Add(rect);
+        Scissor(rect);
+    }
+
+    private void PopClip()
+    {
+        // The canvas itself stays the outermost clip, whatever the calls.
+        if (clips.Count <= 1) return;
+        clips.RemoveAt(clips.Count - 1);
+        Scissor(clips[^1]);
+    }
+
+    private static void Scissor(PixelRect r) => Rl.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
+
+    /// <summary>A straight-alpha colour as the premultiplied colour the blend mode expects.</summary>
+    public static Color Premultiplied(Rgba c) =>
+        c.A == 255 ? new Color(c.R, c.G, c.B, (byte)255)
+        : new Color((byte)((c.R * c.A + 127) / 255), (byte)((c.G * c.A + 127) / 255), (byte)((c.B * c.A + 127) / 255), c.A);
+
+    private static Color Opaque(Rgba c) => new(c.R, c.G, c.B, (byte)255);
+}

@@ -1,0 +1,138 @@
+using System.Numerics;
+using BrideStudio.Engine.Logging;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace BrideStudio.Desktop.Raylib;
+
+/// <summary>
+/// One weight of the game font: atlases at a few pixel sizes (the nearest one at or above the drawn size is used, so
+/// small and large text both stay crisp) and one set of advances, so that measuring and drawing agree at every size.
+/// </summary>
+public sealed class FontFace : IDisposable
+{
+    /// <summary>Pixel sizes the atlases are rasterised at; the metrics come from <see cref="MetricSize"/>.</summary>
+    public static readonly int[] AtlasSizes = { 24, 40, 64, 96, 144 };
+
+    /// <summary>The atlas size the advances are taken from.</summary>
+    public const int MetricSize = 96;
+
+    private readonly byte[]? ttf;
+    private readonly int[] codepoints;
+    private readonly FontAtlas?[] atlases;
+    private readonly bool[] tried;
+    private readonly float[] advances;
+    private readonly int[] latin = new int[256];
+    private readonly Dictionary<int, int> others = new();
+    private readonly int fallbackIndex;
+    private readonly float spacing;
+    private readonly GameLog log;
+
+    private FontFace(byte[]? ttf, int[] codepoints, FontAtlas metric, int metricSlot, float spacing, GameLog log)
+    {
+        this.ttf = ttf;
+        this.codepoints = codepoints;
+        this.spacing = spacing;
+        this.log = log;
+        atlases = new FontAtlas?[ttf == null ? 1 : AtlasSizes.Length];
+        atlases[metricSlot] = metric;
+        tried = new bool[atlases.Length];
+        tried[metricSlot] = true;
+        var font = metric.Font;
+        advances = new float[font.GlyphCount];
+        Array.Fill(latin, -1);
+        unsafe
+        {
+            for (var i = 0; i < font.GlyphCount; i++)
+            {
+                var g = font.Glyphs[i];
+                var advance = g.AdvanceX != 0 ? g.AdvanceX : font.Recs[i].Width;
+                advances[i] = advance / font.BaseSize + spacing;
+                if (g.Value is >= 0 and < 256) latin[g.Value] = i;
+                else others[g.Value] = i;
+            }
+        }
+        fallbackIndex = Math.Max(0, IndexOf('?'));
+    }
+
+    /// <summary>True when this is raylib's built-in font standing in for a missing file.</summary>
+    public bool IsFallback => ttf == null;
+
+    /// <summary>Loads a weight from a TrueType file in memory; none when it cannot be read.</summary>
+    public static FontFace? Load(byte[] ttf, int[] codepoints, GameLog log)
+    {
+        var slot = Array.IndexOf(AtlasSizes, MetricSize);
+        var metric = FontAtlas.FromTrueType(ttf, MetricSize, codepoints, log);
+        return metric == null ? null : new FontFace(ttf, codepoints, metric, slot, 0f, log);
+    }
+
+    /// <summary>raylib's built-in font, spaced as raylib spaces it.</summary>
+    public static FontFace Fallback(GameLog log) => new(null, Array.Empty<int>(), FontAtlas.Default(), 0, 0.1f, log);
+
+    /// <summary>Width of a line at a size, in the units of the size.</summary>
+    public float Measure(string text, float size)
+    {
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes()) width += advances[IndexOf(rune.Value, fallbackIndex)];
+        return width * size;
+    }
+
+    /// <summary>Draws a line of glyphs: <paramref name="topLeft"/> and <paramref name="pivot"/> in target pixels, rotation in raylib's sense.</summary>
+    public void Draw(string text, float pixelSize, Vector2 topLeft, Vector2 pivot, float rotation, Color color)
+    {
+        var atlas = AtlasFor(pixelSize);
+        var font = atlas.Font;
+        var k = pixelSize / font.BaseSize;
+        var pad = font.GlyphPadding;
+        var pen = 0f;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var index = IndexOf(rune.Value, fallbackIndex);
+            if (rune.Value != ' ')
+            {
+                GlyphInfo g;
+                Rectangle rec;
+                unsafe
+                {
+                    g = font.Glyphs[index];
+                    rec = font.Recs[index];
+                }
+                var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+                var corner = topLeft + new Vector2(pen + (g.OffsetX - pad) * k, (g.OffsetY - pad) * k);
+                var dest = new Rectangle(pivot.X, pivot.Y, source.Width * k, source.Height * k);
+                Rl.DrawTexturePro(font.Texture, source, dest, pivot - corner, rotation, color);
+            }
+            pen += advances[index] * pixelSize;
+        }
+    }
+
+    private int IndexOf(int codepoint, int missing = -1)
+    {
+        if (codepoint is >= 0 and < 256) return latin[codepoint] >= 0 ? latin[codepoint] : missing;
+        return others.TryGetValue(codepoint, out var i) ? i : missing;
+    }
+
+    private FontAtlas AtlasFor(float pixelSize)
+    {
+        if (ttf == null) return atlases[0]!;
+        var slot = AtlasSizes.Length - 1;
+        for (var i = 0; i < AtlasSizes.Length; i++)
+            if (AtlasSizes[i] >= pixelSize)
+            {
+                slot = i;
+                break;
+            }
+        if (!tried[slot])
+        {
+            tried[slot] = true;
+            atlases[slot] = FontAtlas.FromTrueType(ttf, AtlasSizes[slot], codepoints, log);
+        }
+        // A size that cannot be rasterised borrows the metric atlas, scaled.
+        return atlases[slot] ?? atlases[Array.IndexOf(AtlasSizes, MetricSize)]!;
+    }
+
+    public void Dispose()
+    {
+        foreach (var atlas in atlases) atlas?.Dispose();
+    }
+}

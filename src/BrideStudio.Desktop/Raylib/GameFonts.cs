@@ -1,0 +1,73 @@
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Logging;
+
+namespace BrideStudio.Desktop.Raylib;
+
+/// <summary>The game font's three weights, read from the fonts folder beside the exe, or raylib's font when they are missing.</summary>
+public sealed class GameFonts : IDisposable
+{
+    /// <summary>The file of each weight, as the build copies them into fonts/.</summary>
+    public static readonly IReadOnlyDictionary<FontWeight, string> Files = new Dictionary<FontWeight, string>
+    {
+        [FontWeight.Regular] = "Baloo2_400Regular.ttf",
+        [FontWeight.Bold] = "Baloo2_700Bold.ttf",
+        [FontWeight.ExtraBold] = "Baloo2_800ExtraBold.ttf",
+    };
+
+    private readonly Dictionary<FontWeight, FontFace> faces = new();
+    private readonly List<FontFace> owned = new();
+
+    public GameFonts(GameLog log, string? folder = null)
+    {
+        folder ??= Path.Combine(AppContext.BaseDirectory, "fonts");
+        var codepoints = Codepoints();
+        var missing = new List<string>();
+        foreach (var (weight, file) in Files)
+        {
+            var path = Path.Combine(folder, file);
+            var face = File.Exists(path) ? FontFace.Load(File.ReadAllBytes(path), codepoints, log) : null;
+            if (face == null)
+            {
+                missing.Add(file);
+                continue;
+            }
+            faces[weight] = face;
+            owned.Add(face);
+        }
+        if (faces.Count == 0)
+        {
+            log.Warning($"The game font is missing from {folder}; text uses raylib's default font.");
+            var fallback = FontFace.Fallback(log);
+            owned.Add(fallback);
+            foreach (var weight in Files.Keys) faces[weight] = fallback;
+            return;
+        }
+        if (missing.Count > 0)
+            log.Warning($"The font files {string.Join(", ", missing)} are missing from {folder}; a neighbouring weight stands in.");
+        // A missing weight borrows the nearest one that loaded, so text keeps the game's look.
+        foreach (var weight in Files.Keys.Where(w => !faces.ContainsKey(w)).ToArray())
+            faces[weight] = faces.OrderBy(f => Math.Abs((int)f.Key - (int)weight)).First().Value;
+    }
+
+    /// <summary>True when raylib's default font stands in for the game font.</summary>
+    public bool UsesFallback => faces.Values.All(f => f.IsFallback);
+
+    /// <summary>The face that draws a weight.</summary>
+    public FontFace this[FontWeight weight] => faces.TryGetValue(weight, out var f) ? f : faces[FontWeight.Bold];
+
+    /// <summary>The characters rasterised: printable ASCII and Latin-1, and the typographic marks the game's texts use.</summary>
+    public static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c < 127; c++) list.Add(c);
+        for (var c = 160; c < 256; c++) list.Add(c);
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20B9, 0x2190, 0x2192, 0x2212 });
+        return list.ToArray();
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in owned) face.Dispose();
+        owned.Clear();
+    }
+}

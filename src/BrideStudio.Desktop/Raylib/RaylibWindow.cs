@@ -1,0 +1,52 @@
+using BrideStudio.Engine.Backend;
+using Rl = Raylib_cs.Raylib;
+
+namespace BrideStudio.Desktop.Raylib;
+
+/// <summary>The game window: close and minimise state, full screen, and the frame pacing.</summary>
+public sealed class RaylibWindow : IWindow
+{
+    private readonly RaylibRenderer renderer;
+    private readonly int targetFps;
+    private long framesSeen;
+
+    public RaylibWindow(RaylibRenderer renderer, int targetFps)
+    {
+        this.renderer = renderer;
+        this.targetFps = targetFps;
+    }
+
+    /// <summary>True when the user closed the window (Escape does not: the game gives it to the back button).</summary>
+    public bool CloseRequested => Rl.WindowShouldClose();
+
+    public bool IsMinimised => Rl.IsWindowMinimized() || Rl.IsWindowHidden();
+
+    /// <summary>True while the window covers the whole monitor.</summary>
+    public bool IsFullscreen => Rl.IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>
+    /// Switches between the window and a borderless window over the whole monitor at its own resolution; the canvas
+    /// keeps its aspect in both. (raylib's exclusive full screen would switch the monitor to the window's 9:16 size.)
+    /// </summary>
+    public void ToggleFullscreen() => Rl.ToggleBorderlessWindowed();
+
+    /// <summary>
+    /// Presenting a frame already waits for the target frame rate; only a frame that presented nothing (nothing was
+    /// drawn) waits here, reading the devices as presenting would.
+    /// </summary>
+    public void WaitForNextFrame()
+    {
+        var presented = renderer.FramesPresented;
+        if (presented != framesSeen)
+        {
+            framesSeen = presented;
+            return;
+        }
+        Rl.PollInputEvents();
+        if (targetFps > 0) Rl.WaitTime(1.0 / targetFps);
+    }
+
+    public void Dispose()
+    {
+    }
+}

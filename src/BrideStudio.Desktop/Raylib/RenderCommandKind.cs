@@ -1,0 +1,12 @@
+namespace BrideStudio.Desktop.Raylib;
+
+/// <summary>What one recorded drawing call was.</summary>
+public enum RenderCommandKind
+{
+    Sprite,
+    RadialSprite,
+    Rect,
+    Text,
+    PushClip,
+    PopClip,
+}

@@ -1,0 +1,102 @@
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Logging;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace BrideStudio.Desktop.Raylib;
+
+/// <summary>One GPU texture per sprite, uploaded on first use and freed when the sprite is released.</summary>
+public sealed class TextureCache : IDisposable
+{
+    private readonly Dictionary<int, Texture2D> textures = new();
+    private readonly HashSet<int> failed = new();
+    private readonly GameLog log;
+
+    public TextureCache(GameLog log)
+    {
+        this.log = log;
+    }
+
+    /// <summary>Number of textures on the GPU.</summary>
+    public int Count => textures.Count;
+
+    /// <summary>The sprite's texture, uploading it the first time; none when it cannot be made.</summary>
+    public Texture2D? Get(SpriteRef sprite)
+    {
+        if (textures.TryGetValue(sprite.Id, out var texture)) return texture;
+        if (failed.Contains(sprite.Id)) return null;
+        texture = Upload(sprite.Image);
+        if (!Rl.IsTextureValid(texture))
+        {
+            failed.Add(sprite.Id);
+            log.Warning($"The sprite {sprite.Name} ({sprite.Width}×{sprite.Height}) could not be made a texture; it is not drawn.");
+            return null;
+        }
+        textures[sprite.Id] = texture;
+        return texture;
+    }
+
+    /// <summary>True while the sprite has a texture.</summary>
+    public bool Holds(SpriteRef sprite) => textures.ContainsKey(sprite.Id);
+
+    /// <summary>Frees the sprite's texture; it is uploaded again if drawn later.</summary>
+    public void Release(SpriteRef sprite)
+    {
+        failed.Remove(sprite.Id);
+        if (textures.Remove(sprite.Id, out var texture)) Rl.UnloadTexture(texture);
+    }
+
+    /// <summary>Uploads straight-alpha pixels as a premultiplied, bilinear-filtered texture.</summary>
+    public static unsafe Texture2D Upload(PixelImage image)
+    {
+        // Premultiplied texels filter without dark fringes where opaque pixels meet transparent black ones.
+        var pixels = Premultiplied(image.Rgba);
+        fixed (byte* data = pixels)
+        {
+            var raw = new Image
+            {
+                Data = data,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Rl.LoadTextureFromImage(raw);
+            Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+            // Clamped, or bilinear filtering would bleed each edge into the opposite one.
+            Rl.SetTextureWrap(texture, TextureWrap.Clamp);
+            return texture;
+        }
+    }
+
+    /// <summary>A copy of straight RGBA bytes with each colour multiplied by its alpha.</summary>
+    public static byte[] Premultiplied(byte[] rgba)
+    {
+        var result = new byte[rgba.Length];
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            var a = rgba[i + 3];
+            if (a == 255)
+            {
+                result[i] = rgba[i];
+                result[i + 1] = rgba[i + 1];
+                result[i + 2] = rgba[i + 2];
+            }
+            else if (a != 0)
+            {
+                result[i] = (byte)((rgba[i] * a + 127) / 255);
+                result[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+                result[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
+            }
+            result[i + 3] = a;
+        }
+        return result;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in textures.Values) Rl.UnloadTexture(texture);
+        textures.Clear();
+    }
+}
