@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+using BrideStudio.Content.Art.Cache;
+using BrideStudio.Content.Art.Paint;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Art;
+
+/// <summary>All of the game's pictures, painted by code on first use and kept; safe to use from several threads.</summary>
+public sealed class ArtLibrary
+{
+    /// <summary>Raise whenever a painter changes, so cached pixels of older art are not reused.</summary>
+    public const int ArtVersion = 1;
+
+    private readonly ConcurrentDictionary<string, Lazy<SpriteRef>> sprites = new();
+    private readonly PixelCache? cache;
+
+    /// <summary>A library for a seed; with a cache folder, painted pixels are kept on disk between runs.</summary>
+    public ArtLibrary(int seed, string? cacheFolder = null)
+    {
+        Seed = seed;
+        if (!string.IsNullOrEmpty(cacheFolder)) cache = new PixelCache(cacheFolder, ArtVersion, seed);
+    }
+
+    /// <summary>The seed the details of the art are drawn with.</summary>
+    public int Seed { get; }
+
+    /// <summary>The keys of every sprite other than items.</summary>
+    public IReadOnlyList<string> SpriteKeys => SpriteCatalog.Keys;
+
+    /// <summary>Item <paramref name="index"/> of a category: its button icon and its picture on the bride.</summary>
+    public SpriteRef Item(IndianDressUpSelectedItem category, int index)
+    {
+        if ((uint)index >= (uint)ItemCount(category))
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"{category} has {ItemCount(category)} items.");
+        return Get(ArtKeys.Item(category, index));
+    }
+
+    /// <summary>How many items a category has.</summary>
+    public int ItemCount(IndianDressUpSelectedItem category) => SpriteCatalog.ItemCount(category);
+
+    /// <summary>All items of a category, painted as they are read.</summary>
+    public IReadOnlyList<SpriteRef> Items(IndianDressUpSelectedItem category) =>
+        new LazySpriteList(ItemCount(category), i => Item(category, i));
+
+    /// <summary>A sprite by one of the <see cref="ArtKeys"/>.</summary>
+    public SpriteRef Sprite(string key)
+    {
+        if (!SpriteCatalog.TryGet(key, out _)) throw new KeyNotFoundException($"No painted sprite is called \"{key}\".");
+        return Get(key);
+    }
+
+    /// <summary>Whether a key names a sprite.</summary>
+    public bool Has(string key) => SpriteCatalog.TryGet(key, out _);
+
+    /// <summary>Paints (or loads) every sprite now, on several threads; returns how many there are.</summary>
+    public int PaintAll(int maxThreads = 0)
+    {
+        var keys = SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c =>
+            Enumerable.Range(0, ItemCount(c)).Select(i => ArtKeys.Item(c, i)))).ToArray();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = maxThreads > 0 ? maxThreads : Environment.ProcessorCount };
+        Parallel.ForEach(keys, options, k => Get(k));
+        return keys.Length;
+    }
+
+    /// <summary>Paints one recipe without the library's memory or disk cache.</summary>
+    public PixelImage PaintFresh(string key)
+    {
+        if (!SpriteCatalog.TryGet(key, out var recipe)) throw new KeyNotFoundException(key);
+        return PaintRecipe(recipe);
+    }
+
+    private SpriteRef Get(string key) =>
+        sprites.GetOrAdd(key, k => new Lazy<SpriteRef>(() => Load(k), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    private SpriteRef Load(string key)
+    {
+        SpriteCatalog.TryGet(key, out var recipe);
+        var image = cache?.TryRead(key, recipe.Width, recipe.Height);
+        if (image is null)
+        {
+            image = PaintRecipe(recipe);
+            cache?.Write(key, image);
+        }
+        return new SpriteRef(key, image);
+    }
+
+    private PixelImage PaintRecipe(SpriteRecipe recipe)
+    {
+        var rng = ArtRandom.For(Seed, recipe.Key);
+        return Painter.Paint(recipe.Width, recipe.Height, c =>
+        {
+            if (recipe.Region is { } region) Painter.ApplyRegion(c, region, recipe.Width, recipe.Height);
+            recipe.Draw(c, rng);
+        });
+    }
+}

@@ -1,0 +1,48 @@
+using BrideStudio.Content.Art.Bride;
+using BrideStudio.Content.Art.Items;
+using BrideStudio.Content.Art.Ui;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Art;
+
+/// <summary>Every recipe the library can paint, by key.</summary>
+public static class SpriteCatalog
+{
+    private static readonly Lazy<Dictionary<string, SpriteRecipe>> all = new(Build);
+
+    /// <summary>The keys of every sprite except the items, in sheet order.</summary>
+    public static IReadOnlyList<string> Keys => all.Value.Keys.Where(k => !IsItemKey(k)).ToArray();
+
+    /// <summary>The recipe of a key, if there is one.</summary>
+    public static bool TryGet(string key, out SpriteRecipe recipe) => all.Value.TryGetValue(key, out recipe!);
+
+    /// <summary>How many items a category has.</summary>
+    public static int ItemCount(IndianDressUpSelectedItem category) => ItemPainters.Count(category);
+
+    /// <summary>The recipe of item i of a category.</summary>
+    public static SpriteRecipe Item(IndianDressUpSelectedItem category, int index) => all.Value[ArtKeys.Item(category, index)];
+
+    private static bool IsItemKey(string key) => Enum.TryParse<IndianDressUpSelectedItem>(key.Split('/')[0], out _);
+
+    private static Dictionary<string, SpriteRecipe> Build()
+    {
+        var d = new Dictionary<string, SpriteRecipe>();
+        void Add(IEnumerable<SpriteRecipe> recipes)
+        {
+            foreach (var r in recipes) d.Add(r.Key, r);
+        }
+        Add(BrideSprites.Recipes());
+        Add(UiCatalog.Recipes());
+        foreach (var c in BrideLayout.Categories)
+        {
+            var region = BrideLayout.Region(c);
+            var paint = ItemPainters.For(c);
+            for (var i = 0; i < ItemPainters.Count(c); i++)
+            {
+                var index = i;
+                d.Add(ArtKeys.Item(c, i), SpriteRecipe.OnDoll(ArtKeys.Item(c, i), region, (canvas, rng) => paint(canvas, index, rng)));
+            }
+        }
+        return d;
+    }
+}

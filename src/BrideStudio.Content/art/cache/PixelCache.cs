@@ -1,0 +1,153 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using BrideStudio.Engine.Graphics;
+
+namespace BrideStudio.Content.Art.Cache;
+
+/// <summary>Keeps painted pixels on disk, one small compressed file per sprite, keyed by art version and seed.</summary>
+/// <remarks>Files are written to a temporary name and renamed, so a crash leaves either the old file or none;
+/// a file that is short, damaged or from other art is ignored and the sprite is painted again.</remarks>
+public sealed class PixelCache
+{
+    private const uint Magic = 0x58505342; // "BSPX"
+    private const int FormatVersion = 1;
+    private const int HeaderSize = 36;
+    private readonly int artVersion;
+    private readonly int seed;
+    private readonly Action<string>? log;
+    private int swept;
+
+    /// <summary>A cache in a folder (created when first written).</summary>
+    public PixelCache(string folder, int artVersion, int seed, Action<string>? log = null)
+    {
+        this.artVersion = artVersion;
+        this.seed = seed;
+        this.log = log;
+        Folder = Path.Combine(folder, $"art-v{artVersion}-s{seed}");
+    }
+
+    /// <summary>The folder holding this version's and seed's files.</summary>
+    public string Folder { get; }
+
+    /// <summary>The file a key is kept in.</summary>
+    public string PathOf(string key) => Path.Combine(Folder, key.Replace('/', '_') + ".px");
+
+    /// <summary>The cached pixels of a key, or null when there are none that can be trusted.</summary>
+    public PixelImage? TryRead(string key, int width, int height)
+    {
+        var path = PathOf(key);
+        try
+        {
+            if (!File.Exists(path)) return null;
+            var bytes = File.ReadAllBytes(path);
+            var image = Decode(bytes, width, height);
+            if (image is null) log?.Invoke($"Art cache: ignoring the damaged file {path}");
+            return image;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            log?.Invoke($"Art cache: could not read {path}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Stores pixels for a key; failures are logged and otherwise ignored, the art is simply painted next time.</summary>
+    public void Write(string key, PixelImage image)
+    {
+        var path = PathOf(key);
+        var temp = path + "." + Environment.CurrentManagedThreadId + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            SweepOldVersions();
+            File.WriteAllBytes(temp, Encode(image));
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke($"Art cache: could not write {path}: {e.Message}");
+            try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
+    }
+
+    /// <summary>The file bytes for an image.</summary>
+    public byte[] Encode(PixelImage image)
+    {
+        using var ms = new MemoryStream();
+        ms.Write(new byte[HeaderSize]);
+        using (var z = new DeflateStream(ms, CompressionLevel.Fastest, leaveOpen: true)) z.Write(image.Rgba);
+        var bytes = ms.ToArray();
+        var h = bytes.AsSpan(0, HeaderSize);
+        BinaryPrimitives.WriteUInt32LittleEndian(h[0..], Magic);
+        BinaryPrimitives.WriteInt32LittleEndian(h[4..], FormatVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(h[8..], artVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(h[12..], seed);
+        BinaryPrimitives.WriteInt32LittleEndian(h[16..], image.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(h[20..], image.Height);
+        BinaryPrimitives.WriteInt32LittleEndian(h[24..], bytes.Length - HeaderSize);
+        BinaryPrimitives.WriteUInt64LittleEndian(h[28..], Checksum(image.Rgba));
+        return bytes;
+    }
+
+    /// <summary>The image in file bytes, or null unless every field and the checksum agree.</summary>
+    public PixelImage? Decode(byte[] bytes, int width, int height)
+    {
+        if (bytes.Length < HeaderSize) return null;
+        var h = bytes.AsSpan(0, HeaderSize);
+        if (BinaryPrimitives.ReadUInt32LittleEndian(h[0..]) != Magic
+            || BinaryPrimitives.ReadInt32LittleEndian(h[4..]) != FormatVersion
+            || BinaryPrimitives.ReadInt32LittleEndian(h[8..]) != artVersion
+            || BinaryPrimitives.ReadInt32LittleEndian(h[12..]) != seed
+            || BinaryPrimitives.ReadInt32LittleEndian(h[16..]) != width
+            || BinaryPrimitives.ReadInt32LittleEndian(h[20..]) != height
+            || BinaryPrimitives.ReadInt32LittleEndian(h[24..]) != bytes.Length - HeaderSize)
+            return null;
+        var rgba = new byte[width * height * 4];
+        using (var z = new DeflateStream(new MemoryStream(bytes, HeaderSize, bytes.Length - HeaderSize), CompressionMode.Decompress))
+        {
+            var read = 0;
+            while (read < rgba.Length)
+            {
+                var n = z.Read(rgba, read, rgba.Length - read);
+                if (n == 0) return null;
+                read += n;
+            }
+            if (z.ReadByte() != -1) return null;
+        }
+        return Checksum(rgba) == BinaryPrimitives.ReadUInt64LittleEndian(h[28..]) ? new PixelImage(width, height, rgba) : null;
+    }
+
+    private static ulong Checksum(byte[] data)
+    {
+        var words = MemoryMarshal.Cast<byte, ulong>(data.AsSpan(0, data.Length / 8 * 8));
+        ulong a = 0x9E3779B97F4A7C15UL, b = (ulong)data.Length;
+        foreach (var w in words)
+        {
+            a = (a ^ w) * 0x100000001B3UL;
+            b = ulong.RotateLeft(b + w, 23);
+        }
+        for (var i = words.Length * 8; i < data.Length; i++) a = (a ^ data[i]) * 0x100000001B3UL;
+        return a ^ (b * 0xC2B2AE3D27D4EB4FUL);
+    }
+
+    private void SweepOldVersions()
+    {
+        // Art of older versions is never read again; drop it once per run so the data folder does not grow.
+        if (Interlocked.Exchange(ref swept, 1) == 1) return;
+        try
+        {
+            var parent = Path.GetDirectoryName(Folder)!;
+            foreach (var dir in Directory.GetDirectories(parent, "art-v*"))
+            {
+                var name = Path.GetFileName(dir);
+                var dash = name.IndexOf('-', 5);
+                if (dash > 5 && int.TryParse(name.AsSpan(5, dash - 5), out var v) && v < artVersion) Directory.Delete(dir, recursive: true);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke($"Art cache: could not remove old art: {e.Message}");
+        }
+    }
+}
