@@ -25,6 +25,8 @@ public static class ConsentScene
     public static void Build(SceneObject root, HostServices host)
     {
         GrownUpGateBuilder.Install(host);
+        // The consent dialog is the first screen of a run, so the saved game is loaded (or created) here.
+        root.AddComponent(new SessionStartOnOpen());
         Ui.Background(root, ArtKeys.BgConsent);
         FlowDecor.Logo(root, "logo", new Vector2(0, 700), 560);
 
