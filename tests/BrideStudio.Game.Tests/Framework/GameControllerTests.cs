@@ -1,0 +1,187 @@
+using BrideStudio.Engine.Elements;
+using static BrideStudio.Game.Tests.Framework.GameplayFixture;
+
+namespace BrideStudio.Game.Tests.Framework;
+
+/// <summary>The starter gameplay controller: the timer, rewards, unlocking, completion, failure, pause and leaving.</summary>
+[Collection("GameStatics")]
+public sealed class GameControllerTests
+{
+    [Fact]
+    public void SixtyFiveSecondsCountDownThroughTheMinuteBoundaryToTimeUp()
+    {
+        using var h = Start(new[] { Level(65, failOnTimeUp: true) });
+        var seen = new List<string> { h.Timer() };
+        for (var tick = 0; tick < 6; tick++)
+        {
+            h.Test.Run(1f);
+            seen.Add(h.Timer());
+        }
+        Assert.Equal(new[] { "01 : 05", "01 : 04", "01 : 03", "01 : 02", "01 : 01", "00 : 00", "00 : 59" }, seen);
+        h.Test.Run(58f);
+        Assert.Equal("00 : 01", h.Timer());
+        Assert.False(h.Run.showStats);
+        h.Test.Run(1f);
+        Assert.Equal("00 : 00", h.Timer());
+        Assert.True(h.Run.showStats);
+        h.Test.Run(0.6f);
+        Assert.True(h.Shown("levelFailPanel"));
+        Assert.Equal(0f, h.Host.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(120, "01 : 00", "01 : 59")]
+    [InlineData(9, "00 : 09", "00 : 08")]
+    public void TimerShowsTheLowerMinuteAtABoundary(int seconds, string first, string second)
+    {
+        using var h = Start(new[] { Level(seconds) });
+        Assert.Equal(first, h.Timer());
+        h.Test.Run(1f);
+        Assert.Equal(second, h.Timer());
+    }
+
+    [Fact]
+    public void CompletingWithTenOfThirtySecondsLeftPaysNineForTimePlusTheWin()
+    {
+        using var h = Start(new[] { Level(30, timeReward: 30, winReward: 5), Level() }, save: s => s.Coins = 100);
+        h.Test.Run(20f);
+        Assert.Equal("00 : 10", h.Timer());
+        h.Controller().LevelComplete();
+        Assert.Equal(114, h.Save.Coins);
+        Assert.Equal(14, h.Controller().TotalReward);
+        Assert.Equal("14", ((TextLabel)h.Test.Find("levelCompleteCoins")).Text);
+        Assert.Equal(114, h.File().GetProperty("Coins").GetInt32());
+    }
+
+    [Fact]
+    public void ACompletedTimedLevelNoLongerFailsBehindItsPanel()
+    {
+        using var h = Start(new[] { Level(3, failOnTimeUp: true), Level() });
+        h.Test.Run(2.5f);
+        h.Controller().LevelComplete();
+        Assert.True(h.Run.showStats);
+        h.Test.Run(5f);
+        Assert.True(h.Shown("levelCompletePanel"));
+        Assert.False(h.Shown("levelFailPanel"));
+        Assert.Equal("00 : 01", h.Timer());
+    }
+
+    [Theory]
+    // Completing the newest open level opens the next; an older one leaves the count; the last shows the game panel.
+    [InlineData(1, 2, 3, "levelCompletePanel")]
+    [InlineData(0, 2, 2, "levelCompletePanel")]
+    [InlineData(2, 3, 3, "gameCompletePanel")]
+    public void CompletionUnlocksOnlyFromTheNewestLevel(int level, int unlockedBefore, int unlockedAfter, string panel)
+    {
+        using var h = Start(new[] { Level(), Level(), Level() }, selectedLevel: level, save: s => s.LevelsUnlocked = unlockedBefore);
+        h.Controller().LevelComplete();
+        Assert.False(h.Shown(panel));
+        h.Test.Run(0.6f);
+        Assert.True(h.Shown(panel));
+        Assert.Equal(unlockedAfter, h.Save.LevelsUnlocked);
+        Assert.Equal(unlockedAfter, h.File().GetProperty("LevelsUnlocked").GetInt32());
+        Assert.Equal(0f, h.Host.Time.TimeScale);
+    }
+
+    [Fact]
+    public void DoublingTwicePaysTwiceAndShowsTheSameFigure()
+    {
+        using var h = Start(new[] { Level(winReward: 40), Level() }, save: s => s.Coins = 0);
+        h.Controller().LevelComplete();
+        h.Controller().DoubleYourReward();
+        h.Controller().DoubleYourReward();
+        Assert.Equal(120, h.Save.Coins);
+        Assert.Equal("80", ((TextLabel)h.Test.Find("levelCompleteCoins")).Text);
+        Assert.Equal(40, h.Controller().TotalReward);
+    }
+
+    [Fact]
+    public void FailurePaysWhatWasEarnedAndTheConsolationThenZeroesTheRates()
+    {
+        using var h = Start(new[] { Level(), Level() }, save: s => s.Coins = 10);
+        var level = h.Controller().gameplay_Level_Props[0];
+        level.isKillingIncluded = true;
+        level.perKillReward = 3;
+        level.loseReward = 2;
+        h.Run.totalKills = 4;
+        h.Controller().LevelFailed();
+        Assert.Equal(24, h.Save.Coins);
+        Assert.Equal(0, level.perKillReward);
+        h.Controller().LevelComplete();
+        Assert.Equal(24, h.Save.Coins);
+    }
+
+    [Fact]
+    public void PausePressedTwiceLetsTheCountdownRunBehindThePanel()
+    {
+        using var h = Start(new[] { Level(30) });
+        h.Controller().PauseGame();
+        Assert.True(h.Controller().TimerPaused);
+        h.Test.Run(2f);
+        Assert.Equal("00 : 30", h.Timer());
+        h.Controller().PauseGame();
+        Assert.False(h.Controller().TimerPaused);
+        Assert.True(h.Shown("pausePanel"));
+        h.Test.Run(2f);
+        Assert.Equal("00 : 28", h.Timer());
+        h.Controller().ResumeGame();
+        Assert.Equal(1f, h.Host.Time.TimeScale);
+        Assert.True(h.Controller().TimerPaused);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 2)]
+    public void NextLevelMovesOnExceptOnTheLast(int level, int next)
+    {
+        using var h = Start(new[] { Level(), Level(), Level() }, selectedLevel: level);
+        h.Controller().NextLevel();
+        Assert.Equal(next, h.Run.selectedLevel);
+        Assert.True(h.Shown("loadingPanel"));
+        h.Test.Run(0.9f);
+        Assert.Equal("Test", h.Host.Scenes.ActiveSceneName);
+        h.Test.Run(1f);
+        Assert.Equal("MyGamePlay", h.Host.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void SetUpShowsTheChosenLevelAndCharacterAndDropsTheOthers()
+    {
+        using var h = Start(new[] { Level(), Level(20) }, selectedLevel: 1, save: _ => Game.State.GameManager.Instance.selectedPlayer = 1);
+        h.Test.Frame();
+        Assert.Null(h.Host.Scenes.Find("level-0"));
+        Assert.Null(h.Host.Scenes.Find("player-0"));
+        Assert.True(h.Shown("player-1"));
+        Assert.True(h.Shown("pauseBtn"));
+        Assert.Equal("2", ((TextLabel)h.Test.Find("gameLevel")).Text);
+    }
+
+    [Fact]
+    public void InstructionIsTypedInRealTimeWhileTheGameStands()
+    {
+        using var h = Start(new[] { Level(10, instruction: "Go!") });
+        Assert.Equal(0f, h.Host.Time.TimeScale);
+        Assert.True(h.Shown("instructionPanel"));
+        h.Test.Run(0.1f);
+        Assert.Equal("Go!", ((TextLabel)h.Test.Find("startInstruction")).Text);
+        h.Test.Run(2f);
+        Assert.Equal("00 : 10", h.Timer());
+        h.Controller().StartPlaying();
+        h.Test.Run(1f);
+        Assert.Equal("00 : 09", h.Timer());
+        Assert.False(h.Shown("instructionPanel"));
+    }
+
+    [Fact]
+    public void WithoutCharactersOrLevelsTheControllerSkipsAndLogs()
+    {
+        using (var h = Start(new[] { Level() }, players: 0))
+            Assert.True(h.Logged("The gameplay's character: there is no entry 0"));
+        using (var h = Start(Array.Empty<Game.Screens.Gameplay_Level_Props>()))
+        {
+            h.Controller().LevelComplete();
+            h.Test.Run(0.6f);
+            Assert.True(h.Shown("gameCompletePanel"));
+        }
+    }
+}

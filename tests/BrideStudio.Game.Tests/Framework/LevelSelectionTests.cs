@@ -1,0 +1,122 @@
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+
+namespace BrideStudio.Game.Tests.Framework;
+
+/// <summary>The starter level selection: level status, the first event, buying events in order, unlock-all and Play.</summary>
+[Collection("GameStatics")]
+public sealed class LevelSelectionTests
+{
+    private static readonly (bool, int)[] LockedEvents = { (true, 100), (true, 200), (true, 300) };
+
+    [Theory]
+    [InlineData(1, new[] { true, false, false })]
+    [InlineData(2, new[] { true, true, false })]
+    [InlineData(3, new[] { true, true, true })]
+    public void OnlyLevelsBelowTheUnlockedCountAreOpenAndNumberedFromOne(int unlocked, bool[] open)
+    {
+        using var h = LevelSelectionFixture.Start(3, LockedEvents, s => s.LevelsUnlocked = unlocked);
+        for (var i = 0; i < 3; i++)
+        {
+            var button = (ButtonView)h.Test.Find($"level-{i}");
+            var number = (TextLabel)h.Test.Find($"level-{i}/number");
+            Assert.Equal((i + 1).ToString(), number.Text);
+            Assert.Equal(open[i], button.Interactable);
+            Assert.Equal(open[i], number.Enabled);
+            Assert.Equal(open[i] ? "open" : "locked", button.Sprite!.Name);
+        }
+        // With every level open there is nothing left to unlock.
+        Assert.Equal(unlocked < 3, h.Test.Find("unlockAllLevelsBtn").ShownSelf);
+    }
+
+    [Fact]
+    public void FirstVisitWithAnOpenFirstEventOpensItSavesAndHidesEveryOverlay()
+    {
+        using var h = LevelSelectionFixture.Start(2, new[] { (false, 0), (true, 200) });
+        Assert.Equal(1, h.Save.EventsUnlocked);
+        Assert.Equal(1, h.File().GetProperty("EventsUnlocked").GetInt32());
+        Assert.False(h.Test.Find("event-0/overlay").ShownSelf);
+        Assert.False(h.Test.Find("event-1/overlay").ShownSelf);
+        Assert.True(((ButtonView)h.Test.Find("event-0")).Interactable);
+        Assert.False(((ButtonView)h.Test.Find("event-1")).Interactable);
+        Assert.Equal("200", ((TextLabel)h.Test.Find("event-1/overlay/badge/price")).Text);
+    }
+
+    [Fact]
+    public void BuyingThroughTheThirdOfferOpensOnlyTheNextEventAtTheOffersPrice()
+    {
+        using var h = LevelSelectionFixture.Start(2, LockedEvents, s => s.Coins = 300);
+        h.Levels().UnlockBtn(2);
+        Assert.True(h.Test.Find("unlockPanel").ShownSelf);
+        Assert.Equal("300", ((TextLabel)h.Test.Find("coinPrice")).Text);
+        h.Levels().PurchaseWithCoins();
+        Assert.Equal(1, h.Save.EventsUnlocked);
+        Assert.Equal(0, h.Save.Coins);
+        Assert.Equal("000", ((TextLabel)h.Test.Find("totalCoins")).Text);
+        Assert.True(((ButtonView)h.Test.Find("event-0")).Interactable);
+        Assert.False(((ButtonView)h.Test.Find("event-2")).Interactable);
+        Assert.False(h.Test.Find("unlockPanel").ShownSelf);
+    }
+
+    [Fact]
+    public void TooFewCoinsKeepsTheOfferOpenAndChangesNothing()
+    {
+        using var h = LevelSelectionFixture.Start(2, LockedEvents, s => s.Coins = 99);
+        h.Levels().UnlockBtn(0);
+        h.Levels().PurchaseWithCoins();
+        Assert.True(((TextLabel)h.Test.Find("notEnoughCoins")).Enabled);
+        Assert.True(h.Logged("Not Enough Coins"));
+        Assert.True(h.Test.Find("unlockPanel").ShownSelf);
+        Assert.Equal((0, 99), (h.Save.EventsUnlocked, h.Save.Coins));
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 1)]
+    public void PlayTakesThePickedLevelOrTheFirstAndMarksThePickGreen(int pick, int played)
+    {
+        using var h = LevelSelectionFixture.Start(3, LockedEvents, s => s.LevelsUnlocked = 3);
+        if (pick >= 0) ((ButtonView)h.Test.Find($"level-{pick}")).Click();
+        if (pick >= 0) Assert.Equal(new Rgba(0, 255, 0, 255), ((ButtonView)h.Test.Find($"level-{pick}")).Color);
+        Assert.Equal(Rgba.White, ((ButtonView)h.Test.Find("level-2")).Color);
+        h.Levels().PlayLevel();
+        Assert.Equal(played, h.Run.selectedLevel);
+        h.Test.Run(0.5f);
+        Assert.Equal("MyPlayerSelection", h.Host.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void UnlockAllOpensEveryLevelAndItsButtonGoesASecondLater()
+    {
+        using var h = LevelSelectionFixture.Start(3, LockedEvents);
+        h.Levels().UnlockAllLevels();
+        Assert.Equal(3, h.File().GetProperty("LevelsUnlocked").GetInt32());
+        Assert.True(((ButtonView)h.Test.Find("level-2")).Interactable);
+        h.Test.Run(0.9f);
+        Assert.True(h.Test.Find("unlockAllLevelsBtn").ShownSelf);
+        h.Test.Run(0.2f);
+        Assert.False(h.Test.Find("unlockAllLevelsBtn").ShownSelf);
+    }
+
+    [Fact]
+    public void AnOfferForAnEventThatIsNotThereIsSkippedAndLogged()
+    {
+        using var h = LevelSelectionFixture.Start(1, Array.Empty<(bool, int)>());
+        h.Levels().UnlockBtn(0);
+        h.Levels().PurchaseWithCoins();
+        Assert.Equal(0, h.Save.EventsUnlocked);
+        Assert.True(h.Logged("there is no entry 0"));
+    }
+
+    [Fact]
+    public void TabsSwapTheTwoListsAndShowTheBalance()
+    {
+        using var h = LevelSelectionFixture.Start(1, LockedEvents);
+        h.Levels().SpecialEvents();
+        Assert.Equal(new[] { false, false, true, true },
+            new[] { "normalLevelPanel", "eventsBtn", "specialLevelPanel", "levelsBtn" }.Select(n => h.Test.Find(n).ShownSelf));
+        h.Levels().NormalLevels();
+        Assert.Equal(new[] { true, true, false, false },
+            new[] { "normalLevelPanel", "eventsBtn", "specialLevelPanel", "levelsBtn" }.Select(n => h.Test.Find(n).ShownSelf));
+    }
+}

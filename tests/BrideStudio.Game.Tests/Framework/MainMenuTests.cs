@@ -1,0 +1,152 @@
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Input;
+using BrideStudio.Game.Screens;
+using BrideStudio.Game.State;
+
+namespace BrideStudio.Game.Tests.Framework;
+
+/// <summary>The starter main menu: balance text, profile rules, settings, the store button, reset and Play.</summary>
+[Collection("GameStatics")]
+public sealed class MainMenuTests
+{
+    [Theory]
+    [InlineData(0, "000")]
+    [InlineData(-20, "000")]
+    [InlineData(7, "7")]
+    [InlineData(1050, "1050")]
+    public void BalanceIsWrittenWithoutLeadingZerosOrAs000(int coins, string shown)
+    {
+        using var h = MainMenuFixture.Start(s => s.Coins = coins);
+        Assert.Equal(shown, ((TextLabel)h.Test.Find("totalCoins")).Text);
+    }
+
+    [Theory]
+    // The first empty profile is named for the child; a later empty one is taken as she typed it.
+    [InlineData(false, "", "Player Name")]
+    [InlineData(true, "", "")]
+    [InlineData(false, "Mira", "MIRA")]
+    [InlineData(true, "zoë", "ZOË")]
+    public void CreateProfileNamesAsTheRulesSay(bool createdBefore, string typed, string stored)
+    {
+        using var h = MainMenuFixture.Start(s => s.ProfileCreated = createdBefore);
+        h.Menu().ShowProfile();
+        Assert.False(h.Test.Find("menuPanel").ShownSelf);
+        ((TextLabel)h.Test.Find("inputName")).Text = typed;
+        h.Menu().CreateProfile();
+        Assert.Equal(stored, h.Save.ProfileName);
+        Assert.Equal(stored, ((TextLabel)h.Test.Find("profileName")).Text);
+        Assert.Equal(stored, h.File().GetProperty("ProfileName").GetString());
+        Assert.True(h.Test.Find("menuPanel").ShownSelf);
+        Assert.False(h.Test.Find("profilePanel").ShownSelf);
+    }
+
+    [Fact]
+    public void TypedNameKeepsLettersAndDigitsUpToTheLimitAndEnterCreatesTheProfile()
+    {
+        using var h = MainMenuFixture.Start();
+        var field = h.Host.Scenes.FindComponent<Brix_NameField>()!;
+        field.OnTextTyped(" a!b2");
+        field.OnKey(Key.Backspace);
+        field.OnTextTyped("cdefgh");
+        Assert.Equal("abcdef", ((TextLabel)h.Test.Find("inputName")).Text);
+        field.OnKey(Key.Enter);
+        Assert.Equal("ABCDEF", h.Save.ProfileName);
+    }
+
+    [Theory]
+    [InlineData("AdjustSound", "isSound", "soundOn", "soundOff")]
+    [InlineData("AdjustMusic", "isMusic", "musicOn", "musicOff")]
+    [InlineData("AdjustVibration", "isVibration", "vibrationOn", "vibrationOff")]
+    public void ToggleTwiceReturnsAndSavesBothTimes(string operation, string field, string onSign, string offSign)
+    {
+        using var h = MainMenuFixture.Start();
+        var toggle = typeof(Brix_MainMenu).GetMethod(operation)!;
+        Assert.True(h.File().GetProperty(field).GetBoolean());
+        toggle.Invoke(h.Menu(), null);
+        Assert.False(h.File().GetProperty(field).GetBoolean());
+        Assert.False(h.Test.Find(onSign).ShownSelf);
+        Assert.True(h.Test.Find(offSign).ShownSelf);
+        toggle.Invoke(h.Menu(), null);
+        Assert.True(h.File().GetProperty(field).GetBoolean());
+        Assert.True(h.Test.Find(onSign).ShownSelf);
+        Assert.False(h.Test.Find(offSign).ShownSelf);
+    }
+
+    [Fact]
+    public void SoundAndMusicSettingsSwitchTheMenusOwnCues()
+    {
+        using var h = MainMenuFixture.Start();
+        Assert.True(((SoundCue)h.Test.Find("bgMusic")).Enabled);
+        h.Menu().AdjustSound();
+        h.Menu().AdjustMusic();
+        Assert.False(((SoundCue)h.Test.Find("defaultBtn_SFX")).Enabled);
+        Assert.False(((SoundCue)h.Test.Find("playBtn_SFX")).Enabled);
+        Assert.False(((SoundCue)h.Test.Find("bgMusic")).Enabled);
+    }
+
+    [Fact]
+    public void ControlsShowOneSignOfEachPair()
+    {
+        using var h = MainMenuFixture.Start();
+        h.Menu().LeftControls();
+        Assert.False(h.Save.isRightControls);
+        Assert.Equal(new[] { true, false, false, true },
+            new[] { "leftControlOn", "leftControlOff", "rightControlOn", "rightControlOff" }.Select(n => h.Test.Find(n).ShownSelf));
+        Assert.False(h.File().GetProperty("isRightControls").GetBoolean());
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void StoreButtonWorksOnlyOnceThereArePlayers(bool noPlayers, bool usable)
+    {
+        using var h = MainMenuFixture.Start(s =>
+        {
+            if (!noPlayers) s.Players.Add(new PlayerProps { playerName = "A" });
+        });
+        var store = (ButtonView)h.Test.Find("storeBtn");
+        Assert.Equal(usable, store.Interactable);
+        Assert.Equal(usable, store.Enabled);
+    }
+
+    [Fact]
+    public void AvatarChoiceShowsOnBothPicturesAndIsSavedWithTheNextSave()
+    {
+        using var h = MainMenuFixture.Start();
+        h.Menu().SelectAvatar(1);
+        Assert.Equal("avatar/1", ((ImageView)h.Test.Find("profileImg")).Sprite!.Name);
+        Assert.Equal("avatar/1", ((ImageView)h.Test.Find("ReplaceableAvatar")).Sprite!.Name);
+        Assert.Equal(0, h.File().GetProperty("SelectedAvatar").GetInt32());
+        h.Menu().CreateProfile();
+        Assert.Equal(1, h.File().GetProperty("SelectedAvatar").GetInt32());
+    }
+
+    [Fact]
+    public void ResetGivesFirstStartValuesButLeavesTheTextsUntilTheScreenOpensAgain()
+    {
+        using var h = MainMenuFixture.Start(s => s.Coins = 35);
+        h.Menu().ResetSaveData();
+        Assert.Equal(1000, h.Save.Coins);
+        Assert.Equal("35", ((TextLabel)h.Test.Find("totalCoins")).Text);
+    }
+
+    [Fact]
+    public void PlayFillsTheBarOverTheLoadTimeThenOpensTheNextScene()
+    {
+        using var h = MainMenuFixture.Start();
+        h.Menu().PlayBtn();
+        Assert.True(h.Test.Find("loadingPanel").ShownSelf);
+        h.Test.Run(0.5f);
+        Assert.Equal("Test", h.Host.Scenes.ActiveSceneName);
+        h.Test.Run(0.6f);
+        Assert.Equal("MyLevelSelection", h.Host.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void RemoveAdsIsSaved()
+    {
+        using var h = MainMenuFixture.Start();
+        h.Menu().RemoveAds();
+        Assert.True(h.File().GetProperty("RemoveAds").GetBoolean());
+    }
+}
