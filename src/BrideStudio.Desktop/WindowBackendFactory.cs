@@ -1,3 +1,4 @@
+using BrideStudio.Desktop.Raylib;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Logging;
 
@@ -6,9 +7,13 @@ namespace BrideStudio.Desktop;
 /// <summary>Makes the window backend for a run with a window.</summary>
 public static class WindowBackendFactory
 {
-    public static IBackend Create(CommandLine line, GameLog log)
-    {
-        log.Warning("The window backend is not built yet; running without a window.");
-        return new HeadlessBackend();
-    }
+    public static IBackend Create(CommandLine line, GameLog log) =>
+        new RaylibBackend(new RaylibWindowSettings
+        {
+            Size = line.Window,
+            Fullscreen = line.Fullscreen,
+            // A fixed step means "as fast as possible": scripted window runs are not held to 60 frames a second.
+            TargetFps = line.FixedDt != null ? 0 : 60,
+            VSync = line.FixedDt == null,
+        }, log);
 }
