@@ -10,7 +10,13 @@ public sealed partial class MyAdsManager : Component
     /// <summary>The single manager, or none.</summary>
     public static MyAdsManager? instance;
 
-    private IAdNetworks networks = NoAdNetworks.Instance;
+    private IAdNetworks networks;
+
+    /// <summary>A manager served by its own two networks.</summary>
+    public MyAdsManager()
+    {
+        networks = new ManagerAdNetworks(this);
+    }
 
     static MyAdsManager()
     {
@@ -32,7 +38,7 @@ public sealed partial class MyAdsManager : Component
         }
     }
 
-    /// <summary>The networks that serve the requests; none attached until someone sets them.</summary>
+    /// <summary>The networks that serve the requests: the manager's own Admob and Applovin unless replaced.</summary>
     public IAdNetworks Networks
     {
         get => networks;

@@ -1,0 +1,51 @@
+namespace BrideStudio.Game.Ads;
+
+/// <summary>Start-up: ids, then both networks started side by side.</summary>
+public sealed partial class MyAdsManager
+{
+    private IApplovinKit? applovin;
+    private IAdmobKit? admob;
+
+    protected override void OnStarted()
+    {
+        if (adsType == AdsType.TestAds) UseTestIds();
+        AttachAdmobListeners();
+        applovin = AdKits.Applovin;
+        admob = AdKits.Admob;
+        if (applovin == null && admob == null)
+        {
+            Host.Log.Info("MyAdsManager started without ad networks; no ads will be shown.");
+            return;
+        }
+        if (applovin != null)
+        {
+            applovin.SdkInitialized += OnSdkInitialized;
+            applovin.SetSdkKey(MaxSdkKey);
+            applovin.SetUserId("USER_ID");
+            applovin.InitializeSdk();
+        }
+        if (admob != null)
+        {
+            admob.SetiOSAppPauseOnBackground(true);
+            admob.Initialize(HandleInitCompleteAction);
+        }
+    }
+
+    private void OnSdkInitialized()
+    {
+        // Written whatever isDebugLog says: it is the one line that shows the network came up.
+        Host.Log.Info("MAX SDK Initialized");
+        InitializeApplovinInterstitial();
+        InitializeApplovinRewarded();
+        InitializeApplovinBanner();
+    }
+
+    /// <summary>Called by the host when the app is paused or resumed; ads need nothing then.</summary>
+    public void OnApplicationPause(bool paused)
+    {
+    }
+
+    protected override void OnAppPaused(bool paused) => OnApplicationPause(paused);
+
+    private static float RetryDelay(int attempt) => MathF.Pow(2, Math.Min(6, attempt));
+}

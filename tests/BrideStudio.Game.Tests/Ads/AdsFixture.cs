@@ -1,0 +1,58 @@
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Tests.Support;
+using BrideStudio.Game.Ads;
+using BrideStudio.Game.State;
+using BrideStudio.Game.Tests.Screens;
+
+namespace BrideStudio.Game.Tests.Ads;
+
+/// <summary>A manager on both fake networks in a running headless host, with a screen that records the rewards it hears.</summary>
+public sealed class AdsFixture : IDisposable
+{
+    public AdsFixture(Action<MyAdsManager>? configure = null, bool initialize = true, SceneBuilder? secondScene = null)
+    {
+        GameStatics.Reset();
+        AdKits.Register(Admob, Applovin);
+        SceneBuilder first = (root, _) =>
+        {
+            var manager = new MyAdsManager();
+            configure?.Invoke(manager);
+            root.Add(new SceneObject("ads")).AddComponent(manager);
+            root.Add(new SceneObject("screen")).AddComponent(new RewardListener { heard = Heard, label = "screen" });
+        };
+        Test = new TestHost(Builds.Of(("First", first), ("Second", secondScene ?? Builds.Empty)));
+        Test.Frame();
+        Manager = MyAdsManager.Instance!;
+        if (!initialize) return;
+        Applovin.ReportSdkInitialized();
+        Admob.CompleteInitializationOnAnotherThread();
+        Admob.PumpMainThread();
+    }
+
+    public FakeAdmobKit Admob { get; } = new();
+
+    public FakeApplovinKit Applovin { get; } = new();
+
+    public TestHost Test { get; }
+
+    public MyAdsManager Manager { get; }
+
+    public List<string> Heard { get; } = new();
+
+    public bool Muted => Test.Host.Audio.Paused && Test.Host.Audio.MasterVolume == 0f;
+
+    public bool SoundOn => !Test.Host.Audio.Paused && Test.Host.Audio.MasterVolume == 1f;
+
+    public IEnumerable<string> LogTexts => Test.Log.Lines.Select(l => l.Text);
+
+    public FakeAdmobAd Interstitial => Admob.Interstitials[^1];
+
+    public FakeAdmobAd Rewarded => Admob.RewardedAds[^1];
+
+    public void Dispose()
+    {
+        Test.Dispose();
+        GameStatics.Reset();
+    }
+}
