@@ -47,9 +47,18 @@ public sealed class ArtLibrary
     /// <summary>A sprite by one of the <see cref="ArtKeys"/>.</summary>
     public SpriteRef Sprite(string key)
     {
-        if (!SpriteCatalog.TryGet(key, out _)) throw new KeyNotFoundException($"No painted sprite is called \"{key}\".");
+        if (!SpriteCatalog.TryGet(key, out _)) return Fallback(key);
         return Get(key);
     }
+
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, SpriteRef> fallbacks = new();
+
+    // A screen whose art is not painted yet still shows a plain stand-in, and the gap is logged once.
+    private SpriteRef Fallback(string key) => fallbacks.GetOrAdd(key, k =>
+    {
+        BrideStudio.Engine.Hosting.HostServices.Current?.Log.Warning($"No painted sprite is called \"{k}\"; a plain stand-in is shown.");
+        return FallbackArt.Paint(k);
+    });
 
     /// <summary>Whether a key names a sprite.</summary>
     public bool Has(string key) => SpriteCatalog.TryGet(key, out _);
