@@ -49,8 +49,9 @@ public sealed class CoinsAdder : Component
         {
             totalCoins = SaveData.Instance.Coins;
             addNow = false;
-            StartRoutine(Count(addCoins, doItrations));
+            // Shown before the count starts: an award of 0 ends at once and must still hide it again.
             coinsAnim?.Show();
+            StartRoutine(Count(addCoins, doItrations));
         }
         if (resetNow)
         {
