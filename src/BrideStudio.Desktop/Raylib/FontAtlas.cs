@@ -58,8 +58,14 @@ public sealed class FontAtlas : IDisposable
         {
             var p = (byte*)image.Data;
             var n = image.Width * image.Height;
-            for (var i = 0; i < n; i++) p[2 * i] = (byte)((p[2 * i] * p[2 * i + 1] + 127) / 255);
-            Rl.UpdateTexture(font.Texture, image.Data);
+            // raylib's own font is shared by every user of the window: premultiply it only once (then no gray exceeds its alpha).
+            var straight = false;
+            for (var i = 0; i < n && !straight; i++) straight = p[2 * i] > p[2 * i + 1];
+            if (straight)
+            {
+                for (var i = 0; i < n; i++) p[2 * i] = (byte)((p[2 * i] * p[2 * i + 1] + 127) / 255);
+                Rl.UpdateTexture(font.Texture, image.Data);
+            }
         }
         else if (image.Format == PixelFormat.UncompressedR8G8B8A8)
         {

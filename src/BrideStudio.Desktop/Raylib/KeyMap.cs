@@ -21,6 +21,14 @@ public static class KeyMap
         (Key.F11, KeyboardKey.F11),
     };
 
+    /// <summary>The game key of a raylib key, or none when the game ignores it.</summary>
+    public static Key? Of(int raylibKey)
+    {
+        foreach (var (key, rl) in All)
+            if ((int)rl == raylibKey) return key;
+        return null;
+    }
+
     /// <summary>Keys that repeat while held, as editing keys do.</summary>
     public static bool Repeats(Key key) => key is Key.Backspace or Key.Left or Key.Right or Key.Up or Key.Down;
 }

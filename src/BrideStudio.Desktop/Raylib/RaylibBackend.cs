@@ -76,6 +76,16 @@ public sealed class RaylibBackend : IBackend
     /// <summary>The window's client size in pixels now.</summary>
     public (int Width, int Height) WindowSize => (Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
+    /// <summary>Where the window's client area sits on the desktop, in screen pixels.</summary>
+    public (int X, int Y) WindowPosition
+    {
+        get
+        {
+            var p = Rl.GetWindowPosition();
+            return ((int)p.X, (int)p.Y);
+        }
+    }
+
     /// <summary>Resizes the window's client area, as the user dragging its border would.</summary>
     public void Resize(int width, int height) => Rl.SetWindowSize(width, height);
 

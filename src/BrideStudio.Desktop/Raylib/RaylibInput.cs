@@ -23,9 +23,11 @@ public sealed class RaylibInput : IInputBackend
     {
         var pointer = Rl.IsCursorOnScreen() ? view().ToCanvas(Rl.GetMousePosition()) : null;
         keys.Clear();
+        // The queue keeps a tap that went down and up between two frames, which the key states would miss.
+        for (var k = Rl.GetKeyPressed(); k != 0; k = Rl.GetKeyPressed())
+            if (KeyMap.Of(k) is { } key) keys.Add(key);
         foreach (var (key, raylibKey) in KeyMap.All)
-            if (Rl.IsKeyPressed(raylibKey) || (KeyMap.Repeats(key) && Rl.IsKeyPressedRepeat(raylibKey)))
-                keys.Add(key);
+            if (KeyMap.Repeats(key) && Rl.IsKeyPressedRepeat(raylibKey)) keys.Add(key);
         typed.Clear();
         for (var c = Rl.GetCharPressed(); c != 0; c = Rl.GetCharPressed())
             if (c >= 32 && c != 127 && Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
