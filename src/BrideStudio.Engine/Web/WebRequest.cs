@@ -19,6 +19,9 @@ public sealed class WebRequest
     /// <summary>True when the body arrived whole.</summary>
     public bool Succeeded { get; private set; }
 
+    /// <summary>How it ended; <see cref="WebOutcome.InProgress"/> until done.</summary>
+    public WebOutcome Outcome { get; private set; } = WebOutcome.InProgress;
+
     /// <summary>The body, when it succeeded.</summary>
     public byte[] Bytes { get; private set; } = Array.Empty<byte>();
 
@@ -32,12 +35,14 @@ public sealed class WebRequest
     {
         Bytes = bytes;
         Succeeded = true;
+        Outcome = WebOutcome.Success;
         done = true;
     }
 
-    internal void Fail(string error)
+    internal void Fail(WebOutcome outcome, string error)
     {
         Error = error;
+        Outcome = outcome;
         done = true;
     }
 }

@@ -1,14 +1,16 @@
-using System.Net;
+using System.Net.Http.Headers;
 using BrideStudio.Engine.Logging;
 
 namespace BrideStudio.Engine.Web;
 
 /// <summary>
-/// Fetches text and images: http(s) through one HttpClient with a time cap, a byte cap counted as the body arrives,
-/// and redirects that must stay on the scheme and host of the address asked for; file:// for bundled content.
+/// Fetches text and images: http(s) through one HttpClient with a time cap over the whole exchange, a byte cap counted
+/// as the body arrives, and redirects that must stay on the scheme and host of the address asked for; file:// for
+/// bundled content, capped the same way. Callers log failures themselves, so each failure is one line.
 /// </summary>
 public sealed class WebService : IDisposable
 {
+    private const int ChunkSize = 16 * 1024;
     private readonly HttpClient client;
     private readonly GameLog log;
 
@@ -17,6 +19,7 @@ public sealed class WebService : IDisposable
         this.log = log;
         client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, ConnectTimeout = TimeSpan.FromSeconds(5) })
         {
+            // The time cap is the request's own token, which also covers the body read.
             Timeout = Timeout.InfiniteTimeSpan,
         };
     }
@@ -31,40 +34,48 @@ public sealed class WebService : IDisposable
 
     private async Task Fetch(WebRequest request, WebLimits limits)
     {
+        using var cts = new CancellationTokenSource(limits.Timeout);
         try
         {
             if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var uri))
-            {
-                request.Fail("not an absolute address");
-                return;
-            }
-            using var cts = new CancellationTokenSource(limits.Timeout);
+                throw new WebFailure(WebOutcome.ConnectionError, "not an absolute address");
             var bytes = uri.Scheme switch
             {
                 "file" => await ReadFile(uri, limits, cts.Token),
                 "http" or "https" => await ReadHttp(uri, limits, cts.Token),
-                _ => throw new WebException($"the scheme {uri.Scheme} is not allowed"),
+                _ => throw new WebFailure(WebOutcome.ConnectionError, $"the scheme {uri.Scheme} is not allowed"),
             };
             request.Succeed(bytes);
         }
+        catch (WebFailure e)
+        {
+            request.Fail(e.Outcome, e.Message);
+        }
         catch (OperationCanceledException)
         {
-            request.Fail("timed out");
+            request.Fail(WebOutcome.ConnectionError, $"timed out after {limits.Timeout.TotalSeconds:0.##} s");
+        }
+        catch (HttpIOException e) when (e.HttpRequestError == HttpRequestError.ResponseEnded)
+        {
+            request.Fail(WebOutcome.ProtocolError, "the body ended before its announced length");
         }
         catch (Exception e)
         {
-            request.Fail(e.Message);
+            request.Fail(WebOutcome.ConnectionError, e.Message);
         }
-        if (!request.Succeeded) log.Warning($"Web request {request.Url} failed: {request.Error}");
     }
 
     private static async Task<byte[]> ReadFile(Uri uri, WebLimits limits, CancellationToken token)
     {
+        if (!string.IsNullOrEmpty(uri.Host) && !uri.IsLoopback)
+            throw new WebFailure(WebOutcome.ConnectionError, "file addresses on another machine are not read");
         var path = uri.LocalPath;
         var info = new FileInfo(path);
-        if (!info.Exists) throw new FileNotFoundException("no such file");
-        if (info.Length > limits.MaxBytes) throw new WebException("the file is larger than allowed");
-        return await File.ReadAllBytesAsync(path, token);
+        if (!info.Exists) throw new WebFailure(WebOutcome.ConnectionError, "no such file");
+        if (info.Length > limits.MaxBytes) throw new WebFailure(WebOutcome.ProtocolError, "the file is larger than allowed");
+        // Counted as read too: a device or a growing file reports a length it does not keep to.
+        await using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, ChunkSize, useAsync: true);
+        return await ReadCapped(stream, limits.MaxBytes, token);
     }
 
     private async Task<byte[]> ReadHttp(Uri uri, WebLimits limits, CancellationToken token)
@@ -72,30 +83,39 @@ public sealed class WebService : IDisposable
         var current = uri;
         for (var hop = 0; ; hop++)
         {
-            using var response = await client.GetAsync(current, HttpCompletionOption.ResponseHeadersRead, token);
+            using var message = new HttpRequestMessage(HttpMethod.Get, current);
+            message.Headers.AcceptEncoding.Add(new StringWithQualityHeaderValue("identity"));
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
             if ((int)response.StatusCode is >= 300 and < 400 && response.Headers.Location != null)
             {
-                if (hop >= limits.MaxRedirects) throw new WebException("too many redirects");
+                if (hop >= limits.MaxRedirects) throw new WebFailure(WebOutcome.ProtocolError, "too many redirects");
                 var next = new Uri(current, response.Headers.Location);
-                if (next.Scheme != uri.Scheme || !string.Equals(next.Host, uri.Host, StringComparison.OrdinalIgnoreCase))
-                    throw new WebException($"a redirect to {next.Scheme}://{next.Host} leaves the original site");
+                if (next.Scheme != uri.Scheme || !string.Equals(next.Host, uri.Host, StringComparison.OrdinalIgnoreCase) || next.Port != uri.Port)
+                    throw new WebFailure(WebOutcome.ProtocolError, $"a redirect to {next.Scheme}://{next.Authority} leaves the original site");
+                log.Info($"Web request {uri} redirected to {next}");
                 current = next;
                 continue;
             }
-            if (!response.IsSuccessStatusCode) throw new WebException($"HTTP {(int)response.StatusCode}");
-            if (response.Content.Headers.ContentLength > limits.MaxBytes) throw new WebException("the body is larger than allowed");
+            if (!response.IsSuccessStatusCode) throw new WebFailure(WebOutcome.ProtocolError, $"HTTP {(int)response.StatusCode}");
+            if (response.Content.Headers.ContentLength > limits.MaxBytes)
+                throw new WebFailure(WebOutcome.ProtocolError, "the body is larger than allowed");
             await using var body = await response.Content.ReadAsStreamAsync(token);
-            using var buffer = new MemoryStream();
-            var chunk = new byte[16 * 1024];
-            while (true)
-            {
-                var n = await body.ReadAsync(chunk, token);
-                if (n == 0) break;
-                if (buffer.Length + n > limits.MaxBytes) throw new WebException("the body is larger than allowed");
-                buffer.Write(chunk, 0, n);
-            }
-            return buffer.ToArray();
+            return await ReadCapped(body, limits.MaxBytes, token);
         }
+    }
+
+    private static async Task<byte[]> ReadCapped(Stream body, long maxBytes, CancellationToken token)
+    {
+        using var buffer = new MemoryStream();
+        var chunk = new byte[ChunkSize];
+        while (true)
+        {
+            var n = await body.ReadAsync(chunk, token);
+            if (n == 0) break;
+            if (buffer.Length + n > maxBytes) throw new WebFailure(WebOutcome.ProtocolError, "the body is larger than allowed");
+            buffer.Write(chunk, 0, n);
+        }
+        return buffer.ToArray();
     }
 
     public void Dispose() => client.Dispose();
