@@ -1,0 +1,37 @@
+using BrideStudio.Game.State;
+
+namespace BrideStudio.Game.Promo;
+
+/// <summary>The promotion feed of this run: empty until the feed arrives, then kept until the app ends.</summary>
+public sealed class GamesInfo
+{
+    private static GamesInfo? instance;
+
+    static GamesInfo()
+    {
+        GameStatics.Register(() => instance = null);
+    }
+
+    public GamesInfo()
+        : this(new List<GamesData>(), new List<AdsData>())
+    {
+    }
+
+    public GamesInfo(List<GamesData> gamesData, List<AdsData> adsData)
+    {
+        this.gamesData = gamesData;
+        this.adsData = adsData;
+    }
+
+    /// <summary>The single record, created empty on first use.</summary>
+    public static GamesInfo Instance => instance ??= new GamesInfo();
+
+    /// <summary>The promoted games, in display order.</summary>
+    public List<GamesData> gamesData;
+
+    /// <summary>The switches; only the first is read.</summary>
+    public List<AdsData> adsData;
+
+    /// <summary>True when the feed switches promotion on.</summary>
+    public bool CanShowCP => adsData.Count > 0 && adsData[0].canShowCP;
+}
