@@ -19,8 +19,8 @@ public sealed unsafe class MusicVoice : RaylibVoice
         this.music = music;
     }
 
-    /// <summary>Starts streaming a WAV file; none when raylib cannot read it.</summary>
-    public static MusicVoice? Start(byte[] wav, float volume, bool loop)
+    /// <summary>Readies a WAV file for streaming; none when raylib cannot read it.</summary>
+    public static MusicVoice? Load(byte[] wav, float volume, bool loop)
     {
         var buffer = (byte*)NativeMemory.Alloc((nuint)wav.Length);
         wav.AsSpan().CopyTo(new Span<byte>(buffer, wav.Length));
@@ -33,9 +33,10 @@ public sealed unsafe class MusicVoice : RaylibVoice
         }
         music.Looping = loop;
         Rl.SetMusicVolume(music, volume);
-        Rl.PlayMusicStream(music);
         return new MusicVoice(buffer, music);
     }
+
+    protected override void Begin() => Rl.PlayMusicStream(music);
 
     protected override bool StillPlaying() => Rl.IsMusicStreamPlaying(music);
 

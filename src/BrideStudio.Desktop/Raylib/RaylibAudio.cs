@@ -17,6 +17,7 @@ public sealed class RaylibAudio : IAudioBackend
     private readonly GameLog log;
     private readonly Dictionary<SoundClip, Sound?> sounds = new();
     private readonly List<RaylibVoice> voices = new();
+    private readonly HashSet<SoundClip> unreadable = new();
     private bool paused;
     private float masterVolume = 1f;
 
@@ -68,12 +69,12 @@ public sealed class RaylibAudio : IAudioBackend
         RaylibVoice? voice;
         if (loop || clip.LengthSeconds > StreamAfterSeconds)
         {
-            voice = MusicVoice.Start(clip.Wav, volume, loop);
-            if (voice == null) log.Warning($"The sound {clip.Name} could not be streamed; it is skipped.");
+            voice = unreadable.Contains(clip) ? null : MusicVoice.Load(clip.Wav, volume, loop);
+            if (voice == null && unreadable.Add(clip)) log.Warning($"The sound {clip.Name} could not be streamed; it is skipped.");
         }
         else voice = SoundOf(clip) is { } sound ? new SoundVoice(sound, volume) : null;
         if (voice == null) return EndedVoice.Instance;
-        if (paused) voice.Pause();
+        voice.Start(held: paused);
         voices.Add(voice);
         return voice;
     }

@@ -7,6 +7,7 @@ public abstract class RaylibVoice : IAudioVoice
 {
     private bool ended;
     private bool paused;
+    private bool started;
 
     /// <summary>True while it is heard or held by the global pause.</summary>
     public bool IsPlaying => !ended && (paused || StillPlaying());
@@ -14,11 +15,19 @@ public abstract class RaylibVoice : IAudioVoice
     /// <summary>True once it has finished or been stopped and its native parts are freed.</summary>
     public bool HasEnded => ended;
 
+    /// <summary>Starts it, or, under the global pause, holds it until the pause ends.</summary>
+    public void Start(bool held)
+    {
+        if (held) paused = true;
+        else Begin();
+        started = !held;
+    }
+
     public void Stop()
     {
         if (ended) return;
         ended = true;
-        Halt();
+        if (started) Halt();
         Free();
     }
 
@@ -27,7 +36,7 @@ public abstract class RaylibVoice : IAudioVoice
     {
         if (ended || paused) return;
         paused = true;
-        Hold();
+        if (started) Hold();
     }
 
     /// <summary>Lets it go on after the global pause.</summary>
@@ -35,7 +44,9 @@ public abstract class RaylibVoice : IAudioVoice
     {
         if (ended || !paused) return;
         paused = false;
-        Continue();
+        if (started) Continue();
+        else Begin();
+        started = true;
     }
 
     /// <summary>Feeds it and notices when it has finished; called once a frame.</summary>
@@ -49,6 +60,9 @@ public abstract class RaylibVoice : IAudioVoice
             Free();
         }
     }
+
+    /// <summary>Starts it on the device.</summary>
+    protected abstract void Begin();
 
     /// <summary>True while the device still plays it.</summary>
     protected abstract bool StillPlaying();

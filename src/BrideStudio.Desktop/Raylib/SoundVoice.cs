@@ -12,8 +12,9 @@ public sealed class SoundVoice : RaylibVoice
     {
         alias = Rl.LoadSoundAlias(source);
         Rl.SetSoundVolume(alias, volume);
-        Rl.PlaySound(alias);
     }
+
+    protected override void Begin() => Rl.PlaySound(alias);
 
     protected override bool StillPlaying() => Rl.IsSoundPlaying(alias);
 
