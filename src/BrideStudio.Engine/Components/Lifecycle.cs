@@ -136,7 +136,12 @@ internal sealed class Lifecycle
         foreach (var o in obj.DescendantsAndSelf().ToArray())
             foreach (var c in o.Components.ToArray())
                 DestroyComponentNow(c);
-        foreach (var o in obj.DescendantsAndSelf().ToArray()) o.IsDestroyed = true;
+        foreach (var o in obj.DescendantsAndSelf().ToArray())
+        {
+            // A sound must not outlive the object that plays it.
+            if (o is SoundCue cue) cue.Stop();
+            o.IsDestroyed = true;
+        }
         obj.DetachFromParent();
     }
 

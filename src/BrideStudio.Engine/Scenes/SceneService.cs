@@ -144,6 +144,8 @@ public sealed class SceneService
         }
         host.Engine.Lifecycle.Attach(scene.Root);
         host.Engine.Lifecycle.FlushAttached();
+        foreach (var cue in scene.Root.DescendantsAndSelf().OfType<SoundCue>())
+            if (cue.PlayOnStart && cue.ShownInHierarchy) cue.Play();
         host.Engine.ReleaseUnusedSprites();
         LoadsCompleted++;
         if (asyncLoad is { IsDone: false } load && load.SceneName == name)

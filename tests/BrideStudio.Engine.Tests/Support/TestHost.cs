@@ -15,7 +15,7 @@ public sealed class TestHost : IDisposable
 {
     private InputSnapshot? nextInput;
 
-    public TestHost(GameBuild build, string? dataDir = null, int seed = 1, IFileSystem? fileSystem = null, bool start = true)
+    public TestHost(GameBuild build, string? dataDir = null, int seed = 1, IFileSystem? fileSystem = null, bool start = true, IBackend? backend = null)
     {
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "bride-test-" + Guid.NewGuid().ToString("N"));
         OwnsDataDir = dataDir == null;
@@ -27,7 +27,7 @@ public sealed class TestHost : IDisposable
             FixedStep = 1f / 60f,
             FileSystem = fileSystem,
             Log = Log,
-        }, new HeadlessBackend(), build);
+        }, backend ?? new HeadlessBackend(), build);
         Engine.InputOverride = () =>
         {
             var i = nextInput;
