@@ -21,14 +21,20 @@ public static class GameBuilds
         build.Add(Flow.MainMenuScene.Name, Flow.MainMenuScene.Build);
         build.Add(Flow.SelectionLevelScene.Name, Flow.SelectionLevelScene.Build);
         // The modes follow the mode selection: "Modeone" and "dress Up" (dress-up), then "vsmode" (versus).
+        build.Add("Modeone", DressUp.DressUpScene.Build);
+        build.Add("dress Up", DressUp.DressUpScene.Build);
         return build;
     }
 
     /// <summary>The starter framework's sample game.</summary>
     public static GameBuild Starter()
     {
-        var build = new GameBuild("starter", "Home");
-        build.Add("Home", (root, host) => PlaceholderScene.Build(root, host, "Starter"));
+        var build = new GameBuild("starter", nameof(global::BrideStudio.Game.Screens.Scenes.MySplashScreen));
+        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MySplashScreen), global::BrideStudio.Content.Scenes.Starter.MySplashScene.Build);
+        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MyMainMenu), global::BrideStudio.Content.Scenes.Starter.MyMainMenuScene.Build);
+        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MyLevelSelection), global::BrideStudio.Content.Scenes.Starter.MyLevelSelectionScene.Build);
+        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MyPlayerSelection), global::BrideStudio.Content.Scenes.Starter.MyPlayerSelectionScene.Build);
+        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MyGamePlay), global::BrideStudio.Content.Scenes.Starter.MyGamePlayScene.Build);
         return build;
     }
 }

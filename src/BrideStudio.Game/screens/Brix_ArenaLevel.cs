@@ -53,7 +53,13 @@ public sealed class Brix_ArenaLevel : Component
     {
         livesLeft = lives;
         foreach (var gift in gifts) gift.Dropped += OnDropped;
-        if (spawner != null) spawner.Spawned += copy => { if (copy.GetComponent<Brix_FallingTarget>() is { } t) t.level = this; };
+        if (spawner != null)
+            spawner.Spawned += copy =>
+            {
+                // Every copy answers to one name, so a script (or a test) can tap "target" whatever kind fell.
+                copy.Name = "target";
+                if (copy.GetComponent<Brix_FallingTarget>() is { } t) t.level = this;
+            };
         Refresh();
     }
 

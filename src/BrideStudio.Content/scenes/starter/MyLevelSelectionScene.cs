@@ -1,0 +1,96 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Game.Screens;
+using SceneName = BrideStudio.Game.Screens.Scenes;
+
+namespace BrideStudio.Content.Scenes.Starter;
+
+/// <summary>The starter level selection: a grid of levels, a row of special events with their offers, Play and Back.</summary>
+public static class MyLevelSelectionScene
+{
+    /// <summary>Builds the screen.</summary>
+    public static void Build(SceneObject root, HostServices host)
+    {
+        var data = StarterData.Levels();
+        Ui.Background(root, ArtKeys.BgStarterLevels);
+        StarterWidgets.Header(root, "Choose a Level");
+        var screen = new Brix_LevelSelection { PreviousScene = SceneName.MyMainMenu, NextScene = SceneName.MyPlayerSelection };
+        var ui = screen.levelSelectionUI;
+        ui.defaultImage = Assets.Art.Sprite(ArtKeys.StarterLevel);
+        ui.lockedImage = Assets.Art.Sprite(ArtKeys.StarterLevelLocked);
+        ui.totalCoins = Ui.CoinDisplay(root, "coinDisplay", "totalCoins", new Vector2(300, 560));
+        Ui.IconButton(root, "btn-BackBtn-back", ArtKeys.IconBack, new Vector2(-420, 560), 150).AddListener(screen.BackBtn);
+
+        var normal = root.Add(new SceneObject("normalLevelPanel"));
+        ui.normalLevelPanel = normal;
+        screen.normalLevelProps = new NormalLevelProperties[data.Levels.Count];
+        for (var i = 0; i < data.Levels.Count; i++)
+        {
+            var at = new Vector2(-300 + i % 3 * 300, 250 - i / 3 * 340);
+            var b = normal.Add(new ButtonView($"level-{i}", ui.defaultImage) { Size = new Vector2(250, 250), LocalPosition = new Vector3(at, 0), PreserveAspect = true });
+            Ui.Label(b, "number", (i + 1).ToString(), new Vector2(0, 10), new Vector2(200, 140), 110);
+            Ui.Label(b, "name", data.Levels[i].Name, new Vector2(0, -150), new Vector2(290, 60), 36);
+            if (data.Levels[i].TimeInSeconds > 0) Ui.Image(b, "timed", ArtKeys.IconCamera, new Vector2(95, 95), new Vector2(60, 60));
+            screen.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = b };
+        }
+
+        var special = root.Add(new SceneObject("specialLevelPanel"));
+        special.Hide();
+        ui.specialLevelPanel = special;
+        screen.specialLevelProps = new SpecialLevelProperties[data.Events.Count];
+        for (var i = 0; i < data.Events.Count; i++)
+        {
+            var index = i;
+            var e = data.Events[i];
+            var at = new Vector2(-220 + i % 2 * 440, 260 - i / 2 * 420);
+            var b = special.Add(new ButtonView($"event-{i}", Assets.Art.Sprite(ArtKeys.StarterLevelSpecial)) { Size = new Vector2(340, 340), LocalPosition = new Vector3(at, 0), PreserveAspect = true });
+            var overlay = b.Add(new ButtonView($"btn-UnlockBtn-{i}", Assets.Art.Sprite(ArtKeys.Lock)) { Size = new Vector2(150, 150), PreserveAspect = true });
+            overlay.AddListener(() => screen.UnlockBtn(index));
+            var coinBadge = Ui.Image(overlay, "badge", ArtKeys.PriceTag, new Vector2(0, -110), new Vector2(200, 64), preserveAspect: false);
+            Ui.Label(coinBadge, "price", e.UnlockCoins.ToString(), new Vector2(15, 0), new Vector2(150, 56), 40);
+            Ui.Label(b, "name", e.Name, new Vector2(0, -200), new Vector2(380, 70), 44);
+            screen.specialLevelProps[i] = new SpecialLevelProperties { gamelLevel = b, isLocked = e.IsLocked, unlockType = e.UnlockType, unlockCoins = e.UnlockCoins };
+        }
+
+        ui.eventsBtn = Ui.Button(root, "btn-SpecialEvents", "Events", new Vector2(-250, -560), new Vector2(400, 150), fontSize: 58);
+        ((ButtonView)ui.eventsBtn).AddListener(screen.SpecialEvents);
+        ui.levelsBtn = Ui.Button(root, "btn-NormalLevels", "Levels", new Vector2(-250, -560), new Vector2(400, 150), fontSize: 58);
+        ((ButtonView)ui.levelsBtn).AddListener(screen.NormalLevels);
+        ui.levelsBtn.Hide();
+        Ui.Button(root, "btn-PlayLevel", "Play", new Vector2(250, -560), new Vector2(400, 150), ArtKeys.ButtonGreen, 64).AddListener(screen.PlayLevel);
+        ui.unlockAllLevelsBtn = Ui.Button(root, "btn-UnlockAllLevels", "Open all levels", new Vector2(0, -760), new Vector2(560, 130), fontSize: 46);
+        ((ButtonView)ui.unlockAllLevelsBtn).AddListener(screen.UnlockAllLevels);
+
+        var offer = Ui.Panel(root, "unlockPanel", "Open this event?", new Vector2(860, 760));
+        ui.unlockPanel = offer.Parent;
+        // The offer's options come first under the panel, as the screen expects: option 1 is the coin option.
+        var options = offer.Parent!.Add(new SceneObject("options"));
+        offer.Parent.Children[^1].SetSiblingIndex(0);
+        options.Add(new SceneObject("option-free"));
+        var coinOption = options.Add(new SceneObject("option-coins"));
+        var buy = coinOption.Add(new ButtonView("btn-PurchaseWithCoins", Assets.Art.Sprite(ArtKeys.ButtonGreen)) { Size = new Vector2(420, 160), LocalPosition = new Vector3(0, -40, 0) });
+        Ui.Image(buy, "coin", ArtKeys.Coin, new Vector2(-120, 6), new Vector2(90, 90));
+        Ui.Label(buy, "coinPrice", "", new Vector2(40, 6), new Vector2(220, 100), 64);
+        buy.AddListener(screen.PurchaseWithCoins);
+        Ui.Button(offer, "btn-CancleBtn-close", "Later", new Vector2(0, -250), new Vector2(340, 120), fontSize: 50).AddListener(screen.CancleBtn);
+        ui.notEnoughCoins = Ui.Label(offer, "notEnoughCoins", "Not enough coins!", new Vector2(0, 120), new Vector2(700, 80), 50, Palette.Rose);
+        ui.notEnoughCoins.Enabled = false;
+
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "barFill");
+        ui.loadingPanel = loading;
+        ui.barFill = fill;
+        ui.loadProgressText = Ui.Label(loading, "loadProgressText", "0%", new Vector2(0, -680), new Vector2(300, 80), 50);
+        var s = screen.soundProps;
+        s.bgMusic = root.Add(new SoundCue("bgMusic") { IsMusic = true, Loop = true });
+        s.defaultBtnSFX = root.Add(new SoundCue("defaultBtnSFX"));
+        s.nextBtnSFX = root.Add(new SoundCue("nextBtnSFX"));
+        s.backBtnSFX = root.Add(new SoundCue("backBtnSFX"));
+        s.selectionBtnSFX = root.Add(new SoundCue("selectionBtnSFX"));
+        s.buyingBtnSFX = root.Add(new SoundCue("buyingBtnSFX"));
+        root.AddComponent(screen);
+        host.Log.Info("The starter level selection is built.");
+    }
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Game.Screens;
+using SceneName = BrideStudio.Game.Screens.Scenes;
+
+namespace BrideStudio.Content.Scenes.Starter;
+
+/// <summary>The starter splash: the logo blinks once, the bar fills, then the menu opens.</summary>
+public static class MySplashScene
+{
+    /// <summary>Builds the splash.</summary>
+    public static void Build(SceneObject root, HostServices host)
+    {
+        Ui.Background(root, ArtKeys.BgStarterMenu);
+        var logo = Ui.Image(root, "splashImage", ArtKeys.Logo, new Vector2(0, 260), new Vector2(860, 650));
+        logo.AddComponent(new Brix_Logo());
+        Ui.Label(root, "game-title", "Star Catcher", new Vector2(0, 180), new Vector2(800, 150), 104, Palette.Gold);
+        var frame = Ui.Image(root, "bar-frame", ArtKeys.LoadingFrame, new Vector2(0, -700), new Vector2(820, 96), preserveAspect: false);
+        var fill = frame.Add(new ImageView("fillBar", Assets.Art.Sprite(ArtKeys.LoadingFill)) { Size = new Vector2(780, 62), FillMethod = FillMethod.Horizontal, Fill = 0 });
+        Ui.Label(root, "loading", "Loading…", new Vector2(0, -590), new Vector2(600, 80), 48);
+        root.AddComponent(new Brix_SplashScreen
+        {
+            splashProps = new SplashProperties
+            {
+                splashImage = logo, fillBar = fill, canBlink = true, blinkType = SplashProperties.BlinkType.onlyOnce, blinkSpeed = 5f,
+                waitTime = 3f, nextScene = SceneName.MyMainMenu,
+            },
+        });
+        host.Log.Info("The starter splash is built.");
+    }
+}
