@@ -18,6 +18,33 @@ public static class Shots
         return path;
     }
 
+    /// <summary>Reads a PNG file (through raylib's image loader, which needs no window).</summary>
+    public static unsafe PixelImage Load(string path)
+    {
+        var image = Raylib_cs.Raylib.LoadImage(path);
+        if (image.Data == null) throw new InvalidOperationException($"{path} is not an image.");
+        Raylib_cs.Raylib.ImageFormat(ref image, Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
+        var bytes = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
+        var result = new PixelImage(image.Width, image.Height, bytes);
+        Raylib_cs.Raylib.UnloadImage(image);
+        return result;
+    }
+
+    /// <summary>The share of sampled pixels taken by the most common colour, and how many colours there are.</summary>
+    public static (float TopShare, int Colours) Variety(PixelImage image)
+    {
+        var counts = new Dictionary<Rgba, int>();
+        var total = 0;
+        for (var y = 0; y < image.Height; y += 5)
+            for (var x = 0; x < image.Width; x += 5)
+            {
+                var c = image.At(x, y);
+                counts[c] = counts.GetValueOrDefault(c) + 1;
+                total++;
+            }
+        return (counts.Values.Max() / (float)total, counts.Count);
+    }
+
     /// <summary>The colour of a pixel.</summary>
     public static Rgba At(this PixelImage image, int x, int y)
     {
