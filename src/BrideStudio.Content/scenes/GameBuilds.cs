@@ -21,6 +21,8 @@ public static class GameBuilds
         build.Add(Flow.MainMenuScene.Name, Flow.MainMenuScene.Build);
         build.Add(Flow.SelectionLevelScene.Name, Flow.SelectionLevelScene.Build);
         // The modes follow the mode selection: "Modeone" and "dress Up" (dress-up), then "vsmode" (versus).
+        build.Add("Modeone", DressUp.DressUpScene.Build);
+        build.Add("dress Up", DressUp.DressUpScene.Build);
         return build;
     }
 

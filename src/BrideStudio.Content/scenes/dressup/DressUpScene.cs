@@ -1,0 +1,108 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Game.Motion;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Scenes.DressUp;
+
+/// <summary>The dress-up screen: the bride on a festive stage, her categories and items, coins, and the finishing panels.</summary>
+public static class DressUpScene
+{
+    /// <summary>Builds the scene.</summary>
+    public static void Build(SceneObject root, HostServices host)
+    {
+        var catalog = CatalogData.Load();
+        Ui.Background(root, ArtKeys.BgDressUp);
+        var session = root.Add(new SceneObject("session")).AddComponent(new IndianDressUp());
+        var u = session.uIElements;
+
+        var doll = BrideDoll.Build(root, "character", IndianDressUp.FullBodyView);
+        doll.Layers.LocalScale = new Vector3(DressUpLayout.DollScale, DressUpLayout.DollScale, 1);
+        doll.Layers.LocalPosition += new Vector3(0, DressUpLayout.DollLift, 0);
+        session.CharactorMover = doll.Character.AddComponent(new MRS_Manager());
+        foreach (var c in Enum.GetValues<IndianDressUpSelectedItem>())
+        {
+            var image = doll.ImageOf(c);
+            image.Name = DressUpTables.ScrollerName(c)[..^"Scroller".Length] + "Image";
+            DressUpTables.SetImage(u, c, image);
+        }
+        u.coverdress = doll.CoverDress;
+
+        Hud(root, session);
+        DressUpTabs.Build(root, session);
+        u.allScrollers = root.Add(new SceneObject("allScrollers"));
+        DressUpItems.Build(u.allScrollers, session, catalog, host);
+        session.selectionDefaultSprite = Assets.Art.Sprite(ArtKeys.ItemSlot);
+        session.selectionSelectedSprite = Assets.Art.Sprite(ArtKeys.ItemSlotSelected);
+
+        ReadyButton(root, session);
+        session.finalparticals = root.Add(new ParticleEffect("finalparticals")
+        {
+            Sprites = [Assets.Art.Sprite(ArtKeys.Star), Assets.Art.Sprite(ArtKeys.Petal), Assets.Art.Sprite(ArtKeys.PetalMarigold), Assets.Art.Sprite(ArtKeys.Sparkle)],
+            Count = 90,
+            LocalPosition = new Vector3(0, 300, 0),
+        });
+        Sounds(root, session, host);
+
+        var (slot, count, anim) = DressUpPanels.CoinSlot(root);
+        u.CoinSlot = slot;
+        session.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim });
+        DressUpPanels.Build(root, session);
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingplane", "fillbar");
+        u.loadingplane = loading;
+        u.fillbar = fill;
+    }
+
+    private static void Hud(SceneObject root, IndianDressUp session)
+    {
+        var u = session.uIElements;
+        session.TotalCoins = Ui.CoinDisplay(root, "coins", "TotalCoins", DressUpLayout.Coins);
+        var videoSlot = root.Add(new SceneObject("VideoSlot") { LocalPosition = new Vector3(DressUpLayout.Video, 0) });
+        var free = Ui.Button(videoSlot, "btn-GetRewardedCoins-0", "   +2000", Vector2.Zero, new Vector2(300, 104), ArtKeys.ButtonGreen, 44);
+        free.Add(new ImageView("video", Assets.Art.Sprite(ArtKeys.VideoSign)) { Size = new Vector2(70, 70), LocalPosition = new Vector3(-92, 4, 0), PreserveAspect = true });
+        free.AddListener(() => session.GetRewardedCoins(0));
+        u.VideoSlot = videoSlot;
+
+        var makeUp = Ui.IconButton(root, "makeUpBtn", ArtKeys.IconMakeUp, DressUpLayout.Phase, 170);
+        Ui.Label(makeUp, "caption", "Make-up", new Vector2(0, -104), new Vector2(220, 56), 38);
+        makeUp.AddListener(() => session.MakeUp(0));
+        var dressUp = Ui.IconButton(root, "dressUpBtn", ArtKeys.IconDressUp, DressUpLayout.Phase, 170);
+        Ui.Label(dressUp, "caption", "Dress-up", new Vector2(0, -104), new Vector2(220, 56), 38);
+        dressUp.AddListener(() => session.MakeUp(1));
+        dressUp.Hide();
+        u.makeUpBtn = makeUp;
+        u.dressUpBtn = dressUp;
+
+        var takeOff = Ui.IconButton(root, "unEquip", ArtKeys.IconUndo, DressUpLayout.TakeOff, 140);
+        Ui.Label(takeOff, "caption", "Take off", new Vector2(0, -90), new Vector2(220, 50), 34);
+        takeOff.AddListener(session.UneuipItem);
+        u.unEquip = takeOff;
+    }
+
+    private static void ReadyButton(SceneObject root, IndianDressUp session)
+    {
+        var holder = root.Add(new SceneObject("sheIsReady") { LocalPosition = new Vector3(DressUpLayout.Ready, 0) });
+        holder.Add(new ImageView("glow", Assets.Art.Sprite(ArtKeys.Glow)) { Size = new Vector2(560, 320) });
+        var button = Ui.Button(holder, "btn-SheIsReady", "Ready!", Vector2.Zero, new Vector2(380, 150), ArtKeys.ButtonGreen, 68);
+        button.AddListener(session.SheIsReady);
+        holder.AddComponent(new Pulse());
+        holder.Hide();
+        session.uIElements.sheIsReady = holder;
+    }
+
+    private static void Sounds(SceneObject root, IndianDressUp session, HostServices host)
+    {
+        // The sound library is not in the game yet: the cues are laid out and stay silent until it is.
+        host.Log.Info("Dress-up: no sound clips yet; the effects and the music stay silent.");
+        var sounds = root.Add(new SceneObject("sounds"));
+        session.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX"));
+        session.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX"));
+        session.categorySFX = sounds.Add(new SoundCue("categorySFX"));
+        session.finalSFX = sounds.Add(new SoundCue("finalSFX"));
+        var music = sounds.Add(new SoundCue("music") { Loop = true, IsMusic = true, PlayOnStart = true });
+        sounds.AddComponent(new PlayOnStart { cue = music });
+    }
+}

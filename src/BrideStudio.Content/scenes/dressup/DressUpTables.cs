@@ -1,0 +1,73 @@
+using BrideStudio.Engine.Elements;
+using BrideStudio.Game.Studio;
+using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
+
+namespace BrideStudio.Content.Scenes.DressUp;
+
+/// <summary>Which session field holds each category's scroller, sprites and character image.</summary>
+public static class DressUpTables
+{
+    /// <summary>The scroller's name, which is also its field's name.</summary>
+    public static string ScrollerName(C c) => char.ToUpperInvariant(c.ToString()[0]) + c.ToString()[1..] + "Scroller";
+
+    /// <summary>Sets a category's scroller field.</summary>
+    public static void SetScroller(IndianDressUpUIElements u, C c, SceneObject scroller) =>
+        (typeof(IndianDressUpUIElements).GetField(ScrollerName(c)) ?? throw new InvalidOperationException("No scroller field for " + c))
+        .SetValue(u, scroller);
+
+    /// <summary>Sets a category's item sprites.</summary>
+    public static void SetSprites(IndianDressUp s, C c, SpriteRef?[] sprites)
+    {
+        switch (c)
+        {
+            case C.sari: s.sariSprites = sprites; break;
+            case C.hair: s.hairSprites = sprites; break;
+            case C.Bags: s.BagsSprites = sprites; break;
+            case C.bangles: s.banglesSprites = sprites; break;
+            case C.Bindi: s.bindiSprites = sprites; break;
+            case C.blush: s.blushSprites = sprites; break;
+            case C.earing: s.earingSprites = sprites; break;
+            case C.eyebrow: s.eyebrowSprites = sprites; break;
+            case C.eyelashes: s.eyelasheSprites = sprites; break;
+            case C.eyelense: s.eyelensSprites = sprites; break;
+            case C.eyeshades: s.eyeshadesSprites = sprites; break;
+            case C.Lips: s.lipsSprites = sprites; break;
+            case C.Sharara: s.ShararaSprites = sprites; break;
+            case C.Leehga: s.LeehgaSprites = sprites; break;
+            case C.magelsuter: s.magelsuterSprites = sprites; break;
+            case C.Mala: s.malaSprites = sprites; break;
+            case C.Mathapatti: s.mathapattiSprites = sprites; break;
+            case C.neckless: s.necklessSprites = sprites; break;
+            case C.nosering: s.noseringSprites = sprites; break;
+            case C.shoes: s.shoesSprites = sprites; break;
+        }
+    }
+
+    /// <summary>Sets a category's character image.</summary>
+    public static void SetImage(IndianDressUpUIElements u, C c, ImageView image)
+    {
+        switch (c)
+        {
+            case C.sari: u.sariImage = image; break;
+            case C.hair: u.hairImage = image; break;
+            case C.Bags: u.bagsImage = image; break;
+            case C.bangles: u.banglesImage = image; break;
+            case C.Bindi: u.BindiImage = image; break;
+            case C.blush: u.blushImage = image; break;
+            case C.earing: u.earingImage = image; break;
+            case C.eyebrow: u.eyebrowImage = image; break;
+            case C.eyelashes: u.eyelesheImage = image; break;
+            case C.eyelense: u.EyelenseImage = image; break;
+            case C.eyeshades: u.eyeshadesImage = image; break;
+            case C.Lips: u.LipsImage = image; break;
+            case C.Sharara: u.ShararaImage = image; break;
+            case C.Leehga: u.LeehgaImage = image; break;
+            case C.magelsuter: u.magelsuterImage = image; break;
+            case C.Mala: u.MalaImage = image; break;
+            case C.Mathapatti: u.MathapattiImage = image; break;
+            case C.neckless: u.NecklessImage = image; break;
+            case C.nosering: u.NoseringImage = image; break;
+            case C.shoes: u.ShoesImage = image; break;
+        }
+    }
+}
