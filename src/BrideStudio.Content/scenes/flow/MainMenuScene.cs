@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
+using BrideStudio.Content.Promo;
 using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
@@ -28,6 +29,8 @@ public static class MainMenuScene
         var more = LinkButton(root, "MoreGamebtn", ArtKeys.IconMore, "More Games", -320, links.MoreGames);
         var rate = LinkButton(root, "Ratesusbtn", ArtKeys.StarFull, "Rate Us", 0, links.RateUs);
         var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", 320, links.PP);
+
+        PromoKit.CrossPromotion(root, host, PromoKit.IconSlots(root, new Vector2(0, -495)));
 
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
         var menu = root.AddComponent(new MainMenu

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
+using BrideStudio.Content.Promo;
 using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
@@ -74,6 +75,8 @@ public static class MyMainMenuScene
             b.AddListener(icons[i].Item3);
             if (icons[i].Item2 == "storeBtn") ui.storeBtn = b;
         }
+        PromoKit.PromotionPanel(panel, new Vector2(0, -445));
+        PromoKit.OfferWall(panel, new Vector2(0, -850));
 
         var profile = root.Add(new ImageView("profilePanel", Assets.Art.Sprite(ArtKeys.BgStarterMenu)) { Size = Canvas.Size, BlocksPointer = true });
         profile.Hide();

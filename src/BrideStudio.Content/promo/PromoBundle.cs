@@ -1,0 +1,47 @@
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Hosting;
+
+namespace BrideStudio.Content.Promo;
+
+/// <summary>
+/// Puts the feed and icons shipped with the game into the data folder, so the promotion code fetches them through
+/// file:// addresses exactly as it fetches a served feed, and works without a network.
+/// </summary>
+public static class PromoBundle
+{
+    /// <summary>The bundle's folder inside the data folder.</summary>
+    public const string FolderName = "promo-bundle";
+
+    private static readonly object Gate = new();
+
+    /// <summary>Writes the bundle (once per data folder and run) and returns the feed and icon folder addresses.</summary>
+    public static (string FeedUrl, string IconUrl) Ensure(HostServices host)
+    {
+        var folder = Path.GetFullPath(host.Data.PathOf(FolderName));
+        var icons = Path.Combine(folder, "icons");
+        var feed = Path.Combine(folder, "feed.json");
+        lock (Gate)
+        {
+            try
+            {
+                Directory.CreateDirectory(icons);
+                var settings = PromoSettings.Bundled;
+                File.WriteAllText(feed, settings.BundledFeed);
+                foreach (var (name, art) in settings.BundledIcons)
+                {
+                    var file = Path.Combine(icons, name + ".png");
+                    if (!File.Exists(file)) PngEncoder.Write(PromoArt.Icon(art).Image, file);
+                }
+            }
+            catch (IOException e)
+            {
+                host.Log.Warning($"The bundled promotion could not be written: {e.Message}");
+            }
+            catch (UnauthorizedAccessException e)
+            {
+                host.Log.Warning($"The bundled promotion could not be written: {e.Message}");
+            }
+        }
+        return (new Uri(feed).AbsoluteUri, new Uri(icons + Path.DirectorySeparatorChar).AbsoluteUri);
+    }
+}
