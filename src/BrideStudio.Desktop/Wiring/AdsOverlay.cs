@@ -1,0 +1,146 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Kits.Applovin;
+
+namespace BrideStudio.Desktop.Wiring;
+
+/// <summary>Draws the stand-in networks' ads over the whole window, in the game's own art, always marked "Ad".</summary>
+public sealed class AdsOverlay : IAdPresenter
+{
+    private static readonly string[] HouseGames = { "Mehndi Magic", "Tiny Chef Bakery", "Pony Parade", "Star Salon", "Ocean Pals", "Puzzle Palace", "Garden Friends", "Rainbow Rides" };
+    private readonly HostServices host;
+    private readonly StandInSettings settings;
+    private int houseAd;
+
+    public AdsOverlay(HostServices host, StandInSettings settings)
+    {
+        this.host = host;
+        this.settings = settings;
+    }
+
+    private StandInScheduler Clock => StandInScheduler.For(host);
+
+    private SceneObject Root
+    {
+        get
+        {
+            var root = host.Scenes.KeptScene.Root.Find("ads-overlay");
+            if (root != null) return root;
+            root = new SceneObject("ads-overlay") { LocalPosition = new Vector3(0, 0, 0) };
+            host.Scenes.KeepAcrossLoads(root);
+            return root;
+        }
+    }
+
+    /// <summary>A house ad for one of the maker's other games, closeable after the set time.</summary>
+    public void PresentInterstitial(string network, Action closed)
+    {
+        var i = houseAd++ % HouseGames.Length;
+        var card = FullScreen("ad-interstitial", network);
+        Ui.Image(card, "icon", ArtKeys.PromoGame(i), new Vector2(0, 220), new Vector2(560, 560));
+        Ui.Label(card, "game", HouseGames[i], new Vector2(0, -200), new Vector2(900, 130), 88, Palette.Gold);
+        Ui.Label(card, "pitch", "A new game from the makers of Bride Studio", new Vector2(0, -340), new Vector2(900, 100), 46);
+        Clock.After(settings.CloseAfter, () => CloseButton(card, () => Close(card, closed)));
+    }
+
+    /// <summary>A short animated card with a countdown; only a card watched to the end pays.</summary>
+    public void PresentRewarded(string network, Action earned, Action closed)
+    {
+        var card = FullScreen("ad-rewarded", network);
+        var icon = Ui.Image(card, "icon", ArtKeys.PromoGame(houseAd++ % HouseGames.Length), new Vector2(0, 200), new Vector2(520, 520));
+        var count = Ui.Label(card, "ad-countdown", "Reward in 5", new Vector2(0, -260), new Vector2(900, 120), 80, Palette.Gold);
+        var done = false;
+        const int seconds = 5;
+        for (var s = 1; s <= seconds * 4; s++)
+        {
+            var tick = s;
+            Clock.After(tick * 0.25, () =>
+            {
+                if (card.IsDestroyed || done) return;
+                icon.LocalScale = new Vector3(1f + 0.06f * MathF.Sin(tick * 0.8f), 1f + 0.06f * MathF.Sin(tick * 0.8f), 1);
+                if (tick % 4 == 0) count.Text = $"Reward in {seconds - tick / 4}";
+                if (tick < seconds * 4) return;
+                done = true;
+                count.Text = "Reward earned";
+                earned();
+                card.Find("ad-confirm")?.Hide();
+                CloseButton(card, () => Close(card, closed));
+            });
+        }
+        Clock.After(Math.Min(settings.CloseAfter, seconds), () =>
+        {
+            if (card.IsDestroyed || done) return;
+            CloseButton(card, () => Confirm(card, () => Close(card, closed)));
+        });
+    }
+
+    /// <summary>Shows or hides a banner or medium rectangle at its place.</summary>
+    public void SetView(string view, string place, bool shown)
+    {
+        var existing = Root.Find(view);
+        if (!shown)
+        {
+            existing?.Hide();
+            return;
+        }
+        if (existing != null)
+        {
+            existing.Show();
+            return;
+        }
+        var mrec = view == "ad-mrec";
+        var size = mrec ? new Vector2(600, 500) : new Vector2(1080, 160);
+        var y = place.StartsWith("top", StringComparison.OrdinalIgnoreCase) ? 960 - size.Y / 2 : place.StartsWith("bottom", StringComparison.OrdinalIgnoreCase) ? -960 + size.Y / 2 : 0;
+        var box = Root.Add(new ImageView(view) { Size = size, LocalPosition = new Vector3(0, y, 0), Color = new Rgba(30, 10, 20, 200), DrawWhenEmpty = true, BlocksPointer = true });
+        var i = houseAd++ % HouseGames.Length;
+        Ui.Image(box, "icon", ArtKeys.PromoGame(i), new Vector2(mrec ? 0 : -420, mrec ? 60 : 0), mrec ? new Vector2(300, 300) : new Vector2(130, 130));
+        Ui.Label(box, "game", HouseGames[i], new Vector2(mrec ? 0 : 40, mrec ? -170 : 0), new Vector2(mrec ? 560 : 700, 100), mrec ? 54 : 60, Palette.Gold);
+        Badge(box, new Vector2(size.X / 2 - 60, size.Y / 2 - 30));
+    }
+
+    private SceneObject FullScreen(string name, string network)
+    {
+        var card = Root.Add(new ImageView(name) { Size = new Vector2(1080, 1920), Color = Palette.DeepMaroon, DrawWhenEmpty = true, BlocksPointer = true });
+        Ui.Label(card, "network", "Sponsored · " + network, new Vector2(0, -860), new Vector2(900, 80), 36);
+        Badge(card, new Vector2(-440, 860));
+        return card;
+    }
+
+    private static void Badge(SceneObject parent, Vector2 at)
+    {
+        var badge = parent.Add(new ImageView("ad-badge") { Size = new Vector2(110, 60), LocalPosition = new Vector3(at, 0), Color = Palette.Gold, DrawWhenEmpty = true });
+        Ui.Label(badge, "text", "Ad", Vector2.Zero, new Vector2(100, 56), 40, Palette.DeepMaroon, Palette.Gold);
+    }
+
+    private static void CloseButton(SceneObject card, Action onClick)
+    {
+        if (card.IsDestroyed || card.Find("ad-close") is { } old && !old.IsDestroyed) return;
+        var close = Ui.Button(card, "ad-close", "Close", new Vector2(380, 840), new Vector2(260, 120), fontSize: 50);
+        close.AddListener(onClick);
+    }
+
+    private void Confirm(SceneObject card, Action yes)
+    {
+        if (card.Find("ad-confirm") is { } shown)
+        {
+            shown.Show();
+            return;
+        }
+        var panel = card.Add(new ImageView("ad-confirm") { Size = new Vector2(900, 600), Color = Palette.Rose, DrawWhenEmpty = true, BlocksPointer = true });
+        Ui.Label(panel, "question", "Close now? No reward.", new Vector2(0, 140), new Vector2(820, 140), 64);
+        Ui.Button(panel, "ad-confirm-yes", "Close", new Vector2(-200, -140), new Vector2(320, 140)).AddListener(yes);
+        Ui.Button(panel, "ad-confirm-no", "Keep watching", new Vector2(200, -140), new Vector2(360, 140), fontSize: 46).AddListener(panel.Hide);
+    }
+
+    private void Close(SceneObject card, Action closed)
+    {
+        if (card.IsDestroyed) return;
+        card.Name += "-closed";
+        host.Scenes.Destroy(card);
+        closed();
+    }
+}

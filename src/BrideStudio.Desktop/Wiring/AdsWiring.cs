@@ -1,0 +1,39 @@
+using System.Globalization;
+using BrideStudio.Content.Scenes.Ads;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Game.Ads;
+using BrideStudio.Kits.Admob;
+using BrideStudio.Kits.Applovin;
+
+namespace BrideStudio.Desktop.Wiring;
+
+/// <summary>Plugs the two stand-in ad networks into the game, drawing their ads over the window.</summary>
+public static class AdsWiring
+{
+    /// <summary>Registers both networks for the host's run, with the build's settings and the command line's overrides.</summary>
+    public static StandInSettings Attach(HostServices host)
+    {
+        var config = AdsConfig.Load();
+        var settings = new StandInSettings
+        {
+            Fill = Number(host, "ads-fill", config.Fill, 0, 1),
+            Latency = Number(host, "ads-latency", config.Latency, 0, 600),
+            Grace = Number(host, "ads-grace", config.Grace, 0, 3600),
+            CloseAfter = Number(host, "ads-close-after", config.CloseAfter, 0, 600),
+            Seed = host.Options.Seed,
+        };
+        var overlay = new AdsOverlay(host, settings);
+        AdKits.Register(new AdmobKitAdapter(new AdmobKit(host, settings, overlay)), new ApplovinKitAdapter(new ApplovinKit(host, settings, overlay)));
+        host.Log.Info($"Ad stand-ins: fill {settings.Fill}, latency up to {settings.Latency} s, no full-screen ad for {settings.Grace} s, closeable after {settings.CloseAfter} s.");
+        return settings;
+    }
+
+    private static double Number(HostServices host, string name, double fallback, double min, double max)
+    {
+        var text = host.Options.Setting(name);
+        if (text.Length == 0) return fallback;
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= min && v <= max) return v;
+        host.Log.Warning($"The setting {name}=\"{text}\" is not a number from {min} to {max}; {fallback} is used.");
+        return fallback;
+    }
+}
