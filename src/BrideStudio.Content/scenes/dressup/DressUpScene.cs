@@ -23,12 +23,7 @@ public static class DressUpScene
         doll.Layers.LocalScale = new Vector3(DressUpLayout.DollScale, DressUpLayout.DollScale, 1);
         doll.Layers.LocalPosition += new Vector3(0, DressUpLayout.DollLift, 0);
         session.CharactorMover = doll.Character.AddComponent(new MRS_Manager());
-        foreach (var c in Enum.GetValues<IndianDressUpSelectedItem>())
-        {
-            var image = doll.ImageOf(c);
-            image.Name = DressUpTables.ScrollerName(c)[..^"Scroller".Length] + "Image";
-            DressUpTables.SetImage(u, c, image);
-        }
+        foreach (var c in Enum.GetValues<IndianDressUpSelectedItem>()) DressUpTables.SetImage(u, c, doll.ImageOf(c));
         u.coverdress = doll.CoverDress;
 
         Hud(root, session);

@@ -43,31 +43,35 @@ public static class DressUpTables
         }
     }
 
-    /// <summary>Sets a category's character image.</summary>
+    /// <summary>The name of a category's character-image field, which is also the image's name.</summary>
+    public static string ImageName(C c) => c switch
+    {
+        C.sari => "sariImage",
+        C.hair => "hairImage",
+        C.Bags => "bagsImage",
+        C.bangles => "banglesImage",
+        C.Bindi => "BindiImage",
+        C.blush => "blushImage",
+        C.earing => "earingImage",
+        C.eyebrow => "eyebrowImage",
+        C.eyelashes => "eyelesheImage",
+        C.eyelense => "EyelenseImage",
+        C.eyeshades => "eyeshadesImage",
+        C.Lips => "LipsImage",
+        C.Sharara => "ShararaImage",
+        C.Leehga => "LeehgaImage",
+        C.magelsuter => "magelsuterImage",
+        C.Mala => "MalaImage",
+        C.Mathapatti => "MathapattiImage",
+        C.neckless => "NecklessImage",
+        C.nosering => "NoseringImage",
+        _ => "ShoesImage",
+    };
+
+    /// <summary>Sets a category's character image and names it after its field.</summary>
     public static void SetImage(IndianDressUpUIElements u, C c, ImageView image)
     {
-        switch (c)
-        {
-            case C.sari: u.sariImage = image; break;
-            case C.hair: u.hairImage = image; break;
-            case C.Bags: u.bagsImage = image; break;
-            case C.bangles: u.banglesImage = image; break;
-            case C.Bindi: u.BindiImage = image; break;
-            case C.blush: u.blushImage = image; break;
-            case C.earing: u.earingImage = image; break;
-            case C.eyebrow: u.eyebrowImage = image; break;
-            case C.eyelashes: u.eyelesheImage = image; break;
-            case C.eyelense: u.EyelenseImage = image; break;
-            case C.eyeshades: u.eyeshadesImage = image; break;
-            case C.Lips: u.LipsImage = image; break;
-            case C.Sharara: u.ShararaImage = image; break;
-            case C.Leehga: u.LeehgaImage = image; break;
-            case C.magelsuter: u.magelsuterImage = image; break;
-            case C.Mala: u.MalaImage = image; break;
-            case C.Mathapatti: u.MathapattiImage = image; break;
-            case C.neckless: u.NecklessImage = image; break;
-            case C.nosering: u.NoseringImage = image; break;
-            case C.shoes: u.ShoesImage = image; break;
-        }
+        image.Name = ImageName(c);
+        (typeof(IndianDressUpUIElements).GetField(image.Name) ?? throw new InvalidOperationException("No image field for " + c)).SetValue(u, image);
     }
 }
