@@ -27,7 +27,7 @@ public static class ConsentScene
         GrownUpGateBuilder.Install(host);
         // The consent dialog is the first screen of a run, so the saved game is loaded (or created) here.
         root.AddComponent(new SessionStartOnOpen());
-        Ads.AdsManagerBuilder.Place(root);
+        BrideStudio.Content.Scenes.Ads.AdsManagerBuilder.Place(root);
         Ui.Background(root, ArtKeys.BgConsent);
         FlowDecor.Logo(root, "logo", new Vector2(0, 700), 560);
 
