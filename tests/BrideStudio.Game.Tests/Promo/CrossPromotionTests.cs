@@ -72,10 +72,9 @@ public sealed class CrossPromotionTests : IDisposable
     {
         replies["/icons/g1.png"] = Reply.Ok(CrossPromotionTestDecoder.Icon());
         using var host = Start(CrossPromotionScene.Feed(true, "g0", "g1"));
-        Assert.True(CrossPromotionScene.Pump(host, () => Live(host, 1)));
+        Assert.True(CrossPromotionScene.Pump(host, () => Live(host, 1) && host.Log.Lines.Any(l => l.Level == LogLevel.Warning && l.Text.Contains("404"))));
         host.Run(0.3f);
         Assert.False(host.Find("cpIcon-0").ShownSelf);
-        Assert.Contains(host.Log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("404"));
     }
 
     [Fact]
