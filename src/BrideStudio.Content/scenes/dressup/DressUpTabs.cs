@@ -39,6 +39,29 @@ public static class DressUpTabs
         tabs[(int)C.sari]!.Sprite = on[(int)C.sari];
     }
 
+    // Until the tab pictures are painted, a tab shows the category's first item and its name, so a child can read it.
+    private static void Decorate(ButtonView tab, C c)
+    {
+        if (Assets.Art.Has(ArtKeys.CategoryTab(c, false))) return;
+        if (Assets.Art.ItemCount(c) > 0)
+            tab.Add(new ImageView("icon", Assets.Art.Item(c, 0)) { Size = new Vector2(84, 78), LocalPosition = new Vector3(0, 14, 0), PreserveAspect = true });
+        Ui.Label(tab, "caption", Caption(c), new Vector2(0, -44), new Vector2(124, 34), 25);
+    }
+
+    private static string Caption(C c) => c switch
+    {
+        C.Leehga => "Lehenga",
+        C.neckless => "Necklace",
+        C.earing => "Earrings",
+        C.nosering => "Nose ring",
+        C.magelsuter => "Mangalsutra",
+        C.eyeshades => "Shade",
+        C.eyelashes => "Lashes",
+        C.eyelense => "Lens",
+        C.eyebrow => "Brows",
+        _ => char.ToUpperInvariant(c.ToString()[0]) + c.ToString()[1..],
+    };
+
     private static SceneObject Bar(SceneObject parent, string name, IReadOnlyList<C> categories, IndianDressUp session, ImageView?[] tabs, SpriteRef?[] off)
     {
         var strip = parent.Add(new ImageView(name, Assets.Art.Sprite(ArtKeys.CategoryBar))
@@ -58,6 +81,7 @@ public static class DressUpTabs
                 PreserveAspect = true,
             });
             tab.AddListener(() => session.SelectedCatagory(index));
+            Decorate(tab, c);
             tabs[index] = tab;
         }
         view.ContentLength = DressUpLayout.TabPitch * categories.Count;
