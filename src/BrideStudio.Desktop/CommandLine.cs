@@ -8,14 +8,15 @@ public sealed class CommandLine
     public const string Usage =
         "usage: BrideStudio [--build game|starter] [--scene NAME] [--data-dir DIR] [--script FILE] [--headless]\n" +
         "       [--fixed-dt S] [--seed N] [--stats FILE] [--window WxH] [--fullscreen] [--art-sheet FILE]\n" +
-        "       [--ads-fill R] [--ads-latency S] [--feed-url U] [--icon-url U] [--monkey MINUTES]";
+        "       [--ads-fill R] [--ads-latency S] [--ads-grace S] [--ads-close-after S] [--feed-url U] [--icon-url U]\n" +
+        "       [--monkey MINUTES]";
 
     private static readonly HashSet<string> Flags = new() { "headless", "fullscreen" };
 
     private static readonly HashSet<string> Valued = new()
     {
         "build", "scene", "data-dir", "script", "fixed-dt", "seed", "stats", "window", "art-sheet",
-        "ads-fill", "ads-latency", "feed-url", "icon-url", "monkey",
+        "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "feed-url", "icon-url", "monkey",
     };
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
@@ -91,7 +92,7 @@ public sealed class CommandLine
             if (parts.Length != 2 || !int.TryParse(parts[0], out var ww) || !int.TryParse(parts[1], out var hh) || ww < 100 || hh < 100 || ww > 10000 || hh > 10000)
                 throw new ArgumentException($"--window must look like 540x960, not \"{w}\"");
         }
-        foreach (var name in new[] { "ads-fill", "ads-latency", "monkey" })
+        foreach (var name in new[] { "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "monkey" })
             if (Get(name) is { } v) ParseFloat(name, v);
     }
 

@@ -70,6 +70,7 @@ public static class Program
         // The game reads no wall clock itself; a damaged save file is named after the time it was found.
         GameStatics.UtcClock = () => DateTime.UtcNow;
         AnalyticsWiring.Attach(engine.Host);
+        AdsWiring.Attach(engine.Host);
         var stats = line.Stats != null ? new StatsRecorder(engine) : null;
         ScriptRunner? runner = null;
         if (steps != null)
