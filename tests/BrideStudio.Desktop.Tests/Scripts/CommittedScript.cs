@@ -1,0 +1,37 @@
+namespace BrideStudio.Desktop.Tests.Scripts;
+
+/// <summary>
+/// A play-through script kept in tests/scripts. Its header comments say how it runs:
+/// "# args: ..." adds command-line options, "# data: NAME" shares one data folder with the other scripts of that name,
+/// run in file-name order.
+/// </summary>
+public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, string DataGroup)
+{
+    /// <summary>The folder of the committed scripts.</summary>
+    public static string Folder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(System.IO.Path.Combine(dir.FullName, "BrideStudio.sln")))
+                return System.IO.Path.Combine(dir.FullName, "tests", "scripts");
+        throw new DirectoryNotFoundException("The repository root is not above " + AppContext.BaseDirectory);
+    }
+
+    /// <summary>Reads a script's header.</summary>
+    public static CommittedScript Read(string path)
+    {
+        var args = new List<string>();
+        var group = System.IO.Path.GetFileNameWithoutExtension(path);
+        foreach (var line in File.ReadLines(path).TakeWhile(l => l.StartsWith('#')))
+        {
+            if (line.StartsWith("# args:", StringComparison.Ordinal))
+                args.AddRange(line["# args:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            else if (line.StartsWith("# data:", StringComparison.Ordinal))
+                group = line["# data:".Length..].Trim();
+        }
+        return new CommittedScript(path, args, group);
+    }
+
+    /// <summary>Every committed script, grouped by the data folder they share.</summary>
+    public static IEnumerable<IGrouping<string, CommittedScript>> Groups() =>
+        Directory.EnumerateFiles(Folder(), "*.txt").Order(StringComparer.Ordinal).Select(Read).GroupBy(s => s.DataGroup);
+}
