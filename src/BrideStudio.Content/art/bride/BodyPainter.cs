@@ -7,22 +7,25 @@ namespace BrideStudio.Content.Art.Bride;
 public static class BodyPainter
 {
     /// <summary>Paints in doll units.</summary>
-    public static void Paint(SKCanvas c)
+    public static void Paint(SKCanvas c) => Paint(c, SkinTone.Bride);
+
+    /// <summary>Paints in doll units with a given skin tone.</summary>
+    public static void Paint(SKCanvas c, SkinTone tone)
     {
-        var line = ArtPalette.SkinLine;
+        var line = tone.Line;
         foreach (var side in new[] { -1, 1 })
         {
             using var arm = Anatomy.UpperArmPath(side);
             var s = Anatomy.Shoulder(side);
-            Draw.FillOutlined(c, arm, Draw.Linear(s.X - side * 24, 0, s.X + side * 30, 0, ArtPalette.SkinLight, ArtPalette.Skin, ArtPalette.SkinShade), line, 2.5f);
-            PaintFoot(c, side);
+            Draw.FillOutlined(c, arm, Draw.Linear(s.X - side * 24, 0, s.X + side * 30, 0, tone.Light, tone.Base, tone.Shade), line, 2.5f);
+            PaintFoot(c, side, tone);
         }
 
         using var torso = Anatomy.TorsoPath();
-        Draw.FillOutlined(c, torso, Draw.Linear(-130, 0, 130, 0, ArtPalette.SkinShade, ArtPalette.Skin, ArtPalette.SkinLight, ArtPalette.Skin, ArtPalette.SkinShade), line, 2.5f);
+        Draw.FillOutlined(c, torso, Draw.Linear(-130, 0, 130, 0, tone.Shade, tone.Base, tone.Light, tone.Base, tone.Shade), line, 2.5f);
 
         using var neck = Anatomy.NeckPath();
-        Draw.Fill(c, neck, Draw.Linear(0, 560, 0, 480, ArtPalette.SkinShade, ArtPalette.Skin, ArtPalette.Skin));
+        Draw.Fill(c, neck, Draw.Linear(0, 560, 0, 480, tone.Shade, tone.Base, tone.Base));
         using var neckSides = Shapes.Build(b =>
         {
             b.MoveTo(-31, 540); b.CubicTo(-31, 515, -33, 500, -38, 484);
@@ -40,10 +43,10 @@ public static class BodyPainter
         PaintSlip(c);
     }
 
-    private static void PaintFoot(SKCanvas c, int side)
+    private static void PaintFoot(SKCanvas c, int side, SkinTone tone)
     {
         using var foot = Anatomy.FootPath(side);
-        Draw.FillOutlined(c, foot, Draw.Linear(0, -700, 0, -760, ArtPalette.Skin, ArtPalette.SkinShade), ArtPalette.SkinLine, 2.5f);
+        Draw.FillOutlined(c, foot, Draw.Linear(0, -700, 0, -760, tone.Base, tone.Shade), tone.Line, 2.5f);
         // Alta: the red border brides paint along the sole.
         using var alta = Shapes.Build(b =>
         {

@@ -9,9 +9,9 @@ public static class CoverDressPainter
     /// <summary>The dress outline; garments are tested against it.</summary>
     public static SKPath Outline() => Shapes.Build(b =>
     {
-        b.MoveTo(-34, 482);
-        b.CubicTo(-24, 426, 24, 426, 34, 482);
-        b.CubicTo(70, 470, 126, 458, 148, 438);
+        b.MoveTo(-44, 472);
+        b.CubicTo(-30, 418, 30, 418, 44, 472);
+        b.CubicTo(80, 464, 126, 454, 146, 436);
         b.CubicTo(160, 422, 162, 404, 156, 392);
         b.LineTo(124, 388);
         b.CubicTo(128, 340, 104, 290, 88, 250);
@@ -23,7 +23,7 @@ public static class CoverDressPainter
         b.CubicTo(-104, 290, -128, 340, -124, 388);
         b.LineTo(-156, 392);
         b.CubicTo(-162, 404, -160, 422, -148, 438);
-        b.CubicTo(-126, 458, -70, 470, -34, 482);
+        b.CubicTo(-126, 454, -80, 464, -44, 472);
         b.Close();
     });
 

@@ -7,31 +7,34 @@ namespace BrideStudio.Content.Art.Bride;
 public static class HeadPainter
 {
     /// <summary>Paints in doll units.</summary>
-    public static void Paint(SKCanvas c)
+    public static void Paint(SKCanvas c) => Paint(c, SkinTone.Bride);
+
+    /// <summary>Paints in doll units with a given skin tone.</summary>
+    public static void Paint(SKCanvas c, SkinTone tone)
     {
-        var line = ArtPalette.SkinLine;
+        var line = tone.Line;
         foreach (var side in new[] { -1, 1 })
         {
             using var ear = Anatomy.EarPath(side);
-            Draw.FillOutlined(c, ear, ArtPalette.Skin, line, 2.2f);
+            Draw.FillOutlined(c, ear, tone.Base, line, 2.2f);
             using var inner = Shapes.Curve(side * 108f, 652, side * 118f, 638, side * 112f, 618);
             Draw.Stroke(c, inner, ColorMath.Alpha(line, 0.6f), 2f);
         }
 
         using var head = Anatomy.HeadPath();
-        Draw.Fill(c, head, Draw.RadialStops(0, 650, 150, new[] { ArtPalette.SkinLight, ArtPalette.Skin, ArtPalette.SkinShade }, new[] { 0f, 0.7f, 1f }));
+        Draw.Fill(c, head, Draw.RadialStops(0, 650, 150, new[] { tone.Light, tone.Base, tone.Shade }, new[] { 0f, 0.7f, 1f }));
         Draw.Stroke(c, head, line, 2.2f);
 
         foreach (var side in new[] { -1, 1 })
         {
             Draw.Glow(c, side * Anatomy.CheekX, Anatomy.CheekY, 26, 16, ColorMath.Alpha(ArtPalette.Cheek, 0.35f));
-            PaintEye(c, side);
+            PaintEye(c, side, tone);
         }
 
         // A small button nose: a soft shadow on one side and a hint of nostrils.
         using var nose = Shapes.Curve(5, 628, 9, 614, 6, 604);
         Draw.Stroke(c, nose, ColorMath.Alpha(line, 0.55f), 2.2f);
-        Draw.Glow(c, 0, 610, 12, 7, ColorMath.Alpha(ArtPalette.SkinShade, 0.5f));
+        Draw.Glow(c, 0, 610, 12, 7, ColorMath.Alpha(tone.Shade, 0.5f));
         Draw.Oval(c, -5, 603, 2.2f, 1.4f, ColorMath.Alpha(line, 0.55f));
         Draw.Oval(c, 5, 603, 2.2f, 1.4f, ColorMath.Alpha(line, 0.55f));
         Draw.Circle(c, -2, 618, 2.6f, ColorMath.Alpha(SKColors.White, 0.55f));
@@ -40,11 +43,14 @@ public static class HeadPainter
         using var smile = Shapes.Curve(-20, 576, -10, 568, 10, 568, 20, 576);
         Draw.Stroke(c, smile, new SKColor(0xB0, 0x4A, 0x48), 3f);
 
-        PaintHairCap(c);
+        PaintHairCap(c, tone);
     }
 
     /// <summary>One eye: white, iris, pupil, two highlights and the lid line (shared with the default lens).</summary>
-    public static void PaintEye(SKCanvas c, int side)
+    public static void PaintEye(SKCanvas c, int side) => PaintEye(c, side, SkinTone.Bride);
+
+    /// <summary>One eye for a given skin tone.</summary>
+    public static void PaintEye(SKCanvas c, int side, SkinTone tone)
     {
         using var eye = Anatomy.EyePath(side);
         Draw.Fill(c, eye, ArtPalette.EyeWhite);
@@ -57,7 +63,7 @@ public static class HeadPainter
         Draw.Stroke(c, lid, ArtPalette.EyeDark, 4f);
         var cx = side * Anatomy.EyeX;
         using var lower = Shapes.Curve(cx - side * 20, Anatomy.EyeY - 20, cx, Anatomy.EyeY - 23, cx + side * 24, Anatomy.EyeY - 14);
-        Draw.Stroke(c, lower, ColorMath.Alpha(ArtPalette.SkinLine, 0.5f), 1.6f);
+        Draw.Stroke(c, lower, ColorMath.Alpha(tone.Line, 0.5f), 1.6f);
     }
 
     /// <summary>An iris with a pupil and the cute double highlight; call with the eye clipped.</summary>
@@ -78,7 +84,7 @@ public static class HeadPainter
         Draw.Circle(c, p.X + 7, p.Y - 7, 3f, ColorMath.Alpha(SKColors.White, 0.9f));
     }
 
-    private static void PaintHairCap(SKCanvas c)
+    private static void PaintHairCap(SKCanvas c, SkinTone tone)
     {
         // Close-cropped hair so the head never looks bare; every hairstyle covers it.
         using var cap = Shapes.Build(b =>
@@ -94,6 +100,6 @@ public static class HeadPainter
         });
         Draw.FillOutlined(c, cap, Draw.Linear(0, 816, 0, 650, ArtPalette.HairShine, ArtPalette.Hair, ArtPalette.Hair), ColorMath.Darken(ArtPalette.Hair, 0.4f), 2f);
         using var part = Shapes.Curve(0, 812, 2, 790, 0, Anatomy.HairlineY - 4);
-        Draw.Stroke(c, part, ColorMath.Alpha(ArtPalette.SkinShade, 0.8f), 2.5f);
+        Draw.Stroke(c, part, ColorMath.Alpha(tone.Shade, 0.8f), 2.5f);
     }
 }

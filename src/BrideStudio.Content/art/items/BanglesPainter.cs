@@ -94,8 +94,8 @@ public static class BanglesPainter
             Draw.FillOutlined(c, dome, Draw.GoldShader(kx - 10, ky - 14, kx + 10, ky - 24), P.GoldDark, 1);
             for (var j = -2; j <= 2; j++)
             {
-                Draw.Line(c, kx + j * 4.5f, ky - 24, kx + j * 5, ky - 38 + MathF.Abs(j) * 3, P.Gold, 1.2f);
-                Ornaments.GoldBall(c, kx + j * 5, ky - 40 + MathF.Abs(j) * 3, 2);
+                Draw.Line(c, kx + j * 4.5f, ky - 24, kx + j * 5, ky - 34 + MathF.Abs(j) * 3, P.Gold, 1.2f);
+                Ornaments.GoldBall(c, kx + j * 5, ky - 36 + MathF.Abs(j) * 3, 2);
             }
         }
     }

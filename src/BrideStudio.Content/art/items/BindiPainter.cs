@@ -59,10 +59,11 @@ public static class BindiPainter
             }
             case 8:
             {
-                // A tilak: a slim upward line above a dot.
-                using var t = Shapes.Petal(X, Y - 2, 28, 6, 0);
-                Draw.Fill(c, t, P.Orange);
-                Dot(c, 4, P.Red);
+                // A tall red diamond with a gold centre under three kumkum dots.
+                using var t = Shapes.Poly(X, Y + 13, X + 6, Y, X, Y - 13, X - 6, Y);
+                Draw.FillOutlined(c, t, Draw.Linear(X, Y + 13, X, Y - 13, P.Red, P.Maroon), P.Gold, 1.2f);
+                Ornaments.GoldBall(c, X, Y, 2.4f);
+                for (var k = -1; k <= 1; k++) Draw.Circle(c, X + k * 6, Y + 19 - MathF.Abs(k) * 2, 1.8f, P.Ivory);
                 break;
             }
             case 9:

@@ -15,21 +15,27 @@ public static class EarringPainter
         {
             var x = side * 113f;
             var y = Anatomy.LobeY;
+            // Drawn a little larger than life so they read on the item button as well.
+            c.Save();
+            c.Translate(x, y);
+            c.Scale(1.3f);
+            c.Translate(-x, -y);
             switch (i)
             {
                 case 0: Jhumka(c, x, y, 1f, P.Ruby, P.Pearl); break;
                 case 1: Chandbali(c, x, y, P.EmeraldStone); break;
                 case 2: Ornaments.Kundan(c, x, y, 7, P.Diamond); Draw.Ring(c, x, y, 9, P.Pearl, 2.4f); break;
-                case 3: Hoop(c, x, y, 26, P.Gold, 5, P.Ruby); break;
+                case 3: Hoop(c, x, y, 19, P.Gold, 4.5f, P.Ruby); break;
                 case 4: Dangler(c, x, y, 4, P.Sapphire); break;
                 case 5: Jhumka(c, x, y, 1.3f, P.EmeraldStone, P.Pearl); EarChain(c, side, x, y); break;
                 case 6: Flower(c, x, y, P.Rose); Drop(c, x, y - 10, 14, P.Pearl); break;
                 case 7: Peacock(c, x, y); break;
                 case 8: Tassel(c, x, y, P.Magenta); break;
                 case 9: Chandbali(c, x, y, P.Ruby, wide: true); break;
-                case 10: Hoop(c, x, y, 18, P.Silver, 3.5f, null); Hoop(c, x, y - 4, 30, P.Silver, 2.4f, P.Sapphire); break;
+                case 10: Hoop(c, x, y, 13, P.Silver, 3.5f, null); Hoop(c, x, y - 4, 21, P.Silver, 2.4f, P.Sapphire); break;
                 default: Layered(c, x, y); break;
             }
+            c.Restore();
         }
     }
 
@@ -59,7 +65,7 @@ public static class EarringPainter
     private static void Chandbali(SKCanvas c, float x, float y, SKColor stone, bool wide = false)
     {
         Stud(c, x, y, 6, stone);
-        var r = wide ? 30f : 24f;
+        var r = wide ? 25f : 21f;
         var cy = y - 8 - r * 0.55f;
         using var moon = Shapes.Minus(Shapes.Ellipse(x, cy, r, r * 0.8f), Shapes.Ellipse(x, cy + r * 0.5f, r * 0.78f, r * 0.6f));
         Draw.FillOutlined(c, moon, Draw.GoldShader(x - r, cy, x + r, cy - r), P.GoldDark, 1.4f);
@@ -110,7 +116,7 @@ public static class EarringPainter
     private static void EarChain(SKCanvas c, int side, float x, float y)
     {
         // The sahara: a pearl chain from the earring up into the hair.
-        using var chain = Shapes.Curve(x, y - 4, x + side * 16, y + 30, x + side * 10, y + 70, x - side * 8, y + 100);
+        using var chain = Shapes.Curve(x, y - 4, x + side * 10, y + 12, x + side * 8, y + 22, x - side * 2, y + 28);
         Ornaments.Along(chain, 5, (px, py, _, k) => { if (k % 2 == 0) Ornaments.Pearl(c, px, py, 2.2f); else Ornaments.GoldBall(c, px, py, 1.4f); });
     }
 
@@ -141,7 +147,7 @@ public static class EarringPainter
         Stud(c, x, y, 6, P.Ruby);
         for (var row = 0; row < 3; row++)
         {
-            var w = 10 + row * 8f;
+            var w = 9 + row * 6f;
             var yy = y - 12 - row * 14f;
             using var arc = Shapes.Curve(x - w, yy + 6, x, yy - 2, x + w, yy + 6);
             Draw.Stroke(c, arc, P.Gold, 3);

@@ -14,18 +14,18 @@ public static class EyeShadePainter
 
     private static readonly Style[] Styles =
     [
-        new(P.GoldLight, P.Gold, Shape.Soft, 20, true),
-        new(P.Blush, P.Rose, Shape.Winged, 22, false),
-        new(new SKColor(0xE0, 0xA0, 0x70), new SKColor(0x8A, 0x4A, 0x2A), Shape.Smoky, 26, false),
-        new(new SKColor(0xD8, 0x9A, 0xD8), P.Purple, Shape.CutCrease, 24, false),
-        new(P.Mint, P.Emerald, Shape.Winged, 22, true),
-        new(new SKColor(0x9C, 0xC8, 0xF0), P.Royal, Shape.Halo, 24, false),
-        new(P.Peach, P.Orange, Shape.Round, 20, false),
-        new(P.Pink, P.Magenta, Shape.Smoky, 26, true),
-        new(P.Silver, new SKColor(0x6A, 0x70, 0x86), Shape.Soft, 22, true),
-        new(P.Turmeric, P.Red, Shape.Winged, 24, false),
-        new(P.GoldLight, P.Maroon, Shape.Halo, 26, true),
-        new(P.Lilac, P.Teal, Shape.CutCrease, 22, false),
+        new(P.GoldLight, P.Gold, Shape.Soft, 30, true),
+        new(P.Blush, P.Rose, Shape.Winged, 32, false),
+        new(new SKColor(0xE0, 0xA0, 0x70), new SKColor(0x8A, 0x4A, 0x2A), Shape.Smoky, 36, false),
+        new(new SKColor(0xD8, 0x9A, 0xD8), P.Purple, Shape.CutCrease, 34, false),
+        new(P.Mint, P.Emerald, Shape.Winged, 32, true),
+        new(new SKColor(0x9C, 0xC8, 0xF0), P.Royal, Shape.Halo, 34, false),
+        new(P.Peach, P.Orange, Shape.Round, 30, false),
+        new(P.Pink, P.Magenta, Shape.Smoky, 36, true),
+        new(P.Silver, new SKColor(0x6A, 0x70, 0x86), Shape.Soft, 32, true),
+        new(P.Turmeric, P.Red, Shape.Winged, 34, false),
+        new(P.GoldLight, P.Maroon, Shape.Halo, 36, true),
+        new(P.Lilac, P.Teal, Shape.CutCrease, 32, false),
     ];
 
     /// <summary>Paints eye shadow i in doll units.</summary>
@@ -50,7 +50,7 @@ public static class EyeShadePainter
                 b.CubicTo(inner + side * 8, Anatomy.EyeY - 14, inner, Anatomy.EyeY - 10, inner - side * 2, Anatomy.EyeY - 4);
                 b.Close();
             });
-            var fade = s.Shape is Shape.Smoky or Shape.Soft ? 0.85f : 1f;
+            var fade = s.Shape is Shape.Smoky or Shape.Soft ? 0.9f : 1f;
             var colors = s.Shape == Shape.Halo
                 ? new[] { s.Outer, s.Inner, s.Outer }
                 : new[] { s.Inner, ColorMath.Mix(s.Inner, s.Outer, 0.5f), s.Outer };

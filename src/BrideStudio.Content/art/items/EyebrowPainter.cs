@@ -70,25 +70,25 @@ public static class EyebrowPainter
         switch (deco)
         {
             case 1: // bridal chandan dots above the brow
-                for (var k = 0; k < 5; k++) Draw.Circle(c, x0 + (x1 - x0) * (0.1f + k * 0.2f), topY + 7 - MathF.Abs(k - 2.5f) * 1.2f, 2.2f, k % 2 == 0 ? P.Ivory : P.Red);
+                for (var k = 0; k < 5; k++) Draw.Circle(c, x0 + (x1 - x0) * (0.1f + k * 0.2f), MathF.Min(topY + 6, 720) - MathF.Abs(k - 2.5f) * 1.2f, 2.2f, k % 2 == 0 ? P.Ivory : P.Red);
                 break;
             case 2: // a jewel at the tail
                 Ornaments.Kundan(c, x1 + side * 4, Anatomy.BrowY + 2, 4.5f, P.Ruby);
                 break;
             case 3: // glitter over the arch
-                for (var k = 0; k < 6; k++) Ornaments.Twinkle(c, x0 + (x1 - x0) * (k / 5f), topY + 3 + (k % 2) * 4, 2.6f, P.GoldLight);
+                for (var k = 0; k < 6; k++) Ornaments.Twinkle(c, x0 + (x1 - x0) * (k / 5f), MathF.Min(topY + 2, 716) + (k % 2) * 4, 2.6f, P.GoldLight);
                 break;
             case 4: // gold dots under the brow
                 for (var k = 0; k < 4; k++) Ornaments.GoldBall(c, peakX + side * (k - 1.5f) * 9, topY - 16, 1.8f);
                 break;
             case 5: // a tiny heart at the peak
             {
-                using var h = Shapes.Heart(peakX, topY + 8, 8);
+                using var h = Shapes.Heart(peakX, MathF.Min(topY + 6, 718), 8);
                 Draw.Fill(c, h, P.Rose);
                 break;
             }
             case 6: // pearls along the tail
-                for (var k = 0; k < 3; k++) Ornaments.Pearl(c, x1 - side * k * 7, topY + 5 - k, 2.4f);
+                for (var k = 0; k < 3; k++) Ornaments.Pearl(c, x1 - side * k * 7, MathF.Min(topY + 4, 719) - k, 2.4f);
                 break;
         }
     }

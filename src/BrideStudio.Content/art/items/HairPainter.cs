@@ -11,6 +11,14 @@ public static class HairPainter
     /// <summary>Paints hairstyle i in doll units.</summary>
     public static void Paint(SKCanvas c, int i, ArtRandom rng)
     {
+        // Hair erases what it hides behind; a layer of its own keeps that from clearing anything drawn before it.
+        c.SaveLayer();
+        PaintStyle(c, i);
+        c.Restore();
+    }
+
+    private static void PaintStyle(SKCanvas c, int i)
+    {
         switch (i)
         {
             case 0: GajraBun(c); break;

@@ -43,10 +43,13 @@ public static class LehengaPainter
         if (s.BigMotif != Motif.None) BigMotifs(c, s, hemY);
         c.Restore();
         Fabric.Folds(c, skirt, GarmentKit.SkirtFolds(top, topHalf, hemY, s.HemHalf, 7, dip), s.Skirt, 9);
+        c.Save();
+        c.ClipPath(skirt, SKClipOperation.Intersect, true);
         using (var hem = GarmentKit.HemLine(hemY, s.HemHalf, dip, s.HemWidth / 2, 4))
-            Border.Zari(c, hem, s.HemWidth, s.Hem, ColorMath.Darken(s.Skirt, 0.2f));
+            Border.Zari(c, hem, s.HemWidth, s.Hem, s.Skirt.Red + s.Skirt.Green + s.Skirt.Blue > 600 ? s.Blouse : ColorMath.Darken(s.Skirt, 0.2f));
         using (var hem2 = GarmentKit.HemLine(hemY, s.HemHalf, dip, s.HemWidth + 10, 10))
             Border.Band(c, hem2, 8, P.GoldLight, P.GoldDark, P.GoldDark, Border.Stamp.Dots, 9);
+        c.Restore();
         Draw.Stroke(c, skirt, ColorMath.Darken(s.Skirt, 0.5f), 2.4f);
 
         GarmentKit.Blouse(c, s.Neck, 236, s.Sleeve, s.Blouse, Motif.Sequins, P.GoldLight, P.Gold, s.Tiers > 1 ? 8 : 0);

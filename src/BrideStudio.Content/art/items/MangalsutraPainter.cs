@@ -12,7 +12,7 @@ public static class MangalsutraPainter
     /// <summary>Paints mangalsutra i in doll units.</summary>
     public static void Paint(SKCanvas c, int i, ArtRandom rng)
     {
-        var bottom = 372f - (i % 3) * 10;
+        var bottom = 388f - (i % 3) * 8;
         var twin = i % 4 == 1 || i % 4 == 3;
         Strand(c, bottom, 1f);
         if (twin) Strand(c, bottom - 6, 1.12f);

@@ -20,7 +20,7 @@ public static class MathapattiPainter
             case 2: Chain(c, pearls: true); SideChains(c, 2, true); Pendant(c, 2, stone); break;
             case 3: Chain(c); Pendant(c, 3, stone); break;
             case 4: Chain(c); SideChains(c, 3, false); Pendant(c, 4, stone); break;
-            case 5: Chain(c, pearls: true); Pendant(c, 5, stone); break;
+            case 5: Chain(c, pearls: true); SideChains(c, 1, true); Pendant(c, 5, stone); break;
             case 6: Chain(c); Passa(c); Pendant(c, 0, P.Ruby); break;
             case 7: Chain(c); SideChains(c, 2, false); Pendant(c, 3, stone); break;
             case 8: Chain(c, pearls: true); SideChains(c, 1, true); Pendant(c, 6, stone); break;
@@ -43,10 +43,10 @@ public static class MathapattiPainter
         // Strands following the hairline from the parting to the temples, each lower one longer.
         for (var k = 0; k < count; k++)
         {
-            var drop = k * 11f;
+            var drop = k * 8f;
             foreach (var side in new[] { -1, 1 })
             {
-                using var line = Shapes.Curve(0, 792 - drop * 0.4f, side * 46f, 780 - drop, side * 88f, 744 - drop, side * (112f - k * 2), 696 - drop);
+                using var line = Shapes.Curve(0, 792 - drop * 0.4f, side * 46f, 780 - drop, side * 88f, 744 - drop, side * (110f - k * 2), 702 - drop);
                 if (pearls) Ornaments.Along(line, 5.2f, (x, y, _, n) => { if (n % 3 == 0) Ornaments.GoldBall(c, x, y, 2); else Ornaments.Pearl(c, x, y, 2.2f); });
                 else Ornaments.Chain(c, line, 3.2f);
                 using var m = new SKPathMeasure(line);
@@ -96,9 +96,10 @@ public static class MathapattiPainter
                 for (var k = 0; k < 10; k++) Ornaments.GoldBall(c, MathF.Cos(k * 0.63f) * 8, y + MathF.Sin(k * 0.63f) * 8, 2);
                 Ornaments.Kundan(c, 0, y, 4, stone);
                 break;
-            case 5: // a pearl drop
-                Ornaments.Pearl(c, 0, y + 2, 5);
-                Ornaments.Pearl(c, 0, y - 8, 7);
+            case 5: // a cluster of pearls round a stone, with a pearl drop
+                for (var k = 0; k < 8; k++) Ornaments.Pearl(c, MathF.Cos(k * 0.785f) * 8, y + MathF.Sin(k * 0.785f) * 8, 3.2f);
+                Ornaments.Kundan(c, 0, y, 5, stone);
+                Ornaments.Pearl(c, 0, y - 15, 4.5f);
                 break;
             case 6: // diamond shape with stones
             {

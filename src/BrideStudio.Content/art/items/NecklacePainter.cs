@@ -13,7 +13,7 @@ public static class NecklacePainter
         switch (i)
         {
             case 0: Choker(c, P.Ruby, P.Pearl, drops: true); break;
-            case 1: Layers(c, 3, P.Pearl, P.Gold); Pendant(c, 0, 408, P.Ruby); break;
+            case 1: Layers(c, 3, P.Pearl, P.Gold); Pendant(c, 0, 424, P.Ruby); break;
             case 2: Coins(c); break;
             case 3: Choker(c, P.EmeraldStone, P.Pearl, drops: false); Haar(c, 420, P.EmeraldStone); break;
             case 4: Beads(c, P.EmeraldStone, 440); Pendant(c, 0, 428, P.Ruby); break;

@@ -14,7 +14,13 @@ public static class NoseRingPainter
     {
         switch (i)
         {
-            case 0: Ornaments.Kundan(c, Nx + 1, Ny + 2, 3.6f, P.Diamond); break;
+            case 0:
+            {
+                using var setting = Shapes.Flower(Nx + 1, Ny + 2, 7, 6, 5);
+                Draw.Fill(c, setting, P.Gold);
+                Ornaments.Kundan(c, Nx + 1, Ny + 2, 4.6f, P.Diamond);
+                break;
+            }
             case 1: Hoop(c, 14, P.Gold, 2.6f, beads: 0, drop: false); break;
             case 2:
                 Hoop(c, 26, P.Gold, 3.2f, beads: 7, drop: true);
@@ -60,8 +66,24 @@ public static class NoseRingPainter
         }
     }
 
-    private static SKPath Arc(float r) => Shapes.Build(b =>
-        b.AddArc(new SKRect(Nx + 2 - r * 0.15f, Ny - r * 1.6f, Nx + 2 + r * 1.7f, Ny + r * 0.1f), 200, 250));
+    private static SKPath Arc(float r)
+    {
+        // A ring through the nostril hanging out over the cheek, with a small gap where it pierces.
+        r = MathF.Min(r, 22);
+        var cx = Nx + r * 0.95f;
+        var cy = Ny - r * 0.3f;
+        var start = MathF.Atan2(Ny - cy, Nx - cx) + 0.3f;
+        return Shapes.Build(b =>
+        {
+            for (var k = 0; k <= 40; k++)
+            {
+                var a = start + k / 40f * (2 * MathF.PI - 0.45f);
+                var x = cx + r * MathF.Cos(a);
+                var y = cy + r * MathF.Sin(a);
+                if (k == 0) b.MoveTo(x, y); else b.LineTo(x, y);
+            }
+        });
+    }
 
     private static void Hoop(SKCanvas c, float r, SKColor metal, float width, int beads, bool drop, SKColor? stone = null)
     {
@@ -101,7 +123,7 @@ public static class NoseRingPainter
     private static void Chain(SKCanvas c, bool pearls = false)
     {
         // From the top of the ring across the cheek into the hair beside the ear.
-        using var chain = Shapes.Curve(Nx + 14, Ny + 6, 50, 622, 84, 640, 108, 660);
+        using var chain = Shapes.Curve(Nx + 4, Ny + 2, 44, 624, 82, 642, 108, 660);
         if (pearls)
         {
             Draw.Stroke(c, chain, P.GoldDark, 1.2f);

@@ -49,7 +49,7 @@ public static class ShararaPainter
         {
             b.MoveTo(-side * 20f, 250);
             b.LineTo(side * 108f, 250);
-            b.CubicTo(side * 126f, 40, outer * 0.72f, -330, outer, hemY);
+            b.CubicTo(side * 146f, 110, outer * 0.72f, -330, outer, hemY);
             b.CubicTo(outer * 0.6f + inner * 0.4f, hemY - 14, outer * 0.2f + inner * 0.8f, hemY - 10, inner, hemY + 6);
             b.CubicTo(inner * 0.9f, -400, -side * 6f, -60, -side * 20f, 250);
             b.Close();

@@ -48,24 +48,28 @@ public static class ShoePainter
             return;
         }
         var curl = s.Kind == Kind.Khussa ? 14f : s.Kind == Kind.Mojari ? 6 : 0;
-        var top = s.Kind is Kind.Sneaker ? -700f : -716f;
+        var top = s.Kind is Kind.Sneaker ? -704f : -724f;
+        var vampY = s.Kind is Kind.Sneaker ? -716f : -738f;
         using var upper = Shapes.Build(b =>
         {
             b.MoveTo(X(14), top);
-            b.CubicTo(X(10), -740, X(12), sole, X(26), sole - 1 + lift * 0.2f);
+            b.CubicTo(X(10), -744, X(12), sole, X(26), sole - 1 + lift * 0.2f);
             b.LineTo(X(110), sole - 1);
-            b.CubicTo(X(124 + curl * 0.4f), sole - 1, X(130 + curl * 0.6f), -748 + curl * 0.2f, X(126 + curl * 0.7f), -742 + curl);
-            b.CubicTo(X(118), -738, X(108), -734, X(96), -730);
-            b.CubicTo(X(80), -724, X(70), -712, X(62), top + 2);
-            b.CubicTo(X(46), top - 4, X(26), top - 4, X(14), top);
+            b.CubicTo(X(124 + curl * 0.4f), sole - 1, X(130 + curl * 0.6f), -750 + curl * 0.2f, X(126 + curl * 0.7f), -744 + curl);
+            b.CubicTo(X(120), -740, X(110), -736, X(100), -733);
+            b.CubicTo(X(88), -730, X(76), vampY, X(62), vampY);
+            b.CubicTo(X(44), vampY, X(30), top - 2, X(14), top);
             b.Close();
         });
         Fabric.Fill(c, upper, s.Color, s.Motif, s.Trim, 0.45f, 0.5f);
         Draw.Stroke(c, upper, ColorMath.Darken(s.Color, 0.55f), 1.8f);
-        using var vamp = Shapes.Curve(X(62), top + 2, X(76), -722, X(96), -730, X(118), -738);
+        using var vamp = Shapes.Curve(X(14), top, X(40), vampY - 1, X(62), vampY, X(88), -730, X(118), -740);
         Border.Band(c, vamp, 6, s.Trim, ColorMath.Darken(s.Trim, 0.4f), ColorMath.Darken(s.Trim, 0.4f), Border.Stamp.Dots, 5);
-        using var soleLine = Shapes.Build(b => { b.MoveTo(X(20), sole + 1 - lift); b.LineTo(X(112), sole + 1); });
-        Draw.Stroke(c, soleLine, ColorMath.Darken(s.Color, 0.45f), 4 + lift);
+        using var soleLine = Shapes.Build(b => { b.MoveTo(X(20), sole + 1 - lift * 0.5f); b.LineTo(X(112), sole + 1); });
+        Draw.Stroke(c, soleLine, ColorMath.Darken(s.Color, 0.5f), 4 + lift);
+        // A little heel under the back of the shoe.
+        using var heel = Shapes.RoundRect(X(30), sole - 2 + lift * 0.3f, 22, 8 + lift, 2);
+        Draw.Fill(c, heel, ColorMath.Darken(s.Color, 0.55f));
         if (curl > 0) Ornaments.GoldBall(c, X(126 + curl * 0.7f), -740 + curl, 3.6f);
         switch (s.Kind)
         {
@@ -91,18 +95,19 @@ public static class ShoePainter
     {
         float X(float x) => side * x;
         var strap = s.Kind == Kind.Pearl ? P.Pearl : ColorMath.Darken(s.Color, 0.1f);
-        using var toe = Shapes.Curve(X(92), -756, X(104), -740, X(116), -754);
-        using var cross = Shapes.Curve(X(42), -752, X(56), -716, X(84), -752);
-        using var ankle = Shapes.Curve(X(18), -712, X(40), -704, X(62), -712);
+        // Straps run from the sole up over the top of the foot, the skin showing between them.
+        using var toe = Shapes.Curve(X(98), -759, X(101), -748, X(104), -737);
+        using var cross = Shapes.Curve(X(58), -759, X(60), -735, X(66), -712);
+        using var ankle = Shapes.Curve(X(18), -708, X(40), -702, X(64), -706);
         foreach (var p in new[] { toe, cross, ankle })
         {
-            if (s.Kind == Kind.Pearl) Ornaments.Along(p, 5, (x, y, _, _) => Ornaments.Pearl(c, x, y, 2.6f));
+            if (s.Kind == Kind.Pearl) Ornaments.Along(p, 5, (x, y, _, _) => Ornaments.Pearl(c, x, y, 2.8f));
             else
             {
-                Draw.Stroke(c, p, ColorMath.Darken(strap, 0.4f), 7);
-                Draw.Stroke(c, p, strap, 5);
+                Draw.Stroke(c, p, ColorMath.Darken(strap, 0.4f), 9);
+                Draw.Stroke(c, p, strap, 6.5f);
             }
         }
-        Ornaments.Kundan(c, X(56), -720, 4.5f, s.Kind == Kind.Pearl ? P.Diamond : P.Ruby);
+        Ornaments.Kundan(c, X(62), -724, 4.5f, s.Kind == Kind.Pearl ? P.Diamond : P.Ruby);
     }
 }

@@ -4,8 +4,15 @@ namespace BrideStudio.Content.Art.Ui;
 public static class UiCatalog
 {
     /// <summary>All of them.</summary>
-    public static IEnumerable<SpriteRecipe> Recipes()
-    {
-        yield break;
-    }
+    public static IEnumerable<SpriteRecipe> Recipes() =>
+        Backgrounds.Recipes()
+            .Concat(StarterArt.Recipes())
+            .Concat(Emblems.Recipes())
+            .Concat(UiSkin.Recipes())
+            .Concat(UiSigns.Recipes())
+            .Concat(UiIcons.Recipes())
+            .Concat(CategoryTabs.Recipes())
+            .Concat(Portraits.Recipes())
+            .Concat(StarterCharacters.Recipes())
+            .Concat(PromoIcons.Recipes());
 }

@@ -1,0 +1,145 @@
+using BrideStudio.Content.Art.Paint;
+using SkiaSharp;
+using B = BrideStudio.Content.Art.Ui.Backdrop;
+using P = BrideStudio.Content.Art.Paint.ArtPalette;
+
+namespace BrideStudio.Content.Art.Ui;
+
+/// <summary>The game's full-screen backgrounds, painted at half the canvas (540×960) and drawn scaled.</summary>
+public static class Backgrounds
+{
+    /// <summary>Background width in pixels.</summary>
+    public const int W = 540;
+
+    /// <summary>Background height in pixels.</summary>
+    public const int H = 960;
+
+    /// <summary>The recipes.</summary>
+    public static IEnumerable<SpriteRecipe> Recipes()
+    {
+        SpriteRecipe R(string key, Action<SKCanvas, ArtRandom> draw) => SpriteRecipe.Up(key, W, H, draw);
+        yield return R(ArtKeys.BgConsent, Consent);
+        yield return R(ArtKeys.BgSplash, Splash);
+        yield return R(ArtKeys.BgMainMenu, MainMenu);
+        yield return R(ArtKeys.BgModeSelect, ModeSelect);
+        yield return R(ArtKeys.BgDressUp, DressUp);
+        yield return R(ArtKeys.BgVersus, Versus);
+        yield return R(ArtKeys.BgJudgement, Judgement);
+        yield return R(ArtKeys.BgLoading, Loading);
+    }
+
+    private static void Consent(SKCanvas c, ArtRandom rng)
+    {
+        B.Sky(c, W, H, new SKColor(0xFF, 0xF4, 0xF8), new SKColor(0xFF, 0xDC, 0xEA));
+        using (var sh = Fabric.MotifShader(Motif.Buti, ColorMath.Alpha(P.UiPink, 0.25f), 1.5f))
+        using (var p = new SKPaint { Shader = sh }) c.DrawRect(0, 0, W, H, p);
+        B.Mandala(c, W / 2f, H / 2f, 230, P.UiPink, 5);
+        B.Twinkles(c, W, H, rng, 30, P.Gold);
+    }
+
+    private static void Splash(SKCanvas c, ArtRandom rng)
+    {
+        using (var p = new SKPaint { Shader = Draw.Radial(W / 2f, H * 0.55f, H * 0.75f, new SKColor(0xFF, 0x6F, 0xA5), P.Magenta, P.Wine) })
+            c.DrawRect(0, 0, W, H, p);
+        B.Mandala(c, W / 2f, H * 0.55f, 250, P.GoldLight, 6);
+        B.Bokeh(c, W, H, rng, 40, P.GoldLight);
+        B.Twinkles(c, W, H, rng, 40, SKColors.White);
+        B.Toran(c, W, H - 20, 3);
+        for (var k = 0; k < 5; k++) B.Diya(c, 60 + k * 105, 70, 22);
+    }
+
+    private static void MainMenu(SKCanvas c, ArtRandom rng)
+    {
+        B.Sky(c, W, H, new SKColor(0xFF, 0xB8, 0x8C), new SKColor(0xFF, 0x8F, 0xB2), new SKColor(0xC8, 0x4A, 0x9A));
+        Palace(c, ColorMath.Alpha(new SKColor(0xB0, 0x3A, 0x7A), 0.55f), 520);
+        B.Bokeh(c, W, H, rng, 30, P.GoldLight);
+        B.Arch(c, W / 2f, 170, 380, 560, new SKColor(0xFF, 0xE4, 0xEE), new SKColor(0xFF, 0xFA, 0xF2));
+        B.Floor(c, W, 180, new SKColor(0xE8, 0x7A, 0xA8), 120);
+        B.Lantern(c, 60, H, 160, 28, P.Orange);
+        B.Lantern(c, W - 60, H, 200, 28, P.Magenta);
+        B.Toran(c, W, H - 10, 3);
+        for (var k = 0; k < 4; k++) B.Diya(c, 80 + k * 127, 40, 18);
+    }
+
+    private static void ModeSelect(SKCanvas c, ArtRandom rng)
+    {
+        B.Sky(c, W, H, new SKColor(0xFF, 0xD0, 0xE2), new SKColor(0xF7, 0x9A, 0xC2));
+        for (var k = 0; k < 3; k++) B.Arch(c, 90 + k * 180f, 300, 140, 420, new SKColor(0xFF, 0xC4, 0xDC), new SKColor(0xFF, 0xF0, 0xF6));
+        B.Floor(c, W, 300, new SKColor(0xD8, 0x5A, 0x98), 150);
+        B.Drapes(c, W, H, P.Maroon, 0.14f);
+        B.Twinkles(c, W, H, rng, 30, P.GoldLight);
+    }
+
+    private static void DressUp(SKCanvas c, ArtRandom rng)
+    {
+        // A wedding mandap: plum wall, an arch framing the bride, jasmine strings, drapes and a rangoli floor.
+        B.Sky(c, W, H, new SKColor(0x7A, 0x1E, 0x5E), new SKColor(0xB8, 0x3A, 0x86), new SKColor(0xE8, 0x7A, 0xB0));
+        using (var sh = Fabric.MotifShader(Motif.Jaal, ColorMath.Alpha(P.GoldLight, 0.18f), 1.6f))
+        using (var p = new SKPaint { Shader = sh }) c.DrawRect(0, 0, W, H, p);
+        B.Arch(c, W / 2f, 120, 360, 700, new SKColor(0xF7, 0xB0, 0xD0), new SKColor(0xFF, 0xF2, 0xF4));
+        B.Bokeh(c, W, H, rng, 24, P.GoldLight);
+        B.JasmineStrings(c, W, H - 40, 9, 150);
+        B.Floor(c, W, 140, new SKColor(0xC8, 0x4A, 0x86), 90);
+        B.Drapes(c, W, H, P.Red, 0.16f);
+    }
+
+    private static void Versus(SKCanvas c, ArtRandom rng)
+    {
+        B.Sky(c, W, H, new SKColor(0xFF, 0x8F, 0xB2), new SKColor(0xE0, 0x4A, 0x8A));
+        using (var right = Shapes.Poly(W * 0.62f, H, W, H, W, 0, W * 0.38f, 0))
+            Draw.Fill(c, right, Draw.Linear(0, H, 0, 0, new SKColor(0x9A, 0x5A, 0xE0), new SKColor(0x5A, 0x2A, 0xA0)));
+        using (var seam = Shapes.Curve(W * 0.62f, H, W * 0.38f, 0))
+        {
+            Draw.Stroke(c, seam, ColorMath.Alpha(P.GoldLight, 0.6f), 24);
+            Draw.Stroke(c, seam, P.Gold, 8);
+        }
+        foreach (var x in new[] { W * 0.25f, W * 0.75f })
+        {
+            using var beam = Shapes.Poly(x - 30, H, x + 30, H, x + 130, 120, x - 130, 120);
+            Draw.Fill(c, beam, Draw.Linear(0, H, 0, 120, ColorMath.Alpha(SKColors.White, 0.3f), ColorMath.Alpha(SKColors.White, 0.02f)));
+            Draw.Oval(c, x, 120, 130, 26, ColorMath.Alpha(SKColors.White, 0.3f));
+        }
+        B.Twinkles(c, W, H, rng, 50, SKColors.White);
+        B.Toran(c, W, H - 10, 3);
+    }
+
+    private static void Judgement(SKCanvas c, ArtRandom rng)
+    {
+        B.Sky(c, W, H, new SKColor(0xFF, 0xD8, 0x70), new SKColor(0xFF, 0x9A, 0x5A), new SKColor(0xE0, 0x3A, 0x7A));
+        for (var k = 0; k < 24; k++)
+        {
+            var a = k * MathF.PI / 12;
+            using var ray = Shapes.Poly(W / 2f, H * 0.58f, W / 2f + MathF.Cos(a) * 1200, H * 0.58f + MathF.Sin(a) * 1200, W / 2f + MathF.Cos(a + 0.13f) * 1200, H * 0.58f + MathF.Sin(a + 0.13f) * 1200);
+            Draw.Fill(c, ray, ColorMath.Alpha(SKColors.White, k % 2 == 0 ? 0.16f : 0.06f));
+        }
+        B.Mandala(c, W / 2f, H * 0.58f, 200, P.GoldLight, 5);
+        B.Floor(c, W, 210, new SKColor(0xB8, 0x2A, 0x6A), 120);
+        B.Drapes(c, W, H, P.Wine, 0.15f);
+        B.Twinkles(c, W, H, rng, 40, SKColors.White);
+    }
+
+    private static void Loading(SKCanvas c, ArtRandom rng)
+    {
+        using (var p = new SKPaint { Shader = Draw.Radial(W / 2f, H / 2f, H * 0.7f, new SKColor(0x9A, 0x2A, 0x7A), P.UiPlum, new SKColor(0x3A, 0x0A, 0x2E)) })
+            c.DrawRect(0, 0, W, H, p);
+        B.Mandala(c, W / 2f, H * 0.56f, 220, P.GoldLight, 6);
+        Fabric.Lotus(c, W / 2f, H * 0.56f - 20, 70, P.Pink);
+        B.Bokeh(c, W, H, rng, 30, P.Pink);
+        B.Twinkles(c, W, H, rng, 40, P.GoldLight);
+    }
+
+    /// <summary>A palace skyline of domes and minarets.</summary>
+    public static void Palace(SKCanvas c, SKColor color, float baseY)
+    {
+        using var sky = Shapes.Build(b =>
+        {
+            b.MoveTo(0, baseY - 200);
+            b.LineTo(0, baseY + 40); b.LineTo(60, baseY + 40); b.LineTo(60, baseY + 150); b.LineTo(74, baseY + 190); b.LineTo(88, baseY + 150); b.LineTo(88, baseY + 60);
+            b.LineTo(170, baseY + 60); b.CubicTo(170, baseY + 150, 270, baseY + 190, 270, baseY + 240);
+            b.CubicTo(270, baseY + 190, 370, baseY + 150, 370, baseY + 60);
+            b.LineTo(452, baseY + 60); b.LineTo(452, baseY + 150); b.LineTo(466, baseY + 190); b.LineTo(480, baseY + 150); b.LineTo(480, baseY + 40); b.LineTo(540, baseY + 40);
+            b.LineTo(540, baseY - 200); b.Close();
+        });
+        Draw.Fill(c, sky, color);
+    }
+}
