@@ -8,11 +8,13 @@ namespace BrideStudio.Desktop.Raylib;
 /// <summary>
 /// One weight of the game font: atlases at a few pixel sizes (the nearest one at or above the drawn size is used, so
 /// small and large text both stay crisp) and one set of advances, so that measuring and drawing agree at every size.
+/// A size is the font's em, as in every layout tool; the line box of that height holds the glyphs' full ascender to
+/// descender height centred in it, so capitals sit in its middle.
 /// </summary>
 public sealed class FontFace : IDisposable
 {
     /// <summary>Pixel sizes the atlases are rasterised at; the metrics come from <see cref="MetricSize"/>.</summary>
-    public static readonly int[] AtlasSizes = { 24, 40, 64, 96, 144 };
+    public static readonly int[] AtlasSizes = { 24, 40, 64, 96, 144, 208 };
 
     /// <summary>The atlas size the advances are taken from.</summary>
     public const int MetricSize = 96;
@@ -26,11 +28,13 @@ public sealed class FontFace : IDisposable
     private readonly Dictionary<int, int> others = new();
     private readonly int fallbackIndex;
     private readonly float spacing;
+    private readonly float ems;
     private readonly GameLog log;
 
     private FontFace(byte[]? ttf, int[] codepoints, FontAtlas metric, int metricSlot, float spacing, GameLog log)
     {
         this.ttf = ttf;
+        ems = ttf == null ? 1f : TrueTypeMetrics.HeightInEms(ttf);
         this.codepoints = codepoints;
         this.spacing = spacing;
         this.log = log;
@@ -74,15 +78,21 @@ public sealed class FontFace : IDisposable
     {
         var width = 0f;
         foreach (var rune in text.EnumerateRunes()) width += advances[IndexOf(rune.Value, fallbackIndex)];
-        return width * size;
+        return width * size * ems;
     }
 
-    /// <summary>Draws a line of glyphs: <paramref name="topLeft"/> and <paramref name="pivot"/> in target pixels, rotation in raylib's sense.</summary>
+    /// <summary>
+    /// Draws a line of glyphs of an em of <paramref name="pixelSize"/>: <paramref name="topLeft"/> (its line box) and
+    /// <paramref name="pivot"/> in target pixels, rotation in raylib's sense.
+    /// </summary>
     public void Draw(string text, float pixelSize, Vector2 topLeft, Vector2 pivot, float rotation, Color color)
     {
-        var atlas = AtlasFor(pixelSize);
+        // raylib's sizes are the whole ascender-to-descender height; it overhangs the em box equally above and below.
+        var rasterSize = pixelSize * ems;
+        topLeft.Y -= (rasterSize - pixelSize) / 2f;
+        var atlas = AtlasFor(rasterSize);
         var font = atlas.Font;
-        var k = pixelSize / font.BaseSize;
+        var k = rasterSize / font.BaseSize;
         var pad = font.GlyphPadding;
         var pen = 0f;
         foreach (var rune in text.EnumerateRunes())
@@ -102,7 +112,7 @@ public sealed class FontFace : IDisposable
                 var dest = new Rectangle(pivot.X, pivot.Y, source.Width * k, source.Height * k);
                 Rl.DrawTexturePro(font.Texture, source, dest, pivot - corner, rotation, color);
             }
-            pen += advances[index] * pixelSize;
+            pen += advances[index] * rasterSize;
         }
     }
 

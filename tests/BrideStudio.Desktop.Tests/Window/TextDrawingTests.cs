@@ -43,7 +43,10 @@ public sealed class TextDrawingTests : IClassFixture<TextScene>
         // Side bearings make the ink a little narrower than the advances it is measured by; never wider.
         Assert.InRange(ink.Value.Width, measured * 0.85f, measured + 2);
         Assert.InRange(ink.Value.CenterX, image.Width / 2f - measured * 0.05f - 2, image.Width / 2f + measured * 0.05f + 2);
-        Assert.InRange(ink.Value.Height, size * scale * 0.4f, size * scale * 1.1f);
+        // The size is the em: "Hello Bride" has no descenders, so its ink runs from the ascenders (about 0.75 em) to the
+        // baseline, and its capitals are centred in the line.
+        Assert.InRange(ink.Value.Height, size * scale * 0.65f, size * scale * 0.9f);
+        Assert.InRange(ink.Value.CenterY, (960 - y) * scale - size * scale * 0.12f - 1, (960 - y) * scale + size * scale * 0.12f + 1);
     }
 
     [Fact]
