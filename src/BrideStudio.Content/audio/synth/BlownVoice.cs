@@ -1,0 +1,71 @@
+namespace BrideStudio.Content.Audio.Synth;
+
+/// <summary>A held, blown note (bansuri flute, shehnai): soft rise, delayed vibrato, glides between notes, a breath of noise.</summary>
+internal sealed class BlownVoice
+{
+    private readonly Wavetable tone;
+    private readonly Scratch scratch = new();
+    private readonly NoiseSource noise;
+
+    public BlownVoice(Wavetable tone, uint seed)
+    {
+        this.tone = tone;
+        noise = new NoiseSource(seed);
+    }
+
+    /// <summary>Rise time, seconds.</summary>
+    public double Attack { get; init; } = 0.05;
+
+    /// <summary>Fall time after the note's end, seconds.</summary>
+    public double Release { get; init; } = 0.09;
+
+    /// <summary>Vibrato rate, cycles per second.</summary>
+    public double VibratoRate { get; init; } = 5.2;
+
+    /// <summary>Vibrato depth as a fraction of the pitch.</summary>
+    public double VibratoDepth { get; init; } = 0.006;
+
+    /// <summary>How long a note is held before its vibrato grows in, seconds.</summary>
+    public double VibratoDelay { get; init; } = 0.18;
+
+    /// <summary>Level of breath noise relative to the tone.</summary>
+    public float Breath { get; init; } = 0.04f;
+
+    /// <summary>How long a glide into a note takes, seconds.</summary>
+    public double GlideTime { get; init; } = 0.12;
+
+    /// <summary>Renders a note; with <paramref name="glideFromHz"/> above zero it slides up or down into its pitch.</summary>
+    public void Play(SampleBuffer into, double start, double duration, double hz, float gain, double glideFromHz = 0)
+    {
+        var sr = into.SampleRate;
+        var held = (int)(duration * sr);
+        var release = (int)(Release * sr);
+        var length = held + release;
+        var s = scratch.Take(length);
+        var attack = Math.Max(1, (int)(Attack * sr));
+        var vibDelay = (int)(VibratoDelay * sr);
+        var glide = Math.Max(1, (int)(GlideTime * sr));
+        var vibStep = VibratoRate / sr;
+        Phase p = default, pv = default;
+        var breathState = 0f;
+        for (var i = 0; i < length; i++)
+        {
+            var f = hz;
+            if (glideFromHz > 0 && i < glide)
+            {
+                var t = (double)i / glide;
+                t = t * t * (3 - 2 * t);
+                f = glideFromHz * Math.Pow(hz / glideFromHz, t);
+            }
+            var vib = i > vibDelay ? Math.Min(1.0, (i - vibDelay) / (0.3 * sr)) : 0.0;
+            f *= 1 + VibratoDepth * vib * Wavetable.Sine.At(pv.Step(vibStep));
+            var env = Envelope.Rise(i, attack);
+            // A held note swells a little and settles, as a player's breath does.
+            env *= 0.9f + 0.1f * MathF.Exp(-(float)i / (0.25f * sr));
+            if (i >= held) env *= 1f - Envelope.Rise(i - held, release);
+            breathState += 0.15f * (noise.Next() - breathState);
+            s[i] = (tone.At(p.Step(f / sr)) + Breath * 4f * breathState) * env;
+        }
+        into.Add(into.At(start), s, gain);
+    }
+}

@@ -1,0 +1,53 @@
+namespace BrideStudio.Content.Audio.Synth;
+
+/// <summary>Mono samples that sounds are mixed into; a looping buffer wraps what runs past its end to its start.</summary>
+internal sealed class SampleBuffer
+{
+    public SampleBuffer(int length, bool wrap, int sampleRate)
+    {
+        Samples = new float[length];
+        Wrap = wrap;
+        SampleRate = sampleRate;
+    }
+
+    /// <summary>The mixed samples.</summary>
+    public float[] Samples { get; }
+
+    /// <summary>Whether tails wrap around (music that loops).</summary>
+    public bool Wrap { get; }
+
+    /// <summary>Samples per second.</summary>
+    public int SampleRate { get; }
+
+    /// <summary>The number of samples.</summary>
+    public int Length => Samples.Length;
+
+    /// <summary>Adds a rendered sound that starts at a sample position, scaled by a gain.</summary>
+    public void Add(long start, ReadOnlySpan<float> sound, float gain)
+    {
+        if (!Wrap)
+        {
+            var from = start < 0 ? (int)-start : 0;
+            for (var i = from; i < sound.Length && start + i < Length; i++) Samples[start + i] += sound[i] * gain;
+            return;
+        }
+        var pos = (int)(((start % Length) + Length) % Length);
+        var done = 0;
+        while (done < sound.Length)
+        {
+            var chunk = Math.Min(sound.Length - done, Length - pos);
+            for (var i = 0; i < chunk; i++) Samples[pos + i] += sound[done + i] * gain;
+            done += chunk;
+            pos = 0;
+        }
+    }
+
+    /// <summary>Adds another looping buffer over and over, from the start, to fill this one.</summary>
+    public void AddTiled(SampleBuffer cycle, float gain)
+    {
+        for (long at = 0; at < Length; at += cycle.Length) Add(at, cycle.Samples, gain);
+    }
+
+    /// <summary>The sample index of a time in seconds.</summary>
+    public long At(double seconds) => (long)Math.Round(seconds * SampleRate);
+}

@@ -1,0 +1,39 @@
+using System.Buffers.Binary;
+
+namespace BrideStudio.Content.Audio.Synth;
+
+/// <summary>Writes mono samples as a complete RIFF/WAVE file, PCM 16-bit.</summary>
+internal static class WavFile
+{
+    /// <summary>The size of the header before the samples.</summary>
+    public const int HeaderSize = 44;
+
+    /// <summary>The bytes of a .wav file holding the samples (clamped to [-1, 1]).</summary>
+    public static byte[] Encode(ReadOnlySpan<float> samples, int sampleRate)
+    {
+        const short channels = 1;
+        const short bits = 16;
+        var dataSize = samples.Length * 2;
+        var bytes = new byte[HeaderSize + dataSize];
+        var b = bytes.AsSpan();
+        "RIFF"u8.CopyTo(b);
+        BinaryPrimitives.WriteInt32LittleEndian(b[4..], 36 + dataSize);
+        "WAVE"u8.CopyTo(b[8..]);
+        "fmt "u8.CopyTo(b[12..]);
+        BinaryPrimitives.WriteInt32LittleEndian(b[16..], 16);
+        BinaryPrimitives.WriteInt16LittleEndian(b[20..], 1);
+        BinaryPrimitives.WriteInt16LittleEndian(b[22..], channels);
+        BinaryPrimitives.WriteInt32LittleEndian(b[24..], sampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(b[28..], sampleRate * channels * bits / 8);
+        BinaryPrimitives.WriteInt16LittleEndian(b[32..], channels * bits / 8);
+        BinaryPrimitives.WriteInt16LittleEndian(b[34..], bits);
+        "data"u8.CopyTo(b[36..]);
+        BinaryPrimitives.WriteInt32LittleEndian(b[40..], dataSize);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var v = Math.Clamp(samples[i], -1f, 1f);
+            BinaryPrimitives.WriteInt16LittleEndian(b[(HeaderSize + 2 * i)..], (short)MathF.Round(v * 32767f));
+        }
+        return bytes;
+    }
+}
