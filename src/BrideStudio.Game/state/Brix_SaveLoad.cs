@@ -16,11 +16,20 @@ public static class Brix_SaveLoad
     // A save is a few kilobytes; anything this big was not written by us and is not worth parsing.
     private const long MaxFileBytes = 1 << 20;
 
+    private static readonly byte[] Utf8Bom = { 0xEF, 0xBB, 0xBF };
+
     private static string? filePath;
     private static DataDirectory? data;
     private static GameLog? log;
     private static AppService? quitSource;
     private static bool recordInUse;
+    private static SaveLock? folderLock;
+
+    /// <summary>Told the text of every save that reached the disk (the monkey's save check listens here).</summary>
+    internal static Action<string>? AfterSave { get; set; }
+
+    // A second copy of the game on the same folder reads the save but never writes, moves or deletes anything there.
+    private static bool MayWrite => folderLock is not { HeldByAnother: true };
 
     /// <summary>Writes the digest into the record and the record to the save file.</summary>
     public static void SaveProgress()
@@ -33,9 +42,11 @@ public static class Brix_SaveLoad
         record.hashOfSaveData = HashGenerator(SaveJson.Write(copy));
         var text = SaveJson.Write(record);
         recordInUse = true;
+        if (!MayWrite) return;
         try
         {
             data!.Durable.Write(path, Encoding.UTF8.GetBytes(text), keepBackup: true);
+            AfterSave?.Invoke(text);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -49,8 +60,9 @@ public static class Brix_SaveLoad
         var path = Bind();
         var record = SaveData.Instance;
         recordInUse = true;
-        data!.Durable.RemoveLeftovers(path);
-        if (!data.Files.FileExists(path))
+        // Another copy's leftovers may be its save in progress.
+        if (MayWrite) data!.Durable.RemoveLeftovers(path);
+        if (!data!.Files.FileExists(path))
         {
             record.ResetToStartingValues();
             log!.Info("New Game Creation Successful --> " + path);
@@ -63,7 +75,7 @@ public static class Brix_SaveLoad
             return;
         }
         var movedTo = MoveAside(path);
-        log!.Error($"The saved game {path} cannot be used ({problem}); it was moved to {movedTo ?? "nowhere, the move failed"}.");
+        log!.Error($"The saved game {path} cannot be used ({problem}); it was moved to {movedTo ?? (MayWrite ? "nowhere, the move failed" : "nowhere, another copy of the game owns it")}.");
         var backup = DurableFile.BackupPathOf(path);
         if (!data.Files.FileExists(backup))
         {
@@ -86,6 +98,11 @@ public static class Brix_SaveLoad
     public static void DeleteProgress()
     {
         var path = Bind();
+        if (!MayWrite)
+        {
+            log!.Warning($"The saved game {path} belongs to another copy of the game; it was not deleted.");
+            return;
+        }
         // The backup goes too: a reset that left it would let an old game come back after a damaged save.
         foreach (var file in new[] { path, DurableFile.BackupPathOf(path) })
         {
@@ -107,6 +124,9 @@ public static class Brix_SaveLoad
     internal static void Reset()
     {
         if (quitSource != null) quitSource.Quitting -= SaveOnQuit;
+        folderLock?.Dispose();
+        folderLock = null;
+        AfterSave = null;
         filePath = null;
         data = null;
         log = null;
@@ -122,6 +142,7 @@ public static class Brix_SaveLoad
         data = host?.Data ?? new DataDirectory(DataDirectory.DefaultPath());
         log = host?.Log ?? new GameLog();
         filePath = Path.Combine(data.Path, FileName);
+        folderLock = SaveLock.Take(data.Path, log);
         if (host != null)
         {
             quitSource = host.App;
@@ -147,7 +168,10 @@ public static class Brix_SaveLoad
                 problem = $"{length} bytes, more than {MaxFileBytes}";
                 return false;
             }
-            SaveJson.Apply(record, data.Files.ReadAllBytes(path));
+            var bytes = data.Files.ReadAllBytes(path);
+            // We never write a byte-order mark, but an editor may add one; the JSON after it is still the player's save.
+            var start = bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
+            SaveJson.Apply(record, bytes.AsMemory(start));
             problem = "";
             return true;
         }
@@ -160,6 +184,7 @@ public static class Brix_SaveLoad
 
     private static string? MoveAside(string path)
     {
+        if (!MayWrite) return null;
         var stamp = GameStatics.TimeOfDamage(path).ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
         var target = $"{path}.corrupt-{stamp}";
         for (var n = 2; data!.Files.FileExists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
