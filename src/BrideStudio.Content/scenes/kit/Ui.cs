@@ -63,8 +63,10 @@ public static class Ui
         var backdrop = parent.Add(new ImageView(name) { Size = Canvas.Size * 1.6f, Color = Palette.Dim, DrawWhenEmpty = true, BlocksPointer = true });
         backdrop.Hide();
         var card = backdrop.Add(new ImageView(name + "-card", Assets.Art.Sprite(spriteKey)) { Size = size });
+        // The painted card's header band is stretched with the card, so the title follows its height.
         if (title.Length > 0)
-            Label(card, "title", title, new Vector2(0, size.Y / 2f - 120), new Vector2(size.X * 0.86f, 110), 72, Palette.Gold, Palette.DeepMaroon);
+            Label(card, "title", title, new Vector2(0, size.Y * 0.42f), new Vector2(size.X * 0.86f, size.Y * 0.1f),
+                MathF.Min(72f, size.Y * 0.085f), Palette.Gold, Palette.DeepMaroon);
         return card;
     }
 
