@@ -1,0 +1,107 @@
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Art.Cache;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Tests.Art;
+
+public sealed class PixelCacheTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "bride-art-cache-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    private static PixelImage Sample()
+    {
+        var rgba = new byte[7 * 5 * 4];
+        for (var i = 0; i < rgba.Length; i++) rgba[i] = (byte)(i * 37 % 251);
+        return new PixelImage(7, 5, rgba);
+    }
+
+    [Fact]
+    public void Written_pixels_read_back_unchanged_and_no_temporary_file_is_left()
+    {
+        var cache = new PixelCache(folder, 3, 42);
+        cache.Write("ui/coin", Sample());
+        Assert.Equal(Sample().Rgba, cache.TryRead("ui/coin", 7, 5)!.Rgba);
+        Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp"));
+    }
+
+    public static TheoryData<string> Damage => new() { "truncated", "empty", "flipped byte", "garbage", "trailing bytes" };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_file_is_ignored(string damage)
+    {
+        var cache = new PixelCache(folder, 3, 42);
+        cache.Write("ui/coin", Sample());
+        var path = cache.PathOf("ui/coin");
+        var bytes = File.ReadAllBytes(path);
+        byte[] broken = damage switch
+        {
+            "truncated" => bytes[..(bytes.Length - 3)],
+            "empty" => [],
+            "flipped byte" => Flip(bytes, bytes.Length - 2),
+            "garbage" => Enumerable.Range(0, 200).Select(i => (byte)(i * 13)).ToArray(),
+            _ => [.. bytes, 1, 2, 3],
+        };
+        File.WriteAllBytes(path, broken);
+        Assert.Null(cache.TryRead("ui/coin", 7, 5));
+    }
+
+    [Theory]
+    [InlineData(4, 42, 7, 5)]
+    [InlineData(3, 43, 7, 5)]
+    [InlineData(3, 42, 5, 7)]
+    public void Pixels_of_other_art_another_seed_or_size_are_not_used(int version, int seed, int width, int height)
+    {
+        var bytes = new PixelCache(folder, 3, 42).Encode(Sample());
+        Assert.Null(new PixelCache(folder, version, seed).Decode(bytes, width, height));
+    }
+
+    [Fact]
+    public void A_library_with_a_cache_paints_once_and_a_later_run_reads_the_same_pixels()
+    {
+        var first = new ArtLibrary(7, folder);
+        var hair = PixelStats.Hash(first.Item(IndianDressUpSelectedItem.hair, 3).Image);
+        var coin = PixelStats.Hash(first.Sprite(ArtKeys.Coin).Image);
+        var files = Directory.GetFiles(folder, "*.px", SearchOption.AllDirectories);
+        Assert.Equal(2, files.Length);
+
+        var second = new ArtLibrary(7, folder);
+        Assert.Equal(hair, PixelStats.Hash(second.Item(IndianDressUpSelectedItem.hair, 3).Image));
+        Assert.Equal(coin, PixelStats.Hash(second.Sprite(ArtKeys.Coin).Image));
+    }
+
+    [Fact]
+    public void A_library_repaints_a_damaged_cache_file_and_mends_it()
+    {
+        var fresh = PixelStats.Hash(new ArtLibrary(7).Sprite(ArtKeys.Lock).Image);
+        new ArtLibrary(7, folder).Sprite(ArtKeys.Lock);
+        var path = Directory.GetFiles(folder, "*.px", SearchOption.AllDirectories).Single();
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
+
+        Assert.Equal(fresh, PixelStats.Hash(new ArtLibrary(7, folder).Sprite(ArtKeys.Lock).Image));
+        Assert.True(new FileInfo(path).Length > 40);
+    }
+
+    [Fact]
+    public void Art_of_an_older_version_is_swept_away_when_new_art_is_written()
+    {
+        var old = Path.Combine(folder, $"art-v{ArtLibrary.ArtVersion - 1}-s7");
+        Directory.CreateDirectory(old);
+        File.WriteAllBytes(Path.Combine(old, "ui_coin.px"), [1, 2, 3]);
+        new ArtLibrary(7, folder).Sprite(ArtKeys.Coin);
+        Assert.False(Directory.Exists(old));
+    }
+
+    private static byte[] Flip(byte[] bytes, int at)
+    {
+        var copy = (byte[])bytes.Clone();
+        copy[at] ^= 0x5A;
+        return copy;
+    }
+}
