@@ -1,3 +1,4 @@
+using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes;
 using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Desktop.Wiring;
@@ -25,6 +26,12 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             Console.Error.WriteLine(CommandLine.Usage);
             return 2;
+        }
+        if (line.ArtSheet is { } sheet)
+        {
+            ArtSheet.Write(new ArtLibrary(Assets.ArtSeed), sheet);
+            Console.WriteLine($"Contact sheet written to {Path.GetFullPath(sheet)}");
+            return 0;
         }
         var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
         var log = new GameLog();
