@@ -14,7 +14,7 @@ namespace BrideStudio.Desktop.Raylib;
 public sealed class FontFace : IDisposable
 {
     /// <summary>Pixel sizes the atlases are rasterised at; the metrics come from <see cref="MetricSize"/>.</summary>
-    public static readonly int[] AtlasSizes = { 24, 40, 64, 96, 144, 208 };
+    public static readonly int[] AtlasSizes = { 24, 48, 96, 208 };
 
     /// <summary>The atlas size the advances are taken from.</summary>
     public const int MetricSize = 96;

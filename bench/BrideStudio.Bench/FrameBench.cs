@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Globalization;
+using BrideStudio.Desktop.Raylib;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Scenes;
+
+namespace BrideStudio.Bench;
+
+/// <summary>
+/// Frame times of a busy frame through the engine and the raylib backend against the same frame drawn by a raw raylib
+/// loop in the same window, in alternating blocks; then start-up to the first frame, bare raylib against the app.
+/// Options: --frames N (per variant, 1200), --window WxH (540x960), --quads N (300), --texts N (40), --startup-runs N (5).
+/// </summary>
+public static class FrameBench
+{
+    public static int Run(string[] args)
+    {
+        if (Environment.GetEnvironmentVariable(FrameBenchStartup.BareVariable) == "1") return FrameBenchStartup.RunBareWindow();
+        var frames = Option(args, "--frames", 1200);
+        var quads = Option(args, "--quads", 300);
+        var texts = Option(args, "--texts", 40);
+        var startupRuns = Option(args, "--startup-runs", 5);
+        var size = args.SkipWhile(a => a != "--window").Skip(1).FirstOrDefault()?.Split('x') is [var w, var h]
+            ? (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
+            : (540, 960);
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.Error.WriteLine("The frame benchmark needs a display: run it under xvfb-run -a -s \"-screen 0 1280x1024x24\".");
+            return 2;
+        }
+
+        var (ours, raw) = MeasureFrames(size, frames, quads, texts);
+        var bare = startupRuns > 0 ? FrameBenchStartup.Bare(startupRuns) : new List<double>();
+        List<double>? app = null;
+        try
+        {
+            if (startupRuns > 0) app = FrameBenchStartup.App(startupRuns);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or System.Text.Json.JsonException or KeyNotFoundException)
+        {
+            Console.Error.WriteLine($"The app's start-up could not be measured: {e.Message}");
+        }
+        Print(size, quads, texts, ours, raw, bare, app);
+        return 0;
+    }
+
+    private static (FrameTimes Ours, FrameTimes Raw) MeasureFrames((int W, int H) size, int frames, int quads, int texts)
+    {
+        var log = new GameLog { ToConsole = false };
+        var scene = new FrameBenchScene(quads, texts);
+        var ours = new FrameTimes("BrideStudio engine + backend");
+        var raw = new FrameTimes("raw raylib loop");
+        var dataDir = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
+        using (var backend = new RaylibBackend(new RaylibWindowSettings { Size = size, TargetFps = 0, VSync = false }, log))
+        {
+            var build = new GameBuild("bench", "Busy");
+            build.Add("Busy", scene.Build);
+            using var engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = 1f / 60f, Log = log }, backend, build);
+            engine.Start();
+            var ttf = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", GameFonts.Files[BrideStudio.Engine.Elements.FontWeight.Bold]));
+            using var rawLoop = new FrameBenchRaw(scene, ttf);
+            var seconds = 0.0;
+            void Ours() => engine.RunFrame();
+            void Raw() => rawLoop.DrawFrame(seconds += 1 / 60.0);
+            // Warm up both (textures, atlases, JIT), then alternate blocks so drift in the machine hits both alike.
+            Block(Ours, 120, null);
+            Block(Raw, 120, null);
+            const int rounds = 6;
+            for (var r = 0; r < rounds; r++)
+            {
+                Block(Ours, frames / rounds, ours);
+                Block(Raw, frames / rounds, raw);
+            }
+            if (backend.RaylibRenderer.UsesFallbackFont) Console.Error.WriteLine("Warning: the game font is missing; the engine drew with raylib's font.");
+        }
+        try
+        {
+            Directory.Delete(dataDir, true);
+        }
+        catch (IOException)
+        {
+        }
+        return (ours, raw);
+    }
+
+    private static void Block(Action frame, int count, FrameTimes? into)
+    {
+        var watch = Stopwatch.StartNew();
+        var last = watch.Elapsed.TotalMilliseconds;
+        for (var i = 0; i < count; i++)
+        {
+            frame();
+            var now = watch.Elapsed.TotalMilliseconds;
+            into?.Add(now - last);
+            last = now;
+        }
+    }
+
+    private static void Print((int W, int H) size, int quads, int texts, FrameTimes ours, FrameTimes raw, List<double> bare, List<double>? app)
+    {
+        string F(double v) => v.ToString("0.00", CultureInfo.InvariantCulture).PadLeft(9);
+        Console.WriteLine();
+        Console.WriteLine($"Frame times, {size.W}×{size.H} window, {quads} rotating textured quads + {texts} text lines (half outlined), unthrottled, {ours.Count} frames each");
+        Console.WriteLine($"{"variant",-30} {"median",9} {"p95",9} {"p99",9} {"max",9}  (ms)");
+        foreach (var t in new[] { raw, ours })
+            Console.WriteLine($"{t.Name,-30} {F(t.Median)} {F(t.Percentile(0.95))} {F(t.Percentile(0.99))} {F(t.Max)}");
+        Console.WriteLine($"{"ratio ours / raw",-30} {F(ours.Median / raw.Median)} {F(ours.Percentile(0.95) / raw.Percentile(0.95))} {F(ours.Percentile(0.99) / raw.Percentile(0.99))}");
+        if (bare.Count == 0) return;
+        Console.WriteLine();
+        Console.WriteLine($"Start-up to the first presented frame, fresh processes (median of {bare.Count}; all runs in brackets)");
+        string Runs(List<double> v) => string.Join(", ", v.Select(x => x.ToString("0", CultureInfo.InvariantCulture)));
+        var bareMedian = Median(bare);
+        Console.WriteLine($"{"bare raylib + Baloo 2 (3 weights)",-36} {F(bareMedian)} ms  [{Runs(bare)}]");
+        if (app != null)
+        {
+            var appMedian = Median(app);
+            Console.WriteLine($"{"BrideStudio app, starter build",-36} {F(appMedian)} ms  [{Runs(app)}]");
+            Console.WriteLine($"{"ratio app / bare",-36} {F(appMedian / bareMedian)}");
+        }
+    }
+
+    private static double Median(List<double> v)
+    {
+        var s = v.OrderBy(x => x).ToArray();
+        return s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;
+    }
+
+    private static int Option(string[] args, string name, int fallback)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : fallback;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace BrideStudio.Bench;
+
+/// <summary>
+/// Start-up to the first presented frame, each in a fresh process: a bare raylib window that loads the game font's
+/// three weights and draws a line, and the app itself on its starter build.
+/// </summary>
+public static class FrameBenchStartup
+{
+    /// <summary>Set in a child process: it runs the bare window and prints its start-up time.</summary>
+    public const string BareVariable = "BRIDESTUDIO_BENCH_BARE_WINDOW";
+
+    private const string Marker = "first-frame-ms=";
+
+    /// <summary>The bare window, in the child process.</summary>
+    public static int RunBareWindow()
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Rl.InitWindow(540, 960, "bare");
+        var fonts = new List<Font>();
+        foreach (var file in new[] { "Baloo2_400Regular.ttf", "Baloo2_700Bold.ttf", "Baloo2_800ExtraBold.ttf" })
+        {
+            var font = Rl.LoadFontFromMemory(".ttf", File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", file)), 96, null!, 0);
+            Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            fonts.Add(font);
+        }
+        Rl.BeginDrawing();
+        Rl.ClearBackground(Color.DarkPurple);
+        Rl.DrawTextEx(fonts[1], "BrideStudio", new Vector2(40, 400), 64, 0, Color.White);
+        Rl.EndDrawing();
+        using var self = Process.GetCurrentProcess();
+        Console.WriteLine(Marker + (DateTime.Now - self.StartTime).TotalMilliseconds.ToString("0.0", CultureInfo.InvariantCulture));
+        foreach (var f in fonts) Rl.UnloadFont(f);
+        Rl.CloseWindow();
+        return 0;
+    }
+
+    /// <summary>Milliseconds to the first frame of the bare window in each of some fresh processes.</summary>
+    public static List<double> Bare(int runs)
+    {
+        var times = new List<double>();
+        for (var i = 0; i < runs; i++)
+        {
+            var start = Child(Environment.GetCommandLineArgs().Skip(1));
+            start.Environment[BareVariable] = "1";
+            var output = RunToEnd(start);
+            var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(Marker, StringComparison.Ordinal))
+                ?? throw new InvalidOperationException("The bare window printed no time: " + output);
+            times.Add(double.Parse(line[Marker.Length..].Trim(), CultureInfo.InvariantCulture));
+        }
+        return times;
+    }
+
+    /// <summary>Milliseconds to the first frame of the app (its own --stats figure) in each of some fresh processes.</summary>
+    public static List<double> App(int runs)
+    {
+        var times = new List<double>();
+        var app = Path.Combine(AppContext.BaseDirectory, "BrideStudio.dll");
+        for (var i = 0; i < runs; i++)
+        {
+            var dir = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(dir);
+            File.WriteAllText(Path.Combine(dir, "quit.txt"), "quit\n");
+            var stats = Path.Combine(dir, "stats.json");
+            var start = new ProcessStartInfo("dotnet");
+            foreach (var a in new[] { app, "--build", "starter", "--window", "540x960", "--data-dir", Path.Combine(dir, "data"), "--stats", stats, "--script", Path.Combine(dir, "quit.txt") })
+                start.ArgumentList.Add(a);
+            RunToEnd(start);
+            using (var json = JsonDocument.Parse(File.ReadAllText(stats)))
+                times.Add(json.RootElement.GetProperty("startupMs").GetDouble());
+            Directory.Delete(dir, true);
+        }
+        return times;
+    }
+
+    private static ProcessStartInfo Child(IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo("dotnet");
+        start.ArgumentList.Add(System.Reflection.Assembly.GetEntryAssembly()!.Location);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        return start;
+    }
+
+    private static string RunToEnd(ProcessStartInfo start)
+    {
+        start.UseShellExecute = false;
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        using var p = Process.Start(start) ?? throw new InvalidOperationException("A child process did not start.");
+        var err = p.StandardError.ReadToEndAsync();
+        var output = p.StandardOutput.ReadToEnd();
+        if (!p.WaitForExit(60000)) p.Kill(true);
+        err.Wait();
+        return output;
+    }
+}
