@@ -24,7 +24,7 @@ public static class EarringPainter
             {
                 case 0: Jhumka(c, x, y, 1f, P.Ruby, P.Pearl); break;
                 case 1: Chandbali(c, x, y, P.EmeraldStone); break;
-                case 2: Ornaments.Kundan(c, x, y, 7, P.Diamond); Draw.Ring(c, x, y, 9, P.Pearl, 2.4f); break;
+                case 2: Ornaments.Kundan(c, x, y, 9, P.Diamond); for (var k = 0; k < 10; k++) Ornaments.Pearl(c, x + MathF.Cos(k * 0.628f) * 13, y + MathF.Sin(k * 0.628f) * 13, 3.2f); break;
                 case 3: Hoop(c, x, y, 19, P.Gold, 4.5f, P.Ruby); break;
                 case 4: Dangler(c, x, y, 4, P.Sapphire); break;
                 case 5: Jhumka(c, x, y, 1.3f, P.EmeraldStone, P.Pearl); EarChain(c, side, x, y); break;

@@ -54,7 +54,12 @@ public static class EyeShadePainter
             var colors = s.Shape == Shape.Halo
                 ? new[] { s.Outer, s.Inner, s.Outer }
                 : new[] { s.Inner, ColorMath.Mix(s.Inner, s.Outer, 0.5f), s.Outer };
+            // Colour across the lid, then faded upwards the way shadow is blended towards the brow.
+            c.SaveLayer();
             Draw.Fill(c, lid, Draw.Linear(inner, 0, outer + side * wing, 0, colors.Select(col => ColorMath.Alpha(col, fade)).ToArray()));
+            using (var mask = new SKPaint { BlendMode = SKBlendMode.DstIn, Shader = Draw.Linear(0, Anatomy.EyeY + 8, 0, Anatomy.EyeY + 24 + h * 0.7f, SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)) })
+                c.DrawPath(lid, mask);
+            c.Restore();
             if (s.Shape == Shape.CutCrease)
             {
                 using var crease = Shapes.Curve(inner, Anatomy.EyeY + 20, cx, Anatomy.EyeY + 32, outer + side * 6, Anatomy.EyeY + 20);

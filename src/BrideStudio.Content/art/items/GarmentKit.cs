@@ -139,19 +139,25 @@ public static class GarmentKit
     {
         foreach (var side in new[] { -1, 1 })
         {
+            // From the shoulder it falls behind the arm and widens towards the hem in soft folds.
             using var drape = Shapes.Build(b =>
             {
-                b.MoveTo(side * 150f, 452);
-                b.CubicTo(side * 200f, 420, side * 215f, 200, side * 236f, bottomY + 40);
-                b.LineTo(side * 252f, bottomY);
-                b.CubicTo(side * 240f, bottomY + 20, side * 200f, bottomY + 10, side * 182f, bottomY + 26);
-                b.CubicTo(side * 186f, 150, side * 190f, 300, side * 160f, 400);
+                b.MoveTo(side * 140f, 458);
+                b.CubicTo(side * 196f, 440, side * 222f, 240, side * 258f, bottomY + 30);
+                b.QuadTo(side * 266f, bottomY + 8, side * 270f, bottomY);
+                b.CubicTo(side * 246f, bottomY + 18, side * 212f, bottomY - 6, side * 176f, bottomY + 14);
+                b.CubicTo(side * 170f, 100, side * 176f, 300, side * 150f, 404);
                 b.Close();
             });
             Fabric.Fill(c, drape, ColorMath.Alpha(color, 0.82f), motif, ColorMath.Alpha(border, 0.9f), 0.7f);
             Draw.Stroke(c, drape, ColorMath.Darken(color, 0.4f), 2);
-            using var edge = Shapes.Curve(side * 238f, bottomY + 10, side * 212f, bottomY + 12, side * 186f, bottomY + 24);
-            Border.Zari(c, edge, 12, Border.Stamp.Dots);
+            for (var k = 1; k <= 2; k++)
+            {
+                using var fold = Shapes.Curve(side * (150f + k * 8), 430, side * (190f + k * 14), 150, side * (180f + k * 30), bottomY + 16);
+                Draw.Stroke(c, fold, ColorMath.Alpha(ColorMath.Darken(color, 0.4f), 0.3f), 5);
+            }
+            using var edge = Shapes.Curve(side * 268f, bottomY + 4, side * 230f, bottomY + 4, side * 178f, bottomY + 16);
+            Border.Zari(c, edge, 14, Border.Stamp.Dots);
         }
     }
 
