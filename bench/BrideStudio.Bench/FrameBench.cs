@@ -32,7 +32,7 @@ public static class FrameBench
 
         var (ours, raw) = MeasureFrames(size, frames, quads, texts);
         var bare = startupRuns > 0 ? FrameBenchStartup.Bare(startupRuns) : new List<double>();
-        List<double>? app = null;
+        (double FirstLaunch, List<double> Later)? app = null;
         try
         {
             if (startupRuns > 0) app = FrameBenchStartup.App(startupRuns);
@@ -97,7 +97,7 @@ public static class FrameBench
         }
     }
 
-    private static void Print((int W, int H) size, int quads, int texts, FrameTimes ours, FrameTimes raw, List<double> bare, List<double>? app)
+    private static void Print((int W, int H) size, int quads, int texts, FrameTimes ours, FrameTimes raw, List<double> bare, (double FirstLaunch, List<double> Later)? app)
     {
         string F(double v) => v.ToString("0.00", CultureInfo.InvariantCulture).PadLeft(9);
         Console.WriteLine();
@@ -112,10 +112,11 @@ public static class FrameBench
         string Runs(List<double> v) => string.Join(", ", v.Select(x => x.ToString("0", CultureInfo.InvariantCulture)));
         var bareMedian = Median(bare);
         Console.WriteLine($"{"bare raylib + Baloo 2 (3 weights)",-36} {F(bareMedian)} ms  [{Runs(bare)}]");
-        if (app != null)
+        if (app is { } a)
         {
-            var appMedian = Median(app);
-            Console.WriteLine($"{"BrideStudio app, starter build",-36} {F(appMedian)} ms  [{Runs(app)}]");
+            var appMedian = Median(a.Later);
+            Console.WriteLine($"{"BrideStudio app, starter build",-36} {F(appMedian)} ms  [{Runs(a.Later)}]");
+            Console.WriteLine($"{"  its first launch (art cache empty)",-36} {F(a.FirstLaunch)} ms");
             Console.WriteLine($"{"ratio app / bare",-36} {F(appMedian / bareMedian)}");
         }
     }

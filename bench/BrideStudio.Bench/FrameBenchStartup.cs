@@ -58,26 +58,30 @@ public static class FrameBenchStartup
         return times;
     }
 
-    /// <summary>Milliseconds to the first frame of the app (its own --stats figure) in each of some fresh processes.</summary>
-    public static List<double> App(int runs)
+    /// <summary>
+    /// Milliseconds to the first frame of the app (its own --stats figure) in fresh processes sharing one data folder:
+    /// the first run fills the art cache there (a first launch), the others start as every later launch does.
+    /// </summary>
+    public static (double FirstLaunch, List<double> Later) App(int runs)
     {
         var times = new List<double>();
         var app = Path.Combine(AppContext.BaseDirectory, "BrideStudio.dll");
-        for (var i = 0; i < runs; i++)
+        var dir = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, "quit.txt"), "quit\n");
+        var stats = Path.Combine(dir, "stats.json");
+        for (var i = 0; i <= runs; i++)
         {
-            var dir = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
-            Directory.CreateDirectory(dir);
-            File.WriteAllText(Path.Combine(dir, "quit.txt"), "quit\n");
-            var stats = Path.Combine(dir, "stats.json");
             var start = new ProcessStartInfo("dotnet");
             foreach (var a in new[] { app, "--build", "starter", "--window", "540x960", "--data-dir", Path.Combine(dir, "data"), "--stats", stats, "--script", Path.Combine(dir, "quit.txt") })
                 start.ArgumentList.Add(a);
+            File.Delete(stats);
             RunToEnd(start);
-            using (var json = JsonDocument.Parse(File.ReadAllText(stats)))
-                times.Add(json.RootElement.GetProperty("startupMs").GetDouble());
-            Directory.Delete(dir, true);
+            using var json = JsonDocument.Parse(File.ReadAllText(stats));
+            times.Add(json.RootElement.GetProperty("startupMs").GetDouble());
         }
-        return times;
+        Directory.Delete(dir, true);
+        return (times[0], times.Skip(1).ToList());
     }
 
     private static ProcessStartInfo Child(IEnumerable<string> args)
