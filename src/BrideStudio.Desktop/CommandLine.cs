@@ -9,14 +9,14 @@ public sealed class CommandLine
         "usage: BrideStudio [--build game|starter] [--scene NAME] [--data-dir DIR] [--script FILE] [--headless]\n" +
         "       [--fixed-dt S] [--seed N] [--stats FILE] [--window WxH] [--fullscreen] [--art-sheet FILE]\n" +
         "       [--ads-fill R] [--ads-latency S] [--ads-grace S] [--ads-close-after S] [--feed-url U] [--icon-url U]\n" +
-        "       [--monkey MINUTES]";
+        "       [--monkey MINUTES] [--pictures-dir DIR]";
 
     private static readonly HashSet<string> Flags = new() { "headless", "fullscreen" };
 
     private static readonly HashSet<string> Valued = new()
     {
         "build", "scene", "data-dir", "script", "fixed-dt", "seed", "stats", "window", "art-sheet",
-        "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "feed-url", "icon-url", "monkey",
+        "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "feed-url", "icon-url", "monkey", "pictures-dir",
     };
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);

@@ -24,6 +24,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private Rgba lastClear;
     private bool inFrame;
     private bool grabRequested;
+    private bool offscreen;
     private RenderTexture2D? captureTarget;
 
     public RaylibRenderer(GameLog log, string? fontFolder = null)
@@ -127,8 +128,50 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Release(SpriteRef sprite) => textures.Release(sprite);
 
+    /// <summary>Draws the given calls into a render texture of their own, read back as a picture; none during a frame.</summary>
+    public PixelImage? RenderOffscreen(Vector2 center, int width, int height, Rgba clear, Action draw)
+    {
+        if (inFrame || offscreen) return null;
+        var target = Rl.LoadRenderTexture(width, height);
+        if (!Rl.IsRenderTextureValid(target))
+        {
+            log.Warning($"An off-screen texture of {width}×{height} could not be made; the picture is composed in software.");
+            return null;
+        }
+        try
+        {
+            Rl.BeginTextureMode(target);
+            var view = new CanvasTransform(1f, new Vector2(width / 2f - center.X, height / 2f + center.Y), new PixelRect(0, 0, width, height), width, height);
+            painter.Begin(view, clear);
+            offscreen = true;
+            try
+            {
+                draw();
+            }
+            finally
+            {
+                offscreen = false;
+                painter.End();
+                Rl.EndTextureMode();
+            }
+            var image = Rl.LoadImageFromTexture(target.Texture);
+            Rl.ImageFlipVertical(ref image);
+            return ToPixels(image);
+        }
+        finally
+        {
+            Rl.UnloadRenderTexture(target);
+        }
+    }
+
     private void Record(RenderCommand c)
     {
+        // Off-screen calls go straight to the texture and are not part of the window's frame.
+        if (offscreen)
+        {
+            painter.Paint(c);
+            return;
+        }
         if (!inFrame) return;
         frame.Add(c);
         painter.Paint(c);

@@ -42,4 +42,10 @@ public interface IRenderer
 
     /// <summary>Frees the texture of a sprite that is no longer used.</summary>
     void Release(SpriteRef sprite);
+
+    /// <summary>
+    /// Runs <paramref name="draw"/> into an off-screen picture of width × height pixels, one per canvas unit, centred on a
+    /// canvas point, leaving the window alone; none when this renderer cannot (the caller then composes it in software).
+    /// </summary>
+    PixelImage? RenderOffscreen(Vector2 center, int width, int height, Rgba clear, Action draw) => null;
 }

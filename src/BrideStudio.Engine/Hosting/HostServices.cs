@@ -1,9 +1,13 @@
+using System.Numerics;
 using BrideStudio.Engine.App;
 using BrideStudio.Engine.Audio;
 using BrideStudio.Engine.Input;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Links;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Randomness;
+using BrideStudio.Engine.Rendering;
 using BrideStudio.Engine.Scenes;
 using BrideStudio.Engine.Storage;
 using BrideStudio.Engine.Timing;
@@ -77,6 +81,23 @@ public sealed class HostServices
 
     /// <summary>True when there is no window.</summary>
     public bool IsHeadless => Engine.Backend.IsHeadless;
+
+    /// <summary>Draws trees into a picture of a canvas area (centre and size in canvas units), leaving the screen as it is.</summary>
+    public PixelImage RenderPicture(IReadOnlyList<SceneObject> trees, Vector2 center, Vector2 size, Rgba background) =>
+        new SceneDrawer(Engine.Backend.Renderer).DrawOffscreen(trees, center, Math.Max(1, (int)MathF.Round(size.X)),
+            Math.Max(1, (int)MathF.Round(size.Y)), background);
+
+    /// <summary>Where pictures are saved: the "pictures-dir" setting, else the user's Pictures folder where it exists, else the data folder.</summary>
+    public string PicturesFolder
+    {
+        get
+        {
+            var set = Options.Setting("pictures-dir");
+            if (set.Length > 0) return Path.GetFullPath(set);
+            var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+            return pictures.Length > 0 && Directory.Exists(pictures) ? pictures : Data.Path;
+        }
+    }
 
     /// <summary>Opens a web address through the links service.</summary>
     public void OpenUrl(string address) => Links.Open(address);

@@ -21,6 +21,24 @@ public sealed class SceneDrawer
     /// <summary>Draws one tree.</summary>
     public void Draw(SceneObject root) => DrawNode(root, 1f);
 
+    /// <summary>
+    /// Draws trees, in order, into a picture of a canvas area (centre and size in canvas units, one pixel each) without
+    /// touching the screen: through the renderer when it can draw off-screen, otherwise composed in software.
+    /// </summary>
+    public PixelImage DrawOffscreen(IReadOnlyList<SceneObject> trees, Vector2 center, int width, int height, Rgba clear)
+    {
+        var picture = renderer.RenderOffscreen(center, width, height, clear, () => DrawAll(this, trees));
+        if (picture != null) return picture;
+        var software = new SoftwareRenderer(center, width, height, clear);
+        DrawAll(new SceneDrawer(software), trees);
+        return software.Picture;
+    }
+
+    private static void DrawAll(SceneDrawer drawer, IReadOnlyList<SceneObject> trees)
+    {
+        foreach (var tree in trees) drawer.Draw(tree);
+    }
+
     private void DrawNode(SceneObject obj, float parentAlpha)
     {
         if (!obj.ShownSelf || obj.IsDestroyed) return;

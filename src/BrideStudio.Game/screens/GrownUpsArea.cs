@@ -1,0 +1,123 @@
+using BrideStudio.Engine.Components;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Game.State;
+
+namespace BrideStudio.Game.Screens;
+
+/// <summary>
+/// The grown-ups' area of the main menu, behind the grown-up gate: the privacy policy and terms, the sound settings
+/// and starting the saved game over after a confirmation.
+/// </summary>
+public sealed class GrownUpsArea : Component
+{
+    /// <summary>Used when the build sets no "terms-url".</summary>
+    public const string DefaultTermsUrl = "https://bridestudio-games.example/terms";
+
+    /// <summary>What the gate says while it guards the area instead of a web page.</summary>
+    public const string GateHint = "This opens the grown-ups' area.";
+
+    /// <summary>Said in the area once the game has been started over.</summary>
+    public const string ResetDone = "The game has been started over.";
+
+    /// <summary>The area's panel, hidden until a grown-up passes the gate.</summary>
+    public SceneObject? area;
+
+    /// <summary>The panel that asks before the saved game is started over.</summary>
+    public SceneObject? resetConfirm;
+
+    /// <summary>A line in the area saying what was just done.</summary>
+    public TextLabel? status;
+
+    /// <summary>The gate's explanation line, changed while it guards the area.</summary>
+    public TextLabel? gateHint;
+
+    /// <summary>The main menu's links, for the privacy policy.</summary>
+    public Links? links;
+
+    private string? linkHint;
+
+    /// <summary>The terms of use page.</summary>
+    public string termsUrl => Host.Options.Setting("terms-url", DefaultTermsUrl);
+
+    protected override void OnCreated()
+    {
+        area?.Hide();
+        resetConfirm?.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        // Once the gate is done with the area, it speaks of web pages again.
+        if (linkHint != null && Host.Links.Gate is GrownUpGate { IsAsking: false })
+        {
+            if (gateHint != null) gateHint.Text = linkHint;
+            linkHint = null;
+        }
+    }
+
+    /// <summary>Asks a grown-up through the gate, then opens the area.</summary>
+    public void GrownUps()
+    {
+        if (Host.Links.Gate is not { } gate)
+        {
+            // Without a gate the area stays closed: it holds the reset, which a child must not reach.
+            Host.Log.Error("There is no grown-up gate; the grown-ups' area stays closed.");
+            return;
+        }
+        if (gateHint != null && Host.Links.Gate is GrownUpGate)
+        {
+            linkHint ??= gateHint.Text;
+            gateHint.Text = GateHint;
+        }
+        gate.Ask("the grown-ups' area", Open);
+    }
+
+    /// <summary>Closes the area.</summary>
+    public void CloseGrownUps()
+    {
+        resetConfirm?.Hide();
+        area?.Hide();
+    }
+
+    /// <summary>Opens the privacy policy (through the gate, as every link).</summary>
+    public void PrivacyPolicy()
+    {
+        if (links != null) links.PP();
+        else Host.Log.Warning("The grown-ups' area has no links; the privacy policy was not opened.");
+    }
+
+    /// <summary>Opens the terms of use (through the gate, as every link).</summary>
+    public void Terms() => Host.OpenUrl(termsUrl);
+
+    /// <summary>Asks whether to start the saved game over.</summary>
+    public void ResetGame()
+    {
+        if (resetConfirm != null) resetConfirm.Show();
+        else Host.Log.Warning("The grown-ups' area has no confirmation panel; the game was not reset.");
+    }
+
+    /// <summary>Starts the saved game over: the file is deleted and a new game is created and written.</summary>
+    public void ConfirmReset()
+    {
+        Brix_SaveLoad.DeleteProgress();
+        Brix_SaveLoad.LoadProgress();
+        resetConfirm?.Hide();
+        if (status != null) status.Text = ResetDone;
+        Host.Log.Info("The saved game was started over from the grown-ups' area.");
+    }
+
+    /// <summary>Keeps the saved game.</summary>
+    public void CancelReset() => resetConfirm?.Hide();
+
+    private void Open()
+    {
+        if (status != null) status.Text = "";
+        if (area == null)
+        {
+            Host.Log.Warning("The grown-ups' area has no panel to show.");
+            return;
+        }
+        area.Show();
+        area.SetAsLastSibling();
+    }
+}
