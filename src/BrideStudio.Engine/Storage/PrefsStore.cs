@@ -57,12 +57,16 @@ public sealed class PrefsStore
         try
         {
             if (data.Files.Length(path) > MaxBytes) throw new InvalidDataException("the file is too large");
-            using var doc = JsonDocument.Parse(data.Files.ReadAllBytes(path));
+            var bytes = data.Files.ReadAllBytes(path);
+            // An editor may put a byte-order mark before the JSON; the settings after it are still good.
+            var start = bytes.AsSpan().StartsWith(new byte[] { 0xEF, 0xBB, 0xBF }) ? 3 : 0;
+            using var doc = JsonDocument.Parse(bytes.AsMemory(start));
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the file is not an object");
             foreach (var p in doc.RootElement.EnumerateObject())
                 if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var v)) values[p.Name] = v;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        // InvalidOperationException: a member name that is not valid UTF-8 only shows when it is read.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException or InvalidOperationException)
         {
             log.Error($"Settings in {path} could not be read ({e.Message}); starting with defaults.");
             values.Clear();
