@@ -12,7 +12,7 @@ internal static class Stingers
     {
         var mix = new SampleBuffer((int)(5.6 * sr), wrap: false, sr);
         const double sixteenth = 0.115;
-        var shehnai = new BlownVoice(Timbres.Shehnai, 31) { Breath = 0.02f, VibratoRate = 5.8, VibratoDepth = 0.009, Attack = 0.03 };
+        var shehnai = new BlownVoice(Timbres.Shehnai, 31) { Release = 0.45, Breath = 0.02f, VibratoRate = 5.8, VibratoDepth = 0.009, Attack = 0.03 };
         // P, S R G P G P D S' ... S' D S' R' ~S'
         (int Semis, int Length, bool Glide)[] phrase =
         [

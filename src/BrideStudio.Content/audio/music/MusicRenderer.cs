@@ -36,7 +36,7 @@ internal static class MusicRenderer
         var cycle = new SampleBuffer(barSamples, wrap: true, mix.SampleRate);
         var tanpura = new PluckVoice(Timbres.TanpuraBright, Timbres.TanpuraMellow)
         {
-            Decay = 1.6, BrightDecay = 0.35, DetuneCents = 1.5, Attack = 0.012, Shimmer = 0.9,
+            Decay = 1.2, BrightDecay = 0.35, DetuneCents = 1.5, Attack = 0.012, Shimmer = 0.9,
         };
         double[] strings = [piece.SaHz * 0.375, piece.SaHz * 0.5, piece.SaHz * 0.5, piece.SaHz * 0.25];
         var beat = (double)barSamples / 4 / mix.SampleRate;
@@ -104,7 +104,7 @@ internal static class MusicRenderer
                 break;
             default:
                 var voice = piece.Lead == LeadInstrument.Flute
-                    ? new BlownVoice(Timbres.Flute, piece.Seed + 11) { Breath = 0.05f }
+                    ? new BlownVoice(Timbres.Flute, piece.Seed + 11) { Breath = 0.025f }
                     : new BlownVoice(Timbres.Shehnai, piece.Seed + 13) { Breath = 0.02f, VibratoRate = 5.8, VibratoDepth = 0.008, Attack = 0.035 };
                 var previous = 0.0;
                 foreach (var n in notes)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>A small bell or coin chime: a few inharmonic sine partials dying away, the higher ones sooner.</summary>
@@ -7,6 +9,7 @@ internal static class Bell
         [(1.0, 1f, 1.0), (2.76, 0.32f, 0.45), (5.40, 0.10f, 0.22), (2.0, 0.18f, 0.7)];
 
     /// <summary>Renders one chime.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Play(SampleBuffer into, Scratch scratch, double start, double hz, double decay, float gain)
     {
         var sr = into.SampleRate;

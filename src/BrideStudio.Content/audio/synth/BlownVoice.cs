@@ -1,10 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>A held, blown note (bansuri flute, shehnai): soft rise, delayed vibrato, glides between notes, a breath of noise.</summary>
 internal sealed class BlownVoice
 {
     private readonly Wavetable tone;
-    private readonly Scratch scratch = new();
+    // Tunes repeat their notes; a note of the same pitch, length and glide is rendered once.
+    private readonly Dictionary<(double Hz, int Held, double From), float[]> rendered = new();
     private readonly NoiseSource noise;
 
     public BlownVoice(Wavetable tone, uint seed)
@@ -37,11 +40,17 @@ internal sealed class BlownVoice
     /// <summary>Renders a note; with <paramref name="glideFromHz"/> above zero it slides up or down into its pitch.</summary>
     public void Play(SampleBuffer into, double start, double duration, double hz, float gain, double glideFromHz = 0)
     {
-        var sr = into.SampleRate;
-        var held = (int)(duration * sr);
+        var key = (hz, (int)(duration * into.SampleRate), glideFromHz);
+        if (!rendered.TryGetValue(key, out var note)) rendered[key] = note = Render(hz, key.Item2, glideFromHz, into.SampleRate);
+        into.Add(into.At(start), note, gain);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float[] Render(double hz, int held, double glideFromHz, int sr)
+    {
         var release = (int)(Release * sr);
         var length = held + release;
-        var s = scratch.Take(length);
+        var s = new float[length];
         var attack = Math.Max(1, (int)(Attack * sr));
         var vibDelay = (int)(VibratoDelay * sr);
         var glide = Math.Max(1, (int)(GlideTime * sr));
@@ -66,6 +75,6 @@ internal sealed class BlownVoice
             breathState += 0.15f * (noise.Next() - breathState);
             s[i] = (tone.At(p.Step(f / sr)) + Breath * 4f * breathState) * env;
         }
-        into.Add(into.At(start), s, gain);
+        return s;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>The last touches on a mix: soften the top, a little room, no DC, and a gentle peak level.</summary>
@@ -22,6 +24,7 @@ internal static class Mastering
     }
 
     /// <summary>Finishes a sound played once: softened, without DC, fading to silence at its end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void OneShot(float[] s, int sampleRate, double lowpassHz, float peak = Peak)
     {
         var a = LowpassCoefficient(lowpassHz, sampleRate);
@@ -38,6 +41,7 @@ internal static class Mastering
         Normalize(s, peak);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Normalize(float[] s, float peak)
     {
         var max = 0f;
@@ -51,6 +55,7 @@ internal static class Mastering
         (float)(1 - Math.Exp(-2 * Math.PI * hz / sampleRate));
 
     // Two one-pole stages; their state is first settled on the loop's last second, so the join is seamless.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void LowpassCircular(float[] s, int sampleRate, double hz)
     {
         var a = LowpassCoefficient(hz, sampleRate);
@@ -80,12 +85,8 @@ internal static class Mastering
         {
             var d = (int)(seconds * sampleRate) % n;
             var g = gain * amount;
-            for (var i = 0; i < n; i++)
-            {
-                var j = i - d;
-                if (j < 0) j += n;
-                s[i] += dry[j] * g;
-            }
+            Mixing.AddScaled(s.AsSpan(d), dry.AsSpan(0, n - d), g);
+            Mixing.AddScaled(s.AsSpan(0, d), dry.AsSpan(n - d), g);
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>A struck or plucked string (santoor, tanpura): bright at the strike, mellowing as it rings, two strings a hair apart.</summary>
@@ -5,7 +7,8 @@ internal sealed class PluckVoice
 {
     private readonly Wavetable bright;
     private readonly Wavetable mellow;
-    private readonly Scratch scratch = new();
+    // A string struck at the same pitch rings the same way every time, so each pitch is rendered once.
+    private readonly Dictionary<double, float[]> rendered = new();
 
     public PluckVoice(Wavetable bright, Wavetable mellow)
     {
@@ -31,9 +34,16 @@ internal sealed class PluckVoice
     /// <summary>Renders a note into a buffer.</summary>
     public void Play(SampleBuffer into, double start, double hz, float gain)
     {
-        var sr = into.SampleRate;
-        var length = (int)(Math.Min(5 * Decay, 6.0) * sr);
-        var s = scratch.Take(length);
+        if (!rendered.TryGetValue(hz, out var note)) rendered[hz] = note = Render(hz, into.SampleRate);
+        into.Add(into.At(start), note, gain);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float[] Render(double hz, int sr)
+    {
+        // Four time constants: the ring is 35 dB down, below the rest of the mix.
+        var length = (int)(Math.Min(4 * Decay, 6.0) * sr);
+        var s = new float[length];
         var attack = Math.Max(1, (int)(Attack * sr));
         var decay = Envelope.DecayFactor(Decay, sr);
         var brightDecay = Envelope.DecayFactor(BrightDecay, sr);
@@ -43,18 +53,27 @@ internal sealed class PluckVoice
         Phase p1 = default, p2 = default, ps = default;
         var amp = 1f;
         var b = 1f;
-        for (var i = 0; i < length; i++)
+        var i = 0;
+        // While the strike is bright the two tables are blended; once it has mellowed only one is read per string.
+        for (; i < length && (b > 0.002f || Shimmer > 0); i++)
         {
             var ph1 = p1.Step(step1);
             var ph2 = p2.Step(step2);
             var mix = Shimmer > 0 ? b * 0.7f + 0.3f * (0.5f + 0.5f * Wavetable.Sine.At(ps.Step(shimmerStep))) : b;
-            var v1 = mellow.At(ph1) + (bright.At(ph1) - mellow.At(ph1)) * mix;
-            var v2 = mellow.At(ph2) + (bright.At(ph2) - mellow.At(ph2)) * mix;
-            s[i] = (v1 + 0.8f * v2) * 0.55f * amp * Envelope.Rise(i, attack);
+            var m1 = mellow.At(ph1);
+            var m2 = mellow.At(ph2);
+            var v1 = m1 + (bright.At(ph1) - m1) * mix;
+            var v2 = m2 + (bright.At(ph2) - m2) * mix;
+            s[i] = (v1 + 0.8f * v2) * 0.55f * amp * (i < attack ? Envelope.Rise(i, attack) : 1f);
             amp *= decay;
             b *= brightDecay;
         }
+        for (; i < length; i++)
+        {
+            s[i] = (mellow.At(p1.Step(step1)) + 0.8f * mellow.At(p2.Step(step2))) * 0.55f * amp;
+            amp *= decay;
+        }
         Envelope.FadeEdges(s, 0, Math.Min(length / 4, sr / 20));
-        into.Add(into.At(start), s, gain);
+        return s;
     }
 }

@@ -27,8 +27,9 @@ internal sealed class SampleBuffer
     {
         if (!Wrap)
         {
-            var from = start < 0 ? (int)-start : 0;
-            for (var i = from; i < sound.Length && start + i < Length; i++) Samples[start + i] += sound[i] * gain;
+            var from = (int)Math.Min(sound.Length, Math.Max(0, -start));
+            if (start + from >= Length) return;
+            Mixing.AddScaled(Samples.AsSpan((int)(start + from)), sound[from..], gain);
             return;
         }
         var pos = (int)(((start % Length) + Length) % Length);
@@ -36,7 +37,7 @@ internal sealed class SampleBuffer
         while (done < sound.Length)
         {
             var chunk = Math.Min(sound.Length - done, Length - pos);
-            for (var i = 0; i < chunk; i++) Samples[pos + i] += sound[done + i] * gain;
+            Mixing.AddScaled(Samples.AsSpan(pos, chunk), sound.Slice(done, chunk), gain);
             done += chunk;
             pos = 0;
         }

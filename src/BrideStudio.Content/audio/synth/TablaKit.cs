@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>Tabla strokes synthesised once from decaying sines and noise, then mixed in wherever they are played.</summary>
@@ -31,6 +33,7 @@ internal sealed class TablaKit
         into.Add(into.At(start), strokes[stroke], gain);
 
     // The bass drum: a low sine whose pitch falls from the strike, with a soft thump of filtered noise.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float[] Bayan(double seconds, bool open, NoiseSource noise)
     {
         var n = (int)(seconds * sampleRate);
@@ -54,6 +57,7 @@ internal sealed class TablaKit
     }
 
     // The treble drum: its black patch makes the overtones nearly harmonic, so it rings with a clear pitch.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float[] Dayan(double hz, float[] partials, double decay, float click, NoiseSource noise)
     {
         var n = (int)(decay * 3.5 * sampleRate);
@@ -83,6 +87,7 @@ internal sealed class TablaKit
     }
 
     // A finger kept on the skin: a short knock with little ring.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float[] Damped(double hz, NoiseSource noise)
     {
         var n = (int)(0.09 * sampleRate);

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 
 namespace BrideStudio.Content.Audio.Synth;
 
@@ -9,6 +10,7 @@ internal static class WavFile
     public const int HeaderSize = 44;
 
     /// <summary>The bytes of a .wav file holding the samples (clamped to [-1, 1]).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Encode(ReadOnlySpan<float> samples, int sampleRate)
     {
         const short channels = 1;
