@@ -28,7 +28,19 @@ public sealed class SoundLibraryTests(SoundFixture sounds) : IClassFixture<Sound
         Assert.Equal(0, wav.DataSize % wav.BlockAlign);
         Assert.True(wav.DataSize > 0, "The clip has no samples.");
         Assert.Equal(clip.LengthSeconds, wav.Seconds, 1.0 / wav.SampleRate);
+        // Walking the chunks, as a player does, finds the same data.
+        var chunks = WavChunks.Read(clip.Wav);
+        Assert.Equal(wav.DataSize, chunks.Data.Length);
+        Assert.InRange(chunks.Frames, clip.LengthSeconds * chunks.Rate - 1, clip.LengthSeconds * chunks.Rate + 1);
     }
+
+    [Theory]
+    [MemberData(nameof(SoundFixture.EffectKeys), MemberType = typeof(SoundFixture))]
+    public void Effects_are_short(string key) => Assert.InRange(sounds.Library.Get(key).LengthSeconds, 0.01f, 6f);
+
+    [Fact]
+    public void The_coin_tick_is_short_enough_to_repeat_while_coins_are_counted() =>
+        Assert.True(sounds.Library.Get(SoundKeys.CoinCount).LengthSeconds <= 0.3f);
 
     [Theory]
     [MemberData(nameof(SoundFixture.AllKeys), MemberType = typeof(SoundFixture))]
