@@ -7,27 +7,49 @@ namespace BrideStudio.Content.Art.Bride;
 /// <remarks>Side −1 is the viewer's left (the bride's right hand), +1 the viewer's right.</remarks>
 public static class Anatomy
 {
+    /// <summary>Doll units: head top.</summary>
     public const float HeadTop = 808;
+    /// <summary>Doll units: chin y.</summary>
     public const float ChinY = 522;
+    /// <summary>Doll units: hairline y.</summary>
     public const float HairlineY = 766;
+    /// <summary>Doll units: neck base y.</summary>
     public const float NeckBaseY = 482;
+    /// <summary>Doll units: shoulder y.</summary>
     public const float ShoulderY = 440;
+    /// <summary>Doll units: bust y.</summary>
     public const float BustY = 350;
+    /// <summary>Doll units: waist y.</summary>
     public const float WaistY = 245;
+    /// <summary>Doll units: hip y.</summary>
     public const float HipY = 130;
+    /// <summary>Doll units: ankle y.</summary>
     public const float AnkleY = -695;
+    /// <summary>Doll units: sole y.</summary>
     public const float SoleY = -760;
+    /// <summary>Doll units: eye x.</summary>
     public const float EyeX = 48;
+    /// <summary>Doll units: eye y.</summary>
     public const float EyeY = 648;
+    /// <summary>Doll units: eye half width.</summary>
     public const float EyeHalfWidth = 32;
+    /// <summary>Doll units: iris radius.</summary>
     public const float IrisRadius = 21;
+    /// <summary>Doll units: brow y.</summary>
     public const float BrowY = 706;
+    /// <summary>Doll units: nose y.</summary>
     public const float NoseY = 612;
+    /// <summary>Doll units: mouth y.</summary>
     public const float MouthY = 572;
+    /// <summary>Doll units: cheek x.</summary>
     public const float CheekX = 70;
+    /// <summary>Doll units: cheek y.</summary>
     public const float CheekY = 604;
+    /// <summary>Doll units: ear x.</summary>
     public const float EarX = 110;
+    /// <summary>Doll units: ear y.</summary>
     public const float EarY = 640;
+    /// <summary>Doll units: lobe y.</summary>
     public const float LobeY = 610;
 
     /// <summary>Shoulder joint, where the upper arm hangs from.</summary>

@@ -5,6 +5,7 @@ public sealed class ArtRandom
 {
     private ulong state;
 
+    /// <summary>A generator started from a seed.</summary>
     public ArtRandom(ulong seed)
     {
         // SplitMix64 spreads poor seeds (0, 1, 2 …) over the whole state space.
