@@ -23,6 +23,7 @@ public static class GameBuilds
         // The modes follow the mode selection: "Modeone" and "dress Up" (dress-up), then "vsmode" (versus).
         build.Add("Modeone", DressUp.DressUpScene.Build);
         build.Add("dress Up", DressUp.DressUpScene.Build);
+        build.Add(Versus.VersusScene.Name, Versus.VersusScene.Build);
         return build;
     }
 

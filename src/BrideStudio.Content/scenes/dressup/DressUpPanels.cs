@@ -19,24 +19,13 @@ public static class DressUpPanels
     public static void Build(SceneObject root, IndianDressUp session)
     {
         var u = session.uIElements;
-        u.Coinnotavailable = Notice(root, "Coinnotavailable", "Not enough coins", "Finish a look or watch a video to earn more coins!", ArtKeys.CoinStack);
-        u.videonotavailable = Notice(root, "videonotavailable", "No video right now", "Please try again in a little while.", ArtKeys.VideoSign);
+        u.Coinnotavailable = NoticePanel.Build(root, "Coinnotavailable", "Not enough coins", "Finish a look or watch a video to earn more coins!", ArtKeys.CoinStack);
+        u.videonotavailable = NoticePanel.Build(root, "videonotavailable", "No video right now", "Please try again in a little while.", ArtKeys.VideoSign);
         var ad = Ui.Panel(root, "AdPenl", "", new Vector2(640, 360), ArtKeys.PanelSmall);
         Ui.Image(ad, "notice", ArtKeys.AdNotice, new Vector2(0, 40), new Vector2(220, 140));
         Ui.Label(ad, "text", "An ad is coming up…", new Vector2(0, -100), new Vector2(560, 90), 52);
         u.AdPenl = ad.Parent;
         u.levelcomplete = LevelComplete(root, session);
-    }
-
-    private static SceneObject Notice(SceneObject root, string name, string title, string text, string icon)
-    {
-        var card = Ui.Panel(root, name, title, new Vector2(820, 640));
-        Ui.Image(card, "icon", icon, new Vector2(0, 60), new Vector2(200, 160));
-        Ui.Label(card, "text", text, new Vector2(0, -120), new Vector2(680, 170), 46, wrap: true);
-        var backdrop = card.Parent!;
-        var close = Ui.IconButton(card, "btn-close", ArtKeys.IconClose, new Vector2(350, 260), 120);
-        close.AddListener(backdrop.Hide);
-        return backdrop;
     }
 
     private static SceneObject LevelComplete(SceneObject root, IndianDressUp session)

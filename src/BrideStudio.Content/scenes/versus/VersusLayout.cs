@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace BrideStudio.Content.Scenes.Versus;
+
+/// <summary>Where the versus screen puts things on the 1080×1920 canvas.</summary>
+public static class VersusLayout
+{
+    /// <summary>Where the player's bride stands before a category is opened.</summary>
+    public static readonly Vector3 BrideStart = new(10, -150, 0);
+
+    /// <summary>Where the opponent's bride waits for the judgement, beside the player's.</summary>
+    public static readonly Vector3 OpponentStart = new(250, -214, 200);
+
+    /// <summary>The coin counter.</summary>
+    public static readonly Vector2 Coins = new(-345, 862);
+
+    /// <summary>The free-coins video button.</summary>
+    public static readonly Vector2 Video = new(-345, 738);
+
+    /// <summary>The comparison bar with both contestants.</summary>
+    public static readonly Vector2 Compare = new(230, 830);
+
+    /// <summary>The ribbon of the slot panel.</summary>
+    public static readonly Vector2 Slot = new(230, 700);
+
+    /// <summary>The phase buttons.</summary>
+    public static readonly Vector2 Phase = new(430, 520);
+
+    /// <summary>The take-off button.</summary>
+    public static readonly Vector2 TakeOff = new(430, 330);
+
+    /// <summary>The submit button.</summary>
+    public static readonly Vector2 Ready = new(330, -390);
+
+    /// <summary>The judgement panel with the caption and the votes.</summary>
+    public static readonly Vector2 Judgement = new(0, 640);
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Animation;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Scenes.Versus;
+
+/// <summary>The versus screen's panels: search, intro, comparison bar, judgement, notices and the level-complete panel.</summary>
+public static class VersusPanels
+{
+    /// <summary>The scene the home button leads to.</summary>
+    public const string HomeScene = "MyMainMenu";
+
+    /// <summary>The scene the next button leads to.</summary>
+    public const string NextScene = "SelectionLevel";
+
+    /// <summary>The full-screen versus panel on which the opponent search rolls, with the start button.</summary>
+    public static void Search(SceneObject root, ComparsionMode contest)
+    {
+        var o = contest.oppElements;
+        var panel = root.Add(new ImageView("vsPanel", Assets.Art.Sprite(ArtKeys.BgVersus)) { Size = Canvas.Size, BlocksPointer = true });
+        Ui.Label(panel, "title", "Finding your rival…", new Vector2(0, 700), new Vector2(960, 130), 84, Palette.Gold);
+        Contestant(panel, "you", Assets.Art.Sprite(ArtKeys.Avatar(0)), "You", new Vector2(-250, 180));
+        var (picture, id) = Contestant(panel, "rival", null, "000000", new Vector2(250, 180));
+        picture.Name = "botImagevspanel";
+        id.Name = "IdTextvspanel";
+        o.botImagevspanel = picture;
+        o.IdTextvspanel = id;
+        Ui.Image(panel, "vs", ArtKeys.VsBadge, new Vector2(0, 200), new Vector2(260, 260));
+        Ui.Label(panel, "hint", "Dress your bride, then the judges vote!", new Vector2(0, -300), new Vector2(900, 100), 50, wrap: true);
+        var start = panel.Add(new SceneObject("LetsStartBtn") { LocalPosition = new Vector3(0, -560, 0) });
+        Ui.Button(start, "btn-LetsGo", "Let's go!", Vector2.Zero, new Vector2(480, 170), ArtKeys.ButtonGreen, 72).AddListener(contest.LetsGo);
+        start.AddComponent(new Pulse());
+        start.Hide();
+        o.LetsStartBtn = start;
+        contest.uIElements.vsPanel = panel;
+        contest.botSprites = Enumerable.Range(0, ArtKeys.BotCount).Select(i => (SpriteRef?)Assets.Art.Sprite(ArtKeys.Bot(i))).ToArray();
+    }
+
+    /// <summary>The intro: both contestants fly in around the VS badge, then fade, as the dressing begins.</summary>
+    public static void Intro(SceneObject root, ComparsionMode contest)
+    {
+        var o = contest.oppElements;
+        var anim = root.Add(new AnimatorView("VsAnim") { Enabled = false });
+        anim.AddState(new AnimationClip("intro", false,
+            new AnimationTrack(AnimatedProperty.Scale, new Keyframe(0, 0.3f), new Keyframe(0.35f, 1.12f), new Keyframe(0.5f, 1f)),
+            new AnimationTrack(AnimatedProperty.Alpha, new Keyframe(0, 0f), new Keyframe(0.2f, 1f), new Keyframe(1.1f, 1f), new Keyframe(1.5f, 0f))));
+        anim.Add(new ImageView("dim") { Size = new Vector2(1080, 760), Color = Palette.Dim, DrawWhenEmpty = true });
+        Contestant(anim, "you", Assets.Art.Sprite(ArtKeys.Avatar(0)), "You", new Vector2(-270, 0));
+        var (picture, id) = Contestant(anim, "rival", null, "", new Vector2(270, 0));
+        picture.Name = "botImageInAnim";
+        id.Name = "BotIdTextAnim";
+        o.botImageInAnim = picture;
+        o.BotIdTextAnim = id;
+        Ui.Image(anim, "vs", ArtKeys.VsBadge, new Vector2(0, 20), new Vector2(240, 240));
+        anim.Hide();
+        contest.VsAnim = anim;
+    }
+
+    /// <summary>The comparison bar (both contestants) and the slot panel ribbon, shown once the dressing starts.</summary>
+    public static void Compare(SceneObject root, ComparsionMode contest)
+    {
+        var bar = root.Add(new ImageView("comparePanel", Assets.Art.Sprite(ArtKeys.Banner)) { Size = new Vector2(560, 150), LocalPosition = new Vector3(VersusLayout.Compare, 0) });
+        Ui.Image(bar, "you", ArtKeys.Avatar(0), new Vector2(-190, 6), new Vector2(110, 110));
+        Ui.Image(bar, "vs", ArtKeys.VsBadge, new Vector2(0, 6), new Vector2(110, 110));
+        var rival = bar.Add(new ImageView("rival") { Size = new Vector2(110, 110), LocalPosition = new Vector3(190, 6, 0), PreserveAspect = true });
+        bar.AddComponent(new CopySprite { contest = contest, to = rival });
+        bar.Hide();
+        contest.uIElements.comparePanel = bar;
+        var slot = root.Add(new ImageView("slotpenle", Assets.Art.Sprite(ArtKeys.Ribbon)) { Size = new Vector2(520, 110), LocalPosition = new Vector3(VersusLayout.Slot, 0) });
+        Ui.Label(slot, "caption", "Bridal battle", new Vector2(0, 8), new Vector2(420, 80), 48);
+        slot.Hide();
+        contest.slotpenle = slot;
+    }
+
+    /// <summary>The judgement panel: the stage caption and the two vote numbers, each with its animation.</summary>
+    public static void Judgement(SceneObject root, ComparsionMode contest)
+    {
+        var o = contest.oppElements;
+        var panel = root.Add(new ImageView("JudgementPanel", Assets.Art.Sprite(ArtKeys.PanelWide)) { Size = new Vector2(900, 330), LocalPosition = new Vector3(VersusLayout.Judgement, 0) });
+        var caption = panel.Add(new AnimatorView("CompareButton") { LocalPosition = new Vector3(0, 95, 0), Enabled = false });
+        caption.AddState(new AnimationClip("show", false, new AnimationTrack(AnimatedProperty.Scale, new Keyframe(0, 0.2f), new Keyframe(0.3f, 1.15f), new Keyframe(0.45f, 1f))));
+        o.Comparetext = Ui.Label(caption, "Comparetext", "", Vector2.Zero, new Vector2(700, 120), 84, Palette.Gold);
+        var votes = panel.Add(new AnimatorView("VoteScore") { LocalPosition = new Vector3(0, -45, 0), Enabled = false });
+        votes.AddState(new AnimationClip("votes", false,
+            new AnimationTrack(AnimatedProperty.Scale, new Keyframe(0, 0.4f), new Keyframe(0.25f, 1.2f), new Keyframe(0.4f, 1f)),
+            new AnimationTrack(AnimatedProperty.Alpha, new Keyframe(0, 0f), new Keyframe(0.2f, 1f))));
+        o.playerVoteText = Vote(votes, "playerVoteText", "You", -250);
+        o.oppoVoteText = Vote(votes, "oppoVoteText", "Rival", 250);
+        panel.Hide();
+        o.JudgementPanel = panel;
+        contest.CompareButton = caption;
+        contest.VoteScore = votes;
+    }
+
+    /// <summary>The notices of the contest: not enough coins, no video, and an ad coming up.</summary>
+    public static void Notices(SceneObject root, ComparsionMode contest)
+    {
+        var u = contest.uIElements;
+        u.Coinnotavailable = NoticePanel.Build(root, "Coinnotavailable", "Not enough coins", "Win a contest or watch a video to earn more coins!", ArtKeys.CoinStack);
+        u.videonotavailable = NoticePanel.Build(root, "videonotavailable", "No video right now", "Please try again in a little while.", ArtKeys.VideoSign);
+        var ad = Ui.Panel(root, "AdPenl", "", new Vector2(640, 360), ArtKeys.PanelSmall);
+        Ui.Image(ad, "notice", ArtKeys.AdNotice, new Vector2(0, 40), new Vector2(220, 140));
+        Ui.Label(ad, "text", "An ad is coming up…", new Vector2(0, -100), new Vector2(560, 90), 52);
+        u.AdPenl = ad.Parent;
+    }
+
+    /// <summary>The level-complete panel: home, next, and over to the dress-up mode.</summary>
+    public static void LevelComplete(SceneObject root, ComparsionMode contest)
+    {
+        var card = Ui.Panel(root, "levelcomplete", "What a contest!", new Vector2(880, 900), ArtKeys.PanelWide);
+        Ui.Image(card, "trophy", ArtKeys.Trophy, new Vector2(0, 140), new Vector2(280, 240));
+        Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, -60), new Vector2(720, 150), 46, wrap: true);
+        var home = Ui.IconButton(card, "btn-play-" + HomeScene, ArtKeys.IconHome, new Vector2(-250, -300), 160);
+        home.AddListener(() => contest.play(HomeScene));
+        var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -300), 160);
+        dress.AddListener(contest.screen);
+        var next = Ui.IconButton(card, "btn-play-" + NextScene, ArtKeys.IconNext, new Vector2(250, -300), 160);
+        next.AddListener(() => contest.play(NextScene));
+        contest.uIElements.levelcomplete = card.Parent!;
+    }
+
+    private static (ImageView Picture, TextLabel Caption) Contestant(SceneObject parent, string name, SpriteRef? picture, string caption, Vector2 at)
+    {
+        var frame = parent.Add(new ImageView(name, Assets.Art.Sprite(ArtKeys.PortraitFrame)) { Size = new Vector2(380, 420), LocalPosition = new Vector3(at, 0) });
+        var image = frame.Add(new ImageView(name + "-picture", picture) { Size = new Vector2(300, 300), LocalPosition = new Vector3(0, 30, 0), PreserveAspect = true });
+        var label = Ui.Label(frame, name + "-caption", caption, new Vector2(0, -175), new Vector2(340, 80), 54);
+        return (image, label);
+    }
+
+    private static TextLabel Vote(SceneObject parent, string name, string who, float x)
+    {
+        var badge = parent.Add(new ImageView(name + "-badge", Assets.Art.Sprite(ArtKeys.VoteBadge)) { Size = new Vector2(170, 170), LocalPosition = new Vector3(x, 0, 0) });
+        Ui.Label(badge, "who", who, new Vector2(x < 0 ? 170 : -170, 0), new Vector2(260, 60), 44);
+        return Ui.Label(badge, name, "", new Vector2(0, 4), new Vector2(180, 130), 96, Palette.Cream);
+    }
+}

@@ -1,0 +1,181 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.DressUp;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Game.Motion;
+using BrideStudio.Game.Studio;
+using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
+
+namespace BrideStudio.Content.Scenes.Versus;
+
+/// <summary>The versus screen: the opponent search, the bride dressed with the shared catalogue, the judged stages and the result.</summary>
+public static class VersusScene
+{
+    /// <summary>The scene's name.</summary>
+    public const string Name = "vsmode";
+
+    /// <summary>Builds the scene.</summary>
+    public static void Build(SceneObject root, HostServices host)
+    {
+        var catalog = CatalogData.Load();
+        var contest = root.Add(new SceneObject("contest")).AddComponent(new ComparsionMode());
+        var u = contest.uIElements;
+        u.BgImage = Ui.Background(root, ArtKeys.BgVersus, "BgImage");
+        contest.JudgementPanelBGSprites = Assets.Art.Sprite(ArtKeys.BgJudgement);
+
+        Brides(root, contest);
+        Hud(root, contest);
+        // The whole dressing kit sits under allScrollers, so submitting the look puts every dressing button away at once.
+        u.allScrollers = root.Add(new SceneObject("allScrollers"));
+        Tabs(u.allScrollers, contest);
+        foreach (var c in Enum.GetValues<C>())
+        {
+            var sprites = Assets.Art.Items(c).Cast<SpriteRef?>().ToArray();
+            var entries = catalog.Of(c);
+            if (sprites.Length < entries.Count)
+                host.Log.Warning($"Versus: {c} has {entries.Count} items but {sprites.Length} pictures; the rest show an empty slot.");
+            VersusTables.SetSprites(contest, c, sprites);
+            VersusTables.SetScroller(u, c, ItemScroller.Build(u.allScrollers, DressUpTables.ScrollerName(c), entries, DressUpLayout.ItemBar));
+        }
+        contest.selectionDefaultSprite = Assets.Art.Sprite(ArtKeys.ItemSlot);
+        contest.selectionSelectedSprite = Assets.Art.Sprite(ArtKeys.ItemSlotSelected);
+        PhaseButtons(u.allScrollers, contest);
+        SubmitButton(root, contest);
+
+        VersusPanels.Compare(root, contest);
+        VersusPanels.Judgement(root, contest);
+        contest.finalparticals = root.Add(new ParticleEffect("finalparticals")
+        {
+            Sprites = [Assets.Art.Sprite(ArtKeys.Star), Assets.Art.Sprite(ArtKeys.Petal), Assets.Art.Sprite(ArtKeys.PetalMarigold), Assets.Art.Sprite(ArtKeys.Confetti)],
+            Count = 110,
+            LocalPosition = new Vector3(0, 350, 0),
+        });
+        contest.finalparticals.Hide();
+        var (slot, count, anim) = DressUpPanels.CoinSlot(root);
+        u.CoinSlot = slot;
+        contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim });
+        VersusPanels.Search(root, contest);
+        VersusPanels.Intro(root, contest);
+        VersusPanels.Notices(root, contest);
+        VersusPanels.LevelComplete(root, contest);
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingplane", "fillbar");
+        u.loadingplane = loading;
+        u.fillbar = fill;
+        Sounds(root, contest, host);
+    }
+
+    private static void Brides(SceneObject root, ComparsionMode contest)
+    {
+        var u = contest.uIElements;
+        var stage = root.Add(new SceneObject("stage"));
+        var opponent = Doll(stage, "opponent", VersusLayout.OpponentStart, "opp-");
+        contest.OpponentMover = opponent.Character.AddComponent(new MRS_Manager());
+        // She always wears a sari, so her plain dress never shows.
+        opponent.CoverDress.Hide();
+        opponent.Character.Hide();
+        var bride = Doll(stage, "character", VersusLayout.BrideStart, "");
+        contest.CharactorMover = bride.Character.AddComponent(new MRS_Manager());
+        var bursts = new ParticleEffect?[StyleCatalog.CategoryCount];
+        foreach (var c in Enum.GetValues<C>())
+        {
+            var image = bride.ImageOf(c);
+            VersusTables.SetImage(u, c, image);
+            bursts[(int)c] = image.Add(new ParticleEffect("judged-" + c)
+            {
+                Sprites = [Assets.Art.Sprite(ArtKeys.Star), Assets.Art.Sprite(ArtKeys.Sparkle)],
+                Count = 16,
+                Speed = new Vector2(120, 320),
+                Gravity = 120,
+                Lifetime = new Vector2(0.6f, 1.1f),
+                SizeRange = new Vector2(28, 56),
+            });
+            VersusTables.SetOpponentLayer(contest.oppElements, c, opponent.ImageOf(c));
+        }
+        contest.judgedItemBursts = bursts;
+        u.coverdress = bride.CoverDress;
+    }
+
+    private static BrideDoll Doll(SceneObject stage, string name, Vector3 at, string prefix)
+    {
+        var doll = BrideDoll.Build(stage, name, at, prefix);
+        doll.Layers.LocalScale = new Vector3(DressUpLayout.DollScale, DressUpLayout.DollScale, 1);
+        doll.Layers.LocalPosition += new Vector3(0, DressUpLayout.DollLift, 0);
+        return doll;
+    }
+
+    private static void Hud(SceneObject root, ComparsionMode contest)
+    {
+        contest.TotalCoins = Ui.CoinDisplay(root, "coins", "TotalCoins", VersusLayout.Coins);
+        var videoSlot = root.Add(new SceneObject("VideoSlot") { LocalPosition = new Vector3(VersusLayout.Video, 0) });
+        var free = Ui.Button(videoSlot, "btn-GetRewardedCoins-0", "   +2000", Vector2.Zero, new Vector2(300, 104), ArtKeys.ButtonGreen, 44);
+        free.Add(new ImageView("video", Assets.Art.Sprite(ArtKeys.VideoSign)) { Size = new Vector2(70, 70), LocalPosition = new Vector3(-92, 4, 0), PreserveAspect = true });
+        free.AddListener(() => contest.GetRewardedCoins(0));
+        contest.uIElements.VideoSlot = videoSlot;
+    }
+
+    private static void Tabs(SceneObject parent, ComparsionMode contest)
+    {
+        var tabs = new ImageView?[StyleCatalog.CategoryCount];
+        var off = new SpriteRef?[StyleCatalog.CategoryCount];
+        var on = new SpriteRef?[StyleCatalog.CategoryCount];
+        foreach (var c in Enum.GetValues<C>())
+        {
+            off[(int)c] = Assets.Art.Sprite(ArtKeys.CategoryTab(c, false));
+            on[(int)c] = Assets.Art.Sprite(ArtKeys.CategoryTab(c, true));
+        }
+        var u = contest.uIElements;
+        u.Makeupcategoryscroll = CategoryBar.Build(parent, "Makeupcategoryscroll", DressUpTabs.MakeUpCategories, contest.SelectedCatagory, tabs, off, DressUpLayout.TabBar);
+        u.Dressupcategoryscroll = CategoryBar.Build(parent, "Dressupcategoryscroll", DressUpTabs.DressUpCategories, contest.SelectedCatagory, tabs, off, DressUpLayout.TabBar);
+        u.Makeupcategoryscroll.Hide();
+        contest.Categorimage = tabs;
+        contest.DefaultCategorSprites = off;
+        contest.SelectedCategorSprites = on;
+        tabs[(int)C.sari]!.Sprite = on[(int)C.sari];
+    }
+
+    private static void PhaseButtons(SceneObject parent, ComparsionMode contest)
+    {
+        var u = contest.uIElements;
+        var makeUp = Ui.IconButton(parent, "makeUpBtn", ArtKeys.IconMakeUp, VersusLayout.Phase, 170);
+        Ui.Label(makeUp, "caption", "Make-up", new Vector2(0, -104), new Vector2(220, 56), 38);
+        makeUp.AddListener(() => contest.MakeUp(0));
+        var dressUp = Ui.IconButton(parent, "dressUpBtn", ArtKeys.IconDressUp, VersusLayout.Phase, 170);
+        Ui.Label(dressUp, "caption", "Dress-up", new Vector2(0, -104), new Vector2(220, 56), 38);
+        dressUp.AddListener(contest.DressUp);
+        dressUp.Hide();
+        u.makeUpBtn = makeUp;
+        u.dressUpBtn = dressUp;
+        var takeOff = Ui.IconButton(parent, "unEquip", ArtKeys.IconUndo, VersusLayout.TakeOff, 140);
+        Ui.Label(takeOff, "caption", "Take off", new Vector2(0, -90), new Vector2(220, 50), 34);
+        takeOff.AddListener(contest.UneuipItem);
+        u.unEquip = takeOff;
+    }
+
+    // The ready button hands the look to the judges: once she wears a dress, a hairstyle and shoes she may submit.
+    private static void SubmitButton(SceneObject root, ComparsionMode contest)
+    {
+        var holder = root.Add(new SceneObject("sheIsReady") { LocalPosition = new Vector3(VersusLayout.Ready, 0) });
+        holder.Add(new ImageView("glow", Assets.Art.Sprite(ArtKeys.Glow)) { Size = new Vector2(560, 320) });
+        var button = Ui.Button(holder, "btn-Submit", "Judge us!", Vector2.Zero, new Vector2(400, 150), ArtKeys.ButtonGreen, 64);
+        button.AddListener(contest.Submit);
+        holder.AddComponent(new Pulse());
+        holder.Hide();
+        contest.uIElements.sheIsReady = holder;
+    }
+
+    private static void Sounds(SceneObject root, ComparsionMode contest, HostServices host)
+    {
+        // The sound library is not in the game yet: the cues are laid out and stay silent until it is.
+        host.Log.Info("Versus: no sound clips yet; the effects and the music stay silent.");
+        var sounds = root.Add(new SceneObject("sounds"));
+        contest.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX"));
+        contest.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX"));
+        contest.categorySFX = sounds.Add(new SoundCue("categorySFX"));
+        contest.finalSFX = sounds.Add(new SoundCue("finalSFX"));
+        contest.idselectSFX = sounds.Add(new SoundCue("idselectSFX"));
+        var music = sounds.Add(new SoundCue("music") { Loop = true, IsMusic = true, PlayOnStart = true });
+        sounds.AddComponent(new PlayOnStart { cue = music });
+    }
+}
