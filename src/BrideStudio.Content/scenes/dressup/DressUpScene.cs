@@ -93,11 +93,11 @@ public static class DressUpScene
         // The sound library is not in the game yet: the cues are laid out and stay silent until it is.
         host.Log.Info("Dress-up: no sound clips yet; the effects and the music stay silent.");
         var sounds = root.Add(new SceneObject("sounds"));
-        session.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX"));
-        session.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX"));
-        session.categorySFX = sounds.Add(new SoundCue("categorySFX"));
-        session.finalSFX = sounds.Add(new SoundCue("finalSFX"));
-        var music = sounds.Add(new SoundCue("music") { Loop = true, IsMusic = true, PlayOnStart = true });
+        session.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
+        session.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
+        session.categorySFX = sounds.Add(new SoundCue("categorySFX", Assets.Sounds.Get(Audio.SoundKeys.CategorySwish)));
+        session.finalSFX = sounds.Add(new SoundCue("finalSFX", Assets.Sounds.Get(Audio.SoundKeys.FinalFanfare)));
+        var music = sounds.Add(new SoundCue("music", Assets.Sounds.Get(Audio.SoundKeys.MusicDressUp)) { Loop = true, IsMusic = true, PlayOnStart = true });
         sounds.AddComponent(new PlayOnStart { cue = music });
     }
 }

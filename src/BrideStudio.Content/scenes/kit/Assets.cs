@@ -14,6 +14,9 @@ public static class Assets
     /// <summary>Where painted pixels are cached between runs; set by the composition root before the first scene.</summary>
     public static string? CacheFolder { get; set; }
 
+    /// <summary>The synthesised sounds and music, each made on first use.</summary>
+    public static BrideStudio.Content.Audio.SoundLibrary Sounds { get; } = new();
+
     /// <summary>The art library.</summary>
     public static ArtLibrary Art
     {

@@ -67,12 +67,12 @@ public static class MyGamePlayScene
 
         MyGamePlayPanels.Build(root, controller);
         var s = controller.soundProps;
-        s.bgMusic = root.Add(new SoundCue("bgMusic") { IsMusic = true, Loop = true });
-        s.defaultBtnSFX = root.Add(new SoundCue("defaultBtnSFX"));
-        s.winSFX = root.Add(new SoundCue("winSFX"));
-        s.loseSFX = root.Add(new SoundCue("loseSFX"));
-        s.gameCompleteSFX = root.Add(new SoundCue("gameCompleteSFX"));
-        s.countDownSFX = root.Add(new SoundCue("countDownSFX"));
+        s.bgMusic = root.Add(new SoundCue("bgMusic", Assets.Sounds.Get(Audio.SoundKeys.MusicVersus)) { IsMusic = true, Loop = true });
+        s.defaultBtnSFX = root.Add(new SoundCue("defaultBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
+        s.winSFX = root.Add(new SoundCue("winSFX", Assets.Sounds.Get(Audio.SoundKeys.Win)));
+        s.loseSFX = root.Add(new SoundCue("loseSFX", Assets.Sounds.Get(Audio.SoundKeys.Lose)));
+        s.gameCompleteSFX = root.Add(new SoundCue("gameCompleteSFX", Assets.Sounds.Get(Audio.SoundKeys.FinalFanfare)));
+        s.countDownSFX = root.Add(new SoundCue("countDownSFX", Assets.Sounds.Get(Audio.SoundKeys.CountdownTick)));
         root.AddComponent(controller);
         host.Log.Info("The starter arena is built.");
     }

@@ -84,12 +84,12 @@ public static class MyLevelSelectionScene
         ui.barFill = fill;
         ui.loadProgressText = Ui.Label(loading, "loadProgressText", "0%", new Vector2(0, -680), new Vector2(300, 80), 50);
         var s = screen.soundProps;
-        s.bgMusic = root.Add(new SoundCue("bgMusic") { IsMusic = true, Loop = true });
-        s.defaultBtnSFX = root.Add(new SoundCue("defaultBtnSFX"));
-        s.nextBtnSFX = root.Add(new SoundCue("nextBtnSFX"));
-        s.backBtnSFX = root.Add(new SoundCue("backBtnSFX"));
-        s.selectionBtnSFX = root.Add(new SoundCue("selectionBtnSFX"));
-        s.buyingBtnSFX = root.Add(new SoundCue("buyingBtnSFX"));
+        s.bgMusic = root.Add(new SoundCue("bgMusic", Assets.Sounds.Get(Audio.SoundKeys.MusicMenu)) { IsMusic = true, Loop = true });
+        s.defaultBtnSFX = root.Add(new SoundCue("defaultBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
+        s.nextBtnSFX = root.Add(new SoundCue("nextBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
+        s.backBtnSFX = root.Add(new SoundCue("backBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
+        s.selectionBtnSFX = root.Add(new SoundCue("selectionBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
+        s.buyingBtnSFX = root.Add(new SoundCue("buyingBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
         root.AddComponent(screen);
         host.Log.Info("The starter level selection is built.");
     }

@@ -101,9 +101,9 @@ public static class MyMainMenuScene
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
         ui.loadingPanel = loading;
         ui.fillBar = fill;
-        menu.bgMusic = root.Add(new SoundCue("bgMusic") { IsMusic = true, Loop = true, Enabled = false });
-        menu.defaultBtn_SFX = root.Add(new SoundCue("defaultBtn_SFX"));
-        menu.playBtn_SFX = root.Add(new SoundCue("playBtn_SFX"));
+        menu.bgMusic = root.Add(new SoundCue("bgMusic", Assets.Sounds.Get(Audio.SoundKeys.MusicMenu)) { IsMusic = true, Loop = true, Enabled = false });
+        menu.defaultBtn_SFX = root.Add(new SoundCue("defaultBtn_SFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
+        menu.playBtn_SFX = root.Add(new SoundCue("playBtn_SFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
         root.AddComponent(menu);
         host.Log.Info("The starter main menu is built.");
     }
