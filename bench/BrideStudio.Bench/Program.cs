@@ -1,11 +1,71 @@
+using System.Globalization;
+using System.Reflection;
+using BenchmarkDotNet.Columns;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Diagnosers;
+using BenchmarkDotNet.Exporters;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Loggers;
+using BenchmarkDotNet.Running;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
+
 namespace BrideStudio.Bench;
 
-/// <summary>Runs the benchmarks named on the command line, or all of them.</summary>
+/// <summary>Runs the benchmarks named on the command line: save (the default), frame, art, or all.</summary>
 public static class Program
 {
+    // Benchmarks of other parts of the game, run when their class is in this project.
+    private static readonly string[] Others = { "frame:FrameBench", "art:ArtBench" };
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("BrideStudio benchmarks: no benchmark is wired in yet.");
-        return 0;
+        var what = args.Length > 0 ? args[0] : "save";
+        var rest = args.Length > 1 ? args[1..] : Array.Empty<string>();
+        Console.WriteLine($"BrideStudio benchmarks, {DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm 'UTC'", CultureInfo.InvariantCulture)}, {Environment.ProcessorCount} cores, .NET {Environment.Version}");
+        var code = 0;
+        if (what is "save" or "all") RunSave();
+        foreach (var other in Others)
+        {
+            var (name, type) = (other.Split(':')[0], other.Split(':')[1]);
+            if (what != name && what != "all") continue;
+            var run = typeof(Program).Assembly.GetType("BrideStudio.Bench." + type)?.GetMethod("Run", BindingFlags.Public | BindingFlags.Static, new[] { typeof(string[]) });
+            if (run == null)
+            {
+                Console.WriteLine($"{type} is not in this build of the benchmarks; skipped.");
+                continue;
+            }
+            code = Math.Max(code, run.Invoke(null, new object[] { rest }) is int c ? c : 0);
+        }
+        if (what is not ("save" or "all") && !Others.Any(o => o.StartsWith(what + ":", StringComparison.Ordinal)))
+        {
+            Console.Error.WriteLine($"usage: bench.sh [save|frame|art|all] (not \"{what}\")");
+            return 2;
+        }
+        return code;
+    }
+
+    private static void RunSave()
+    {
+        // In-process: no separate build of a benchmark project, so the default run stays within a couple of minutes.
+        var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance).WithLaunchCount(1).WithWarmupCount(5).WithIterationCount(21).WithId("side-by-side");
+        var config = ManualConfig.CreateEmpty()
+            .AddJob(job)
+            .AddColumnProvider(DefaultColumnProviders.Instance)
+            .AddColumn(StatisticColumn.Median, StatisticColumn.P95)
+            .AddDiagnoser(MemoryDiagnoser.Default)
+            .AddLogger(ConsoleLogger.Default)
+            .AddExporter(MarkdownExporter.GitHub)
+            .WithArtifactsPath(Path.Combine(Path.GetTempPath(), "bride-bench-artifacts"))
+            .WithOptions(ConfigOptions.DisableLogFile);
+        var summary = BenchmarkRunner.Run<SaveBench>(config);
+        // BenchmarkDotNet's Ratio is a mean of ratios; the table we quote is the ratio of the medians.
+        var medians = summary.Reports.Where(r => r.ResultStatistics != null)
+            .ToDictionary(r => r.BenchmarkCase.Descriptor.WorkloadMethod.Name, r => r.ResultStatistics!.Median / 1000.0);
+        if (!medians.TryGetValue(nameof(SaveBench.PlainWriteAllText), out var plain)) return;
+        Console.WriteLine();
+        Console.WriteLine("| Benchmark | Median (µs) | Median ÷ plain write |");
+        Console.WriteLine("|---|---:|---:|");
+        foreach (var (name, median) in medians)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {name} | {median:F1} | {median / plain:F2}× |"));
     }
 }
