@@ -44,6 +44,12 @@ public sealed class SoundLibrary
         return clips.GetOrAdd(key, k => new Lazy<SoundClip>(() => Make(k, recipe), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
     }
 
+    /// <summary>Starts synthesising sounds on worker threads, so a later <see cref="Get"/> finds them ready.</summary>
+    public void Prepare(IEnumerable<string> keys)
+    {
+        foreach (var key in keys.Where(Has).ToArray()) ThreadPool.QueueUserWorkItem(_ => Get(key));
+    }
+
     private static SoundClip Make(string key, Func<int, float[]> recipe)
     {
         var samples = recipe(SampleRate);

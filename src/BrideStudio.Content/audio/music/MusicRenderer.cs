@@ -18,10 +18,16 @@ internal static class MusicRenderer
         var sixteenth = barSamples / 16.0 / sampleRate;
         var mix = new SampleBuffer(barSamples * piece.Bars, wrap: true, sampleRate);
 
-        Drone(mix, piece, barSamples);
-        Tabla(mix, piece, sixteenth);
-        Ostinato(mix, piece, sixteenth);
-        Lead(mix, piece, sixteenth);
+        // The four parts are independent, so they are played side by side and then summed in a fixed order:
+        // the bytes stay the same however the threads are scheduled.
+        var parts = new SampleBuffer[4];
+        for (var i = 0; i < parts.Length; i++) parts[i] = new SampleBuffer(mix.Length, wrap: true, sampleRate);
+        Parallel.Invoke(
+            () => Drone(parts[0], piece, barSamples),
+            () => Tabla(parts[1], piece, sixteenth),
+            () => Ostinato(parts[2], piece, sixteenth),
+            () => Lead(parts[3], piece, sixteenth));
+        foreach (var part in parts) mix.Add(0, part.Samples, 1f);
 
         Mastering.Loop(mix.Samples, sampleRate, lowpassHz: 4800, room: 0.32f);
         return mix.Samples;

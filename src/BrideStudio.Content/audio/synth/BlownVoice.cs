@@ -57,6 +57,11 @@ internal sealed class BlownVoice
         var vibStep = VibratoRate / sr;
         Phase p = default, pv = default;
         var breathState = 0f;
+        // A held note swells a little and settles, as a player's breath does.
+        var swell = 0.1f;
+        var settle = Envelope.DecayFactor(0.25, sr);
+        var vibRamp = 1.0 / (0.3 * sr);
+        var breath = Breath * 4f;
         for (var i = 0; i < length; i++)
         {
             var f = hz;
@@ -66,14 +71,14 @@ internal sealed class BlownVoice
                 t = t * t * (3 - 2 * t);
                 f = glideFromHz * Math.Pow(hz / glideFromHz, t);
             }
-            var vib = i > vibDelay ? Math.Min(1.0, (i - vibDelay) / (0.3 * sr)) : 0.0;
-            f *= 1 + VibratoDepth * vib * Wavetable.Sine.At(pv.Step(vibStep));
-            var env = Envelope.Rise(i, attack);
-            // A held note swells a little and settles, as a player's breath does.
-            env *= 0.9f + 0.1f * MathF.Exp(-(float)i / (0.25f * sr));
+            if (i > vibDelay)
+                f *= 1 + VibratoDepth * Math.Min(1.0, (i - vibDelay) * vibRamp) * Wavetable.Sine.At(pv.Step(vibStep));
+            var env = 0.9f + swell;
+            swell *= settle;
+            if (i < attack) env *= Envelope.Rise(i, attack);
             if (i >= held) env *= 1f - Envelope.Rise(i - held, release);
             breathState += 0.15f * (noise.Next() - breathState);
-            s[i] = (tone.At(p.Step(f / sr)) + Breath * 4f * breathState) * env;
+            s[i] = (tone.At(p.Step(f / sr)) + breath * breathState) * env;
         }
         return s;
     }
