@@ -69,7 +69,8 @@ public static class Program
         {
             DataDirectory = dataDir,
             Seed = line.Seed,
-            FixedStep = line.FixedDt,
+            // The monkey plays at a fixed step as fast as it can: its minutes are game minutes.
+            FixedStep = line.FixedDt ?? (line.Monkey != null ? 1f / 60f : null),
             Log = log,
             Settings = line.Values,
             UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
@@ -87,6 +88,13 @@ public static class Program
         }
         log.Info($"BrideStudio starting the {build.Name} build; data folder {dataDir}.");
         engine.Start(line.Scene);
+        if (line.Monkey is { } minutes)
+        {
+            var monkey = new Monkey(engine, minutes, line.Seed, new IMonkeyInvariant[] { new SaveInvariant() });
+            var held = monkey.Run();
+            if (line.Stats is { } monkeyStats) stats?.Write(monkeyStats);
+            return held ? 0 : 1;
+        }
         engine.Run();
         if (line.Stats is { } statsPath) stats?.Write(statsPath);
         // The runner has already written its failure to the log and the console.
