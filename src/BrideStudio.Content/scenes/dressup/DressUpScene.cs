@@ -46,6 +46,7 @@ public static class DressUpScene
         u.CoinSlot = slot;
         session.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim });
         DressUpPanels.Build(root, session);
+        Extras.DressUpExtras.Build(root, session, doll);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingplane", "fillbar");
         u.loadingplane = loading;
         u.fillbar = fill;

@@ -17,7 +17,7 @@ public static class MainMenuScene
     /// <summary>Builds the main menu.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        GrownUpGateBuilder.Install(host);
+        var gate = GrownUpGateBuilder.Install(host);
         Ui.Background(root, ArtKeys.BgMainMenu);
         FlowDecor.Logo(root, "logo", new Vector2(0, 560), 780);
         Ui.Label(root, "welcome", "Make her the most beautiful bride!", new Vector2(0, 80), new Vector2(940, 100), 54, Palette.Cream);
@@ -42,6 +42,7 @@ public static class MainMenuScene
             fillBar = fill,
         });
         play.AddListener(() => menu.Play(SelectionLevelScene.Name));
+        Extras.GrownUpsPanel.Build(root, gate, links);
     }
 
     private static ButtonView LinkButton(SceneObject root, string name, string icon, string caption, float x, Action click)

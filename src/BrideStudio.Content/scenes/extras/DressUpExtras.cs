@@ -1,0 +1,32 @@
+using System.Numerics;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Scenes.Extras;
+
+/// <summary>The look tools and sound switches of the dress-up screen, placed around the bride and its own buttons.</summary>
+public static class DressUpExtras
+{
+    /// <summary>The stage in the picture: from the top of the curtains down to the bride's feet, the whole width.</summary>
+    public static readonly Vector2 StageCenter = new(0, 100);
+
+    /// <summary>The picture's size.</summary>
+    public static readonly Vector2 StageSize = new(1080, 1560);
+
+    /// <summary>Builds them; call after the level-complete panel exists.</summary>
+    public static void Build(SceneObject root, IndianDressUp session, BrideDoll doll)
+    {
+        var u = session.uIElements;
+        var photo = LookTools.Photo(root, [root.Find("background")!, doll.Character], StageCenter, StageSize,
+            [(doll.Character, IndianDressUp.FullBodyView)], "BrideStudio-bride");
+        // The dressing tools sit with the scrollers, so that they go when the look is finished.
+        var tools = u.allScrollers!.Add(new SceneObject("lookTools"));
+        LookTools.Camera(tools, photo, new Vector2(-440, 580));
+        LookTools.Surprise(tools, root, session, session.itemselectSFX, new Vector2(-440, 410));
+        LookTools.Undo(tools, root, session, new Vector2(410, 470));
+        var settings = SoundButtons.Install(root);
+        SoundButtons.Add(settings, tools, new Vector2(-440, 240), new Vector2(-440, 70));
+        if (u.levelcomplete?.Find("levelcomplete-card") is { } card) LookTools.Camera(card, photo, new Vector2(335, -40), 130);
+    }
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+
+namespace BrideStudio.Content.Scenes.Extras;
+
+/// <summary>The small round tool buttons of the look tools and settings, each with its name written under it.</summary>
+public static class ExtrasUi
+{
+    /// <summary>Diameter of a tool button.</summary>
+    public const float ToolSize = 120f;
+
+    /// <summary>A round icon button with a caption below, calling the action.</summary>
+    public static ButtonView Tool(SceneObject parent, string name, string icon, string caption, Vector2 at, Action click, float size = ToolSize)
+    {
+        var button = Ui.IconButton(parent, name, icon, at, size);
+        Ui.Label(button, "caption", caption, new Vector2(0, -size / 2f - 26), new Vector2(240, 46), 32);
+        button.AddListener(click);
+        return button;
+    }
+
+    /// <summary>The icon image of a tool button.</summary>
+    public static ImageView IconOf(ButtonView button) => (ImageView)button.Find("icon")!;
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Screens;
+
+namespace BrideStudio.Content.Scenes.Extras;
+
+/// <summary>Lays out the main menu's sound switches, its grown-ups button and the grown-ups' area behind the gate.</summary>
+public static class GrownUpsPanel
+{
+    /// <summary>Builds them on the main menu; the gate must be installed first.</summary>
+    public static GrownUpsArea Build(SceneObject root, GrownUpGate gate, Links links)
+    {
+        var settings = SoundButtons.Install(root);
+        // Top corners, above the lanterns: out of the way of Play and the link buttons.
+        SoundButtons.Add(settings, root, new Vector2(-430, 840), new Vector2(-270, 840));
+        var grownUps = root.AddComponent(new GrownUpsArea
+        {
+            links = links,
+            gateHint = gate.Owner.Find("grownup-hint") as TextLabel,
+        });
+        ExtrasUi.Tool(root, "btn-GrownUps", ArtKeys.IconShield, "Grown-ups", new Vector2(420, 840), grownUps.GrownUps);
+
+        var card = Ui.Panel(root, "grownups", "For grown-ups", new Vector2(920, 1400));
+        grownUps.area = card.Parent;
+        var close = Ui.IconButton(card, "btn-CloseGrownUps", ArtKeys.IconClose, new Vector2(390, 630), 120);
+        close.AddListener(grownUps.CloseGrownUps);
+        Row(card, "btn-PrivacyPolicy", "Privacy policy", 360, grownUps.PrivacyPolicy);
+        Row(card, "btn-Terms", "Terms of use", 190, grownUps.Terms);
+        Ui.Label(card, "settings-title", "Settings", new Vector2(0, 50), new Vector2(700, 70), 48, Palette.Gold);
+        SoundButtons.Add(settings, card, new Vector2(-120, -80), new Vector2(120, -80), 140);
+        Row(card, "btn-ResetGame", "Start the game over", -300, grownUps.ResetGame);
+        grownUps.status = Ui.Label(card, "grownups-status", "", new Vector2(0, -430), new Vector2(800, 70), 40, Palette.Cream, weight: FontWeight.Bold);
+
+        var confirm = Ui.Panel(root, "resetConfirm", "Start over?", new Vector2(860, 760));
+        grownUps.resetConfirm = confirm.Parent;
+        Ui.Label(confirm, "text", "All coins, unlocked items and levels will be lost.", new Vector2(0, 60), new Vector2(720, 160), 44, wrap: true);
+        var yes = Ui.Button(confirm, "btn-ConfirmReset", "Start over", new Vector2(-190, -200), new Vector2(340, 140), ArtKeys.Button, 50);
+        yes.AddListener(grownUps.ConfirmReset);
+        var no = Ui.Button(confirm, "btn-CancelReset", "Keep", new Vector2(190, -200), new Vector2(340, 140), ArtKeys.ButtonGreen, 50);
+        no.AddListener(grownUps.CancelReset);
+        return grownUps;
+    }
+
+    private static void Row(SceneObject card, string name, string caption, float y, Action click)
+    {
+        var button = Ui.Button(card, name, caption, new Vector2(0, y), new Vector2(640, 130), ArtKeys.ButtonGreen, 50);
+        button.AddListener(click);
+    }
+}
