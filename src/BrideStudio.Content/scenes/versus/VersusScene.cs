@@ -170,12 +170,12 @@ public static class VersusScene
         // The sound library is not in the game yet: the cues are laid out and stay silent until it is.
         host.Log.Info("Versus: no sound clips yet; the effects and the music stay silent.");
         var sounds = root.Add(new SceneObject("sounds"));
-        contest.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX"));
-        contest.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX"));
-        contest.categorySFX = sounds.Add(new SoundCue("categorySFX"));
-        contest.finalSFX = sounds.Add(new SoundCue("finalSFX"));
-        contest.idselectSFX = sounds.Add(new SoundCue("idselectSFX"));
-        var music = sounds.Add(new SoundCue("music") { Loop = true, IsMusic = true, PlayOnStart = true });
+        contest.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
+        contest.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
+        contest.categorySFX = sounds.Add(new SoundCue("categorySFX", Assets.Sounds.Get(Audio.SoundKeys.CategorySwish)));
+        contest.finalSFX = sounds.Add(new SoundCue("finalSFX", Assets.Sounds.Get(Audio.SoundKeys.FinalFanfare)));
+        contest.idselectSFX = sounds.Add(new SoundCue("idselectSFX", Assets.Sounds.Get(Audio.SoundKeys.SearchBlip)));
+        var music = sounds.Add(new SoundCue("music", Assets.Sounds.Get(Audio.SoundKeys.MusicVersus)) { Loop = true, IsMusic = true, PlayOnStart = true });
         sounds.AddComponent(new PlayOnStart { cue = music });
     }
 }
