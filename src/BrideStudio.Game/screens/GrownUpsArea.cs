@@ -92,7 +92,12 @@ public sealed class GrownUpsArea : Component
     /// <summary>Asks whether to start the saved game over.</summary>
     public void ResetGame()
     {
-        if (resetConfirm != null) resetConfirm.Show();
+        if (resetConfirm != null)
+        {
+            resetConfirm.Show();
+            // In front of the area, which was brought to the front when it opened.
+            resetConfirm.SetAsLastSibling();
+        }
         else Host.Log.Warning("The grown-ups' area has no confirmation panel; the game was not reset.");
     }
 

@@ -20,7 +20,7 @@ public class StagePictureTests
     [Fact]
     public void The_picture_is_a_png_of_the_stage_with_the_bride_and_none_of_the_buttons()
     {
-        using var run = new Run();
+        using var run = new ExtrasRun("Modeone");
         var photo = run.Engine.Host.Scenes.FindComponent<StagePhoto>()!;
         photo.SavePicture();
         var bare = Decode(photo.LastPath!);
@@ -59,7 +59,7 @@ public class StagePictureTests
     [Fact]
     public void A_folder_that_cannot_be_written_says_so_kindly_and_logs_why()
     {
-        using var run = new Run(blockPictures: true);
+        using var run = new ExtrasRun("Modeone", blockPictures: true);
         var photo = run.Engine.Host.Scenes.FindComponent<StagePhoto>()!;
         photo.SavePicture();
         Assert.Null(photo.LastPath);
@@ -92,54 +92,4 @@ public class StagePictureTests
 
     private static bool Close(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= 12 && Math.Abs(a.Green - b.Green) <= 12 && Math.Abs(a.Blue - b.Blue) <= 12;
-
-    /// <summary>The game build opened on the dress-up screen, headless, with its own data and pictures folders.</summary>
-    private sealed class Run : IDisposable
-    {
-        private readonly string dir = Path.Combine(Path.GetTempPath(), "bride-picture-" + Guid.NewGuid().ToString("N"));
-
-        public Run(bool blockPictures = false)
-        {
-            GameStatics.Reset();
-            Directory.CreateDirectory(dir);
-            Pictures = Path.Combine(dir, "pictures");
-            // A file where the folder should be: nothing can be written under it.
-            if (blockPictures) File.WriteAllText(Pictures, "");
-            Engine = new GameEngine(new EngineOptions
-            {
-                DataDirectory = Path.Combine(dir, "data"),
-                FixedStep = 1f / 60f,
-                Log = Log,
-                Settings = new Dictionary<string, string> { ["pictures-dir"] = Pictures },
-            }, new HeadlessBackend(), GameBuilds.Game());
-            Engine.Start("Modeone");
-            Frames(2);
-        }
-
-        public GameEngine Engine { get; }
-
-        public GameLog Log { get; } = new() { ToConsole = false };
-
-        public string Pictures { get; }
-
-        public SceneObject Find(string name) => Engine.Host.Scenes.Find(name) ?? throw new InvalidOperationException("no " + name);
-
-        public void Click(string name)
-        {
-            ((ButtonView)Find(name)).Click();
-            Frames(1);
-        }
-
-        public void Frames(int n)
-        {
-            for (var i = 0; i < n; i++) Engine.RunFrame();
-        }
-
-        public void Dispose()
-        {
-            Engine.Dispose();
-            GameStatics.Reset();
-            Directory.Delete(dir, true);
-        }
-    }
 }

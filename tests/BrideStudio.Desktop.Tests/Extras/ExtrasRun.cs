@@ -1,0 +1,62 @@
+using BrideStudio.Content.Scenes;
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Logging;
+using BrideStudio.Game.State;
+
+namespace BrideStudio.Desktop.Tests.Extras;
+
+/// <summary>The game build opened on a screen, headless, with its own data and pictures folders.</summary>
+public sealed class ExtrasRun : IDisposable
+{
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "bride-picture-" + Guid.NewGuid().ToString("N"));
+
+    public ExtrasRun(string scene, bool blockPictures = false)
+    {
+        GameStatics.Reset();
+        Directory.CreateDirectory(dir);
+        Pictures = Path.Combine(dir, "pictures");
+        // A file where the folder should be: nothing can be written under it.
+        if (blockPictures) File.WriteAllText(Pictures, "");
+        Engine = new GameEngine(new EngineOptions
+        {
+            DataDirectory = Path.Combine(dir, "data"),
+            FixedStep = 1f / 60f,
+            Log = Log,
+            Settings = new Dictionary<string, string> { ["pictures-dir"] = Pictures },
+        }, new HeadlessBackend(), GameBuilds.Game());
+        Engine.Start(scene);
+        Frames(2);
+    }
+
+    public GameEngine Engine { get; }
+
+    public GameLog Log { get; } = new() { ToConsole = false };
+
+    public string Pictures { get; }
+
+    public string DataDir => Path.Combine(dir, "data");
+
+    public SceneObject Find(string name) => Engine.Host.Scenes.Find(name) ?? throw new InvalidOperationException("no " + name);
+
+    public void Click(string name)
+    {
+        var button = (ButtonView)Find(name);
+        if (!button.ShownInHierarchy) throw new InvalidOperationException(name + " is hidden");
+        button.Click();
+        Frames(1);
+    }
+
+    public void Frames(int n)
+    {
+        for (var i = 0; i < n; i++) Engine.RunFrame();
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        GameStatics.Reset();
+        Directory.Delete(dir, true);
+    }
+}
