@@ -4,7 +4,9 @@ using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Motion;
+using BrideStudio.Game.Screens;
 using BrideStudio.Game.Studio;
+
 
 namespace BrideStudio.Content.Scenes.DressUp;
 
@@ -56,6 +58,7 @@ public static class DressUpScene
     {
         var u = session.uIElements;
         session.TotalCoins = Ui.CoinDisplay(root, "coins", "TotalCoins", DressUpLayout.Coins);
+        root.AddComponent(new BalanceLabel { label = session.TotalCoins });
         var videoSlot = root.Add(new SceneObject("VideoSlot") { LocalPosition = new Vector3(DressUpLayout.Video, 0) });
         var free = Ui.Button(videoSlot, "btn-GetRewardedCoins-0", "   +2000", Vector2.Zero, new Vector2(300, 104), ArtKeys.ButtonGreen, 44);
         free.Add(new ImageView("video", Assets.Art.Sprite(ArtKeys.VideoSign)) { Size = new Vector2(70, 70), LocalPosition = new Vector3(-92, 4, 0), PreserveAspect = true });

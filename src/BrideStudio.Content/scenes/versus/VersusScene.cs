@@ -5,8 +5,10 @@ using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Motion;
+using BrideStudio.Game.Screens;
 using BrideStudio.Game.Studio;
 using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
+
 
 namespace BrideStudio.Content.Scenes.Versus;
 
@@ -108,6 +110,7 @@ public static class VersusScene
     private static void Hud(SceneObject root, ComparsionMode contest)
     {
         contest.TotalCoins = Ui.CoinDisplay(root, "coins", "TotalCoins", VersusLayout.Coins);
+        root.AddComponent(new BalanceLabel { label = contest.TotalCoins });
         var videoSlot = root.Add(new SceneObject("VideoSlot") { LocalPosition = new Vector3(VersusLayout.Video, 0) });
         var free = Ui.Button(videoSlot, "btn-GetRewardedCoins-0", "   +2000", Vector2.Zero, new Vector2(300, 104), ArtKeys.ButtonGreen, 44);
         free.Add(new ImageView("video", Assets.Art.Sprite(ArtKeys.VideoSign)) { Size = new Vector2(70, 70), LocalPosition = new Vector3(-92, 4, 0), PreserveAspect = true });
