@@ -9,6 +9,12 @@ public sealed class HostilePrefsTests : IDisposable
 {
     private static readonly byte[] Bom = { 0xEF, 0xBB, 0xBF };
     private readonly string dir = SaveRun.NewFolder();
+    private readonly Xunit.Abstractions.ITestOutputHelper output;
+
+    public HostilePrefsTests(Xunit.Abstractions.ITestOutputHelper output)
+    {
+        this.output = output;
+    }
 
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
@@ -71,5 +77,6 @@ public sealed class HostilePrefsTests : IDisposable
             // A cut file is never half read: either nothing of it is used, or (cut only after the last brace) all of it.
             Assert.True(!prefs.HasKey("music") || prefs.GetInt("ünïcode") == int.MinValue, $"cut at {cut} of {whole.Length}");
         }
+        output.WriteLine($"{whole.Length} cuts of a {whole.Length}-byte settings file");
     }
 }

@@ -12,6 +12,12 @@ public sealed class HostileSaveFileTests : IDisposable
     private const int MainCoins = 400;
     private static readonly byte[] Bom = { 0xEF, 0xBB, 0xBF };
     private readonly string dir = SaveRun.NewFolder();
+    private readonly Xunit.Abstractions.ITestOutputHelper output;
+
+    public HostileSaveFileTests(Xunit.Abstractions.ITestOutputHelper output)
+    {
+        this.output = output;
+    }
 
     public void Dispose() => Directory.Delete(dir, recursive: true);
 
@@ -124,5 +130,6 @@ public sealed class HostileSaveFileTests : IDisposable
         {
             GameStatics.Reset();
         }
+        output.WriteLine($"{whole.Length} cuts of a {whole.Length}-byte save loaded the backup");
     }
 }
