@@ -31,6 +31,8 @@ public static class DressUpPanels
     private static SceneObject LevelComplete(SceneObject root, IndianDressUp session)
     {
         var card = Ui.Panel(root, "levelcomplete", "She looks stunning!", new Vector2(880, 860), ArtKeys.PanelWide);
+        // Low on the screen, so the finished bride stays in view above it.
+        card.LocalPosition = new Vector3(0, -420, 0);
         Ui.Image(card, "crown", ArtKeys.Crown, new Vector2(0, 130), new Vector2(300, 230));
         var row = card.Add(new SceneObject("stars") { LocalPosition = new Vector3(0, -40, 0) });
         for (var i = -1; i <= 1; i++) Ui.Image(row, "star", ArtKeys.StarFull, new Vector2(i * 130, i == 0 ? 20 : 0), new Vector2(120, 120));

@@ -25,6 +25,8 @@ public static class DressUpScene
         doll.Layers.LocalScale = new Vector3(DressUpLayout.DollScale, DressUpLayout.DollScale, 1);
         doll.Layers.LocalPosition += new Vector3(0, DressUpLayout.DollLift, 0);
         session.CharactorMover = doll.Character.AddComponent(new MRS_Manager());
+        // She starts with her natural face and a neat bun, as the designer dressed her.
+        doll.Wear(BrideLook.Plain());
         foreach (var c in Enum.GetValues<IndianDressUpSelectedItem>()) DressUpTables.SetImage(u, c, doll.ImageOf(c));
         u.coverdress = doll.CoverDress;
 
@@ -46,7 +48,7 @@ public static class DressUpScene
 
         var (slot, count, anim) = DressUpPanels.CoinSlot(root);
         u.CoinSlot = slot;
-        session.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim });
+        session.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         DressUpPanels.Build(root, session);
         Extras.DressUpExtras.Build(root, session, doll);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingplane", "fillbar");
@@ -94,8 +96,6 @@ public static class DressUpScene
 
     private static void Sounds(SceneObject root, IndianDressUp session, HostServices host)
     {
-        // The sound library is not in the game yet: the cues are laid out and stay silent until it is.
-        host.Log.Info("Dress-up: no sound clips yet; the effects and the music stay silent.");
         var sounds = root.Add(new SceneObject("sounds"));
         session.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
         session.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));

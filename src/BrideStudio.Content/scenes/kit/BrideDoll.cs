@@ -63,5 +63,18 @@ public sealed class BrideDoll
         return doll;
     }
 
+    /// <summary>Shows a look's items on their layers (the scene's starting look); categories not in it stay as they are.</summary>
+    public BrideDoll Wear(BrideLook look)
+    {
+        foreach (var (category, image) in images)
+        {
+            if (look[category] is not { } index || index >= Assets.Art.ItemCount(category)) continue;
+            image.Sprite = Assets.Art.Item(category, index);
+            image.Show();
+        }
+        if (look.WearsGarment) CoverDress.Hide();
+        return this;
+    }
+
     private static string LayerName(DollLayer layer) => layer.Category is { } c ? c + "Layer" : layer.Name;
 }

@@ -63,10 +63,14 @@ public static class Ui
         var backdrop = parent.Add(new ImageView(name) { Size = Canvas.Size * 1.6f, Color = Palette.Dim, DrawWhenEmpty = true, BlocksPointer = true });
         backdrop.Hide();
         var card = backdrop.Add(new ImageView(name + "-card", Assets.Art.Sprite(spriteKey)) { Size = size });
-        // The painted card's header band is stretched with the card, so the title follows its height.
+        // The painted card's header band is stretched with the card, so the title follows the band: a fixed
+        // 150 of the painting's 1100 (tall card) or 560 (wide card) pixels, below a 25-pixel rim.
         if (title.Length > 0)
-            Label(card, "title", title, new Vector2(0, size.Y * 0.42f), new Vector2(size.X * 0.86f, size.Y * 0.1f),
-                MathF.Min(72f, size.Y * 0.085f), Palette.Gold, Palette.DeepMaroon);
+        {
+            var band = spriteKey == ArtKeys.PanelWide ? 175f / 560f : 175f / 1100f;
+            Label(card, "title", title, new Vector2(0, size.Y * (0.5f - band / 2f)), new Vector2(size.X * 0.86f, size.Y * band * 0.8f),
+                MathF.Min(72f, size.Y * band * 0.55f), Palette.Gold, Palette.DeepMaroon);
+        }
         return card;
     }
 

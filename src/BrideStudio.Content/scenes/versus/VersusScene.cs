@@ -57,7 +57,7 @@ public static class VersusScene
         contest.finalparticals.Hide();
         var (slot, count, anim) = DressUpPanels.CoinSlot(root);
         u.CoinSlot = slot;
-        contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim });
+        contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         VersusPanels.Search(root, contest);
         VersusPanels.Intro(root, contest);
         VersusPanels.Notices(root, contest);
@@ -73,11 +73,13 @@ public static class VersusScene
         var u = contest.uIElements;
         var stage = root.Add(new SceneObject("stage"));
         var opponent = Doll(stage, "opponent", VersusLayout.OpponentStart, "opp-");
+        opponent.Wear(BrideLook.Plain());
         contest.OpponentMover = opponent.Character.AddComponent(new MRS_Manager());
         // She always wears a sari, so her plain dress never shows.
         opponent.CoverDress.Hide();
         opponent.Character.Hide();
         var bride = Doll(stage, "character", VersusLayout.BrideStart, "");
+        bride.Wear(BrideLook.Plain());
         contest.CharactorMover = bride.Character.AddComponent(new MRS_Manager());
         var bursts = new ParticleEffect?[StyleCatalog.CategoryCount];
         foreach (var c in Enum.GetValues<C>())
@@ -170,8 +172,6 @@ public static class VersusScene
 
     private static void Sounds(SceneObject root, ComparsionMode contest, HostServices host)
     {
-        // The sound library is not in the game yet: the cues are laid out and stay silent until it is.
-        host.Log.Info("Versus: no sound clips yet; the effects and the music stay silent.");
         var sounds = root.Add(new SceneObject("sounds"));
         contest.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
         contest.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
