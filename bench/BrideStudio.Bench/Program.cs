@@ -11,11 +11,11 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
 namespace BrideStudio.Bench;
 
-/// <summary>Runs the benchmarks named on the command line: save (the default), frame, art, or all.</summary>
+/// <summary>Runs the benchmarks named on the command line: save (the default), frame, art, audio, or all.</summary>
 public static class Program
 {
     // Benchmarks of other parts of the game, run when their class is in this project.
-    private static readonly string[] Others = { "frame:FrameBench", "art:ArtBench" };
+    private static readonly string[] Others = { "frame:FrameBench", "art:ArtBench", "audio:AudioBench" };
 
     public static int Main(string[] args)
     {
@@ -28,17 +28,23 @@ public static class Program
         {
             var (name, type) = (other.Split(':')[0], other.Split(':')[1]);
             if (what != name && what != "all") continue;
-            var run = typeof(Program).Assembly.GetType("BrideStudio.Bench." + type)?.GetMethod("Run", BindingFlags.Public | BindingFlags.Static, new[] { typeof(string[]) });
-            if (run == null)
+            // Run(string[]) gets the remaining arguments; a Run whose parameters all have defaults runs with them.
+            var runs = typeof(Program).Assembly.GetType("BrideStudio.Bench." + type)?.GetMethods(BindingFlags.Public | BindingFlags.Static).Where(m => m.Name == "Run").ToList() ?? new();
+            var withArgs = runs.FirstOrDefault(m => m.GetParameters() is [{ ParameterType: var p }] && p == typeof(string[]));
+            var withDefaults = runs.FirstOrDefault(m => m.GetParameters().All(p => p.HasDefaultValue));
+            if (withArgs == null && withDefaults == null)
             {
                 Console.WriteLine($"{type} is not in this build of the benchmarks; skipped.");
                 continue;
             }
-            code = Math.Max(code, run.Invoke(null, new object[] { rest }) is int c ? c : 0);
+            var result = withArgs != null
+                ? withArgs.Invoke(null, new object[] { rest })
+                : withDefaults!.Invoke(null, withDefaults.GetParameters().Select(p => p.DefaultValue).ToArray());
+            code = Math.Max(code, result is int c ? c : 0);
         }
         if (what is not ("save" or "all") && !Others.Any(o => o.StartsWith(what + ":", StringComparison.Ordinal)))
         {
-            Console.Error.WriteLine($"usage: bench.sh [save|frame|art|all] (not \"{what}\")");
+            Console.Error.WriteLine($"usage: bench.sh [save|frame|art|audio|all] (not \"{what}\")");
             return 2;
         }
         return code;
