@@ -4,21 +4,21 @@ using BrideStudio.Desktop.Tests.Automation;
 
 namespace BrideStudio.Desktop.Tests.Quality;
 
-/// <summary>A minute of game time of random play on each build, through the app's own --monkey option.</summary>
+/// <summary>Five minutes of game time of random play on each build, through the app's own --monkey option.</summary>
 public sealed class MonkeyTests
 {
     [Theory]
     [InlineData("game", 12)]
     [InlineData("starter", 12)]
-    public void AMinuteOfRandomPlayHoldsEveryInvariant(string build, int seed)
+    public void FiveMinutesOfRandomPlayHoldEveryInvariant(string build, int seed)
     {
         var dir = AppProcess.TempFolder();
-        var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(4), "--headless", "--build", build, "--monkey", "1", "--seed", seed.ToString(), "--data-dir", Path.Combine(dir, "data"));
+        var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(10), "--headless", "--build", build, "--monkey", "5", "--seed", seed.ToString(), "--data-dir", Path.Combine(dir, "data"));
 
         var summary = output.Split('\n').LastOrDefault(l => l.StartsWith("Monkey: ", StringComparison.Ordinal)) ?? "";
         Assert.True(code == 0, $"exit {code}: {summary}\n{output[Math.Max(0, output.Length - 4000)..]}");
         Assert.Contains("every invariant held", summary);
-        Assert.Matches(@"3600 steps, \d+ actions", summary);
+        Assert.Matches(@"18000 steps, \d+ actions", summary);
         // Every scene of the build was played.
         foreach (var scene in GameBuilds.Create(build).SceneNames)
             Assert.Matches(new Regex($@"scenes visited: .*\b{Regex.Escape(scene)} [1-9]"), summary);
