@@ -36,6 +36,7 @@ internal sealed class InputDispatcher
     public void Process(InputSnapshot input, IReadOnlyList<SceneObject> roots)
     {
         Last = input;
+        ForgetDestroyed();
         var pointer = input.Pointer;
         UpdateHover(pointer, roots);
         if (pointer is { } p)
@@ -50,6 +51,14 @@ internal sealed class InputDispatcher
         else if (wasDown && !input.PointerDown) Cancel();
         wasDown = input.PointerDown && pointer != null;
         Keys(input, roots);
+    }
+
+    // A closed scene's objects must not be kept alive (or pressed) through the last press or hover.
+    private void ForgetDestroyed()
+    {
+        if (hovered is { IsDestroyed: true }) hovered = null;
+        if (pressed is { IsDestroyed: true }) pressed = null;
+        if (pressScroll is { IsDestroyed: true }) pressScroll = null;
     }
 
     private void UpdateHover(Vector2? pointer, IReadOnlyList<SceneObject> roots)
