@@ -1,12 +1,15 @@
 #!/usr/bin/env bash
 # Runs every test of BrideStudio. On a fresh Debian-based machine it first installs what the tests need:
-# Xvfb and Mesa's OpenGL for the window tests, and npm for the font the build fetches.
+# Xvfb, xdotool and Mesa's OpenGL for the window tests, ALSA's library for the sound tests, and npm for the
+# font the build fetches.
 set -euo pipefail
 cd "$(dirname "$0")"
 
 need=()
 command -v Xvfb >/dev/null 2>&1 || need+=(xvfb)
 command -v xauth >/dev/null 2>&1 || need+=(xauth)
+command -v xdotool >/dev/null 2>&1 || need+=(xdotool)
+ls /usr/lib/*-linux-gnu/libasound.so.2 >/dev/null 2>&1 || need+=(libasound2)
 [ -e /usr/lib/x86_64-linux-gnu/libGL.so.1 ] || [ -e /usr/lib/aarch64-linux-gnu/libGL.so.1 ] || need+=(libgl1 libglx-mesa0 libgl1-mesa-dri)
 command -v npm >/dev/null 2>&1 || need+=(npm)
 
