@@ -30,7 +30,7 @@ public static class FrameBench
             return 2;
         }
 
-        var (ours, raw) = MeasureFrames(size, frames, quads, texts);
+        var (ours, raw, update) = MeasureFrames(size, frames, quads, texts);
         var bare = startupRuns > 0 ? FrameBenchStartup.Bare(startupRuns) : new List<double>();
         (double FirstLaunch, List<double> Later)? app = null;
         try
@@ -41,15 +41,16 @@ public static class FrameBench
         {
             Console.Error.WriteLine($"The app's start-up could not be measured: {e.Message}");
         }
-        Print(size, quads, texts, ours, raw, bare, app);
+        Print(size, quads, texts, ours, raw, update, bare, app);
         return 0;
     }
 
-    private static (FrameTimes Ours, FrameTimes Raw) MeasureFrames((int W, int H) size, int frames, int quads, int texts)
+    private static (FrameTimes Ours, FrameTimes Raw, FrameTimes Update) MeasureFrames((int W, int H) size, int frames, int quads, int texts)
     {
         var log = new GameLog { ToConsole = false };
         var scene = new FrameBenchScene(quads, texts);
         var ours = new FrameTimes("BrideStudio engine + backend");
+        var update = new FrameTimes("  of which the engine's update");
         var raw = new FrameTimes("raw raylib loop");
         var dataDir = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
         using (var backend = new RaylibBackend(new RaylibWindowSettings { Size = size, TargetFps = 0, VSync = false }, log))
@@ -61,16 +62,25 @@ public static class FrameBench
             var ttf = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", GameFonts.Files[BrideStudio.Engine.Elements.FontWeight.Bold]));
             using var rawLoop = new FrameBenchRaw(scene, ttf);
             var seconds = 0.0;
-            void Ours() => engine.RunFrame();
+            var counting = false;
+            void Ours()
+            {
+                engine.RunFrame();
+                if (counting) update.Add(engine.LastFrameMs.Update);
+            }
             void Raw() => rawLoop.DrawFrame(seconds += 1 / 60.0);
-            // Warm up both (textures, atlases, JIT), then alternate blocks so drift in the machine hits both alike.
+            // Warm up both (textures, atlases, JIT), then alternate short blocks, so that whatever else the machine
+            // is doing hits both alike; the first frame of a block (after the switch) is not counted.
             Block(Ours, 120, null);
             Block(Raw, 120, null);
-            const int rounds = 6;
-            for (var r = 0; r < rounds; r++)
+            counting = true;
+            const int block = 10;
+            for (var r = 0; r < frames / (block - 1); r++)
             {
-                Block(Ours, frames / rounds, ours);
-                Block(Raw, frames / rounds, raw);
+                Block(Ours, 1, null);
+                Block(Ours, block - 1, ours);
+                Block(Raw, 1, null);
+                Block(Raw, block - 1, raw);
             }
             if (backend.RaylibRenderer.UsesFallbackFont) Console.Error.WriteLine("Warning: the game font is missing; the engine drew with raylib's font.");
         }
@@ -81,7 +91,7 @@ public static class FrameBench
         catch (IOException)
         {
         }
-        return (ours, raw);
+        return (ours, raw, update);
     }
 
     private static void Block(Action frame, int count, FrameTimes? into)
@@ -97,13 +107,13 @@ public static class FrameBench
         }
     }
 
-    private static void Print((int W, int H) size, int quads, int texts, FrameTimes ours, FrameTimes raw, List<double> bare, (double FirstLaunch, List<double> Later)? app)
+    private static void Print((int W, int H) size, int quads, int texts, FrameTimes ours, FrameTimes raw, FrameTimes update, List<double> bare, (double FirstLaunch, List<double> Later)? app)
     {
         string F(double v) => v.ToString("0.00", CultureInfo.InvariantCulture).PadLeft(9);
         Console.WriteLine();
         Console.WriteLine($"Frame times, {size.W}×{size.H} window, {quads} rotating textured quads + {texts} text lines (half outlined), unthrottled, {ours.Count} frames each");
         Console.WriteLine($"{"variant",-30} {"median",9} {"p95",9} {"p99",9} {"max",9}  (ms)");
-        foreach (var t in new[] { raw, ours })
+        foreach (var t in new[] { raw, ours, update })
             Console.WriteLine($"{t.Name,-30} {F(t.Median)} {F(t.Percentile(0.95))} {F(t.Percentile(0.99))} {F(t.Max)}");
         Console.WriteLine($"{"ratio ours / raw",-30} {F(ours.Median / raw.Median)} {F(ours.Percentile(0.95) / raw.Percentile(0.95))} {F(ours.Percentile(0.99) / raw.Percentile(0.99))}");
         if (bare.Count == 0) return;

@@ -38,11 +38,17 @@ public sealed class CanvasPainter
         view = transform;
         clips.Clear();
         clips.Add(transform.CanvasRect);
-        Rl.ClearBackground(Opaque(Letterbox));
+        // Clearing is nearly free; filling a quad over the whole canvas is not on a software renderer: clear to the
+        // canvas colour and paint only the bars.
+        Rl.ClearBackground(Opaque(clear));
+        var r = transform.CanvasRect;
+        var bar = Opaque(Letterbox);
+        if (r.X > 0) Rl.DrawRectangle(0, 0, r.X, transform.TargetHeight, bar);
+        if (r.Right < transform.TargetWidth) Rl.DrawRectangle(r.Right, 0, transform.TargetWidth - r.Right, transform.TargetHeight, bar);
+        if (r.Y > 0) Rl.DrawRectangle(0, 0, transform.TargetWidth, r.Y, bar);
+        if (r.Bottom < transform.TargetHeight) Rl.DrawRectangle(0, r.Bottom, transform.TargetWidth, transform.TargetHeight - r.Bottom, bar);
         Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
         Scissor(transform.CanvasRect);
-        var r = transform.CanvasRect;
-        Rl.DrawRectangle(r.X, r.Y, r.Width, r.Height, Opaque(clear));
     }
 
     /// <summary>Ends drawing into the current target.</summary>
