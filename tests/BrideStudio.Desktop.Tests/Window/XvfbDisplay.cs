@@ -1,17 +1,20 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace BrideStudio.Desktop.Tests.Window;
 
 /// <summary>
 /// Makes sure the window tests have an X display: the one in DISPLAY, or an Xvfb server started on a free display
-/// number (Xvfb picks it) and stopped when the tests are done.
+/// number (Xvfb picks it) and stopped when the tests are done. The fixture holds a connection to the server it
+/// started, and the server ends when its last client goes: a test run that is killed leaves no server behind.
 /// </summary>
-public sealed class XvfbDisplay : IDisposable
+public sealed partial class XvfbDisplay : IDisposable
 {
     /// <summary>The screen a started Xvfb server offers.</summary>
     public const string Screen = "1280x1024x24";
 
     private readonly Process? server;
+    private IntPtr connection;
 
     public XvfbDisplay()
     {
@@ -23,7 +26,7 @@ public sealed class XvfbDisplay : IDisposable
         }
         var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         // -displayfd 1: Xvfb takes the first free display number and prints it once it accepts clients.
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", Screen, "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", Screen, "-nolisten", "tcp", "-terminate" }) start.ArgumentList.Add(a);
         try
         {
             server = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
@@ -41,6 +44,12 @@ public sealed class XvfbDisplay : IDisposable
             throw new InvalidOperationException("Xvfb did not report a display number.");
         }
         Name = ":" + number;
+        connection = XOpenDisplay(Name);
+        if (connection == IntPtr.Zero)
+        {
+            Stop();
+            throw new InvalidOperationException($"The Xvfb display {Name} does not accept connections.");
+        }
         NativeEnvironment.Set("DISPLAY", Name);
     }
 
@@ -71,6 +80,14 @@ public sealed class XvfbDisplay : IDisposable
     {
         if (server == null) return;
         NativeEnvironment.Set("DISPLAY", null);
+        if (connection != IntPtr.Zero) XCloseDisplay(connection);
+        connection = IntPtr.Zero;
         Stop();
     }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
 }
