@@ -30,17 +30,8 @@ public sealed partial class ComparsionMode
         tempItem = list[selectedIndex];
         if (!tempItem.isLocked)
         {
-            if (selectedIndex < sprites.Length && sprites[selectedIndex] is { } sprite && image != null)
-            {
-                Dress();
-                if ((sari || sharara || Leehga) && hair && shoes) uIElements.sheIsReady?.Show();
-                image.Hide();
-                image.Show();
-                image.Sprite = sprite;
-                if (IsBareLook(selectedItem, selectedIndex)) RankTakenOff(selectedItem);
-                else RankWorn(selectedItem, selectedIndex, list.Count);
-            }
-            else Host.Log.Warning($"{this}: {selectedItem} item {selectedIndex} has no sprite or no character image; it was not put on.");
+            if (!PutOn(selectedItem, selectedIndex, list.Count, sprites, image))
+                Host.Log.Warning($"{this}: {selectedItem} item {selectedIndex} has no sprite or no character image; it was not put on.");
             CheckInterstitialAD();
         }
         else if (tempItem.videoUnlock) CheckVideoStatus();
@@ -59,15 +50,29 @@ public sealed partial class ComparsionMode
         }
     }
 
+    // The one way an item goes on, for a click and for a surprise look alike, so her rank always follows what she wears.
+    private bool PutOn(C category, int index, int count, SpriteRef?[] sprites, ImageView? image)
+    {
+        if (index < 0 || index >= sprites.Length || sprites[index] is not { } sprite || image == null) return false;
+        Dress(category);
+        if ((sari || sharara || Leehga) && hair && shoes) uIElements.sheIsReady?.Show();
+        image.Hide();
+        image.Show();
+        image.Sprite = sprite;
+        if (IsBareLook(category, index)) RankTakenOff(category);
+        else RankWorn(category, index, count);
+        return true;
+    }
+
     // The plain hair, brows, lips, lashes and eyes are what taking them off shows, so wearing them is judged as wearing nothing.
     private static bool IsBareLook(C category, int index) =>
         (category == C.hair && index == HairOffSprite) || (category is C.eyebrow or C.Lips or C.eyelashes or C.eyelense && index == 0);
 
     // A dress replaces the other two dresses and the cover dress, and so does its rank: only the dress she wears is judged.
-    private void Dress()
+    private void Dress(C category)
     {
         var u = uIElements;
-        switch (selectedItem)
+        switch (category)
         {
             case C.sari:
                 sari = true;

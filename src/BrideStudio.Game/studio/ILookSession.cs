@@ -16,4 +16,9 @@ public interface ILookSession
 
     /// <summary>Puts an unlocked item on as a click on it would, without its sound and ad; false when it cannot be worn.</summary>
     bool WearItem(int category, int index);
+
+    /// <summary>Called after undo has put an earlier look back, so that what follows the look can catch up with it.</summary>
+    void LookRestored()
+    {
+    }
 }

@@ -44,6 +44,7 @@ public sealed class LookHistory : Component
         var back = steps[^1];
         steps.RemoveAt(steps.Count - 1);
         back.Restore();
+        session?.LookRestored();
         last = back;
         Refresh();
     }

@@ -21,6 +21,9 @@ public sealed class StyleCatalog
         C.eyelashes, C.eyelense, C.eyeshades, C.Lips, C.magelsuter, C.Mala, C.Mathapatti, C.neckless, C.nosering, C.Bags,
     ];
 
+    /// <summary>Groups of categories of which a surprise look wears one item each; the three dresses are one group.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<int>> SurpriseGroups = BuildSurpriseGroups();
+
     private readonly IStyleSession session;
     private readonly List<ItemInfo>[] lists;
 
@@ -127,5 +130,15 @@ public sealed class StyleCatalog
         else if (locks != null)
             session.Session.Host.Log.Warning($"{session.Session}: item {index} has no saved lock entry; only the game is saved.");
         Brix_SaveLoad.SaveProgress();
+    }
+
+    private static IReadOnlyList<IReadOnlyList<int>> BuildSurpriseGroups()
+    {
+        // Only one dress can be worn at a time, so the three dresses share one pick.
+        var dresses = new[] { (int)C.sari, (int)C.Sharara, (int)C.Leehga };
+        var groups = new List<IReadOnlyList<int>> { dresses };
+        foreach (var c in BuildOrder)
+            if (!dresses.Contains((int)c)) groups.Add(new[] { (int)c });
+        return groups;
     }
 }

@@ -12,13 +12,22 @@ public static class LookTools
     /// <summary>Where the "Saved!" notice comes up: over the category tabs, clear of the bride's face and the panels' buttons.</summary>
     public static readonly Vector2 NoticeAt = new(0, -470);
 
-    /// <summary>The picture-taking component with its notice, drawing the given stage trees in the given canvas area.</summary>
-    public static StagePhoto Photo(SceneObject root, SceneObject[] stage, Vector2 center, Vector2 size, (SceneObject, Vector3)[] poses, string fileName)
+    /// <summary>
+    /// The picture-taking component, drawing the given stage trees in the given canvas area; it has its own notice,
+    /// or shares that of <paramref name="sharesNoticeOf"/> so a screen with two cameras says "Saved!" in one place.
+    /// </summary>
+    public static StagePhoto Photo(SceneObject root, SceneObject[] stage, Vector2 center, Vector2 size, (SceneObject, Vector3)[] poses, string fileName,
+        string name = "stagePhoto", StagePhoto? sharesNoticeOf = null)
     {
-        var notice = root.Add(new ImageView("picture-notice", Assets.Art.Sprite(ArtKeys.Button)) { Size = new Vector2(620, 130), LocalPosition = new Vector3(NoticeAt, 0) });
-        var text = Ui.Label(notice, "picture-notice-text", StagePhoto.SavedText, new Vector2(0, 4), new Vector2(580, 100), 48);
-        notice.Hide();
-        return root.Add(new SceneObject("stagePhoto")).AddComponent(new StagePhoto
+        SceneObject? notice = sharesNoticeOf?.notice;
+        TextLabel? text = sharesNoticeOf?.noticeText;
+        if (notice == null)
+        {
+            notice = root.Add(new ImageView("picture-notice", Assets.Art.Sprite(ArtKeys.Button)) { Size = new Vector2(620, 130), LocalPosition = new Vector3(NoticeAt, 0) });
+            text = Ui.Label(notice, "picture-notice-text", StagePhoto.SavedText, new Vector2(0, 4), new Vector2(580, 100), 48);
+            notice.Hide();
+        }
+        return root.Add(new SceneObject(name)).AddComponent(new StagePhoto
         {
             stage = stage,
             center = center,

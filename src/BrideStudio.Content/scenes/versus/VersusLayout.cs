@@ -34,4 +34,22 @@ public static class VersusLayout
 
     /// <summary>The judgement panel with the caption and the votes.</summary>
     public static readonly Vector2 Judgement = new(0, 640);
+
+    /// <summary>The camera of the dressing tools, under the free-coins button.</summary>
+    public static readonly Vector2 Camera = new(-440, 580);
+
+    /// <summary>The surprise-me button.</summary>
+    public static readonly Vector2 Surprise = new(-440, 410);
+
+    /// <summary>The music switch.</summary>
+    public static readonly Vector2 Music = new(-440, 240);
+
+    /// <summary>The sound switch.</summary>
+    public static readonly Vector2 Sound = new(-440, 70);
+
+    /// <summary>The undo button, under the take-off button.</summary>
+    public static readonly Vector2 Undo = new(430, 150);
+
+    /// <summary>The camera on the level-complete card, beside the trophy.</summary>
+    public static readonly Vector2 ResultCamera = new(300, 130);
 }

@@ -62,10 +62,11 @@ public static class VersusScene
         VersusPanels.Intro(root, contest);
         VersusPanels.Notices(root, contest);
         VersusPanels.LevelComplete(root, contest);
+        Sounds(root, contest, host);
+        Extras.VersusExtras.Build(root, contest);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingplane", "fillbar");
         u.loadingplane = loading;
         u.fillbar = fill;
-        Sounds(root, contest, host);
     }
 
     private static void Brides(SceneObject root, ComparsionMode contest)
