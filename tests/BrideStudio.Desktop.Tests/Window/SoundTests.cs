@@ -43,6 +43,8 @@ public sealed class SoundTests
         using var audio = (RaylibAudio)RaylibAudio.Open(log);
         var voice = audio.Play(Wav.Tone("once", seconds), 0.8f, loop: false);
         Assert.True(UpdatesUntil(audio, () => !voice.IsPlaying), $"{what} never ended");
+        // The device can finish the clip between two updates; the voice is freed by the update that follows.
+        audio.Update();
         Assert.Equal(0, audio.LiveVoices);
         Assert.Empty(log.Lines);
     }
