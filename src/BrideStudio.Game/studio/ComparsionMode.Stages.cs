@@ -3,21 +3,23 @@ using C = BrideStudio.Game.Studio.ScrollerSelectedItem;
 namespace BrideStudio.Game.Studio;
 
 /// <summary>
-/// Which categories each judged stage compares. Both sides are judged on the same categories: the opponent is dressed in
-/// every category the player takes part in, and every category dressed on the opponent counts in one of the player's stages.
+/// Which categories each judged stage compares. Both sides are judged on the same categories, stage by stage: the opponent
+/// is dressed in every category the player takes part in, and each of her categories counts in the stage where the
+/// player's does, so every vote weighs like with like.
 /// </summary>
 public sealed partial class ComparsionMode
 {
     /// <summary>The categories dressed on the opponent, in drawing order, with the stage (0 dressing, 1 make-up, 2 jewellery) her rank goes to.</summary>
     public static readonly IReadOnlyList<(C Category, int Stage)> OpponentDressing =
     [
-        (C.sari, 0), (C.hair, 0), (C.nosering, 2), (C.eyebrow, 2), (C.earing, 2), (C.eyeshades, 1), (C.magelsuter, 2),
-        (C.neckless, 2), (C.Bags, 2), (C.Lips, 2), (C.Mala, 2), (C.Mathapatti, 2), (C.Bindi, 2), (C.eyelense, 2),
-        (C.shoes, 2), (C.blush, 2), (C.bangles, 2), (C.eyelashes, 2),
+        (C.sari, 0), (C.hair, 1), (C.nosering, 2), (C.eyebrow, 2), (C.earing, 2), (C.eyeshades, 1), (C.magelsuter, 2),
+        (C.neckless, 2), (C.Bags, 2), (C.Lips, 1), (C.Mala, 2), (C.Mathapatti, 2), (C.Bindi, 2), (C.eyelense, 2),
+        (C.shoes, 0), (C.blush, 2), (C.bangles, 2), (C.eyelashes, 2),
     ];
 
     // The player's stages: the sari term stands for whichever dress she wears, since the opponent's only dress is a sari.
-    // The jewellery stage adds the nose ring and every category the opponent is judged on in her jewellery group.
+    // Each stage holds exactly the categories of the opponent's group of that stage: with her hair and lips among the
+    // jewellery, the make-up vote set three of the player's categories against the rival's eye shade alone and read 10 nearly always.
     private static readonly C[][] PlayerStages =
     [
         [C.sari, C.shoes],

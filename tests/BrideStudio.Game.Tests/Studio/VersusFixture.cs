@@ -62,6 +62,9 @@ public sealed class VersusFixture : IDisposable
 
     public static readonly SpriteRef JudgementBackground = Blank("judgement");
 
+    /// <summary>The sprites of a category in this fixture.</summary>
+    public static SpriteRef[] SpritesOf(C c) => Sprites[(int)c];
+
     /// <summary>Sprite i of a category in this fixture.</summary>
     public static SpriteRef Sprite(C c, int i) => Sprites[(int)c][i];
 

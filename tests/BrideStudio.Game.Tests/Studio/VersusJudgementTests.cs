@@ -34,10 +34,12 @@ public class VersusJudgementTests
         f.Contest.Submit();
         var worn = Enum.GetValues<C>().Where(c => f.Contest.OpponentLayerOf((int)c) is { ShownSelf: true }).ToHashSet();
         Assert.Equal(new HashSet<C> { C.sari, C.hair, C.bangles, C.eyelashes }, worn);
-        Assert.Equal(20, f.Contest.dressingTotalRank);
+        // The hair is judged in the make-up stage on both sides, so the sari alone is dressing and the hair is make-up.
+        Assert.Equal(10, f.Contest.dressingTotalRank);
         Assert.Equal(20, f.Contest.jewelleryTotalRank);
-        Assert.Equal(0, f.Contest.makeupTotalRank);
-        Assert.Equal(0, f.Contest.opMakeupRank);
+        Assert.Equal(10, f.Contest.makeupTotalRank);
+        var hair = Array.IndexOf(VersusFixture.SpritesOf(C.hair), f.Contest.OpponentLayerOf((int)C.hair)!.Sprite);
+        Assert.Equal(ComparsionMode.GetRank(hair, f.ItemsPerCategory), f.Contest.opMakeupRank);
         Assert.Contains(f.Test.Log.Lines, l => l.Text == "abcd");
 
         f.Test.Run(2.05f);
@@ -47,7 +49,7 @@ public class VersusJudgementTests
         f.Test.Run(2f + 2f + 1f);
         Assert.Equal("MakeUp", f.Opp.Comparetext.Text);
         Assert.Equal("2", f.Opp.playerVoteText!.Text);
-        Assert.Equal("1", f.Opp.oppoVoteText!.Text);
+        Assert.Equal(ComparsionMode.GetRank(f.Contest.opMakeupRank, 10).ToString(), f.Opp.oppoVoteText!.Text);
         f.Test.Run(2f);
         Assert.Equal("Jewellery", f.Opp.Comparetext.Text);
     }
@@ -120,6 +122,32 @@ public class VersusJudgementTests
         // The seven items at rank 10, the sari and hair at their start rank of 1.
         Assert.Equal(72, f.Contest.PlayerTotal);
         Assert.Equal(100, f.Contest.dressingTotalRank + f.Contest.makeupTotalRank + f.Contest.jewelleryTotalRank);
+    }
+
+    public static TheoryData<C[]> Looks() => new()
+    {
+        { [] },
+        { [C.Lips, C.eyeshades] },
+        { [C.shoes, C.Leehga, C.neckless] },
+        { [C.Sharara, C.shoes, C.Lips, C.eyeshades, C.blush, C.Bags, C.earing, C.nosering] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void Each_stage_weighs_the_same_categories_for_the_player_and_the_opponent(C[] look)
+    {
+        using var f = new VersusFixture();
+        foreach (var c in look) f.Pick(c, 6);
+        f.Contest.Submit();
+        for (var stage = 0; stage < 3; stage++)
+        {
+            // The sari term is her dress, whichever of the three she wears.
+            var taking = ComparsionMode.PlayerStageTerms(stage).Count(c => c == C.sari
+                ? new[] { C.sari, C.Sharara, C.Leehga }.Any(d => f.Contest.RankOf(d) >= 0)
+                : f.Contest.RankOf(c) >= 0);
+            Assert.Equal(10 * taking, f.Contest.StageTotal(stage));
+            Assert.InRange(f.Contest.OpponentStageRank(stage), taking, 10 * taking);
+        }
     }
 
     public static TheoryData<int, int, bool> Endings() => new()
