@@ -13,7 +13,7 @@ public static class CategoryTabs
     private const int Size = 160;
 
     // What part of the doll each tab shows, which item, and what goes behind it (0 none, 1 skin, 2 eye, 3 head).
-    private static (DollRegion View, int Item, int Behind) Spec(IndianDressUpSelectedItem c) => c switch
+    private static (DollRegion View, int Item, int Behind) TabFraming(IndianDressUpSelectedItem c) => c switch
     {
         IndianDressUpSelectedItem.sari => (new(0, -120, 640, 1240, 1), 0, 0),
         IndianDressUpSelectedItem.Leehga => (new(0, -120, 640, 1240, 1), 0, 0),
@@ -62,7 +62,7 @@ public static class CategoryTabs
         rim.Shader = Draw.GoldShader(0, Size, 0, 0);
         c.DrawCircle(mid, mid, r, rim);
 
-        var (view, item, behind) = Spec(category);
+        var (view, item, behind) = TabFraming(category);
         c.Save();
         using var clip = Shapes.Ellipse(mid, mid, r - 8, r - 8);
         c.ClipPath(clip, SKClipOperation.Intersect, true);
