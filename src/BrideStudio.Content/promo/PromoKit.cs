@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
@@ -72,12 +73,13 @@ public static class PromoKit
     /// <summary>The starter framework's promotion panel, cycling through one studio's games; tapping it opens the game shown.</summary>
     public static Brix_CrossPromotion PromotionPanel(SceneObject root, Vector2 at, Developers studio = Developers.LotusLane, Game.Promo.Promo type = Game.Promo.Promo.Banner, bool enabled = true)
     {
-        var panel = root.Add(new ButtonView("PromotionPanel") { Size = new Vector2(560, 200), LocalPosition = new Vector3(at, 0), Color = Palette.Maroon, DrawWhenEmpty = true });
+        var panel = root.Add(new ButtonView("PromotionPanel", Assets.Art.Sprite(ArtKeys.PanelSmall)) { Size = new Vector2(560, 200), LocalPosition = new Vector3(at, 0) });
         var banner = panel.Add(new SceneObject("BannerPanel") { Size = panel.Size });
-        var iconBanner = banner.Add(new ImageView("Icon_banner") { Size = new Vector2(170, 170), LocalPosition = new Vector3(-180, 0, 0), PreserveAspect = true });
-        var name = Ui.Label(banner, "Name_banner", "", new Vector2(90, 0), new Vector2(340, 150), 44, wrap: true);
+        // Until the first promoted game comes up a moment after the start, the panel shows one of their icons, never an empty frame.
+        var iconBanner = banner.Add(new ImageView("Icon_banner", PromoArt.Icon(0)) { Size = new Vector2(150, 150), LocalPosition = new Vector3(-185, 0, 0), PreserveAspect = true });
+        var name = Ui.Label(banner, "Name_banner", "More games", new Vector2(85, 0), new Vector2(340, 150), 44, wrap: true);
         var frame = panel.Add(new SceneObject("FramePanel") { Size = panel.Size });
-        var iconFrame = frame.Add(new ImageView("Icon_frame") { Size = new Vector2(180, 180), PreserveAspect = true });
+        var iconFrame = frame.Add(new ImageView("Icon_frame", PromoArt.Icon(0)) { Size = new Vector2(160, 160), PreserveAspect = true });
         var promo = panel.AddComponent(new Brix_CrossPromotion
         {
             EnabePromotion = enabled,

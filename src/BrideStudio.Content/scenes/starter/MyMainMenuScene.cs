@@ -32,7 +32,8 @@ public static class MyMainMenuScene
         ui.totalCoins = Ui.CoinDisplay(panel, "coinDisplay", "totalCoins", new Vector2(330, 800));
 
         Ui.Image(panel, "logo", ArtKeys.Logo, new Vector2(0, 330), new Vector2(820, 620));
-        Ui.Label(panel, "game-title", "Star Catcher", new Vector2(0, 250), new Vector2(760, 150), 104, Palette.Gold);
+        // On the logo's ribbon, not above it.
+        Ui.Label(panel, "game-title", "Star Catcher", new Vector2(0, 182), new Vector2(700, 130), 96, Palette.Gold);
         var play = Ui.Button(panel, "btn-PlayBtn", "Play", new Vector2(0, -220), new Vector2(560, 200), ArtKeys.ButtonGreen, 84);
         play.AddListener(menu.PlayBtn);
         play.AddComponent(new ScalePingPong { canWait = true, waitTime = 0.6f });
@@ -73,7 +74,7 @@ public static class MyMainMenuScene
         {
             var b = Ui.IconButton(panel, icons[i].Item2, icons[i].Item1, new Vector2(-390 + i * 260, -650), 170);
             b.AddListener(icons[i].Item3);
-            if (icons[i].Item2 == "storeBtn") ui.storeBtn = b;
+            if (icons[i].Item2 == "storeBtn") ui.storeBtn = StillAButton(b);
         }
         PromoKit.PromotionPanel(panel, new Vector2(0, -445));
         PromoKit.OfferWall(panel, new Vector2(0, -850));
@@ -106,5 +107,17 @@ public static class MyMainMenuScene
         menu.playBtn_SFX = root.Add(new SoundCue("playBtn_SFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
         root.AddComponent(menu);
         host.Log.Info("The starter main menu is built.");
+    }
+
+    // The menu switches the store's picture off until there are characters to buy for; the plate keeps it a round
+    // button, dimmed, rather than a bare cart.
+    private static ButtonView StillAButton(ButtonView button)
+    {
+        var plate = button.Add(new ImageView("disabled-plate", button.Sprite) { Size = button.Size });
+        var icon = (ImageView)button.Find("icon")!;
+        icon.SetAsLastSibling();
+        plate.Hide();
+        button.AddComponent(new DisabledLook { button = button, plate = plate, icon = icon });
+        return button;
     }
 }
