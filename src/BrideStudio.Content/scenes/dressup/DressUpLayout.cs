@@ -39,7 +39,7 @@ public static class DressUpLayout
     public static readonly Vector2 Phase = new(410, 850);
 
     /// <summary>The take-off button.</summary>
-    public static readonly Vector2 TakeOff = new(410, 660);
+    public static readonly Vector2 TakeOff = new(410, 640);
 
     /// <summary>The ready button.</summary>
     public static readonly Vector2 Ready = new(330, -390);

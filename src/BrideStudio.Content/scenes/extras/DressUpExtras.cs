@@ -24,7 +24,7 @@ public static class DressUpExtras
         var tools = u.allScrollers!.Add(new SceneObject("lookTools"));
         LookTools.Camera(tools, photo, new Vector2(-440, 580));
         LookTools.Surprise(tools, root, session, session.itemselectSFX, new Vector2(-440, 410));
-        LookTools.Undo(tools, root, session, new Vector2(410, 470));
+        LookTools.Undo(tools, root, session, new Vector2(410, 450));
         var settings = SoundButtons.Install(root);
         SoundButtons.Add(settings, tools, new Vector2(-440, 240), new Vector2(-440, 70));
         if (u.levelcomplete?.Find("levelcomplete-card") is { } card) LookTools.Camera(card, photo, new Vector2(335, -40), 130);

@@ -10,7 +10,7 @@ namespace BrideStudio.Content.Scenes.Kit;
 /// <summary>The category bar both styling scenes use: a scrolling strip of category tabs.</summary>
 public static class CategoryBar
 {
-    // Until the tab pictures are painted, a tab shows the category's first item and its name, so a child can read it.
+    // The painted tabs read best; a category whose tab is not painted shows its first item and its name instead, so a child can still read it.
     private static void Decorate(ButtonView tab, C c)
     {
         if (Assets.Art.Has(ArtKeys.CategoryTab(c, false))) return;
