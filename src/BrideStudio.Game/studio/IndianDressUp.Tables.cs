@@ -24,34 +24,7 @@ public sealed partial class IndianDressUp
     IReadOnlyList<SpriteRef?>? IStyleSession.SpritesOf(int category) => SpritesOf(category);
 
     /// <summary>The scroller of a category, or none.</summary>
-    public SceneObject? ScrollerOf(int category)
-    {
-        var u = uIElements;
-        return (C)category switch
-        {
-            C.sari => u.SariScroller,
-            C.hair => u.HairScroller,
-            C.Bags => u.BagsScroller,
-            C.bangles => u.BanglesScroller,
-            C.Bindi => u.BindiScroller,
-            C.blush => u.BlushScroller,
-            C.earing => u.EaringScroller,
-            C.eyebrow => u.EyebrowScroller,
-            C.eyelashes => u.EyelashesScroller,
-            C.eyelense => u.EyelenseScroller,
-            C.eyeshades => u.EyeshadesScroller,
-            C.Lips => u.LipsScroller,
-            C.Sharara => u.ShararaScroller,
-            C.Leehga => u.LeehgaScroller,
-            C.magelsuter => u.MagelsuterScroller,
-            C.Mala => u.MalaScroller,
-            C.Mathapatti => u.MathapattiScroller,
-            C.neckless => u.NecklessScroller,
-            C.nosering => u.NoseringScroller,
-            C.shoes => u.ShoesScroller,
-            _ => null,
-        };
-    }
+    public SceneObject? ScrollerOf(int category) => uIElements.ScrollerOf(category);
 
     private SpriteRef?[]? SpritesOf(int category) => (C)category switch
     {
@@ -78,34 +51,7 @@ public sealed partial class IndianDressUp
         _ => null,
     };
 
-    private ImageView? ImageOf(int category)
-    {
-        var u = uIElements;
-        return (C)category switch
-        {
-            C.sari => u.sariImage,
-            C.hair => u.hairImage,
-            C.Bags => u.bagsImage,
-            C.bangles => u.banglesImage,
-            C.Bindi => u.BindiImage,
-            C.blush => u.blushImage,
-            C.earing => u.earingImage,
-            C.eyebrow => u.eyebrowImage,
-            C.eyelashes => u.eyelesheImage,
-            C.eyelense => u.EyelenseImage,
-            C.eyeshades => u.eyeshadesImage,
-            C.Lips => u.LipsImage,
-            C.Sharara => u.ShararaImage,
-            C.Leehga => u.LeehgaImage,
-            C.magelsuter => u.magelsuterImage,
-            C.Mala => u.MalaImage,
-            C.Mathapatti => u.MathapattiImage,
-            C.neckless => u.NecklessImage,
-            C.nosering => u.NoseringImage,
-            C.shoes => u.ShoesImage,
-            _ => null,
-        };
-    }
+    private ImageView? ImageOf(int category) => uIElements.ImageOf(category);
 
     private static bool IsCategory(int value) => value is >= 0 and < StyleCatalog.CategoryCount;
 }
