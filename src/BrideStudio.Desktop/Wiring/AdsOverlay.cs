@@ -68,14 +68,21 @@ public sealed class AdsOverlay : IAdPresenter
                 count.Text = "Reward earned";
                 earned();
                 card.Find("ad-confirm")?.Hide();
-                CloseButton(card, () => Close(card, closed));
+                CloseButton(card, CloseOrAsk);
             });
         }
         Clock.After(Math.Min(settings.CloseAfter, seconds), () =>
         {
             if (card.IsDestroyed || done) return;
-            CloseButton(card, () => Confirm(card, () => Close(card, closed)));
+            CloseButton(card, CloseOrAsk);
         });
+
+        // One close button for the whole card: before the reward it asks first, after it it just closes.
+        void CloseOrAsk()
+        {
+            if (done) Close(card, closed);
+            else Confirm(card, () => Close(card, closed));
+        }
     }
 
     /// <summary>Shows or hides a banner or medium rectangle at its place.</summary>

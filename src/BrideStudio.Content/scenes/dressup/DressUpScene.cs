@@ -16,6 +16,8 @@ public static class DressUpScene
     /// <summary>Builds the scene.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
+        // A run started at this screen has no ad manager from the consent screen yet; when it has, this copy removes itself.
+        Ads.AdsManagerBuilder.Place(root);
         var catalog = CatalogData.Load();
         Ui.Background(root, ArtKeys.BgDressUp);
         var session = root.Add(new SceneObject("session")).AddComponent(new IndianDressUp());

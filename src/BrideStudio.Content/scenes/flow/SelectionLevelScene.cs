@@ -20,6 +20,8 @@ public static class SelectionLevelScene
     /// <summary>Builds the mode selection.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
+        // A run started at this screen has no ad manager from the consent screen yet; when it has, this copy removes itself.
+        Ads.AdsManagerBuilder.Place(root);
         GrownUpGateBuilder.Install(host);
         var modes = ModeData.Load();
         Ui.Background(root, ArtKeys.BgModeSelect);
@@ -51,7 +53,16 @@ public static class SelectionLevelScene
             purchaseSFX = root.Add(new SoundCue("purchaseSFX", FlowSounds.Purchase(host))),
         });
         free.AddListener(screen.GetRewardedCoins);
-        foreach (var video in videoButtons) video.AddListener(screen.CheckVideoStatus);
+        for (var i = 0; i < videoButtons.Length; i++)
+        {
+            var card = infos[i].itemBtn!;
+            // The sign picks its mode first, so the video opens that mode even when the card itself was never tapped.
+            videoButtons[i].AddListener(() =>
+            {
+                card.Click();
+                screen.CheckVideoStatus();
+            });
+        }
         notEnoughVideo?.AddListener(() =>
         {
             notEnough.Hide();

@@ -21,6 +21,8 @@ public static class VersusScene
     /// <summary>Builds the scene.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
+        // A run started at this screen has no ad manager from the consent screen yet; when it has, this copy removes itself.
+        Ads.AdsManagerBuilder.Place(root);
         var catalog = CatalogData.Load();
         var contest = root.Add(new SceneObject("contest")).AddComponent(new ComparsionMode());
         var u = contest.uIElements;
