@@ -1,6 +1,4 @@
 using System.Collections;
-using BrideStudio.Engine.Routines;
-using BrideStudio.Game.Ads;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Studio;
@@ -8,8 +6,7 @@ namespace BrideStudio.Game.Studio;
 /// <summary>Rewarded videos for coins and unlocks, and interstitials paced 45 seconds apart.</summary>
 public sealed partial class IndianDressUp
 {
-    private const float InterstitialPause = 45f;
-    private const float AdNoticeSeconds = 2f;
+    private const float InterstitialPause = InterstitialPacing.Pause;
     private const int VideoCoins = 2000;
 
     /// <summary>Offers a rewarded video for 2000 coins; the argument is not used.</summary>
@@ -20,11 +17,7 @@ public sealed partial class IndianDressUp
     }
 
     /// <summary>Shows a rewarded video, or the panel that says none is available.</summary>
-    public void CheckVideoStatus()
-    {
-        if (MyAdsManager.Instance is { } ads && ads.IsRewardedAvailable()) ads.ShowRewardedVideos();
-        else uIElements.videonotavailable?.Show();
-    }
+    public void CheckVideoStatus() => InterstitialPacing.ShowRewardedOr(uIElements.videonotavailable);
 
     /// <summary>Grants what the last request asked for once a rewarded video was watched to its end.</summary>
     public void OnRewardedVideoComplete()
@@ -50,30 +43,17 @@ public sealed partial class IndianDressUp
     public void ShowInterStitial() => ShowInterstitial();
 
     /// <summary>Asks for an interstitial at once.</summary>
-    public void ShowInterstitial() => MyAdsManager.Instance?.ShowInterstitialAds();
+    public void ShowInterstitial() => InterstitialPacing.Show();
 
     private void CheckInterstitialAD()
     {
-        if (MyAdsManager.Instance is not { } ads || !ads.IsInterstitialAvailable() || !canShowInterstitial) return;
+        if (!InterstitialPacing.Allows(canShowInterstitial)) return;
         canShowInterstitial = false;
         StartRoutine(AdDelay(InterstitialPause));
         StartRoutine(ShowInterstitialAD());
     }
 
-    private IEnumerator AdDelay(float _Delay)
-    {
-        yield return Wait.Seconds(_Delay);
-        canShowInterstitial = !canShowInterstitial;
-    }
+    private IEnumerator AdDelay(float _Delay) => InterstitialPacing.Delay(_Delay, () => canShowInterstitial = !canShowInterstitial);
 
-    private IEnumerator ShowInterstitialAD()
-    {
-        if (uIElements.AdPenl is { } notice)
-        {
-            notice.Show();
-            yield return Wait.Seconds(AdNoticeSeconds);
-            notice.Hide();
-        }
-        ShowInterstitial();
-    }
+    private IEnumerator ShowInterstitialAD() => InterstitialPacing.ShowAfterNotice(() => uIElements.AdPenl);
 }
