@@ -1,0 +1,114 @@
+using System.Globalization;
+using BrideStudio.Desktop.Wiring;
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Scenes;
+using BrideStudio.Game.Ads;
+using BrideStudio.Game.State;
+using BrideStudio.Kits.Admob;
+using BrideStudio.Kits.Applovin;
+
+namespace BrideStudio.Desktop.Tests.Ads;
+
+/// <summary>A headless run with the ad stand-ins wired in as the app wires them, stepped at a fixed 60 frames a second.</summary>
+public sealed class StandInRun : IDisposable
+{
+    /// <summary>Length of one frame.</summary>
+    public const float Step = 1f / 60f;
+
+    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "bride-ads-" + Guid.NewGuid().ToString("N"));
+
+    public StandInRun(double fill = 1, double latency = 0, double grace = 0, double closeAfter = 0, int seed = 1, Action<MyAdsManager>? manager = null)
+    {
+        GameStatics.Reset();
+        var settings = new Dictionary<string, string>
+        {
+            ["ads-fill"] = fill.ToString(CultureInfo.InvariantCulture),
+            ["ads-latency"] = latency.ToString(CultureInfo.InvariantCulture),
+            ["ads-grace"] = grace.ToString(CultureInfo.InvariantCulture),
+            ["ads-close-after"] = closeAfter.ToString(CultureInfo.InvariantCulture),
+        };
+        SceneBuilder scene = (root, _) =>
+        {
+            if (manager == null) return;
+            var m = new MyAdsManager();
+            manager(m);
+            root.Add(new SceneObject("MyAdsManager")).AddComponent(m);
+        };
+        Engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = Step, Seed = seed, Log = Log, Settings = settings },
+            new HeadlessBackend(), new GameBuild("ads", "Main").Add("Main", scene));
+        Settings = AdsWiring.Attach(Engine.Host);
+        Overlay = new AdsOverlay(Engine.Host, Settings);
+        Engine.Start();
+        Frame();
+    }
+
+    public GameEngine Engine { get; }
+
+    public HostServices Host => Engine.Host;
+
+    public GameLog Log { get; } = new() { ToConsole = false };
+
+    public StandInSettings Settings { get; }
+
+    /// <summary>An overlay of this run's own, for driving a kit or the overlay directly.</summary>
+    public AdsOverlay Overlay { get; }
+
+    public MyAdsManager Manager => MyAdsManager.Instance ?? throw new InvalidOperationException("The run has no ad manager.");
+
+    public bool Muted => Host.Audio.Paused && Host.Audio.MasterVolume == 0f;
+
+    public bool SoundOn => !Host.Audio.Paused && Host.Audio.MasterVolume == 1f;
+
+    public ApplovinKit NewApplovin() => new(Host, Settings, Overlay);
+
+    public AdmobKit NewAdmob() => new(Host, Settings, Overlay);
+
+    public SceneObject? Find(string name) => Host.Scenes.Find(name);
+
+    public bool Shown(string name) => Find(name) is { ShownInHierarchy: true };
+
+    /// <summary>Presses a shown button as a completed click does.</summary>
+    public void Press(string name)
+    {
+        var button = Find(name) as ButtonView ?? throw new InvalidOperationException(name + " is not a button");
+        Assert.True(button.ShownInHierarchy, name + " is hidden");
+        button.Click();
+        Frame();
+    }
+
+    public void Frame() => Engine.RunFrame(Step);
+
+    /// <summary>Steps frames for a number of seconds of the run's clock.</summary>
+    public void Run(double seconds)
+    {
+        var until = Host.Time.RealTime + seconds - 1e-6;
+        while (Host.Time.RealTime < until) Frame();
+    }
+
+    /// <summary>Steps frames until the condition holds, letting worker threads run between frames; false if it never did.</summary>
+    public bool RunUntil(Func<bool> done, int frames = 600)
+    {
+        for (var i = 0; i < frames && !done(); i++)
+        {
+            Thread.Sleep(1);
+            Frame();
+        }
+        return done();
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        GameStatics.Reset();
+        try
+        {
+            Directory.Delete(dataDir, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
