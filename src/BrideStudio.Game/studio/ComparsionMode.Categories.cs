@@ -31,8 +31,7 @@ public sealed partial class ComparsionMode
     {
         DisableScrollers();
         Play(categorySFX);
-        if (index >= 0 && index < Categorimage.Length && Categorimage[index] is { } tab)
-            tab.Sprite = index < SelectedCategorSprites.Length ? SelectedCategorSprites[index] : tab.Sprite;
+        CategoryTabImages.ShowSelected(Categorimage, SelectedCategorSprites, index);
         if (IsCategory(index))
         {
             selectedItem = (C)index;
@@ -48,13 +47,8 @@ public sealed partial class ComparsionMode
         DisableScrollers();
         if (index == 0)
         {
-            var u = uIElements;
             MoveCharacter(MakeUpView, ViewMoveSeconds);
-            u.Makeupcategoryscroll?.Show();
-            u.BlushScroller?.Show();
-            u.Dressupcategoryscroll?.Hide();
-            u.makeUpBtn?.Hide();
-            u.dressUpBtn?.Show();
+            uIElements.ShowMakeUpBar();
             selectedItem = C.blush;
         }
         GetItemsInfo();
@@ -77,9 +71,8 @@ public sealed partial class ComparsionMode
 
     private void DisableScrollers()
     {
-        for (var i = 0; i < Categorimage.Length; i++)
-            if (Categorimage[i] is { } tab) tab.Sprite = i < DefaultCategorSprites.Length ? DefaultCategorSprites[i] : tab.Sprite;
-        for (var c = 0; c < StyleCatalog.CategoryCount; c++) ScrollerOf(c)?.Hide();
+        CategoryTabImages.ShowAllDefault(Categorimage, DefaultCategorSprites);
+        uIElements.HideScrollers();
     }
 
     private void MoveCharacter(Vector3 to, float seconds) => CharactorMover?.Move(to, seconds, true, false);

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using BrideStudio.Engine.Routines;
-using BrideStudio.Game.Screens;
 
 namespace BrideStudio.Game.Studio;
 
@@ -11,7 +10,6 @@ public sealed partial class ComparsionMode
     /// <summary>The dress-up scene that <see cref="screen"/> leads to.</summary>
     public const string DressUpScene = "dress Up";
 
-    private const float LoadingBarSeconds = 3f;
 
     /// <summary>Asks for an interstitial, then runs the contest's ready sequence.</summary>
     public void SheIsReady()
@@ -64,16 +62,5 @@ public sealed partial class ComparsionMode
 
     private IEnumerator Loadscen() => Loadscen(DressUpScene);
 
-    private IEnumerator Loadscen(string str)
-    {
-        if (uIElements.fillbar is { } bar) return LoadingBars.Timed(Host, bar, LoadingBarSeconds, str, exactEnd: true);
-        Host.Log.Warning($"{this}: the loading bar has no fill; \"{str}\" loads after {LoadingBarSeconds} s without it.");
-        return LoadWithoutBar(str);
-    }
-
-    private IEnumerator LoadWithoutBar(string str)
-    {
-        yield return Wait.Seconds(LoadingBarSeconds);
-        Host.Scenes.LoadScene(str);
-    }
+    private IEnumerator Loadscen(string str) => SessionLoadingBar.Loadscen(this, uIElements.fillbar, str);
 }

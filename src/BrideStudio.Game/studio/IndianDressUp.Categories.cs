@@ -23,8 +23,7 @@ public sealed partial class IndianDressUp
     {
         DisableScrollers();
         Play(categorySFX);
-        if (index >= 0 && index < Categorimage.Length && Categorimage[index] is { } tab)
-            tab.Sprite = index < SelectedCategorSprites.Length ? SelectedCategorSprites[index] : tab.Sprite;
+        CategoryTabImages.ShowSelected(Categorimage, SelectedCategorSprites, index);
         if (IsCategory(index))
         {
             selectedItem = (C)index;
@@ -41,11 +40,7 @@ public sealed partial class IndianDressUp
         var u = uIElements;
         if (index == 0)
         {
-            u.Makeupcategoryscroll?.Show();
-            u.BlushScroller?.Show();
-            u.Dressupcategoryscroll?.Hide();
-            u.makeUpBtn?.Hide();
-            u.dressUpBtn?.Show();
+            u.ShowMakeUpBar();
             selectedItem = C.blush;
             MoveCharacter(FaceView, ViewMoveSeconds);
         }
@@ -65,9 +60,8 @@ public sealed partial class IndianDressUp
 
     private void DisableScrollers()
     {
-        for (var i = 0; i < Categorimage.Length; i++)
-            if (Categorimage[i] is { } tab) tab.Sprite = i < DefaultCategorSprites.Length ? DefaultCategorSprites[i] : tab.Sprite;
-        for (var c = 0; c < StyleCatalog.CategoryCount; c++) ScrollerOf(c)?.Hide();
+        CategoryTabImages.ShowAllDefault(Categorimage, DefaultCategorSprites);
+        uIElements.HideScrollers();
     }
 
     private void MoveCharacter(Vector3 to, float seconds) => CharactorMover?.Move(to, seconds, true, false);

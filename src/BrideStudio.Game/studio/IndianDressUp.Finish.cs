@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using BrideStudio.Engine.Routines;
-using BrideStudio.Game.Screens;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Studio;
@@ -10,7 +9,6 @@ namespace BrideStudio.Game.Studio;
 public sealed partial class IndianDressUp
 {
     private const int FinishCoins = 2000;
-    private const float LoadingBarSeconds = 3f;
 
     /// <summary>Finishes the look: an interstitial, then the presentation, the award and the level-complete panel.</summary>
     public void SheIsReady()
@@ -79,16 +77,5 @@ public sealed partial class IndianDressUp
         StartRoutine(Loadscen(str));
     }
 
-    private IEnumerator Loadscen(string str)
-    {
-        if (uIElements.fillbar is { } bar) return LoadingBars.Timed(Host, bar, LoadingBarSeconds, str, exactEnd: true);
-        Host.Log.Warning($"{this}: the loading bar has no fill; \"{str}\" loads after {LoadingBarSeconds} s without it.");
-        return LoadWithoutBar(str);
-    }
-
-    private IEnumerator LoadWithoutBar(string str)
-    {
-        yield return Wait.Seconds(LoadingBarSeconds);
-        Host.Scenes.LoadScene(str);
-    }
+    private IEnumerator Loadscen(string str) => SessionLoadingBar.Loadscen(this, uIElements.fillbar, str);
 }

@@ -174,6 +174,22 @@ public abstract class StyleUIElements
     /// <summary>The unequip button.</summary>
     public SceneObject? unEquip;
 
+    /// <summary>Hides the scrollers of all twenty categories.</summary>
+    public void HideScrollers()
+    {
+        for (var c = 0; c < StyleCatalog.CategoryCount; c++) ScrollerOf(c)?.Hide();
+    }
+
+    /// <summary>Brings up the make-up bar with the blush open, and the button that leads back to dressing.</summary>
+    public void ShowMakeUpBar()
+    {
+        Makeupcategoryscroll?.Show();
+        BlushScroller?.Show();
+        Dressupcategoryscroll?.Hide();
+        makeUpBtn?.Hide();
+        dressUpBtn?.Show();
+    }
+
     /// <summary>The scroller of a category, or none.</summary>
     public SceneObject? ScrollerOf(int category) => (C)category switch
     {
