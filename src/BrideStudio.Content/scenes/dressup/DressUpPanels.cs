@@ -18,14 +18,8 @@ public static class DressUpPanels
     /// <summary>Builds the notices and the level-complete panel and sets the session's fields.</summary>
     public static void Build(SceneObject root, IndianDressUp session)
     {
-        var u = session.uIElements;
-        u.Coinnotavailable = NoticePanel.Build(root, "Coinnotavailable", "Not enough coins", "Finish a look or watch a video to earn more coins!", ArtKeys.CoinStack);
-        u.videonotavailable = NoticePanel.Build(root, "videonotavailable", "No video right now", "Please try again in a little while.", ArtKeys.VideoSign);
-        var ad = Ui.Panel(root, "AdPenl", "", new Vector2(640, 360), ArtKeys.PanelSmall);
-        Ui.Image(ad, "notice", ArtKeys.AdNotice, new Vector2(0, 40), new Vector2(220, 140));
-        Ui.Label(ad, "text", "An ad is coming up…", new Vector2(0, -100), new Vector2(560, 90), 52);
-        u.AdPenl = ad.Parent;
-        u.levelcomplete = LevelComplete(root, session);
+        StyleNotices.Build(root, session.uIElements, "Finish a look or watch a video to earn more coins!");
+        session.uIElements.levelcomplete = LevelComplete(root, session);
     }
 
     private static SceneObject LevelComplete(SceneObject root, IndianDressUp session)

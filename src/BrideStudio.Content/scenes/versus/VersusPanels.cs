@@ -99,13 +99,7 @@ public static class VersusPanels
     /// <summary>The notices of the contest: not enough coins, no video, and an ad coming up.</summary>
     public static void Notices(SceneObject root, ComparsionMode contest)
     {
-        var u = contest.uIElements;
-        u.Coinnotavailable = NoticePanel.Build(root, "Coinnotavailable", "Not enough coins", "Win a contest or watch a video to earn more coins!", ArtKeys.CoinStack);
-        u.videonotavailable = NoticePanel.Build(root, "videonotavailable", "No video right now", "Please try again in a little while.", ArtKeys.VideoSign);
-        var ad = Ui.Panel(root, "AdPenl", "", new Vector2(640, 360), ArtKeys.PanelSmall);
-        Ui.Image(ad, "notice", ArtKeys.AdNotice, new Vector2(0, 40), new Vector2(220, 140));
-        Ui.Label(ad, "text", "An ad is coming up…", new Vector2(0, -100), new Vector2(560, 90), 52);
-        u.AdPenl = ad.Parent;
+        StyleNotices.Build(root, contest.uIElements, "Win a contest or watch a video to earn more coins!");
     }
 
     /// <summary>The level-complete panel: home, next, and over to the dress-up mode.</summary>
