@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
+using BrideStudio.Content.Art.Ui;
 using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
@@ -11,7 +12,8 @@ namespace BrideStudio.Desktop.Wiring;
 /// <summary>Draws the stand-in networks' ads over the whole window, in the game's own art, always marked "Ad".</summary>
 public sealed class AdsOverlay : IAdPresenter
 {
-    private static readonly string[] HouseGames = { "Mehndi Magic", "Tiny Chef Bakery", "Pony Parade", "Star Salon", "Ocean Pals", "Puzzle Palace", "Garden Friends", "Rainbow Rides" };
+    // The house ads promote the same games as the promotion feed, so each name sits under its own icon.
+    private static readonly string[] HouseGames = PromoIcons.Games;
     private readonly HostServices host;
     private readonly StandInSettings settings;
     private int houseAd;
@@ -50,9 +52,11 @@ public sealed class AdsOverlay : IAdPresenter
     /// <summary>A short animated card with a countdown; only a card watched to the end pays.</summary>
     public void PresentRewarded(string network, Action earned, Action closed)
     {
+        var i = houseAd++ % HouseGames.Length;
         var card = FullScreen("ad-rewarded", network);
-        var icon = Ui.Image(card, "icon", ArtKeys.PromoGame(houseAd++ % HouseGames.Length), new Vector2(0, 200), new Vector2(520, 520));
-        var count = Ui.Label(card, "ad-countdown", "Reward in 5", new Vector2(0, -260), new Vector2(900, 120), 80, Palette.Gold);
+        var icon = Ui.Image(card, "icon", ArtKeys.PromoGame(i), new Vector2(0, 240), new Vector2(520, 520));
+        Ui.Label(card, "game", HouseGames[i], new Vector2(0, -150), new Vector2(900, 120), 80, Palette.Cream);
+        var count = Ui.Label(card, "ad-countdown", "Reward in 5", new Vector2(0, -320), new Vector2(900, 120), 80, Palette.Gold);
         var done = false;
         const int seconds = 5;
         for (var s = 1; s <= seconds * 4; s++)
@@ -137,10 +141,13 @@ public sealed class AdsOverlay : IAdPresenter
             shown.Show();
             return;
         }
-        var panel = card.Add(new ImageView("ad-confirm") { Size = new Vector2(900, 600), Color = Palette.Rose, DrawWhenEmpty = true, BlocksPointer = true });
-        Ui.Label(panel, "question", "Close now? No reward.", new Vector2(0, 140), new Vector2(820, 140), 64);
-        Ui.Button(panel, "ad-confirm-yes", "Close", new Vector2(-200, -140), new Vector2(320, 140)).AddListener(yes);
-        Ui.Button(panel, "ad-confirm-no", "Keep watching", new Vector2(200, -140), new Vector2(360, 140), fontSize: 46).AddListener(panel.Hide);
+        var box = Ui.Panel(card, "ad-confirm", "Stop the video?", new Vector2(900, 760));
+        var panel = box.Parent!;
+        Ui.Label(box, "question", "If you close it now, there is no reward.", new Vector2(0, 70), new Vector2(760, 200), 54, Palette.Cream, wrap: true);
+        // Watching on is the big, friendly choice; closing stays possible but smaller.
+        Ui.Button(box, "ad-confirm-no", "Keep watching", new Vector2(0, -150), new Vector2(520, 150), ArtKeys.ButtonGreen, 58).AddListener(panel.Hide);
+        Ui.Button(box, "ad-confirm-yes", "Close", new Vector2(0, -300), new Vector2(300, 110), fontSize: 46).AddListener(yes);
+        panel.Show();
     }
 
     private void Close(SceneObject card, Action closed)
