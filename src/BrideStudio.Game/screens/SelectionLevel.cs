@@ -244,6 +244,23 @@ public sealed class SelectionLevel : Component
         CheckVideoStatus();
     }
 
+    /// <summary>
+    /// The video sign on a locked mode's card: makes that mode the reward of the next video and offers the video.
+    /// Unlike a tap on the card it never spends coins, so a child who taps the sign gets a video, not a purchase.
+    /// </summary>
+    public void SelectForVideo(int index)
+    {
+        if (itemInfo == null || index < 0 || index >= itemInfo.Length)
+        {
+            Host.Log.Warning($"SelectionLevel has no mode button {index} for a video.");
+            return;
+        }
+        selectedIndex = index;
+        rewardType = RewardType.SelectionItem;
+        tempItem = itemInfo[index];
+        CheckVideoStatus();
+    }
+
     /// <summary>Plays a rewarded video if one is ready; otherwise says there is none.</summary>
     public void CheckVideoStatus()
     {

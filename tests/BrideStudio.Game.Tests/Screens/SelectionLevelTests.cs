@@ -71,6 +71,26 @@ public sealed class SelectionLevelTests
         Assert.Equal(opened + 1, f.Test.Host.Scenes.LoadsCompleted);
     }
 
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(3000)]
+    public void TheVideoSignOfACoinModeSpendsNothingAndTheWatchedVideoStartsTheMode(int coins)
+    {
+        using var f = new SelectionFixture(coins: coins);
+        f.Ads.RewardedReady = true;
+        f.Screen.SelectForVideo(1);
+        Assert.Equal(1, f.Ads.RewardedShown);
+        Assert.Equal(SelectionLevel.RewardType.SelectionItem, f.Screen.PendingReward);
+        Assert.Equal(coins, SaveData.Instance.Coins);
+        Assert.False(f.Shown("notEnoughPanel"));
+        f.Ads.PayReward();
+        f.Test.Run(0.6f);
+        Assert.Equal(coins, SaveData.Instance.Coins);
+        Assert.Equal(new[] { false, true }, f.SavedLocks);
+        f.Test.Run(7.2f);
+        Assert.Equal("vsmode", f.Scene);
+    }
+
     [Fact]
     public void AModeOpenedByVideoStartsAtOnceAndIsLockedAgainNextVisit()
     {

@@ -55,13 +55,8 @@ public static class SelectionLevelScene
         free.AddListener(screen.GetRewardedCoins);
         for (var i = 0; i < videoButtons.Length; i++)
         {
-            var card = infos[i].itemBtn!;
-            // The sign picks its mode first, so the video opens that mode even when the card itself was never tapped.
-            videoButtons[i].AddListener(() =>
-            {
-                card.Click();
-                screen.CheckVideoStatus();
-            });
+            var mode = i;
+            videoButtons[i].AddListener(() => screen.SelectForVideo(mode));
         }
         notEnoughVideo?.AddListener(() =>
         {
@@ -86,9 +81,8 @@ public static class SelectionLevelScene
         Ui.Image(slot, "coin", ArtKeys.Coin, new Vector2(-95, 0), new Vector2(80, 80));
         var price = Ui.Label(slot, "unlockCoins", mode.RequiredCoins.ToString(), new Vector2(35, 2), new Vector2(190, 80), 52);
         slot.Hide();
-        video = Ui.IconButton(card, "btn-CheckVideoStatus-" + index, ArtKeys.VideoSign, new Vector2(330, -30), 130);
-        // Only a mode that a video can open shows the video sign.
-        if (!mode.IsLocked || mode.CoinsUnlock) video.Hide();
+        // Every locked mode can also be opened by a video; the sign sits under the lock, so it goes when the lock goes.
+        video = Ui.IconButton(lockIcon, "btn-SelectForVideo-" + index, ArtKeys.VideoSign, new Vector2(10, -200), 130);
         var info = new ItemInfo
         {
             itemBtn = card,
