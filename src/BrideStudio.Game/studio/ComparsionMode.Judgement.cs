@@ -65,6 +65,9 @@ public sealed partial class ComparsionMode
     /// <summary>The sum that decides the opponent's side: her three group ranks.</summary>
     public int OpponentTotal => opDressingRank + opJewelleryRank + opMakeupRank;
 
+    /// <summary>Who the judges chose: true for the player, false for the rival, none before the verdict.</summary>
+    public bool? PlayerWonContest { get; private set; }
+
     private void DressUpOpponent()
     {
         Host.Log.Info("abcd");
@@ -137,7 +140,8 @@ public sealed partial class ComparsionMode
         uIElements.CoinSlot?.Show();
         yield return Wait.Seconds(1f);
         // The raw sums decide, not the vote numbers shown; a tie goes to the player.
-        if (playerTotal >= opTotal) yield return PlayerWon();
+        PlayerWonContest = playerTotal >= opTotal;
+        if (PlayerWonContest == true) yield return PlayerWon();
         else yield return OpponentWon();
     }
 

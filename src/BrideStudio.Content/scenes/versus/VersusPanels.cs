@@ -106,8 +106,11 @@ public static class VersusPanels
     public static void LevelComplete(SceneObject root, ComparsionMode contest)
     {
         var card = Ui.Panel(root, "levelcomplete", "What a contest!", new Vector2(880, 900), ArtKeys.PanelWide);
+        // Low on the screen, so the winning bride stays in view above it.
+        card.LocalPosition = new Vector3(0, -440, 0);
         Ui.Image(card, "trophy", ArtKeys.Trophy, new Vector2(0, 140), new Vector2(280, 240));
-        Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, -60), new Vector2(720, 150), 46, wrap: true);
+        var message = Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, -60), new Vector2(720, 150), 46, wrap: true);
+        card.Parent!.AddComponent(new ContestResultCaption { contest = contest, title = card.Find("title") as TextLabel, message = message });
         var home = Ui.IconButton(card, "btn-play-" + HomeScene, ArtKeys.IconHome, new Vector2(-250, -300), 160);
         home.AddListener(() => contest.play(HomeScene));
         var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -300), 160);

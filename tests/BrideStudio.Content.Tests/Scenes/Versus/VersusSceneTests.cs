@@ -1,5 +1,6 @@
 using BrideStudio.Content.Scenes;
 using BrideStudio.Content.Scenes.DressUp;
+using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.State;
 using BrideStudio.Game.Studio;
@@ -41,6 +42,9 @@ public class VersusSceneTests
         Assert.True(test.Find("levelcomplete").ShownInHierarchy);
         Assert.Contains(SaveData.Instance.Coins, new[] { 3000, 1500 });
         Assert.Equal(contest.PlayerTotal >= contest.OpponentTotal ? 3000 : 1500, SaveData.Instance.Coins);
+        // The result panel tells the child who won.
+        var won = contest.PlayerTotal >= contest.OpponentTotal;
+        Assert.Equal(won ? "You win!" : "So close!", ((TextLabel)test.Find("levelcomplete/title")).Text);
         GameStatics.Reset();
     }
 }

@@ -1,0 +1,27 @@
+using BrideStudio.Engine.Components;
+using BrideStudio.Engine.Elements;
+
+namespace BrideStudio.Game.Studio;
+
+/// <summary>Words the result panel with the verdict when it appears, so a child can read who won and what it paid.</summary>
+public sealed class ContestResultCaption : Component
+{
+    /// <summary>The contest whose verdict is told.</summary>
+    public ComparsionMode? contest;
+
+    /// <summary>The panel's title.</summary>
+    public TextLabel? title;
+
+    /// <summary>The panel's message.</summary>
+    public TextLabel? message;
+
+    protected override void OnEnabled()
+    {
+        if (contest?.PlayerWonContest is not { } won) return;
+        if (title != null) title.Text = won ? "You win!" : "So close!";
+        if (message != null)
+            message.Text = won
+                ? $"The judges loved your bride! +{ComparsionMode.WinCoins} coins"
+                : $"Your rival won this time. +{ComparsionMode.LoseCoins} coins. Try new looks!";
+    }
+}
