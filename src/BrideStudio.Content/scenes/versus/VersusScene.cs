@@ -58,6 +58,8 @@ public static class VersusScene
         });
         contest.finalparticals.Hide();
         var (slot, count, anim) = DressUpPanels.CoinSlot(root);
+        // The winner stands in the middle with her face high up: the award is counted over her skirt instead.
+        slot.LocalPosition = new Vector3(0, -150, 0);
         u.CoinSlot = slot;
         contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         VersusPanels.Search(root, contest);
