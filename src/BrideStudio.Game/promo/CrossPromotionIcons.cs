@@ -20,4 +20,11 @@ public sealed class CrossPromotionIcons : Component
         for (var i = 0; i < games.Count && i < cpIcons.Length; i++)
             if (games[i].appIcon != null) manager.EnableCP(i);
     }
+
+    // The manager outlives this scene: it must let go of the scene's icons, or it keeps the closed scene alive.
+    protected override void OnDestroyed()
+    {
+        if (CrossPromotionManager.Instance is { } manager && ReferenceEquals(manager.cpIcons, cpIcons))
+            manager.cpIcons = Array.Empty<SceneObject>();
+    }
 }
