@@ -11,6 +11,8 @@ namespace BrideStudio.Content.Scenes.Starter;
 /// <summary>The starter level selection: a grid of levels, a row of special events with their offers, Play and Back.</summary>
 public static class MyLevelSelectionScene
 {
+    private static readonly string[] EventPictures = { ArtKeys.Crown, ArtKeys.Trophy, ArtKeys.IconGift, ArtKeys.StarFull };
+
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
@@ -33,7 +35,7 @@ public static class MyLevelSelectionScene
             var b = normal.Add(new ButtonView($"level-{i}", ui.defaultImage) { Size = new Vector2(250, 250), LocalPosition = new Vector3(at, 0), PreserveAspect = true });
             Ui.Label(b, "number", (i + 1).ToString(), new Vector2(0, 10), new Vector2(200, 140), 110);
             Ui.Label(b, "name", data.Levels[i].Name, new Vector2(0, -150), new Vector2(290, 60), 36);
-            if (data.Levels[i].TimeInSeconds > 0) Ui.Image(b, "timed", ArtKeys.IconCamera, new Vector2(95, 95), new Vector2(60, 60));
+            if (data.Levels[i].TimeInSeconds > 0) Ui.Image(b, "timed", ArtKeys.ProgressRing, new Vector2(95, 95), new Vector2(60, 60));
             screen.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = b };
         }
 
@@ -47,6 +49,8 @@ public static class MyLevelSelectionScene
             var e = data.Events[i];
             var at = new Vector2(-220 + i % 2 * 440, 260 - i / 2 * 420);
             var b = special.Add(new ButtonView($"event-{i}", Assets.Art.Sprite(ArtKeys.StarterLevelSpecial)) { Size = new Vector2(340, 340), LocalPosition = new Vector3(at, 0), PreserveAspect = true });
+            // Each event has a picture of its own on the tile; the lock, while it lasts, is drawn over it.
+            Ui.Image(b, "picture", EventPictures[i % EventPictures.Length], new Vector2(0, 10), new Vector2(180, 180));
             var overlay = b.Add(new ButtonView($"btn-UnlockBtn-{i}", Assets.Art.Sprite(ArtKeys.Lock)) { Size = new Vector2(150, 150), PreserveAspect = true });
             overlay.AddListener(() => screen.UnlockBtn(index));
             var coinBadge = Ui.Image(overlay, "badge", ArtKeys.PriceTag, new Vector2(0, -110), new Vector2(200, 64), preserveAspect: false);
