@@ -46,7 +46,7 @@ public static class DressUpScene
             Count = 90,
             LocalPosition = new Vector3(0, 300, 0),
         });
-        Sounds(root, session, host);
+        Sounds(root, session);
 
         var (slot, count, anim) = DressUpPanels.CoinSlot(root);
         u.CoinSlot = slot;
@@ -79,31 +79,18 @@ public static class DressUpScene
         u.makeUpBtn = makeUp;
         u.dressUpBtn = dressUp;
 
-        var takeOff = Ui.IconButton(root, "unEquip", ArtKeys.IconUndo, DressUpLayout.TakeOff, 140);
-        Ui.Label(takeOff, "caption", "Take off", new Vector2(0, -90), new Vector2(220, 50), 34);
-        takeOff.AddListener(session.UneuipItem);
-        u.unEquip = takeOff;
+        u.unEquip = StyleButtons.TakeOff(root, DressUpLayout.TakeOff, session.UneuipItem);
     }
 
-    private static void ReadyButton(SceneObject root, IndianDressUp session)
-    {
-        var holder = root.Add(new SceneObject("sheIsReady") { LocalPosition = new Vector3(DressUpLayout.Ready, 0) });
-        holder.Add(new ImageView("glow", Assets.Art.Sprite(ArtKeys.Glow)) { Size = new Vector2(560, 320) });
-        var button = Ui.Button(holder, "btn-SheIsReady", "Ready!", Vector2.Zero, new Vector2(380, 150), ArtKeys.ButtonGreen, 68);
-        button.AddListener(session.SheIsReady);
-        holder.AddComponent(new Pulse());
-        holder.Hide();
-        session.uIElements.sheIsReady = holder;
-    }
+    private static void ReadyButton(SceneObject root, IndianDressUp session) =>
+        session.uIElements.sheIsReady = StyleButtons.Ready(root, DressUpLayout.Ready, "btn-SheIsReady", "Ready!", 380, 68, session.SheIsReady);
 
-    private static void Sounds(SceneObject root, IndianDressUp session, HostServices host)
+    private static void Sounds(SceneObject root, IndianDressUp session)
     {
-        var sounds = root.Add(new SceneObject("sounds"));
-        session.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
-        session.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
-        session.categorySFX = sounds.Add(new SoundCue("categorySFX", Assets.Sounds.Get(Audio.SoundKeys.CategorySwish)));
-        session.finalSFX = sounds.Add(new SoundCue("finalSFX", Assets.Sounds.Get(Audio.SoundKeys.FinalFanfare)));
-        var music = sounds.Add(new SoundCue("music", Assets.Sounds.Get(Audio.SoundKeys.MusicDressUp)) { Loop = true, IsMusic = true, PlayOnStart = true });
-        sounds.AddComponent(new PlayOnStart { cue = music });
+        var sounds = StyleSounds.Build(root, Audio.SoundKeys.MusicDressUp);
+        session.itemselectSFX = sounds.ItemSelect;
+        session.purchaseSFX = sounds.Purchase;
+        session.categorySFX = sounds.Category;
+        session.finalSFX = sounds.Final;
     }
 }

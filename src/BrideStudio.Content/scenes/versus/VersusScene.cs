@@ -66,7 +66,7 @@ public static class VersusScene
         VersusPanels.Intro(root, contest);
         VersusPanels.Notices(root, contest);
         VersusPanels.LevelComplete(root, contest);
-        Sounds(root, contest, host);
+        Sounds(root, contest);
         Extras.VersusExtras.Build(root, contest);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingplane", "fillbar");
         u.loadingplane = loading;
@@ -157,33 +157,20 @@ public static class VersusScene
         dressUp.Hide();
         u.makeUpBtn = makeUp;
         u.dressUpBtn = dressUp;
-        var takeOff = Ui.IconButton(parent, "unEquip", ArtKeys.IconUndo, VersusLayout.TakeOff, 140);
-        Ui.Label(takeOff, "caption", "Take off", new Vector2(0, -90), new Vector2(220, 50), 34);
-        takeOff.AddListener(contest.UneuipItem);
-        u.unEquip = takeOff;
+        u.unEquip = StyleButtons.TakeOff(parent, VersusLayout.TakeOff, contest.UneuipItem);
     }
 
     // The ready button hands the look to the judges: once she wears a dress, a hairstyle and shoes she may submit.
-    private static void SubmitButton(SceneObject root, ComparsionMode contest)
-    {
-        var holder = root.Add(new SceneObject("sheIsReady") { LocalPosition = new Vector3(VersusLayout.Ready, 0) });
-        holder.Add(new ImageView("glow", Assets.Art.Sprite(ArtKeys.Glow)) { Size = new Vector2(560, 320) });
-        var button = Ui.Button(holder, "btn-Submit", "Judge us!", Vector2.Zero, new Vector2(400, 150), ArtKeys.ButtonGreen, 64);
-        button.AddListener(contest.Submit);
-        holder.AddComponent(new Pulse());
-        holder.Hide();
-        contest.uIElements.sheIsReady = holder;
-    }
+    private static void SubmitButton(SceneObject root, ComparsionMode contest) =>
+        contest.uIElements.sheIsReady = StyleButtons.Ready(root, VersusLayout.Ready, "btn-Submit", "Judge us!", 400, 64, contest.Submit);
 
-    private static void Sounds(SceneObject root, ComparsionMode contest, HostServices host)
+    private static void Sounds(SceneObject root, ComparsionMode contest)
     {
-        var sounds = root.Add(new SceneObject("sounds"));
-        contest.itemselectSFX = sounds.Add(new SoundCue("itemselectSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
-        contest.purchaseSFX = sounds.Add(new SoundCue("purchaseSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
-        contest.categorySFX = sounds.Add(new SoundCue("categorySFX", Assets.Sounds.Get(Audio.SoundKeys.CategorySwish)));
-        contest.finalSFX = sounds.Add(new SoundCue("finalSFX", Assets.Sounds.Get(Audio.SoundKeys.FinalFanfare)));
-        contest.idselectSFX = sounds.Add(new SoundCue("idselectSFX", Assets.Sounds.Get(Audio.SoundKeys.SearchBlip)));
-        var music = sounds.Add(new SoundCue("music", Assets.Sounds.Get(Audio.SoundKeys.MusicVersus)) { Loop = true, IsMusic = true, PlayOnStart = true });
-        sounds.AddComponent(new PlayOnStart { cue = music });
+        var sounds = StyleSounds.Build(root, Audio.SoundKeys.MusicVersus);
+        contest.itemselectSFX = sounds.ItemSelect;
+        contest.purchaseSFX = sounds.Purchase;
+        contest.categorySFX = sounds.Category;
+        contest.finalSFX = sounds.Final;
+        contest.idselectSFX = sounds.Holder.Add(new SoundCue("idselectSFX", Assets.Sounds.Get(Audio.SoundKeys.SearchBlip)));
     }
 }

@@ -1,0 +1,19 @@
+using BrideStudio.Content.Audio;
+using BrideStudio.Engine.Elements;
+
+namespace BrideStudio.Content.Scenes.Kit;
+
+/// <summary>The sounds both styling scenes lay out alike: item select, purchase, category swish, fanfare and the scene's music.</summary>
+public sealed record StyleSounds(SceneObject Holder, SoundCue ItemSelect, SoundCue Purchase, SoundCue Category, SoundCue Final)
+{
+    /// <summary>Builds the cues under a "sounds" object; the music plays when the scene opens.</summary>
+    public static StyleSounds Build(SceneObject root, string musicKey)
+    {
+        var sounds = root.Add(new SceneObject("sounds"));
+        SoundCue Cue(string name, string key) => sounds.Add(new SoundCue(name, Assets.Sounds.Get(key)));
+        var result = new StyleSounds(sounds, Cue("itemselectSFX", SoundKeys.ItemSelect), Cue("purchaseSFX", SoundKeys.Purchase),
+            Cue("categorySFX", SoundKeys.CategorySwish), Cue("finalSFX", SoundKeys.FinalFanfare));
+        sounds.Add(new SoundCue("music", Assets.Sounds.Get(musicKey)) { Loop = true, IsMusic = true, PlayOnStart = true });
+        return result;
+    }
+}
