@@ -11,7 +11,7 @@ namespace BrideStudio.Content.Art;
 public sealed class ArtLibrary
 {
     /// <summary>Raise whenever a painter changes, so cached pixels of older art are not reused.</summary>
-    public const int ArtVersion = 2;
+    public const int ArtVersion = 3;
 
     private readonly ConcurrentDictionary<string, Lazy<SpriteRef>> sprites = new();
     private readonly PixelCache? cache;
@@ -35,6 +35,16 @@ public sealed class ArtLibrary
         if ((uint)index >= (uint)ItemCount(category))
             throw new ArgumentOutOfRangeException(nameof(index), index, $"{category} has {ItemCount(category)} items.");
         return Get(ArtKeys.Item(category, index));
+    }
+
+    /// <summary>Item <paramref name="index"/> of a category dyed in colour <paramref name="dye"/>; painted on first use and cached like every sprite.</summary>
+    public SpriteRef DyedItem(IndianDressUpSelectedItem category, int index, int dye)
+    {
+        if ((uint)index >= (uint)ItemCount(category))
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"{category} has {ItemCount(category)} items.");
+        var key = ArtKeys.DyedItem(category, index, dye);
+        if (!SpriteCatalog.TryGet(key, out _)) throw new ArgumentOutOfRangeException(nameof(dye), dye, $"{category} cannot be dyed in colour {dye}.");
+        return Get(key);
     }
 
     /// <summary>How many items a category has.</summary>
