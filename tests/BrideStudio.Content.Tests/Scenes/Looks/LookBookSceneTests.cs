@@ -155,4 +155,57 @@ public sealed class LookBookSceneTests : IDisposable
         Assert.Equal((1, (int?)6), colours.Worn(19));
         Assert.True(test.Find("swatch-6/picked").ShownInHierarchy);
     }
+
+    [Fact]
+    public void Only_a_grown_up_past_the_gate_deletes_a_look()
+    {
+        using (Open("Modeone"))
+        {
+            LookBook.Keep(new KeptLook([new KeptItem(0, 1, 4)]));
+            LookBook.Keep(new KeptLook([new KeptItem(13, 0, null)]));
+        }
+        GameStatics.Reset();
+        using var test = Open("MyLooks");
+        var gate = (Game.Screens.GrownUpGate)test.Host.Links.Gate!;
+        Assert.False(test.Find("look-0/btn-DeleteLook-0").ShownInHierarchy);
+        test.Host.Scenes.FindComponent<Game.Screens.MyLooks>()!.DeleteLook(0);
+        Assert.Equal(2, LookBook.Looks.Count);
+
+        test.Click("btn-DeleteLooks");
+        Assert.True(gate.IsAsking);
+        test.Click($"grownup-answer-{(gate.CorrectIndex + 1) % 3}");
+        Assert.False(test.Find("look-0/btn-DeleteLook-0").ShownInHierarchy);
+
+        test.Click("btn-DeleteLooks");
+        test.Click($"grownup-answer-{gate.CorrectIndex}");
+        Assert.True(test.Find("look-0/btn-DeleteLook-0").ShownInHierarchy);
+        test.Click("look-0/btn-DeleteLook-0");
+        Assert.Equal([new KeptItem(0, 1, 4)], Assert.Single(LookBook.Looks).Items);
+        Assert.False(test.Find("look-1").ShownInHierarchy);
+        test.Click("btn-DoneDeleting");
+        Assert.False(test.Find("look-0/btn-DeleteLook-0").ShownInHierarchy);
+        // Out of deleting, a tap opens the look again.
+        test.Click("look-0");
+        Assert.True(test.Find("loadingPanel").ShownInHierarchy);
+    }
+
+    [Fact]
+    public void A_picture_saved_with_the_camera_appears_in_the_book()
+    {
+        using (var test = Open("Modeone"))
+        {
+            DressInColours(test);
+            test.Click("lookTools/btn-SavePicture");
+            var photo = test.Host.Scenes.FindComponent<StagePhoto>()!;
+            Assert.NotNull(photo.LastPath);
+            var kept = Assert.Single(LookBook.Looks);
+            Assert.Equal(Path.GetFileName(photo.LastPath), kept.Picture);
+            Assert.True(kept.SameItems(Wearing(test)));
+        }
+        GameStatics.Reset();
+        using (var test = Open("MyLooks"))
+        {
+            Assert.True(test.Find("look-0/camera").ShownInHierarchy);
+        }
+    }
 }
