@@ -45,21 +45,28 @@ public sealed class LookBookSceneTests : IDisposable
 
     private static KeptLook Wearing(TestHost test) => test.Host.Scenes.FindComponent<LookKeeper>()!.Current()!;
 
-    [Fact]
-    public void A_look_with_colours_survives_a_restart_and_reopens_exactly()
+    /// <summary>Dresses her in colours, keeps the look with the tools' button and ends the run; returns what she wore.</summary>
+    private KeptLook KeepColouredLookAndQuit()
     {
         KeptLook kept;
         using (var test = Open("Modeone"))
         {
             DressInColours(test);
             kept = Wearing(test);
-            test.Click("btn-KeepLook");
+            test.Click("lookTools/btn-KeepLook");
             Assert.True(test.Find("keep-notice").ShownInHierarchy);
         }
+        GameStatics.Reset();
+        return kept;
+    }
+
+    [Fact]
+    public void A_look_with_colours_survives_a_restart_and_reopens_exactly()
+    {
+        var kept = KeepColouredLookAndQuit();
         Assert.Contains(kept.Items, i => i is { Category: 0, Index: 2, Dye: 3 });
         Assert.Contains(kept.Items, i => i is { Category: 19, Index: 1, Dye: 6 });
 
-        GameStatics.Reset();
         using (var test = Open("MyLooks"))
         {
             Assert.True(test.Find("look-0").ShownInHierarchy);
@@ -78,14 +85,7 @@ public sealed class LookBookSceneTests : IDisposable
     [Fact]
     public void An_item_locked_again_is_left_off_and_the_rest_opens_without_a_word()
     {
-        KeptLook kept;
-        using (var test = Open("Modeone"))
-        {
-            DressInColours(test);
-            kept = Wearing(test);
-            test.Click("btn-KeepLook");
-        }
-        GameStatics.Reset();
+        var kept = KeepColouredLookAndQuit();
         using (var test = Open("MyLooks"))
         {
             // A reset game has the bought sari locked again.
