@@ -33,6 +33,11 @@ public static class Program
             Console.WriteLine($"Contact sheet written to {Path.GetFullPath(sheet)}");
             return 0;
         }
+        if (line.AppIcon is { } iconFolder)
+        {
+            foreach (var file in AppIcon.Write(iconFolder, Assets.ArtSeed)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
+            return 0;
+        }
         var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
         var log = new GameLog();
         Directory.CreateDirectory(dataDir);
