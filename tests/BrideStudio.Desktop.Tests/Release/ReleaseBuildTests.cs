@@ -39,6 +39,21 @@ public sealed class ReleaseBuildTests(ReleaseBuild build) : IClassFixture<Releas
         Assert.True(topShare < 0.97f && colours > 3, $"the main menu looks blank: one colour covers {topShare:P0}, {colours} colours");
     }
 
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData(":987", "The display :987 does not answer")]
+    public void Without_a_display_the_executable_says_why_and_exits_instead_of_crashing(string? display, string reason)
+    {
+        var data = Path.Combine(build.Root, "nodisplay-" + Guid.NewGuid().ToString("N"));
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null };
+
+        var (code, _, stderr) = Tool.RunApart(TimeSpan.FromSeconds(60), build.Folder, env, build.Executable, "--data-dir", data);
+
+        Assert.True(code == 3, $"exit {code}: {stderr}");
+        Assert.Contains(reason, stderr);
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "player.log")), l => l.Contains(reason, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_folder_carries_its_own_runtime_fonts_native_libraries_and_the_icon_at_every_size()
     {
