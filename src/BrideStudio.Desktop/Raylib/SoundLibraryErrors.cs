@@ -59,7 +59,7 @@ public static unsafe partial class SoundLibraryErrors
             {
                 count++;
                 if (first != null) return;
-                var text = FormatSpecifier().Replace(Marshal.PtrToStringUTF8((IntPtr)format) ?? "", "…");
+                var text = PrintfPlaceholder().Replace(Marshal.PtrToStringUTF8((IntPtr)format) ?? "", "…");
                 var where = Path.GetFileName(Marshal.PtrToStringUTF8((IntPtr)file) ?? "?");
                 var name = Marshal.PtrToStringUTF8((IntPtr)function) ?? "?";
                 first = $"{text} ({name}, {where}:{line}{(err != 0 ? $", error {err}" : "")})";
@@ -72,5 +72,5 @@ public static unsafe partial class SoundLibraryErrors
     }
 
     [GeneratedRegex(@"%[-+ #0-9.*]*(hh|h|ll|l|z|j|t|L)?[diouxXeEfgGcsp]")]
-    private static partial Regex FormatSpecifier();
+    private static partial Regex PrintfPlaceholder();
 }
