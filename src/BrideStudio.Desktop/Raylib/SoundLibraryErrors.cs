@@ -11,27 +11,26 @@ namespace BrideStudio.Desktop.Raylib;
 public static unsafe partial class SoundLibraryErrors
 {
     private static readonly object Gate = new();
-    private static int installed;
+    private static bool? installed;
     private static int count;
     private static string? first;
 
     /// <summary>Sets ALSA's error handler once per process; false where there is no ALSA (Windows, macOS) or it refused.</summary>
     public static bool Install()
     {
-        if (Interlocked.CompareExchange(ref installed, 1, 0) != 0) return Volatile.Read(ref installed) == 1;
+        lock (Gate) return installed ??= SetHandler();
+    }
+
+    private static bool SetHandler()
+    {
         // The same soname raylib's sound code opens, so the handler is set in the library it uses.
         if (!OperatingSystem.IsLinux()
             || !NativeLibrary.TryLoad("libasound.so.2", out var library)
             || !NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var export))
-        {
-            Volatile.Write(ref installed, -1);
             return false;
-        }
         var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)export;
-        var ok = setHandler(&OnError) == 0;
         // The library stays loaded for the life of the process, so the handler it holds stays valid.
-        Volatile.Write(ref installed, ok ? 1 : -1);
-        return ok;
+        return setHandler(&OnError) == 0;
     }
 
     /// <summary>One line about the messages caught since the last call, or null when there were none.</summary>
