@@ -62,9 +62,16 @@ public static class ScriptFileChecks
     {
         const string file = PrefsStore.FileName;
         if (!data.Exists(file)) return $"there is no {file}";
-        using var doc = JsonDocument.Parse(data.ReadAllText(file));
-        if (!doc.RootElement.TryGetProperty(key, out var value)) return $"{file} has no {key}";
-        return value.GetRawText() == expected ? null : $"{file} holds {key} = {value.GetRawText()}";
+        try
+        {
+            using var doc = JsonDocument.Parse(data.ReadAllText(file));
+            if (doc.RootElement.ValueKind != JsonValueKind.Object || !doc.RootElement.TryGetProperty(key, out var value)) return $"{file} has no {key}";
+            return value.GetRawText() == expected ? null : $"{file} holds {key} = {value.GetRawText()}";
+        }
+        catch (JsonException e)
+        {
+            return $"{file} is not JSON: {e.Message}";
+        }
     }
 
     // The log and the journal stay open for appending while the game runs.
