@@ -1,4 +1,5 @@
 using System.Globalization;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Desktop;
 
@@ -9,7 +10,7 @@ public sealed class CommandLine
         "usage: BrideStudio [--build game|starter] [--scene NAME] [--data-dir DIR] [--script FILE] [--headless]\n" +
         "       [--fixed-dt S] [--seed N] [--stats FILE] [--window WxH] [--fullscreen] [--art-sheet FILE]\n" +
         "       [--ads-fill R] [--ads-latency S] [--ads-grace S] [--ads-close-after S] [--feed-url U] [--icon-url U]\n" +
-        "       [--monkey MINUTES] [--pictures-dir DIR] [--app-icon DIR]";
+        "       [--monkey MINUTES] [--pictures-dir DIR] [--app-icon DIR] [--language en|hi]";
 
     private static readonly HashSet<string> Flags = new() { "headless", "fullscreen" };
 
@@ -17,7 +18,7 @@ public sealed class CommandLine
     {
         "build", "scene", "data-dir", "script", "fixed-dt", "seed", "stats", "window", "art-sheet",
         "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "feed-url", "icon-url", "monkey", "pictures-dir",
-        "app-icon",
+        "app-icon", "language",
     };
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
@@ -69,6 +70,9 @@ public sealed class CommandLine
     /// <summary>The folder to write the application icon's PNGs into, one folder per size.</summary>
     public string? AppIcon => Get("app-icon");
 
+    /// <summary>The language asked for this run ("en" or "hi"), or none to use the kept or the system's one.</summary>
+    public Language? Language => LanguageCode.Parse(Get("language"));
+
     public float? Monkey => Get("monkey") is { } s ? ParseFloat("monkey", s) : null;
 
     /// <summary>The window size asked for, or none.</summary>
@@ -89,6 +93,8 @@ public sealed class CommandLine
         if (Build is not ("game" or "starter")) throw new ArgumentException($"--build must be game or starter, not \"{Build}\"");
         if (Get("seed") is { } seed && !int.TryParse(seed, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
             throw new ArgumentException($"--seed must be an integer, not \"{seed}\"");
+        if (Get("language") is { } language && LanguageCode.Parse(language) == null)
+            throw new ArgumentException($"--language must be en or hi, not \"{language}\"");
         if (FixedDt is <= 0 or > 1) throw new ArgumentException("--fixed-dt must be above 0 and at most 1 second");
         if (Get("window") is { } w)
         {

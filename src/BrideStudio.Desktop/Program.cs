@@ -9,6 +9,7 @@ using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Storage;
 using BrideStudio.Game.State;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Desktop;
 
@@ -93,6 +94,7 @@ public static class Program
         }, backend, build);
         // The game reads no wall clock itself; a damaged save file is named after the time it was found.
         GameStatics.UtcClock = () => DateTime.UtcNow;
+        LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());
         AnalyticsWiring.Attach(engine.Host);
         AdsWiring.Attach(engine.Host);
         var stats = line.Stats != null ? new StatsRecorder(engine) : null;

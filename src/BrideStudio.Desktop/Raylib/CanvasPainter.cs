@@ -20,13 +20,15 @@ public sealed class CanvasPainter
 
     private readonly TextureCache textures;
     private readonly GameFonts fonts;
+    private readonly ShapedText shaped;
     private readonly List<PixelRect> clips = new();
     private CanvasTransform view;
 
-    public CanvasPainter(TextureCache textures, GameFonts fonts)
+    public CanvasPainter(TextureCache textures, GameFonts fonts, ShapedText shaped)
     {
         this.textures = textures;
         this.fonts = fonts;
+        this.shaped = shaped;
     }
 
     /// <summary>The colour of the bars around the canvas.</summary>
@@ -153,17 +155,25 @@ public sealed class CanvasPainter
     private void Text(in TextDraw d)
     {
         if (string.IsNullOrEmpty(d.Text) || d.Size <= 0f) return;
-        var face = fonts[d.Weight];
         var px = d.Size * view.Scale;
         var topLeft = view.ToPixels(d.TopLeft);
         var pivot = view.ToPixels(d.Pivot);
+        // Devanagari goes through the shaper; every other line through raylib's glyphs as it always has.
+        var shape = ShapedText.Needs(d.Text);
         if (d.Outline.A > 0 && d.OutlineWidth > 0f)
         {
             var outline = Premultiplied(d.Outline);
             var width = d.OutlineWidth * view.Scale;
-            foreach (var dir in OutlineDirections) face.Draw(d.Text, px, topLeft + dir * width, pivot, -d.Rotation, outline);
+            foreach (var dir in OutlineDirections) Line(d, shape, px, topLeft + dir * width, pivot, outline);
         }
-        if (d.Color.A > 0) face.Draw(d.Text, px, topLeft, pivot, -d.Rotation, Premultiplied(d.Color));
+        if (d.Color.A > 0) Line(d, shape, px, topLeft, pivot, Premultiplied(d.Color));
+    }
+
+    private void Line(in TextDraw d, bool shape, float px, Vector2 topLeft, Vector2 pivot, Color color)
+    {
+        // Without the font files nothing can be shaped: raylib's font shows what it can.
+        if (shape && shaped.Draw(d.Text, d.Weight, px, topLeft, pivot, -d.Rotation, color)) return;
+        fonts[d.Weight].Draw(d.Text, px, topLeft, pivot, -d.Rotation, color);
     }
 
     private void PushClip(Vector2 center, Vector2 size)

@@ -16,6 +16,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly TextureCache textures;
     private readonly GameFonts fonts;
+    private readonly ShapedText shaped;
     private readonly CanvasPainter painter;
     private readonly GameLog log;
     private List<RenderCommand> frame = new();
@@ -32,7 +33,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         this.log = log;
         textures = new TextureCache(log);
         fonts = new GameFonts(log, fontFolder);
-        painter = new CanvasPainter(textures, fonts);
+        shaped = new ShapedText(fontFolder);
+        painter = new CanvasPainter(textures, fonts, shaped);
     }
 
     /// <summary>The mapping of the canvas into the window in the last frame.</summary>
@@ -76,7 +78,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawText(in TextDraw draw) => Record(new RenderCommand(RenderCommandKind.Text, Text: draw));
 
-    public Vector2 MeasureText(string text, FontWeight weight, float size) => new(fonts[weight].Measure(text, size), size);
+    public Vector2 MeasureText(string text, FontWeight weight, float size) =>
+        new(ShapedText.Needs(text) && shaped.Measure(text, weight, size) is { } w ? w : fonts[weight].Measure(text, size), size);
 
     public void PushClip(Vector2 center, Vector2 size) => Record(new RenderCommand(RenderCommandKind.PushClip, Center: center, Size: size));
 
@@ -195,6 +198,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (captureTarget is { } t) Rl.UnloadRenderTexture(t);
         captureTarget = null;
         textures.Dispose();
+        shaped.Dispose();
         fonts.Dispose();
     }
 }

@@ -2,16 +2,28 @@ using System.Buffers.Binary;
 
 namespace BrideStudio.Desktop.Raylib;
 
-/// <summary>The vertical metrics of a TrueType file that raylib sizes its fonts by (the hhea ascender and descender).</summary>
+/// <summary>The vertical metrics of a TrueType file that raylib sizes and places its fonts by (the hhea ascender and descender).</summary>
 public static class TrueTypeMetrics
 {
     /// <summary>
     /// (ascender − descender) ÷ units per em: raylib rasterises a font "at N pixels" as that whole height, so an em is
     /// N divided by this. 1 when the tables cannot be read.
     /// </summary>
-    public static float HeightInEms(ReadOnlySpan<byte> ttf)
+    public static float HeightInEms(ReadOnlySpan<byte> ttf) =>
+        Read(ttf, out var unitsPerEm, out var ascender, out var descender) && ascender - descender > 0
+            ? (ascender - descender) / (float)unitsPerEm
+            : 1f;
+
+    /// <summary>The hhea ascender ÷ units per em: where raylib puts the baseline below the top of its line; 0.8 when unreadable.</summary>
+    public static float AscenderInEms(ReadOnlySpan<byte> ttf) =>
+        Read(ttf, out var unitsPerEm, out var ascender, out var descender) && ascender - descender > 0
+            ? ascender / (float)unitsPerEm
+            : 0.8f;
+
+    private static bool Read(ReadOnlySpan<byte> ttf, out int unitsPerEm, out int ascender, out int descender)
     {
-        if (ttf.Length < 12) return 1f;
+        unitsPerEm = ascender = descender = 0;
+        if (ttf.Length < 12) return false;
         var tables = BinaryPrimitives.ReadUInt16BigEndian(ttf[4..]);
         int head = -1, hhea = -1;
         for (var i = 0; i < tables && 12 + 16 * (i + 1) <= ttf.Length; i++)
@@ -21,11 +33,10 @@ public static class TrueTypeMetrics
             if (entry[..4].SequenceEqual("head"u8)) head = offset;
             else if (entry[..4].SequenceEqual("hhea"u8)) hhea = offset;
         }
-        if (head < 0 || hhea < 0 || head + 20 > ttf.Length || hhea + 8 > ttf.Length) return 1f;
-        var unitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(ttf[(head + 18)..]);
-        var ascender = BinaryPrimitives.ReadInt16BigEndian(ttf[(hhea + 4)..]);
-        var descender = BinaryPrimitives.ReadInt16BigEndian(ttf[(hhea + 6)..]);
-        var height = ascender - descender;
-        return unitsPerEm == 0 || height <= 0 ? 1f : height / (float)unitsPerEm;
+        if (head < 0 || hhea < 0 || head + 20 > ttf.Length || hhea + 8 > ttf.Length) return false;
+        unitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(ttf[(head + 18)..]);
+        ascender = BinaryPrimitives.ReadInt16BigEndian(ttf[(hhea + 4)..]);
+        descender = BinaryPrimitives.ReadInt16BigEndian(ttf[(hhea + 6)..]);
+        return unitsPerEm != 0;
     }
 }

@@ -7,7 +7,11 @@ namespace BrideStudio.Engine.Rendering;
 public static class TextLayout
 {
     /// <summary>The lines of a text: explicit breaks always, word wrapping to the width when asked.</summary>
-    public static List<string> Lines(IRenderer renderer, string text, FontWeight weight, float size, float width, bool wrap)
+    public static List<string> Lines(IRenderer renderer, string text, FontWeight weight, float size, float width, bool wrap) =>
+        Lines((t, w, s) => renderer.MeasureText(t, w, s).X, text, weight, size, width, wrap);
+
+    /// <summary>The same lines, measured by a function that gives a line's width.</summary>
+    public static List<string> Lines(Func<string, FontWeight, float, float> measure, string text, FontWeight weight, float size, float width, bool wrap)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Replace("\r", "").Split('\n'))
@@ -21,7 +25,7 @@ public static class TextLayout
             foreach (var word in paragraph.Split(' '))
             {
                 var candidate = current.Length == 0 ? word : current + " " + word;
-                if (current.Length > 0 && renderer.MeasureText(candidate, weight, size).X > width)
+                if (current.Length > 0 && measure(candidate, weight, size) > width)
                 {
                     lines.Add(current);
                     current = word;

@@ -2,6 +2,7 @@ using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Promo;
 using BrideStudio.Game.State;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Screens;
 
@@ -46,7 +47,7 @@ public sealed class Brix_StoreManager : Component
             Host.Log.Warning($"The store item \"{item.Name}\" has no button; it is not shown.");
             return;
         }
-        if (Part<TextLabel>(button, "Name") is { } name) name.Text = item.Name;
+        if (Part<TextLabel>(button, "Name") is { } name) name.Text = GameText.Get(item.Name);
         if (Part<TextLabel>(button, "Price") is { } price) price.Text = Brix_CoinText.Plain(item.Price);
         if (Part<ImageView>(button, "Icon") is { } icon) icon.Sprite = item.Icon;
         // What a coin item grants is not decided yet; a tap must not take coins for nothing.

@@ -1,6 +1,7 @@
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Links;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Screens;
 
@@ -132,7 +133,7 @@ public sealed class GrownUpGate : Component, IGrownUpGate
         var a = Host.Random.Range(2, 10);
         var b = Host.Random.Range(2, 10);
         var sum = a + b;
-        question!.Text = $"What is {a} + {b}?";
+        question!.Text = GameText.Format("What is {0} + {1}?", a, b);
         // Wrong answers sit close to the right one, so guessing is no shortcut for a small child.
         var wrong = new List<int> { sum - 3, sum - 2, sum - 1, sum + 1, sum + 2, sum + 3 };
         var values = new int[answers.Length];

@@ -1,6 +1,7 @@
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.State;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Screens;
 
@@ -67,7 +68,7 @@ public sealed class GrownUpsArea : Component
         if (gateHint != null && Host.Links.Gate is GrownUpGate)
         {
             linkHint ??= gateHint.Text;
-            gateHint.Text = GateHint;
+            gateHint.Text = GameText.Get(GateHint);
         }
         gate.Ask("the grown-ups' area", Open);
     }
@@ -107,7 +108,7 @@ public sealed class GrownUpsArea : Component
         Brix_SaveLoad.DeleteProgress();
         Brix_SaveLoad.LoadProgress();
         resetConfirm?.Hide();
-        if (status != null) status.Text = ResetDone;
+        if (status != null) status.Text = GameText.Get(ResetDone);
         Host.Log.Info("The saved game was started over from the grown-ups' area.");
     }
 

@@ -2,6 +2,7 @@ using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.State;
 using BrideStudio.Game.Studio;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Screens;
 
@@ -105,7 +106,7 @@ public sealed class MyLooks : Component
         if (gateHint != null && gate is GrownUpGate)
         {
             linkHint ??= gateHint.Text;
-            gateHint.Text = GateHint;
+            gateHint.Text = GameText.Get(GateHint);
         }
         gate.Ask("deleting kept looks", () =>
         {

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using BrideStudio.Engine.Routines;
 using C = BrideStudio.Game.Studio.ScrollerSelectedItem;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Studio;
 
@@ -118,7 +119,7 @@ public sealed partial class ComparsionMode
 
         for (var stage = 0; stage < StageCaptions.Count; stage++)
         {
-            if (o.Comparetext != null) o.Comparetext.Text = StageCaptions[stage];
+            if (o.Comparetext != null) o.Comparetext.Text = GameText.Get(StageCaptions[stage]);
             if (CompareButton != null)
             {
                 if (stage == 0) Enable(CompareButton);

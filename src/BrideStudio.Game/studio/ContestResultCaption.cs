@@ -1,5 +1,6 @@
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Studio;
 
@@ -18,10 +19,10 @@ public sealed class ContestResultCaption : Component
     protected override void OnEnabled()
     {
         if (contest?.PlayerWonContest is not { } won) return;
-        if (title != null) title.Text = won ? "You win!" : "So close!";
+        if (title != null) title.Text = GameText.Get(won ? "You win!" : "So close!");
         if (message != null)
             message.Text = won
-                ? $"The judges loved your bride! +{ComparsionMode.WinCoins} coins"
-                : $"Your rival won this time. +{ComparsionMode.LoseCoins} coins. Try new looks!";
+                ? GameText.Format("The judges loved your bride! +{0} coins", ComparsionMode.WinCoins)
+                : GameText.Format("Your rival won this time. +{0} coins. Try new looks!", ComparsionMode.LoseCoins);
     }
 }

@@ -3,6 +3,7 @@ using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Routines;
 using BrideStudio.Game.State;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Studio;
 
@@ -133,7 +134,7 @@ public sealed class LookKeeper : Component
         Host.Log.Info($"A look was kept; the book holds {LookBook.Looks.Count}.");
         if (quiet) return;
         sound?.Play();
-        if (noticeText != null) noticeText.Text = KeptText;
+        if (noticeText != null) noticeText.Text = GameText.Get(KeptText);
         if (notice == null) return;
         notice.Show();
         notice.SetAsLastSibling();

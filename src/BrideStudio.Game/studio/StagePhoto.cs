@@ -5,6 +5,7 @@ using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Routines;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Studio;
 
@@ -108,7 +109,7 @@ public sealed class StagePhoto : Component
 
     private void Notify(string text)
     {
-        if (noticeText != null) noticeText.Text = text;
+        if (noticeText != null) noticeText.Text = GameText.Get(text);
         if (notice == null) return;
         notice.Show();
         notice.SetAsLastSibling();

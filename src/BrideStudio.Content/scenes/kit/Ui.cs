@@ -2,6 +2,7 @@ using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Content.Scenes.Kit;
 
@@ -16,10 +17,10 @@ public static class Ui
     public static ImageView Image(SceneObject parent, string name, string spriteKey, Vector2 at, Vector2 size, bool preserveAspect = true) =>
         parent.Add(new ImageView(name, Assets.Art.Sprite(spriteKey)) { Size = size, LocalPosition = new Vector3(at, 0), PreserveAspect = preserveAspect });
 
-    /// <summary>A text label; cream with a maroon outline unless told otherwise.</summary>
+    /// <summary>A text label in the language in use (the text is its English key); cream with a maroon outline unless told otherwise.</summary>
     public static TextLabel Label(SceneObject parent, string name, string text, Vector2 at, Vector2 size, float fontSize = 56,
         Rgba? color = null, Rgba? outline = null, TextAlign align = TextAlign.Center, FontWeight weight = FontWeight.ExtraBold, bool wrap = false) =>
-        parent.Add(new TextLabel(name, text)
+        parent.Add(new TextLabel(name, GameText.Get(text))
         {
             Size = size,
             LocalPosition = new Vector3(at, 0),

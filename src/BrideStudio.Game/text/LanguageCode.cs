@@ -1,0 +1,23 @@
+namespace BrideStudio.Game.Text;
+
+/// <summary>The two-letter codes of the languages, as the command line and the string table files name them.</summary>
+public static class LanguageCode
+{
+    /// <summary>Every language with its code, English first.</summary>
+    public static readonly IReadOnlyList<(Language Language, string Code)> All = new[]
+    {
+        (Language.English, "en"),
+        (Language.Hindi, "hi"),
+    };
+
+    /// <summary>The code of a language.</summary>
+    public static string Of(Language language) => All.First(l => l.Language == language).Code;
+
+    /// <summary>The language of a code ("en", "hi"), or none for any other.</summary>
+    public static Language? Parse(string? code)
+    {
+        foreach (var (language, c) in All)
+            if (string.Equals(c, code, StringComparison.OrdinalIgnoreCase)) return language;
+        return null;
+    }
+}
