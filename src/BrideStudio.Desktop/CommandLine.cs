@@ -10,9 +10,9 @@ public sealed class CommandLine
         "usage: BrideStudio [--build game|starter] [--scene NAME] [--data-dir DIR] [--script FILE] [--headless]\n" +
         "       [--fixed-dt S] [--seed N] [--stats FILE] [--window WxH] [--fullscreen] [--art-sheet FILE]\n" +
         "       [--ads-fill R] [--ads-latency S] [--ads-grace S] [--ads-close-after S] [--feed-url U] [--icon-url U]\n" +
-        "       [--monkey MINUTES] [--pictures-dir DIR] [--app-icon DIR] [--language en|hi]";
+        "       [--monkey MINUTES] [--pictures-dir DIR] [--app-icon DIR] [--language en|hi] [--check-labels]";
 
-    private static readonly HashSet<string> Flags = new() { "headless", "fullscreen" };
+    private static readonly HashSet<string> Flags = new() { "headless", "fullscreen", "check-labels" };
 
     private static readonly HashSet<string> Valued = new()
     {
@@ -58,6 +58,9 @@ public sealed class CommandLine
     public bool Headless => values.ContainsKey("headless");
 
     public bool Fullscreen => values.ContainsKey("fullscreen");
+
+    /// <summary>True when a script run fails on the first frame a shown label's text overflows its box.</summary>
+    public bool CheckLabels => values.ContainsKey("check-labels");
 
     public float? FixedDt => Get("fixed-dt") is { } s ? ParseFloat("fixed-dt", s) : null;
 

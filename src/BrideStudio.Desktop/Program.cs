@@ -1,6 +1,7 @@
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes;
 using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Desktop.Checks;
 using BrideStudio.Desktop.Raylib;
 using BrideStudio.Desktop.Wiring;
 using BrideStudio.Engine.Automation;
@@ -99,9 +100,11 @@ public static class Program
         AdsWiring.Attach(engine.Host);
         var stats = line.Stats != null ? new StatsRecorder(engine) : null;
         ScriptRunner? runner = null;
+        LabelFitCheck? labelFit = null;
         if (steps != null)
         {
-            runner = new ScriptRunner(engine, steps);
+            labelFit = line.CheckLabels ? new LabelFitCheck(engine) : null;
+            runner = new ScriptRunner(engine, steps) { Checks = labelFit != null ? [labelFit] : [] };
             runner.Attach();
         }
         log.Info($"BrideStudio starting the {build.Name} build; data folder {dataDir}.");
@@ -114,6 +117,7 @@ public static class Program
             return held ? 0 : 1;
         }
         engine.Run();
+        labelFit?.Dispose();
         if (line.Stats is { } statsPath) stats?.Write(statsPath);
         // The runner has already written its failure to the log and the console.
         return runner is { Failure: not null } ? 1 : 0;

@@ -18,6 +18,7 @@ public sealed class ShapedFace : IDisposable
     private readonly SKTypeface typeface;
     private readonly SKShaper shaper;
     private readonly Dictionary<string, float> widths = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> advances = new(StringComparer.Ordinal);
 
     private ShapedFace(SKTypeface typeface, float heightInEms, float ascenderInEms)
     {
@@ -63,6 +64,19 @@ public sealed class ShapedFace : IDisposable
             if (widths.Count >= MaxRememberedWidths) widths.Clear();
             width = Shape(text, MeasureSize).Width;
             widths[text] = width;
+        }
+        return width * size / MeasureSize;
+    }
+
+    /// <summary>Width of a line as raylib lays out Latin text, one advance after another, unshaped, in the units of the size.</summary>
+    public float Advance(string text, float size)
+    {
+        if (!advances.TryGetValue(text, out var width))
+        {
+            if (advances.Count >= MaxRememberedWidths) advances.Clear();
+            using var font = new SKFont(typeface, MeasureSize);
+            width = font.MeasureText(text);
+            advances[text] = width;
         }
         return width * size / MeasureSize;
     }

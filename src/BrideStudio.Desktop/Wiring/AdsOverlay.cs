@@ -45,7 +45,7 @@ public sealed class AdsOverlay : IAdPresenter
         var card = FullScreen("ad-interstitial", network);
         Ui.Image(card, "icon", ArtKeys.PromoGame(i), new Vector2(0, 220), new Vector2(560, 560));
         Ui.Label(card, "game", HouseGames[i], new Vector2(0, -200), new Vector2(900, 130), 88, Palette.Gold);
-        Ui.Label(card, "pitch", "A new game from the makers of Bride Studio", new Vector2(0, -340), new Vector2(900, 100), 46);
+        Ui.Label(card, "pitch", "A new game from the makers of Bride Studio", new Vector2(0, -340), new Vector2(900, 100), 44);
         Clock.After(settings.CloseAfter, () => CloseButton(card, () => Close(card, closed)));
     }
 

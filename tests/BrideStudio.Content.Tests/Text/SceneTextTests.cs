@@ -48,7 +48,8 @@ public class SceneTextTests
             test.Frame();
             foreach (var root in test.Engine.Roots())
                 foreach (var label in root.DescendantsAndSelf().OfType<TextLabel>())
-                    if (label.Text.Any(char.IsLetter)) texts.Add(label.Text);
+                    // A language's switch shows its own name in every language.
+                    if (label.Text.Any(char.IsLetter) && LanguageCode.All.All(l => l.Name != label.Text)) texts.Add(label.Text);
         }
         GameStatics.Reset();
         return texts;

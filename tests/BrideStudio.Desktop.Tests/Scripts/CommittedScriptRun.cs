@@ -18,7 +18,8 @@ public static class CommittedScriptRun
         {
             foreach (var script in CommittedScript.Groups().Single(g => g.Key == group))
             {
-                var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path };
+                // English unless the script asks for Hindi, whatever this machine's locale; every label must fit its box.
+                var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path, "--language", "en", "--check-labels" };
                 args.AddRange(script.ArgsAt(fill));
                 var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(4), args.ToArray());
                 Assert.True(code == 0, $"{Path.GetFileName(script.Path)} at the {fill} fill exited {code}:\n{output}");

@@ -31,8 +31,9 @@ public static class GrownUpsPanel
         Row(card, "btn-Terms", "Terms of use", 190, grownUps.Terms);
         Ui.Label(card, "settings-title", "Settings", new Vector2(0, 50), new Vector2(700, 70), 48, Palette.Gold);
         SoundButtons.Add(settings, card, new Vector2(-120, -80), new Vector2(120, -80), 140);
-        Row(card, "btn-ResetGame", "Start the game over", -300, grownUps.ResetGame);
-        grownUps.status = Ui.Label(card, "grownups-status", "", new Vector2(0, -430), new Vector2(800, 70), 40, Palette.Cream, weight: FontWeight.Bold);
+        Row(card, "btn-ResetGame", "Start the game over", -270, grownUps.ResetGame);
+        grownUps.status = Ui.Label(card, "grownups-status", "", new Vector2(0, -370), new Vector2(800, 60), 40, Palette.Cream, weight: FontWeight.Bold);
+        LanguageButtons.Add(card, new Vector2(0, -550));
 
         var confirm = Ui.Panel(root, "resetConfirm", "Start over?", new Vector2(860, 760));
         grownUps.resetConfirm = confirm.Parent;

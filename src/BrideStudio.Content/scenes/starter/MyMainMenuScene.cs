@@ -39,7 +39,7 @@ public static class MyMainMenuScene
         play.AddListener(menu.PlayBtn);
         play.AddComponent(new ScalePingPong { canWait = true, waitTime = 0.6f });
 
-        var settingsPanel = Ui.Panel(root, "settingsPanel", "Settings", new Vector2(900, 1180));
+        var settingsPanel = Ui.Panel(root, "settingsPanel", "Settings", new Vector2(900, 1420));
         var sp = menu.settingsProps;
         (sp.soundOn, sp.soundOff) = StarterWidgets.ToggleRow(settingsPanel, ArtKeys.IconSoundOn, "Sound", "btn-AdjustSound", "soundOn", "soundOff", 300, menu.AdjustSound);
         (sp.musicOn, sp.musicOff) = StarterWidgets.ToggleRow(settingsPanel, ArtKeys.IconMusicOn, "Music", "btn-AdjustMusic", "musicOn", "musicOff", 160, menu.AdjustMusic);
@@ -55,7 +55,8 @@ public static class MyMainMenuScene
         sp.rightControlOff = right.Add(new SceneObject("rightControlOff"));
         Ui.Button(settingsPanel, "btn-RemoveAds", "No Ads", new Vector2(-200, -430), new Vector2(340, 130), fontSize: 50).AddListener(menu.RemoveAds);
         Ui.Button(settingsPanel, "btn-ResetSaveData", "Reset", new Vector2(200, -430), new Vector2(340, 130), fontSize: 50).AddListener(menu.ResetSaveData);
-        Ui.IconButton(settingsPanel, "btn-close-settings", ArtKeys.IconClose, new Vector2(390, 530), 130).AddListener(() => settingsPanel.Parent!.Hide());
+        Ui.IconButton(settingsPanel, "btn-close-settings", ArtKeys.IconClose, new Vector2(390, 650), 130).AddListener(() => settingsPanel.Parent!.Hide());
+        LanguageButtons.Add(settingsPanel, new Vector2(0, -625), 700);
 
         var help = Ui.Panel(root, "HelpScreen", "How to play", new Vector2(900, 1000));
         Ui.Label(help, "help-text", "Tap the falling stars to catch them.\nDrag the gifts into the basket.\nFinish before the timer runs out!\nWin coins to open new levels, events and friends.",
