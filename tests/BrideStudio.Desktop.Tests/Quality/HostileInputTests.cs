@@ -61,6 +61,8 @@ public sealed class HostileInputTests
                 Assert.True(File.Exists(f.Backup), "the backup is a file again");
                 AsideExists(f, "SavedGame.json.bak.in-the-way*");
             }),
+        new Case("the log is a pipe with no reader", f => { MainSave(f, GoodCoins); MakeFifo(f.Log); },
+            ToggleMusic, Starter, GoodCoins, "it is a special file, not a regular file); logging to the console only"),
         new Case("a negative balance", f => MainSave(f, -500), ToggleMusic, Starter, 0, "held -500 coins; the balance was set to 0"),
         new Case("a full purse meets an award", f => MainSave(f, int.MaxValue), WinLevelOne, Starter, int.MaxValue, "leaves the range 0 to 2147483647"),
         new Case("a feed with hostile names", Feed, ReachGameMenu, Array.Empty<string>(), 1000, "leaves the icon folder; it is not fetched", f =>
@@ -99,15 +101,15 @@ public sealed class HostileInputTests
         Assert.True(code == 0, $"{name}: exit {code}\n{output[Math.Max(0, output.Length - 3000)..]}");
         using (var save = JsonDocument.Parse(File.ReadAllText(folder.Save)))
             Assert.Equal(c.Coins, save.RootElement.GetProperty("Coins").GetInt32());
-        var lines = File.ReadAllLines(folder.Log);
-        Assert.True(lines.Count(l => l.Contains(c.LogLine, StringComparison.Ordinal)) >= 1, $"{name}: no line says \"{c.LogLine}\"");
-        Assert.DoesNotContain(lines, l => l.Contains("could not be saved", StringComparison.Ordinal));
+        // The console has every line of the log (the log file itself may be the hostile input).
+        Assert.True(output.Contains(c.LogLine, StringComparison.Ordinal), $"{name}: no line says \"{c.LogLine}\"");
+        Assert.DoesNotContain("could not be saved", output);
         c.Also?.Invoke(folder);
         // A second start finds a good save at once.
         File.WriteAllText(script, "wait 1\nquit\n");
-        (code, _) = AppProcess.Run(TimeSpan.FromSeconds(60), args.ToArray());
+        (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), args.ToArray());
         Assert.Equal(0, code);
-        Assert.EndsWith("Game Load Successful --> " + folder.Save, File.ReadAllLines(folder.Log).Last(l => l.Contains("Game Load", StringComparison.Ordinal)));
+        Assert.EndsWith("Game Load Successful --> " + folder.Save, output.Split('\n').Last(l => l.Contains("Game Load", StringComparison.Ordinal)));
         Directory.Delete(folder.Root, recursive: true);
     }
 
