@@ -3,9 +3,10 @@ namespace BrideStudio.Desktop.Tests.Scripts;
 /// <summary>
 /// A play-through script kept in tests/scripts. Its header comments say how it runs:
 /// "# args: ..." adds command-line options, "# data: NAME" shares one data folder with the other scripts of that name,
-/// run in file-name order.
+/// run in file-name order, and "# fixture: NAME" starts that folder as a copy of tests/scripts/fixtures/NAME (a data
+/// folder as a player's machine may hold it, damaged or edited) instead of empty.
 /// </summary>
-public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, string DataGroup)
+public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, string DataGroup, string? Fixture = null)
 {
     /// <summary>The folder of the committed scripts.</summary>
     public static string Folder()
@@ -21,14 +22,30 @@ public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, st
     {
         var args = new List<string>();
         var group = System.IO.Path.GetFileNameWithoutExtension(path);
+        string? fixture = null;
         foreach (var line in File.ReadLines(path).TakeWhile(l => l.StartsWith('#')))
         {
             if (line.StartsWith("# args:", StringComparison.Ordinal))
                 args.AddRange(line["# args:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
             else if (line.StartsWith("# data:", StringComparison.Ordinal))
                 group = line["# data:".Length..].Trim();
+            else if (line.StartsWith("# fixture:", StringComparison.Ordinal))
+                fixture = line["# fixture:".Length..].Trim();
         }
-        return new CommittedScript(path, args, group);
+        return new CommittedScript(path, args, group, fixture);
+    }
+
+    /// <summary>Copies the script's fixture, if it names one, into a data folder: files, and folders with what they hold.</summary>
+    public void LayFixture(string dataDir)
+    {
+        if (Fixture == null) return;
+        var from = System.IO.Path.Combine(Folder(), "fixtures", Fixture);
+        if (!Directory.Exists(from)) throw new DirectoryNotFoundException($"{System.IO.Path.GetFileName(Path)} names the fixture {Fixture}, which is not in {from}");
+        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(System.IO.Path.Combine(dataDir, System.IO.Path.GetRelativePath(from, dir)));
+        Directory.CreateDirectory(dataDir);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, System.IO.Path.Combine(dataDir, System.IO.Path.GetRelativePath(from, file)), overwrite: true);
     }
 
     /// <summary>Every committed script, grouped by the data folder they share.</summary>

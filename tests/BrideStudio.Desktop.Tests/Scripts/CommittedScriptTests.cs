@@ -17,6 +17,7 @@ public class CommittedScriptTests
         {
             foreach (var script in CommittedScript.Groups().Single(g => g.Key == group))
             {
+                script.LayFixture(data);
                 var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path };
                 args.AddRange(script.Args);
                 var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(4), args.ToArray());
