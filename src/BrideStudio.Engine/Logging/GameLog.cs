@@ -1,3 +1,5 @@
+using BrideStudio.Engine.Storage;
+
 namespace BrideStudio.Engine.Logging;
 
 /// <summary>The player log: every line goes to player.log (when a file is set), the console, and the last lines to memory.</summary>
@@ -32,9 +34,9 @@ public sealed class GameLog : IDisposable
         try
         {
             // A pipe would block the start until something reads it, a device takes the lines nowhere.
-            var kind = Storage.EntryKinds.Of(path);
-            if (kind is not (Storage.EntryKind.Missing or Storage.EntryKind.File))
-                throw new IOException($"it is a {(kind == Storage.EntryKind.Directory ? "folder" : "special file")}, not a regular file");
+            var kind = EntryKinds.Of(path);
+            if (kind is not (EntryKind.Missing or EntryKind.File))
+                throw new IOException($"it is a {(kind == EntryKind.Directory ? "folder" : "special file")}, not a regular file");
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             lock (gate) file = new StreamWriter(stream) { AutoFlush = true };
         }

@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Engine.Web;
 
@@ -70,10 +71,10 @@ public sealed class WebService : IDisposable
         if (!string.IsNullOrEmpty(uri.Host) && !uri.IsLoopback)
             throw new WebFailure(WebOutcome.ConnectionError, "file addresses on another machine are not read");
         var path = uri.LocalPath;
-        var kind = Storage.EntryKinds.Of(path);
-        if (kind == Storage.EntryKind.Missing) throw new WebFailure(WebOutcome.ConnectionError, "no such file");
+        var kind = EntryKinds.Of(path);
+        if (kind == EntryKind.Missing) throw new WebFailure(WebOutcome.ConnectionError, "no such file");
         // A pipe would hold the worker on its open for ever, whatever the time cap says.
-        if (kind != Storage.EntryKind.File) throw new WebFailure(WebOutcome.ConnectionError, "not a regular file");
+        if (kind != EntryKind.File) throw new WebFailure(WebOutcome.ConnectionError, "not a regular file");
         var info = new FileInfo(path);
         if (info.Length > limits.MaxBytes) throw new WebFailure(WebOutcome.ProtocolError, "the file is larger than allowed");
         // Counted as read too: a device or a growing file reports a length it does not keep to.

@@ -62,7 +62,7 @@ public static class Brix_SaveLoad
         recordInUse = true;
         // Another copy's leftovers may be its save in progress.
         if (MayWrite) data!.Durable.RemoveLeftovers(path);
-        if (data!.Files.Kind(path) == EntryKind.Missing)
+        if (KindOf(path) == EntryKind.Missing)
         {
             record.ResetToStartingValues();
             log!.Info("New Game Creation Successful --> " + path);
@@ -78,7 +78,7 @@ public static class Brix_SaveLoad
         var movedTo = MoveAside(path);
         log!.Error($"The saved game {path} cannot be used ({problem}); it was moved to {movedTo ?? (MayWrite ? "nowhere, the move failed" : "nowhere, another copy of the game owns it")}.");
         var backup = DurableFile.BackupPathOf(path);
-        if (data.Files.Kind(backup) == EntryKind.Missing)
+        if (KindOf(backup) == EntryKind.Missing)
         {
             log.Error($"There is no backup {backup}; the game goes on with the progress in memory.");
             return;
@@ -175,6 +175,20 @@ public static class Brix_SaveLoad
         {
             problem = e.Message;
             return false;
+        }
+    }
+
+    // A folder that cannot even be looked into holds nothing we can load; its writes report their own failures.
+    private static EntryKind KindOf(string path)
+    {
+        try
+        {
+            return data!.Files.Kind(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log!.Warning($"{path} cannot be examined ({e.Message}); it is taken as absent.");
+            return EntryKind.Missing;
         }
     }
 
