@@ -18,6 +18,7 @@ public static class CommittedScriptRun
         {
             foreach (var script in CommittedScript.Groups().Single(g => g.Key == group))
             {
+                script.LayFixture(data);
                 // English unless the script asks for Hindi, whatever this machine's locale; every label must fit its box.
                 var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path, "--language", "en", "--check-labels" };
                 args.AddRange(script.ArgsAt(fill));
