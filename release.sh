@@ -32,8 +32,8 @@ for rid in "${runtimes[@]}"; do
   # Symbols a player has no use for (the native graphics library brings 97 MB of them on Windows).
   rm -f "$out"/*.pdb
   case "$rid" in
-    linux-x64) exe=BrideStudio natives=(libraylib.so libSkiaSharp.so) ;;
-    win-x64) exe=BrideStudio.exe natives=(raylib.dll libSkiaSharp.dll) ;;
+    linux-x64) exe=BrideStudio natives=(libraylib.so libSkiaSharp.so libHarfBuzzSharp.so) ;;
+    win-x64) exe=BrideStudio.exe natives=(raylib.dll libSkiaSharp.dll libHarfBuzzSharp.dll) ;;
   esac
   for f in "$exe" "${natives[@]}" fonts/Baloo2_400Regular.ttf fonts/Baloo2_700Bold.ttf fonts/Baloo2_800ExtraBold.ttf fonts/LICENSE_FONT; do
     [ -f "$out/$f" ] || fail "$rid: $f is missing from $out."

@@ -26,13 +26,14 @@ public static class LabelFit
     {
         if (!label.Enabled || !label.ShownInHierarchy || string.IsNullOrEmpty(label.Text) || label.Size.X <= 0 || label.Size.Y <= 0) return null;
         var lines = TextLayout.Lines((t, w, s) => measure(t, w, s), label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap);
+        var size = TextLayout.DrawnSize((t, w, s) => measure(t, w, s), label);
         foreach (var line in lines)
         {
-            var width = measure(line, label.Weight, label.FontSize);
+            var width = measure(line, label.Weight, size);
             if (width > label.Size.X + Slack)
                 return $"the text \"{line}\" of {Path(label)} is {width:0} wide in a box {label.Size.X:0} wide";
         }
-        var height = (lines.Count - 1) * label.FontSize * SceneDrawer.LineSpacing + label.FontSize;
+        var height = (lines.Count - 1) * size * SceneDrawer.LineSpacing + size;
         return height > label.Size.Y + Slack
             ? $"the {lines.Count} lines of {Path(label)} (\"{label.Text.Replace("\n", " ")}\") are {height:0} tall in a box {label.Size.Y:0} tall"
             : null;

@@ -28,6 +28,9 @@ public class TextLabel : SceneObject
     /// <summary>Wraps at word boundaries to the label's width.</summary>
     public bool Wrap { get; set; }
 
+    /// <summary>Draws the font smaller when a line would be wider than the label (a balance of many digits), never larger.</summary>
+    public bool ShrinkToFit { get; set; }
+
     /// <summary>Outline colour; transparent draws none.</summary>
     public Rgba OutlineColor { get; set; } = Rgba.Transparent;
 

@@ -124,7 +124,8 @@ public sealed class SceneDrawer
         var scale = new Vector2(m.M21, m.M22).Length();
         if (scale <= 0.0001f) return;
         var lines = TextLayout.Lines(renderer, label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap);
-        var lineHeight = label.FontSize * LineSpacing;
+        var size = label.ShrinkToFit ? TextLayout.DrawnSize((t, w, s) => renderer.MeasureText(t, w, s).X, label) : label.FontSize;
+        var lineHeight = size * LineSpacing;
         var blockTop = lines.Count * lineHeight / 2f;
         var color = label.Color.WithAlpha(alpha);
         var outline = label.OutlineColor.WithAlpha(alpha);
@@ -132,17 +133,17 @@ public sealed class SceneDrawer
         {
             var line = lines[i];
             if (line.Length == 0) continue;
-            var width = renderer.MeasureText(line, label.Weight, label.FontSize).X;
+            var width = renderer.MeasureText(line, label.Weight, size).X;
             var x = label.Align switch
             {
                 TextAlign.Left => -label.Size.X / 2f,
                 TextAlign.Right => label.Size.X / 2f - width,
                 _ => -width / 2f,
             };
-            var top = blockTop - i * lineHeight - (lineHeight - label.FontSize) / 2f;
+            var top = blockTop - i * lineHeight - (lineHeight - size) / 2f;
             var topLeft = Vector2.Transform(new Vector2(x, top), m);
-            renderer.DrawText(new TextDraw(line, label.Weight, label.FontSize * scale, topLeft, topLeft, place.Rotation,
-                color, outline, label.OutlineWidth * scale));
+            renderer.DrawText(new TextDraw(line, label.Weight, size * scale, topLeft, topLeft, place.Rotation,
+                color, outline, label.OutlineWidth * size / label.FontSize * scale));
         }
     }
 

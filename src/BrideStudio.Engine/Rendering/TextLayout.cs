@@ -36,4 +36,12 @@ public static class TextLayout
         }
         return lines;
     }
+
+    /// <summary>The font size a label is drawn at: its own, or smaller when it shrinks to fit and a line would pass its width.</summary>
+    public static float DrawnSize(Func<string, FontWeight, float, float> measure, TextLabel label)
+    {
+        if (!label.ShrinkToFit || label.Size.X <= 0 || string.IsNullOrEmpty(label.Text)) return label.FontSize;
+        var widest = Lines(measure, label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap).Max(l => measure(l, label.Weight, label.FontSize));
+        return widest > label.Size.X ? label.FontSize * label.Size.X / widest : label.FontSize;
+    }
 }

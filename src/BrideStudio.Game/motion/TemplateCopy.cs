@@ -49,7 +49,7 @@ public static class TemplateCopy
                 return new TextLabel(t.Name, t.Text)
                 {
                     FontSize = t.FontSize, Weight = t.Weight, Color = t.Color, Align = t.Align, Wrap = t.Wrap,
-                    OutlineColor = t.OutlineColor, OutlineWidth = t.OutlineWidth, Enabled = t.Enabled,
+                    OutlineColor = t.OutlineColor, OutlineWidth = t.OutlineWidth, Enabled = t.Enabled, ShrinkToFit = t.ShrinkToFit,
                 };
             default:
                 if (source.GetType() != typeof(SceneObject))

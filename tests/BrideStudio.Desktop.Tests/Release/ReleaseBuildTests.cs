@@ -9,24 +9,29 @@ namespace BrideStudio.Desktop.Tests.Release;
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 public sealed class ReleaseBuildTests(ReleaseBuild build) : IClassFixture<ReleaseBuild>
 {
-    [Fact]
-    public void The_executable_starts_without_dotnet_reaches_the_main_menu_and_leaves_stderr_clean_on_a_machine_without_sound()
+    [Theory]
+    // A first run speaks the desktop's language; Hindi also needs the shaper's native library in the folder.
+    [InlineData("en_GB.UTF-8", "Play")]
+    [InlineData("hi_IN.UTF-8", "खेलो")]
+    public void The_executable_starts_without_dotnet_reaches_the_main_menu_and_leaves_stderr_clean_on_a_machine_without_sound(string locale, string play)
     {
         var dir = Directory.CreateDirectory(Path.Combine(build.Root, "run-" + Guid.NewGuid().ToString("N"))).FullName;
         var data = Path.Combine(dir, "data");
         var shot = Path.Combine(dir, "menu.png");
         var script = Path.Combine(dir, "menu.txt");
-        File.WriteAllText(script, $"waitfor btn-Yes 20\nclick btn-Yes\nwaitfor btn-Play-SelectionLevel 20\nexpect scene MyMainMenu\nshot {shot}\nquit\n");
+        File.WriteAllText(script, $"waitfor btn-Yes 20\nclick btn-Yes\nwaitfor btn-Play-SelectionLevel 20\nexpect scene MyMainMenu\n" +
+            $"expect text btn-Play-SelectionLevel/caption \"{play}\"\nshot {shot}\nquit\n");
         // No sound card, whatever this machine has, and nothing on PATH: the folder alone has to do.
         var alsa = Path.Combine(dir, "asound.conf");
         File.WriteAllText(alsa, "pcm.!default { type hw card 99 }\n");
         var env = new Dictionary<string, string?>
         {
             ["ALSA_CONFIG_PATH"] = alsa, ["PULSE_SERVER"] = "unix:/nonexistent/bride-pulse", ["PATH"] = "/nonexistent", ["DOTNET_ROOT"] = null,
+            ["LANG"] = locale, ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANGUAGE"] = null,
         };
 
         var (code, stdout, stderr) = Tool.RunApart(TimeSpan.FromSeconds(120), dir, env, build.Executable,
-            "--data-dir", data, "--script", script);
+            "--data-dir", data, "--script", script, "--check-labels");
 
         Assert.True(code == 0, $"exit {code}\n{stdout}\n{stderr}");
         Assert.Equal("", stderr);
@@ -34,7 +39,7 @@ public sealed class ReleaseBuildTests(ReleaseBuild build) : IClassFixture<Releas
         Assert.Single(log, l => l.StartsWith("The sound library reported", StringComparison.Ordinal));
         Assert.Contains(log, l => l.Contains("No sound device could be opened; the game runs silent.", StringComparison.Ordinal));
         var image = Shots.Load(shot);
-        File.Copy(shot, Path.Combine(Directory.CreateDirectory(Shots.Folder).FullName, "release-main-menu.png"), overwrite: true);
+        File.Copy(shot, Path.Combine(Directory.CreateDirectory(Shots.Folder).FullName, $"release-main-menu-{locale[..2]}.png"), overwrite: true);
         var (topShare, colours) = Shots.Variety(image);
         Assert.True(topShare < 0.97f && colours > 3, $"the main menu looks blank: one colour covers {topShare:P0}, {colours} colours");
     }
@@ -57,7 +62,7 @@ public sealed class ReleaseBuildTests(ReleaseBuild build) : IClassFixture<Releas
     [Fact]
     public void The_folder_carries_its_own_runtime_fonts_native_libraries_and_the_icon_at_every_size()
     {
-        foreach (var file in new[] { "libcoreclr.so", "libraylib.so", "libSkiaSharp.so", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
+        foreach (var file in new[] { "libcoreclr.so", "libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
             Assert.True(File.Exists(Path.Combine(build.Folder, file)), $"{file} is missing");
         Assert.True(File.GetUnixFileMode(build.Executable).HasFlag(UnixFileMode.UserExecute), "BrideStudio is not executable");
         using (var config = JsonDocument.Parse(File.ReadAllText(Path.Combine(build.Folder, "BrideStudio.runtimeconfig.json"))))

@@ -13,7 +13,7 @@ public sealed class WindowsReleaseTests
                 "bash", Path.Combine(ReleaseBuild.Repo, "release.sh"), "win-x64");
             Assert.True(code == 0, output);
             var folder = Path.Combine(root, "win-x64");
-            foreach (var file in new[] { "BrideStudio.exe", "coreclr.dll", "raylib.dll", "libSkiaSharp.dll", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
+            foreach (var file in new[] { "BrideStudio.exe", "coreclr.dll", "raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
                 Assert.True(File.Exists(Path.Combine(folder, file)), $"{file} is missing");
             Assert.Empty(Directory.GetFiles(folder, "*.pdb"));
             // 2 is the Windows GUI subsystem: the game opens no console window beside itself.

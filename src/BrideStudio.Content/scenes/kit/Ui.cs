@@ -80,7 +80,10 @@ public static class Ui
     {
         var holder = parent.Add(new ImageView(name, Assets.Art.Sprite(ArtKeys.CoinCounter)) { Size = new Vector2(330, 110), LocalPosition = new Vector3(at, 0) });
         holder.Add(new ImageView("coin", Assets.Art.Sprite(ArtKeys.Coin)) { Size = new Vector2(96, 96), LocalPosition = new Vector3(-118, 2, 0) });
-        return Label(holder, labelName, "0", new Vector2(36, 2), new Vector2(220, 90), 58, Palette.Cream, Palette.DeepMaroon);
+        var balance = Label(holder, labelName, "0", new Vector2(36, 2), new Vector2(220, 90), 58, Palette.Cream, Palette.DeepMaroon);
+        // A purse can hold up to ten digits: a long balance is drawn smaller rather than past the counter.
+        balance.ShrinkToFit = true;
+        return balance;
     }
 
     /// <summary>A full-screen loading screen with a framed bar, hidden at first; returns the screen and its fill.</summary>
