@@ -163,6 +163,7 @@ public sealed class GameEngine : IDisposable
         var r = Backend.Renderer;
         r.BeginFrame(Host.Scenes.Active?.Background ?? Graphics.Rgba.Black);
         foreach (var root in Roots()) drawer.Draw(root);
+        Dispatcher.Focus.DrawRing(r);
         r.EndFrame();
     }
 
