@@ -41,8 +41,9 @@ internal static class FocusCandidates
         var canvasHalf = Canvas.Size / 2f;
         if (MathF.Abs(probe.X) > canvasHalf.X || MathF.Abs(probe.Y) > canvasHalf.Y) return null;
         var hit = HitTester.TopTarget(roots, probe);
-        if (hit == null) return null;
-        var fine = hit == obj || IsWithin(hit, obj) || IsWithin(obj, hit) || (scroll != null && IsWithin(hit, scroll));
+        // Where an item would come into view there may be only the gap between two items: nothing covers it there.
+        var fine = hit == null ? scroll != null
+            : hit == obj || IsWithin(hit, obj) || IsWithin(obj, hit) || (scroll != null && IsWithin(hit, scroll));
         return fine ? new FocusCandidate(obj, bounds.Center, bounds.Size) : null;
     }
 

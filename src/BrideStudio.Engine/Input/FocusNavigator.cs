@@ -107,7 +107,12 @@ internal sealed class FocusNavigator
             if (carried != null) Carry(move);
             else MoveFocus(move, roots);
         }
-        if (pressKey != null) Press(pressKey, roots);
+        if (pressKey != null)
+        {
+            Press(pressKey, roots);
+            // A press that closed its panel hands focus on at once, not a frame later.
+            KeepFocus(roots);
+        }
         return (tookEnter, false);
     }
 
@@ -117,8 +122,9 @@ internal sealed class FocusNavigator
         if (!RingShown || Focused is not { IsDestroyed: false, ShownInHierarchy: true } f) return;
         var (center, size) = Placement.Of(f).Bounds(f.Size);
         var color = carried != null ? CarryColor : RingColor;
+        // A bright band between two dark edges reads on light and dark art alike.
         Frame(renderer, center, size + new Vector2(2 * (RingGap + RingBand + RingEdge)), RingBand + 2 * RingEdge, EdgeColor);
-        Frame(renderer, center, size + new Vector2(2 * (RingGap + RingBand + RingEdge / 2f)), RingBand, color);
+        Frame(renderer, center, size + new Vector2(2 * (RingGap + RingBand)), RingBand, color);
     }
 
     private static void Frame(IRenderer r, Vector2 center, Vector2 outer, float thickness, Rgba color)
