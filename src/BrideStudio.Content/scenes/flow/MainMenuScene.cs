@@ -43,6 +43,7 @@ public static class MainMenuScene
             fillBar = fill,
         });
         play.AddListener(() => menu.Play(SelectionLevelScene.Name));
+        Looks.MyLooksButton.Build(root, menu);
         Extras.GrownUpsPanel.Build(root, gate, links);
     }
 
