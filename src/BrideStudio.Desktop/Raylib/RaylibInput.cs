@@ -28,7 +28,11 @@ public sealed class RaylibInput : IInputBackend
         // The queue keeps a tap that went down and up between two frames, which the key states would miss.
         var shift = Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift);
         for (var k = Rl.GetKeyPressed(); k != 0; k = Rl.GetKeyPressed())
-            if (KeyMap.Of(k) is { } key) keys.Add(key == Key.Tab && shift ? Key.BackTab : key);
+        {
+            // A quick Shift+Tab may go down and up between two frames: the queue still holds its Shift first.
+            if (k is (int)KeyboardKey.LeftShift or (int)KeyboardKey.RightShift) shift = true;
+            else if (KeyMap.Of(k) is { } key) keys.Add(key == Key.Tab && shift ? Key.BackTab : key);
+        }
         held.Clear();
         foreach (var (key, raylibKey) in KeyMap.All)
         {

@@ -18,13 +18,6 @@ internal sealed class FocusNavigator
     /// <summary>Canvas units one arrow press carries a picked-up object.</summary>
     public const float CarryStep = 60f;
 
-    private const float RingGap = 10f;
-    private const float RingEdge = 6f;
-    private const float RingBand = 10f;
-    private static readonly Rgba RingColor = new(255, 214, 40);
-    private static readonly Rgba CarryColor = new(120, 235, 140);
-    private static readonly Rgba EdgeColor = new(40, 16, 56);
-
     private readonly InputDispatcher dispatcher;
     private Scene? scene;
     private Vector2 lastCenter;
@@ -78,8 +71,8 @@ internal sealed class FocusNavigator
             return (false, false);
         }
 
-        var moves = Moves(input);
-        var pressKey = PressKey(input, typing, out var tookEnter);
+        var moves = FocusKeys.Moves(input);
+        var pressKey = FocusKeys.Press(input, typing, RingShown, out var tookEnter);
         var back = input.KeysPressed.Contains(Key.Escape) || input.PadPressed.Contains(PadButton.B);
         if (moves.Count == 0 && pressKey == null && !(back && carried != null))
         {
@@ -120,66 +113,7 @@ internal sealed class FocusNavigator
     public void DrawRing(IRenderer renderer)
     {
         if (!RingShown || Focused is not { IsDestroyed: false, ShownInHierarchy: true } f) return;
-        var (center, size) = Placement.Of(f).Bounds(f.Size);
-        var color = carried != null ? CarryColor : RingColor;
-        // A bright band between two dark edges reads on light and dark art alike.
-        Frame(renderer, center, size + new Vector2(2 * (RingGap + RingBand + RingEdge)), RingBand + 2 * RingEdge, EdgeColor);
-        Frame(renderer, center, size + new Vector2(2 * (RingGap + RingBand)), RingBand, color);
-    }
-
-    private static void Frame(IRenderer r, Vector2 center, Vector2 outer, float thickness, Rgba color)
-    {
-        var half = outer / 2f;
-        r.DrawRect(center + new Vector2(0, half.Y - thickness / 2f), new Vector2(outer.X, thickness), 0, color);
-        r.DrawRect(center - new Vector2(0, half.Y - thickness / 2f), new Vector2(outer.X, thickness), 0, color);
-        r.DrawRect(center + new Vector2(half.X - thickness / 2f, 0), new Vector2(thickness, outer.Y - 2 * thickness), 0, color);
-        r.DrawRect(center - new Vector2(half.X - thickness / 2f, 0), new Vector2(thickness, outer.Y - 2 * thickness), 0, color);
-    }
-
-    private static List<FocusMove> Moves(InputSnapshot input)
-    {
-        var moves = new List<FocusMove>();
-        foreach (var key in input.KeysPressed)
-        {
-            FocusMove? m = key switch
-            {
-                Key.Tab => FocusMove.Next,
-                Key.BackTab => FocusMove.Previous,
-                Key.Up => FocusMove.Up,
-                Key.Down => FocusMove.Down,
-                Key.Left => FocusMove.Left,
-                Key.Right => FocusMove.Right,
-                _ => null,
-            };
-            if (m is { } move) moves.Add(move);
-        }
-        foreach (var button in input.PadPressed)
-        {
-            FocusMove? m = button switch
-            {
-                PadButton.Up => FocusMove.Up,
-                PadButton.Down => FocusMove.Down,
-                PadButton.Left => FocusMove.Left,
-                PadButton.Right => FocusMove.Right,
-                _ => null,
-            };
-            if (m is { } move) moves.Add(move);
-        }
-        return moves;
-    }
-
-    // While a text field takes typing, Space is a letter; Enter is the field's own until the ring is shown.
-    private object? PressKey(InputSnapshot input, bool typing, out bool tookEnter)
-    {
-        tookEnter = false;
-        if (input.PadPressed.Contains(PadButton.A)) return PadButton.A;
-        if (input.KeysPressed.Contains(Key.Enter) && (!typing || RingShown))
-        {
-            tookEnter = true;
-            return Key.Enter;
-        }
-        if (input.KeysPressed.Contains(Key.Space) && !typing) return Key.Space;
-        return null;
+        FocusRing.Draw(renderer, Placement.Of(f).Bounds(f.Size), carrying: carried != null);
     }
 
     // Until the player moves it, focus follows the start rule, so a screen whose controls come in a moment after it
