@@ -42,9 +42,6 @@ internal sealed class FocusNavigator
     /// <summary>True while the ring is drawn: a key or pad was used since the mouse last was.</summary>
     public bool RingShown { get; private set; }
 
-    /// <summary>True while an object is picked up and carried by the arrows.</summary>
-    public bool Carrying => carried != null;
-
     /// <summary>The mouse moved or pressed: the ring goes until the next key or pad press.</summary>
     public void PointerUsed() => RingShown = false;
 
