@@ -10,7 +10,8 @@ namespace BrideStudio.Desktop.Raylib;
 
 /// <summary>
 /// Draws each frame straight into the window at its own resolution, letterboxed. The frame's calls are kept, so a
-/// capture draws the last frame again into a full-size 1080 × 1920 texture and reads that back.
+/// capture draws the last frame again into a full-size 1080 × 1920 texture and reads that back. A frame whose calls
+/// are those of the frame on screen is not drawn again: the window keeps showing it.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -26,6 +27,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool grabRequested;
     private bool offscreen;
     private RenderTexture2D? captureTarget;
+    private CanvasTransform? lastView;
+    private bool lastFocused;
+    private bool stale = true;
+    private long lastPresentTicks;
 
     public RaylibRenderer(GameLog log, string? fontFolder = null)
     {
@@ -38,8 +43,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>The mapping of the canvas into the window in the last frame.</summary>
     public CanvasTransform View { get; private set; } = CanvasTransform.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
+    /// <summary>
+    /// Longest time a window showing an unchanged frame goes without drawing it again, so a window uncovered by another
+    /// one is repainted soon even where the desktop keeps no copy of it.
+    /// </summary>
+    public static readonly TimeSpan RefreshInterval = TimeSpan.FromSeconds(0.5);
+
     /// <summary>Frames presented so far.</summary>
     public long FramesPresented { get; private set; }
+
+    /// <summary>Frames not drawn because they were the frame already on screen.</summary>
+    public long FramesUnchanged { get; private set; }
 
     /// <summary>Raised after each frame is presented.</summary>
     public event Action? Presented;
@@ -61,9 +75,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         View = CanvasTransform.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         this.clear = clear;
         frame.Clear();
-        Rl.BeginDrawing();
         inFrame = true;
-        painter.Begin(View, clear);
     }
 
     public void DrawSprite(in SpriteDraw draw) => Record(new RenderCommand(RenderCommandKind.Sprite, Sprite: draw));
@@ -85,6 +97,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void EndFrame()
     {
         if (!inFrame) return;
+        inFrame = false;
+        if (!NeedsPresent())
+        {
+            FramesUnchanged++;
+            return;
+        }
+        Rl.BeginDrawing();
+        painter.Begin(View, clear);
+        foreach (var c in frame) painter.Paint(c);
         painter.End();
         if (grabRequested)
         {
@@ -93,11 +114,30 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             LastWindowGrab = ReadScreen();
         }
         Rl.EndDrawing();
-        inFrame = false;
         (lastFrame, frame) = (frame, lastFrame);
         lastClear = clear;
+        lastView = View;
+        stale = false;
+        lastPresentTicks = Environment.TickCount64;
         FramesPresented++;
         Presented?.Invoke();
+    }
+
+    /// <summary>
+    /// True unless this frame is exactly the one on screen: same calls, same colour, same window, nothing released
+    /// since, no grab asked for and not due for a refresh.
+    /// </summary>
+    private bool NeedsPresent()
+    {
+        var focused = Rl.IsWindowFocused();
+        var refocused = focused != lastFocused;
+        lastFocused = focused;
+        if (stale || refocused || grabRequested || lastView != View || lastClear != clear) return true;
+        if (Environment.TickCount64 - lastPresentTicks >= (long)RefreshInterval.TotalMilliseconds) return true;
+        if (frame.Count != lastFrame.Count) return true;
+        for (var i = 0; i < frame.Count; i++)
+            if (!frame[i].Equals(lastFrame[i])) return true;
+        return false;
     }
 
     /// <summary>The last presented frame drawn again at 1080 × 1920; none before the first frame.</summary>
@@ -126,7 +166,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return ToPixels(image);
     }
 
-    public void Release(SpriteRef sprite) => textures.Release(sprite);
+    public void Release(SpriteRef sprite)
+    {
+        textures.Release(sprite);
+        stale = true;
+    }
 
     /// <summary>Draws the given calls into a render texture of their own, read back as a picture; none during a frame.</summary>
     public PixelImage? RenderOffscreen(Vector2 center, int width, int height, Rgba clear, Action draw)
@@ -172,9 +216,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             painter.Paint(c);
             return;
         }
+        // Painted at the end of the frame, and only when it differs from the frame on screen.
         if (!inFrame) return;
         frame.Add(c);
-        painter.Paint(c);
     }
 
     private static PixelImage ReadScreen() => ToPixels(Rl.LoadImageFromScreen());

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BrideStudio.Engine.Backend;
 using Rl = Raylib_cs.Raylib;
 
@@ -8,6 +9,7 @@ public sealed class RaylibWindow : IWindow
 {
     private readonly RaylibRenderer renderer;
     private readonly int targetFps;
+    private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     private long framesSeen;
 
     public RaylibWindow(RaylibRenderer renderer, int targetFps)
@@ -31,8 +33,8 @@ public sealed class RaylibWindow : IWindow
     public void ToggleFullscreen() => Rl.ToggleBorderlessWindowed();
 
     /// <summary>
-    /// Presenting a frame already waits for the target frame rate; only a frame that presented nothing (nothing was
-    /// drawn) waits here, reading the devices as presenting would.
+    /// Presenting a frame already waits for the target frame rate; only a frame that presented nothing (it was the
+    /// frame on screen) waits here, reading the devices as presenting would.
     /// </summary>
     public void WaitForNextFrame()
     {
@@ -40,10 +42,14 @@ public sealed class RaylibWindow : IWindow
         if (presented != framesSeen)
         {
             framesSeen = presented;
+            sinceFrame.Restart();
             return;
         }
         Rl.PollInputEvents();
-        if (targetFps > 0) Rl.WaitTime(1.0 / targetFps);
+        // A plain sleep: raylib's own wait spins through the end of each wait, which an idle screen would pay every frame.
+        var left = (targetFps > 0 ? 1000.0 / targetFps : 1.0) - sinceFrame.Elapsed.TotalMilliseconds;
+        if (left >= 1.0) Thread.Sleep(TimeSpan.FromMilliseconds(left));
+        sinceFrame.Restart();
     }
 
     public void Dispose()
