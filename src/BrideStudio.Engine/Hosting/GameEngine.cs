@@ -162,7 +162,8 @@ public sealed class GameEngine : IDisposable
     {
         var r = Backend.Renderer;
         r.BeginFrame(Host.Scenes.Active?.Background ?? Graphics.Rgba.Black);
-        foreach (var root in Roots()) drawer.Draw(root);
+        var trees = Roots();
+        for (var i = 0; i < trees.Count; i++) drawer.Draw(trees[i]);
         r.EndFrame();
     }
 
@@ -170,17 +171,34 @@ public sealed class GameEngine : IDisposable
     public IReadOnlyList<SceneObject> Roots()
     {
         var active = Host.Scenes.Active;
-        return active == null ? new[] { Host.Scenes.KeptScene.Root } : new[] { active.Root, Host.Scenes.KeptScene.Root };
+        var kept = Host.Scenes.KeptScene.Root;
+        // Asked several times a frame: the same small array while the scene stays.
+        if (active?.Root != rootsActive || kept != rootsKept || rootTrees == null)
+        {
+            rootsActive = active?.Root;
+            rootsKept = kept;
+            rootTrees = active == null ? new[] { kept } : new[] { active.Root, kept };
+        }
+        return rootTrees;
     }
+
+    private SceneObject[]? rootTrees;
+    private SceneObject? rootsActive;
+    private SceneObject? rootsKept;
 
     private void AdvanceElements(float dt)
     {
-        foreach (var root in Roots())
-            foreach (var o in root.DescendantsAndSelf())
-            {
-                if (o is AnimatorView a) a.Advance(dt);
-                else if (o is ParticleEffect p) p.Advance(dt);
-            }
+        var roots = Roots();
+        for (var i = 0; i < roots.Count; i++) Advance(roots[i], dt);
+    }
+
+    // A plain walk: the recursive iterator of DescendantsAndSelf allocates for every object of every frame.
+    private static void Advance(SceneObject o, float dt)
+    {
+        if (o is AnimatorView a) a.Advance(dt);
+        else if (o is ParticleEffect p) p.Advance(dt);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Advance(children[i], dt);
     }
 
     private HashSet<SpriteRef> leavingSprites = new();

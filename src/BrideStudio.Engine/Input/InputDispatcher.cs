@@ -139,6 +139,7 @@ internal sealed class InputDispatcher
 
     private void Keys(InputSnapshot input, IReadOnlyList<SceneObject> roots)
     {
+        if (input.TypedText.Length == 0 && input.KeysPressed.Count == 0) return;
         var keyboardHandlers = host.Engine.Lifecycle.Live.Where(c => c is IKeyboardHandler && c.IsActive).ToArray();
         if (input.TypedText.Length > 0)
             foreach (var c in keyboardHandlers)
