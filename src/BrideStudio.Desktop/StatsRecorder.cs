@@ -21,6 +21,8 @@ public sealed class StatsRecorder
     private long allocatedAtLastFrame;
     private int fullCollectionsAtFirstFrame;
     private int collectionsAtFirstFrame;
+    private TimeSpan cpuAtFirstFrame;
+    private readonly Stopwatch sinceFirstFrame = new();
 
     public StatsRecorder(GameEngine engine)
     {
@@ -36,6 +38,8 @@ public sealed class StatsRecorder
         {
             using var self = Process.GetCurrentProcess();
             startupMs = (DateTime.Now - self.StartTime).TotalMilliseconds;
+            cpuAtFirstFrame = self.TotalProcessorTime;
+            sinceFirstFrame.Restart();
             sinceFrame.Restart();
             fullCollectionsAtFirstFrame = GC.CollectionCount(2);
             collectionsAtFirstFrame = GC.CollectionCount(0);
@@ -66,6 +70,9 @@ public sealed class StatsRecorder
             drawMs = Summary(drawMs),
             startupMs = startupMs ?? 0,
             peakWorkingSetMB = proc.PeakWorkingSet64 / (1024.0 * 1024.0),
+            // Processor time of every thread (the software renderer's too) from the first frame to now.
+            cpuSecondsAfterFirstFrame = startupMs == null ? 0 : (proc.TotalProcessorTime - cpuAtFirstFrame).TotalSeconds,
+            secondsAfterFirstFrame = sinceFirstFrame.Elapsed.TotalSeconds,
             framesPresented = presented?.FramesPresented ?? 0,
             framesUnchanged = presented?.FramesUnchanged ?? 0,
             // Managed bytes the main thread allocated between one frame's end and the next's.

@@ -69,7 +69,7 @@ public sealed class ArtLibrary
         var keys = SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c =>
             Enumerable.Range(0, ItemCount(c)).Select(i => ArtKeys.Item(c, i)))).ToArray();
         var options = new ParallelOptions { MaxDegreeOfParallelism = maxThreads > 0 ? maxThreads : Environment.ProcessorCount };
-        Parallel.ForEach(keys, options, k => Get(k));
+        Parallel.ForEach(keys, options, k => _ = Get(k).Image);
         return keys.Length;
     }
 
@@ -83,16 +83,24 @@ public sealed class ArtLibrary
     private SpriteRef Get(string key) =>
         sprites.GetOrAdd(key, k => new Lazy<SpriteRef>(() => Load(k), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
+    // With a disk cache a sprite's pixels come in when first drawn (a scene holds many it never shows) and can be let
+    // go with the scene that drew them; without one, painting again would be slow, so the pixels are made now and kept.
     private SpriteRef Load(string key)
     {
         SpriteCatalog.TryGet(key, out var recipe);
-        var image = cache?.TryRead(key, recipe.Width, recipe.Height);
+        if (cache == null) return new SpriteRef(key, PaintRecipe(recipe));
+        return new SpriteRef(key, recipe.Width, recipe.Height, () => LoadPixels(recipe));
+    }
+
+    private PixelImage LoadPixels(SpriteRecipe recipe)
+    {
+        var image = cache!.TryRead(recipe.Key, recipe.Width, recipe.Height);
         if (image is null)
         {
             image = PaintRecipe(recipe);
-            cache?.Write(key, image);
+            cache.Write(recipe.Key, image);
         }
-        return new SpriteRef(key, image);
+        return image;
     }
 
     private PixelImage PaintRecipe(SpriteRecipe recipe)

@@ -210,11 +210,18 @@ public sealed class GameEngine : IDisposable
         Tweens.Clear(o => o.IsDestroyed);
     }
 
-    /// <summary>Frees the textures the closed scene used that the new scene and the kept objects do not.</summary>
+    /// <summary>
+    /// Frees the textures the closed scene used that the new scene and the kept objects do not, and the pixels of those
+    /// that can load theirs again.
+    /// </summary>
     internal void ReleaseUnusedSprites()
     {
         foreach (var root in Roots()) leavingSprites.ExceptWith(SpritesOf(root));
-        foreach (var sprite in leavingSprites) Backend.Renderer.Release(sprite);
+        foreach (var sprite in leavingSprites)
+        {
+            Backend.Renderer.Release(sprite);
+            sprite.Unload();
+        }
         leavingSprites.Clear();
     }
 
