@@ -62,6 +62,8 @@ public static class Program
                 return 2;
             }
         }
+        // The save's reading code compiles while the window opens, instead of before the first frame.
+        SaveWarmUp.Start();
         using IBackend backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
         Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);

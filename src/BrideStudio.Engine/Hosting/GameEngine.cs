@@ -202,8 +202,44 @@ public sealed class GameEngine : IDisposable
     }
 
     private HashSet<SpriteRef> leavingSprites = new();
+    private CancellationTokenSource? preloading;
 
-    internal void OnSceneClosing(Scene scene) => leavingSprites = SpritesOf(scene.Root).ToHashSet();
+    internal void OnSceneClosing(Scene scene)
+    {
+        preloading?.Cancel();
+        leavingSprites = SpritesOf(scene.Root).ToHashSet();
+    }
+
+    /// <summary>
+    /// Loads the pixels of the sprites a new scene shows on other threads, so its first frame finds them ready rather
+    /// than loading them one after another; hidden ones load when first shown. Only with a window: headless runs draw nothing.
+    /// </summary>
+    internal void PreloadShownSprites(SceneObject root)
+    {
+        if (Backend.IsHeadless) return;
+        var waiting = root.DescendantsAndSelf().OfType<ImageView>().Where(i => i.ShownInHierarchy)
+            .Select(i => i.Sprite).OfType<SpriteRef>().Where(s => !s.IsLoaded).Distinct().ToArray();
+        if (waiting.Length == 0) return;
+        preloading?.Dispose();
+        preloading = new CancellationTokenSource();
+        var token = preloading.Token;
+        var log = Host.Log;
+        Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(waiting, new ParallelOptions { CancellationToken = token }, s => _ = s.Image);
+            }
+            catch (OperationCanceledException)
+            {
+                // The scene closed first; what it did not load is loaded when drawn, if ever.
+            }
+            catch (Exception e)
+            {
+                log.Warning($"Loading a scene's pictures ahead failed; they load when drawn ({e.GetBaseException().Message}).");
+            }
+        }, token);
+    }
 
     internal void OnSceneClosed()
     {
