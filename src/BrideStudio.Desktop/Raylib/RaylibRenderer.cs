@@ -18,6 +18,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly TextureCache textures;
     private readonly GameFonts fonts;
     private readonly CanvasPainter painter;
+    private readonly StaticLayer layer;
     private readonly GameLog log;
     private List<RenderCommand> frame = new();
     private List<RenderCommand> lastFrame = new();
@@ -38,6 +39,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         textures = new TextureCache(log);
         fonts = new GameFonts(log, fontFolder);
         painter = new CanvasPainter(textures, fonts);
+        layer = new StaticLayer(painter);
     }
 
     /// <summary>The mapping of the canvas into the window in the last frame.</summary>
@@ -51,6 +53,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>Frames presented so far.</summary>
     public long FramesPresented { get; private set; }
+
+    /// <summary>Whether the still back part of frames is kept in a texture (<see cref="StaticLayer"/>); on unless turned off.</summary>
+    public bool UseStaticLayer { get; set; } = true;
+
+    /// <summary>How many of the last frame's first calls came from the kept texture.</summary>
+    public int StaticLayerCalls => layer.Count;
 
     /// <summary>Frames not drawn because they were the frame already on screen.</summary>
     public long FramesUnchanged { get; private set; }
@@ -100,13 +108,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         inFrame = false;
         if (!NeedsPresent())
         {
+            // Presenting is where raylib reads the devices; a frame that presents nothing still must.
+            Rl.PollInputEvents();
             FramesUnchanged++;
             return;
         }
         Rl.BeginDrawing();
-        painter.Begin(View, clear);
-        foreach (var c in frame) painter.Paint(c);
-        painter.End();
+        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear);
+        else
+        {
+            painter.Begin(View, clear);
+            foreach (var c in frame) painter.Paint(c);
+            painter.End();
+        }
         if (grabRequested)
         {
             grabRequested = false;
@@ -169,6 +183,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Release(SpriteRef sprite)
     {
         textures.Release(sprite);
+        layer.Invalidate();
         stale = true;
     }
 
@@ -238,6 +253,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (captureTarget is { } t) Rl.UnloadRenderTexture(t);
         captureTarget = null;
+        layer.Dispose();
         textures.Dispose();
         fonts.Dispose();
     }

@@ -11,6 +11,7 @@ public sealed class RaylibWindow : IWindow
     private readonly int targetFps;
     private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     private long framesSeen;
+    private long unchangedSeen;
 
     public RaylibWindow(RaylibRenderer renderer, int targetFps)
     {
@@ -33,19 +34,22 @@ public sealed class RaylibWindow : IWindow
     public void ToggleFullscreen() => Rl.ToggleBorderlessWindowed();
 
     /// <summary>
-    /// Presenting a frame already waits for the target frame rate; only a frame that presented nothing (it was the
-    /// frame on screen) waits here, reading the devices as presenting would.
+    /// Presenting a frame already waits for the target frame rate; a frame that presented nothing (it was the frame on
+    /// screen) waits here instead. Either way the devices were read, by presenting or by the renderer itself.
     /// </summary>
     public void WaitForNextFrame()
     {
-        var presented = renderer.FramesPresented;
+        var (presented, unchanged) = (renderer.FramesPresented, renderer.FramesUnchanged);
         if (presented != framesSeen)
         {
             framesSeen = presented;
+            unchangedSeen = unchanged;
             sinceFrame.Restart();
             return;
         }
-        Rl.PollInputEvents();
+        // A loop that drew nothing at all has read nothing either.
+        if (unchanged == unchangedSeen) Rl.PollInputEvents();
+        unchangedSeen = unchanged;
         // A plain sleep: raylib's own wait spins through the end of each wait, which an idle screen would pay every frame.
         var left = (targetFps > 0 ? 1000.0 / targetFps : 1.0) - sinceFrame.Elapsed.TotalMilliseconds;
         if (left >= 1.0) Thread.Sleep(TimeSpan.FromMilliseconds(left));
