@@ -1,6 +1,7 @@
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes;
 using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Desktop.Raylib;
 using BrideStudio.Desktop.Wiring;
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
@@ -31,6 +32,11 @@ public static class Program
         {
             ArtSheet.Write(new ArtLibrary(Assets.ArtSeed), sheet);
             Console.WriteLine($"Contact sheet written to {Path.GetFullPath(sheet)}");
+            return 0;
+        }
+        if (line.AppIcon is { } iconFolder)
+        {
+            foreach (var file in AppIcon.Write(iconFolder, Assets.ArtSeed)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
             return 0;
         }
         var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
@@ -64,7 +70,17 @@ public static class Program
         }
         // The save's reading code compiles while the window opens, instead of before the first frame.
         SaveWarmUp.Start();
-        using IBackend backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
+        IBackend backend;
+        try
+        {
+            backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
+        }
+        catch (WindowUnavailableException e)
+        {
+            log.Error(e.Message);
+            return 3;
+        }
+        using var _ = backend;
         Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
         using var engine = new GameEngine(new EngineOptions

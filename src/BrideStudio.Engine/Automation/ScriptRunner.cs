@@ -185,6 +185,11 @@ public sealed class ScriptRunner
                 ExpectSave(a[1], a[2]);
                 return;
         }
+        if (ScriptFileChecks.Knows(a[0]))
+        {
+            if (ScriptFileChecks.Check(Host.Data, a) is { } failure) throw new ScriptFailure(failure);
+            return;
+        }
         throw new ScriptFailure($"unknown expectation {a[0]}");
     }
 
