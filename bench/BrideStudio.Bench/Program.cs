@@ -80,5 +80,6 @@ public static class Program
         Console.WriteLine("|---|---:|---:|");
         foreach (var (name, median) in medians)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {name} | {median:F1} | {median / floor:F2}× |"));
+        SaveSideBySide.Run();
     }
 }
