@@ -79,12 +79,35 @@ public sealed class ArtLibrary
     /// <summary>Paints (or loads) every sprite now, on several threads; returns how many there are.</summary>
     public int PaintAll(int maxThreads = 0)
     {
-        var keys = SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c =>
-            Enumerable.Range(0, ItemCount(c)).Select(i => ArtKeys.Item(c, i)))).ToArray();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = maxThreads > 0 ? maxThreads : Environment.ProcessorCount };
-        Parallel.ForEach(keys, options, k => _ = Get(k).Image);
+        var keys = AllKeys();
+        Parallel.ForEach(keys, Threads(maxThreads), k => _ = Get(k).Image);
         return keys.Length;
     }
+
+    /// <summary>
+    /// Makes sure every sprite is in the disk cache, painting the missing ones on several threads, so a later screen
+    /// shows them without a wait; pixels it did not find in memory are let go again. Without a cache it paints
+    /// everything and keeps it, as <see cref="PaintAll"/>. Returns how many sprites there are.
+    /// </summary>
+    public int FillCache(int maxThreads = 0)
+    {
+        if (cache == null) return PaintAll(maxThreads);
+        var keys = AllKeys();
+        Parallel.ForEach(keys, Threads(maxThreads), k =>
+        {
+            var sprite = Get(k);
+            if (sprite.IsLoaded || File.Exists(cache.PathOf(k))) return;
+            _ = sprite.Image;
+            sprite.Unload();
+        });
+        return keys.Length;
+    }
+
+    private string[] AllKeys() => SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c =>
+        Enumerable.Range(0, ItemCount(c)).Select(i => ArtKeys.Item(c, i)))).ToArray();
+
+    private static ParallelOptions Threads(int maxThreads) =>
+        new() { MaxDegreeOfParallelism = maxThreads > 0 ? maxThreads : Environment.ProcessorCount };
 
     /// <summary>Paints one recipe without the library's memory or disk cache.</summary>
     public PixelImage PaintFresh(string key)

@@ -248,18 +248,31 @@ public sealed class GameEngine : IDisposable
 
     /// <summary>
     /// Frees the textures the closed scene used that the new scene and the kept objects do not, and the pixels of those
-    /// that can load theirs again.
+    /// that can load theirs again. Pixels read since by anything else (a picture composed in software, a preview) go too,
+    /// unless the new trees show their sprite: a scene starts with the pixels it shows, and the rest load when shown.
     /// </summary>
     internal void ReleaseUnusedSprites()
     {
-        foreach (var root in Roots()) leavingSprites.ExceptWith(SpritesOf(root));
+        var trees = Roots();
+        foreach (var root in trees) leavingSprites.ExceptWith(SpritesOf(root));
         foreach (var sprite in leavingSprites)
         {
             Backend.Renderer.Release(sprite);
             sprite.Unload();
         }
         leavingSprites.Clear();
+        var shown = new HashSet<SpriteRef>();
+        foreach (var root in trees)
+        {
+            seenSprites.UnionWith(SpritesOf(root));
+            shown.UnionWith(root.DescendantsAndSelf().OfType<ImageView>().Where(i => i.ShownInHierarchy).Select(i => i.Sprite).OfType<SpriteRef>());
+        }
+        foreach (var sprite in seenSprites)
+            if (sprite.IsLoaded && !shown.Contains(sprite)) sprite.Unload();
     }
+
+    // Every sprite this engine's trees have held: the ones whose pixels it may let go of.
+    private readonly HashSet<SpriteRef> seenSprites = new();
 
     private static IEnumerable<SpriteRef> SpritesOf(SceneObject root) =>
         root.DescendantsAndSelf().OfType<ImageView>().Select(i => i.Sprite).OfType<SpriteRef>().Distinct();
