@@ -37,8 +37,12 @@ public sealed class ArtLibrary
     {
         if ((uint)index >= (uint)ItemCount(category))
             throw new ArgumentOutOfRangeException(nameof(index), index, $"{category} has {ItemCount(category)} items.");
-        return Get(ArtKeys.Item(category, index));
+        // Asked for every frame by screens that follow the worn items: found by number, not by a key string made each time.
+        var byIndex = itemSprites.GetOrAdd(category, c => new SpriteRef?[ItemCount(c)]);
+        return byIndex[index] ??= Get(ArtKeys.Item(category, index));
     }
+
+    private readonly ConcurrentDictionary<IndianDressUpSelectedItem, SpriteRef?[]> itemSprites = new();
 
     /// <summary>Item <paramref name="index"/> of a category dyed in colour <paramref name="dye"/>; painted on first use and cached like every sprite.</summary>
     public SpriteRef DyedItem(IndianDressUpSelectedItem category, int index, int dye)
