@@ -18,6 +18,7 @@ public static class CommittedScriptRun
         {
             foreach (var script in CommittedScript.Groups().Single(g => g.Key == group))
             {
+                script.LayFixture(data);
                 var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path };
                 args.AddRange(script.ArgsAt(fill));
                 var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(4), args.ToArray());
