@@ -9,6 +9,7 @@ public static class ScriptParser
     {
         ["wait"] = (1, 1), ["waitfor"] = (1, 2), ["click"] = (1, 1), ["drag"] = (3, 3), ["scroll"] = (2, 2),
         ["key"] = (1, 1), ["expect"] = (2, 3), ["shot"] = (1, 1), ["quit"] = (0, 0),
+        ["pad"] = (1, 1), ["hold"] = (2, 2),
     };
 
     /// <summary>Parses a whole script; a bad line throws with its number.</summary>

@@ -41,7 +41,14 @@ public static class TextLayout
     public static float DrawnSize(Func<string, FontWeight, float, float> measure, TextLabel label)
     {
         if (!label.ShrinkToFit || label.Size.X <= 0 || string.IsNullOrEmpty(label.Text)) return label.FontSize;
-        var widest = Lines(measure, label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap).Max(l => measure(l, label.Weight, label.FontSize));
+        return DrawnSize(measure, label, Lines(measure, label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap));
+    }
+
+    /// <summary>The same size, from the label's lines already broken.</summary>
+    public static float DrawnSize(Func<string, FontWeight, float, float> measure, TextLabel label, IReadOnlyList<string> lines)
+    {
+        if (!label.ShrinkToFit || label.Size.X <= 0 || lines.Count == 0) return label.FontSize;
+        var widest = lines.Max(l => measure(l, label.Weight, label.FontSize));
         return widest > label.Size.X ? label.FontSize * label.Size.X / widest : label.FontSize;
     }
 }
