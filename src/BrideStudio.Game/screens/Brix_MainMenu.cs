@@ -3,12 +3,16 @@ using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Ads;
 using BrideStudio.Game.Promo;
 using BrideStudio.Game.State;
+using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Screens;
 
 /// <summary>The starter main menu: coins, the profile, the settings panel, remove-ads, reset, exit and Play.</summary>
 public sealed class Brix_MainMenu : Component
 {
+    /// <summary>The name kept when a profile is made without one; shown in the language in use, as the game's own text.</summary>
+    public const string DefaultProfileName = "Player Name";
+
     /// <summary>The avatar pictures; the index is the avatar number.</summary>
     public SpriteRef[] playerAvatars = Array.Empty<SpriteRef>();
 
@@ -135,15 +139,18 @@ public sealed class Brix_MainMenu : Component
         ShowAvatar(avatarIndex);
     }
 
+    /// <summary>A profile name as shown: the default one in the language in use, a child's own as typed.</summary>
+    public static string ShownName(string name) => name == DefaultProfileName ? GameText.Get(DefaultProfileName) : name;
+
     /// <summary>Stores the typed name in capitals and closes the editor.</summary>
     public void CreateProfile()
     {
         defaultBtn_SFX?.Play();
         var save = SaveData.Instance;
         var typed = menu_UI.inputName?.Text ?? "";
-        save.ProfileName = typed.Length > 0 || save.ProfileCreated ? typed.ToUpperInvariant() : "Player Name";
+        save.ProfileName = typed.Length > 0 || save.ProfileCreated ? typed.ToUpperInvariant() : DefaultProfileName;
         save.ProfileCreated = true;
-        if (menu_UI.profileName != null) menu_UI.profileName.Text = save.ProfileName;
+        if (menu_UI.profileName != null) menu_UI.profileName.Text = ShownName(save.ProfileName);
         menu_UI.menuPanel?.Show();
         menu_UI.profilePanel?.Hide();
         Brix_SaveLoad.SaveProgress();
@@ -188,7 +195,7 @@ public sealed class Brix_MainMenu : Component
         if (menu_UI.totalCoins != null) menu_UI.totalCoins.Text = Brix_CoinText.Of(SaveData.Instance.Coins);
         // The scene opens on what was saved, so a returning player sees her own name and picture.
         var save = SaveData.Instance;
-        if (menu_UI.profileName != null && save.ProfileCreated) menu_UI.profileName.Text = save.ProfileName;
+        if (menu_UI.profileName != null && save.ProfileCreated) menu_UI.profileName.Text = ShownName(save.ProfileName);
         if (playerAvatars.Length > 0) ShowAvatar(save.SelectedAvatar);
     }
 

@@ -62,7 +62,7 @@ public sealed class Brix_PlayerSelection : Component
                 if (cue != null) cue.Enabled = false;
         ShowCharacter();
         CountUnlocked();
-        if (uIElements.profileName != null) uIElements.profileName.Text = save.ProfileName;
+        if (uIElements.profileName != null) uIElements.profileName.Text = Brix_MainMenu.ShownName(save.ProfileName);
         if (Brix_Elements.InRange(Host.Log, playerAvatars, save.SelectedAvatar, "The player selection's avatar") && uIElements.profileImg != null)
             uIElements.profileImg.Sprite = playerAvatars[save.SelectedAvatar];
         Brix_AdsManager.ShowInterstitial(SequenceID, "Player Selection");
