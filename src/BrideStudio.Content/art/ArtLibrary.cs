@@ -11,7 +11,7 @@ namespace BrideStudio.Content.Art;
 public sealed class ArtLibrary
 {
     /// <summary>Raise whenever a painter changes, so cached pixels of older art are not reused.</summary>
-    public const int ArtVersion = 2;
+    public const int ArtVersion = 3;
 
     private readonly ConcurrentDictionary<string, Lazy<SpriteRef>> sprites = new();
     private readonly PixelCache? cache;

@@ -47,7 +47,7 @@ public static class MyGamePlayPanels
         Ui.Button(fail, "btn-RetryLevel", "Retry", new Vector2(0, -130), new Vector2(480, 150), ArtKeys.ButtonGreen, 62).AddListener(c.RetryLevel);
         Ui.Button(fail, "btn-MainMenu", "Menu", new Vector2(0, -310), new Vector2(480, 150), fontSize: 62).AddListener(c.MainMenu);
 
-        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "loadingBarFill");
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "loadingBarFill", StarterData.GameTitle);
         ui.loadingPanel = loading;
         ui.loadingBarFill = fill;
         ui.loadProgressText = Ui.Label(loading, "loadProgressText", "0%", new Vector2(0, -680), new Vector2(300, 80), 50);

@@ -83,7 +83,7 @@ public static class MyLevelSelectionScene
         ui.notEnoughCoins = Ui.Label(offer, "notEnoughCoins", "Not enough coins!", new Vector2(0, 120), new Vector2(700, 80), 50, Palette.Rose);
         ui.notEnoughCoins.Enabled = false;
 
-        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "barFill");
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "barFill", StarterData.GameTitle);
         ui.loadingPanel = loading;
         ui.barFill = fill;
         ui.loadProgressText = Ui.Label(loading, "loadProgressText", "0%", new Vector2(0, -680), new Vector2(300, 80), 50);

@@ -33,7 +33,7 @@ public static class MyMainMenuScene
 
         Ui.Image(panel, "logo", ArtKeys.Logo, new Vector2(0, 330), new Vector2(820, 620));
         // On the logo's ribbon, not above it.
-        Ui.Label(panel, "game-title", "Star Catcher", new Vector2(0, 182), new Vector2(700, 130), 96, Palette.Gold);
+        Ui.Label(panel, "game-title", StarterData.GameTitle, new Vector2(0, 182), new Vector2(700, 130), 96, Palette.Gold);
         var play = Ui.Button(panel, "btn-PlayBtn", "Play", new Vector2(0, -220), new Vector2(560, 200), ArtKeys.ButtonGreen, 84);
         play.AddListener(menu.PlayBtn);
         play.AddComponent(new ScalePingPong { canWait = true, waitTime = 0.6f });
@@ -99,7 +99,7 @@ public static class MyMainMenuScene
         Ui.Button(card, "btn-CreateProfile", "Save", new Vector2(0, -560), new Vector2(440, 160), ArtKeys.ButtonGreen, 64).AddListener(menu.CreateProfile);
         profile.AddComponent(new Brix_NameField { inputName = ui.inputName, placeholder = hint, menu = menu });
 
-        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar", StarterData.GameTitle);
         ui.loadingPanel = loading;
         ui.fillBar = fill;
         menu.bgMusic = root.Add(new SoundCue("bgMusic", Assets.Sounds.Get(Audio.SoundKeys.MusicMenu)) { IsMusic = true, Loop = true, Enabled = false });

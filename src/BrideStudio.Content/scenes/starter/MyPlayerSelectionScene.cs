@@ -76,7 +76,7 @@ public static class MyPlayerSelectionScene
         ui.notEnoughCoins = Ui.Label(popup, "notEnoughCoins", "Not enough coins!", new Vector2(0, -250), new Vector2(700, 80), 50, Palette.Rose);
         ui.notEnoughCoins.Enabled = false;
 
-        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "loadingFillBar");
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "loadingFillBar", StarterData.GameTitle);
         ui.loadingPanel = loading;
         ui.loadingFillBar = fill;
         ui.loadProgressText = Ui.Label(loading, "loadProgressText", "0%", new Vector2(0, -680), new Vector2(300, 80), 50);
