@@ -41,7 +41,7 @@ public static class VersusScene
             if (sprites.Length < entries.Count)
                 host.Log.Warning($"Versus: {c} has {entries.Count} items but {sprites.Length} pictures; the rest show an empty slot.");
             VersusTables.SetSprites(contest, c, sprites);
-            VersusTables.SetScroller(u, c, ItemScroller.Build(u.allScrollers, DressUpTables.ScrollerName(c), entries, DressUpLayout.ItemBar));
+            VersusTables.SetScroller(u, c, ItemScroller.Build(u.allScrollers, DressUpTables.ScrollerName(c), c, entries, DressUpLayout.ItemBar));
         }
         contest.selectionDefaultSprite = Assets.Art.Sprite(ArtKeys.ItemSlot);
         contest.selectionSelectedSprite = Assets.Art.Sprite(ArtKeys.ItemSlotSelected);
