@@ -25,6 +25,7 @@ public static class UiSigns
         yield return SpriteRecipe.Up(ArtKeys.ProgressRing, 200, 200, (c, _) => Ring(c));
         yield return SpriteRecipe.Up(ArtKeys.Trophy, 256, 256, (c, _) => Trophy(c));
         yield return SpriteRecipe.Up(ArtKeys.Rosette, 256, 256, (c, _) => Rosette(c));
+        yield return SpriteRecipe.Up(ArtKeys.Stopwatch, 128, 128, (c, _) => Stopwatch(c));
         yield return SpriteRecipe.Up(ArtKeys.Crown, 220, 160, (c, _) => Crown(c));
         yield return SpriteRecipe.Up(ArtKeys.Ribbon, 600, 140, (c, _) => UiSkin.Banner(c, 600, 140, P.Maroon));
         yield return SpriteRecipe.Up(ArtKeys.StarEmpty, 128, 128, (c, _) => BigStar(c, false));
@@ -146,6 +147,25 @@ public static class UiSigns
         using var st = Shapes.Star(128, 170, 30, 13);
         Draw.FillOutlined(c, st, P.GoldLight, P.GoldDark, 2);
         Ornaments.Twinkle(c, 84, 196, 12, SKColors.White);
+    }
+
+    // A white stopwatch face in a gold case: the sign of a level played against the clock.
+    private static void Stopwatch(SKCanvas c)
+    {
+        using var knob = Shapes.RoundRect(64, 114, 24, 16, 5);
+        Draw.FillOutlined(c, knob, Draw.GoldShader(52, 122, 76, 106), P.GoldDark, 2);
+        Draw.Line(c, 64, 108, 64, 100, P.GoldDark, 8);
+        Draw.Circle(c, 64, 56, 50, Draw.GoldShader(14, 106, 114, 6));
+        Draw.Circle(c, 64, 56, 42, Draw.Radial(56, 68, 48, SKColors.White, P.Cream));
+        for (var k = 0; k < 12; k++)
+        {
+            var a = k * MathF.PI / 6;
+            var inner = k % 3 == 0 ? 30f : 34f;
+            Draw.Line(c, 64 + inner * MathF.Sin(a), 56 + inner * MathF.Cos(a), 64 + 38 * MathF.Sin(a), 56 + 38 * MathF.Cos(a), P.UiPlum, k % 3 == 0 ? 5 : 3);
+        }
+        Draw.Line(c, 64, 56, 64, 84, P.UiPlum, 6);
+        Draw.Line(c, 64, 56, 86, 44, P.Crimson, 5);
+        Draw.Circle(c, 64, 56, 6, P.Crimson);
     }
 
     // A pink ribbon rosette with a heart: a friendly "well done" for the bride who came second.

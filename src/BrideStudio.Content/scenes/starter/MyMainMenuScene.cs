@@ -34,7 +34,7 @@ public static class MyMainMenuScene
         Ui.Image(panel, "logo", ArtKeys.Logo, new Vector2(0, 330), new Vector2(820, 620));
         // On the logo's ribbon, not above it.
         Ui.Label(panel, "game-title", StarterData.GameTitle, new Vector2(0, 182), new Vector2(700, 130), 96, Palette.Gold);
-        var play = Ui.Button(panel, "btn-PlayBtn", "Play", new Vector2(0, -220), new Vector2(560, 200), ArtKeys.ButtonGreen, 84);
+        var play = Ui.Button(panel, "btn-PlayBtn", "Play", new Vector2(0, -170), new Vector2(560, 200), ArtKeys.ButtonGreen, 84);
         play.AddListener(menu.PlayBtn);
         play.AddComponent(new ScalePingPong { canWait = true, waitTime = 0.6f });
 
@@ -72,12 +72,13 @@ public static class MyMainMenuScene
             (ArtKeys.IconInfo, "btn-help", () => help.Parent!.Show()), (ArtKeys.IconExit, "btn-exit", () => exit.Parent!.Show()) };
         for (var i = 0; i < icons.Length; i++)
         {
-            var b = Ui.IconButton(panel, icons[i].Item2, icons[i].Item1, new Vector2(-390 + i * 260, -650), 170);
+            var b = Ui.IconButton(panel, icons[i].Item2, icons[i].Item1, new Vector2(-390 + i * 260, -580), 170);
             b.AddListener(icons[i].Item3);
             if (icons[i].Item2 == "storeBtn") ui.storeBtn = StillAButton(b);
         }
-        PromoKit.PromotionPanel(panel, new Vector2(0, -445));
-        PromoKit.OfferWall(panel, new Vector2(0, -850));
+        PromoKit.PromotionPanel(panel, new Vector2(0, -380));
+        // Above the banner band, like every control.
+        PromoKit.OfferWall(panel, new Vector2(0, -735));
 
         var profile = root.Add(new ImageView("profilePanel", Assets.Art.Sprite(ArtKeys.BgStarterMenu)) { Size = Canvas.Size, BlocksPointer = true });
         profile.Hide();
