@@ -184,8 +184,19 @@ public sealed class ScriptRunner
                 if (a.Count < 3) throw new ScriptFailure("expect save needs a field and a value");
                 ExpectSave(a[1], a[2]);
                 return;
+            case "uncovered":
+                ExpectUncovered(a[1], a.Count > 2 ? a[2] : null);
+                return;
         }
         throw new ScriptFailure($"unknown expectation {a[0]}");
+    }
+
+    private void ExpectUncovered(string name, string? besides)
+    {
+        var target = Host.Scenes.Find(name) ?? throw new ScriptFailure($"there is no object named {name} in scene {Host.Scenes.ActiveSceneName}");
+        var allowed = besides == null ? null
+            : Host.Scenes.Find(besides) ?? throw new ScriptFailure($"there is no object named {besides} in scene {Host.Scenes.ActiveSceneName}");
+        if (Coverage.Problem(engine.Roots(), target, allowed, engine.Backend.Renderer) is { } problem) throw new ScriptFailure(problem);
     }
 
     private void ExpectSave(string field, string expected)
