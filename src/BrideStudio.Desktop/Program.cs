@@ -54,11 +54,11 @@ public static class Program
         {
             try
             {
-                steps = ScriptParser.Parse(File.ReadAllText(scriptPath));
+                steps = ScriptFile.Load(scriptPath);
             }
             catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"The script {scriptPath} cannot be used: {e.Message}");
+                log.Error($"The script {ScriptParser.Echo(scriptPath)} cannot be used: {e.Message}");
                 return 2;
             }
         }
