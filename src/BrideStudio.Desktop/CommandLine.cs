@@ -9,7 +9,7 @@ public sealed class CommandLine
         "usage: BrideStudio [--build game|starter] [--scene NAME] [--data-dir DIR] [--script FILE] [--headless]\n" +
         "       [--fixed-dt S] [--seed N] [--stats FILE] [--window WxH] [--fullscreen] [--art-sheet FILE]\n" +
         "       [--ads-fill R] [--ads-latency S] [--ads-grace S] [--ads-close-after S] [--feed-url U] [--icon-url U]\n" +
-        "       [--monkey MINUTES] [--pictures-dir DIR]";
+        "       [--monkey MINUTES] [--pictures-dir DIR] [--app-icon DIR]";
 
     private static readonly HashSet<string> Flags = new() { "headless", "fullscreen" };
 
@@ -17,6 +17,7 @@ public sealed class CommandLine
     {
         "build", "scene", "data-dir", "script", "fixed-dt", "seed", "stats", "window", "art-sheet",
         "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "feed-url", "icon-url", "monkey", "pictures-dir",
+        "app-icon",
     };
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
@@ -64,6 +65,9 @@ public sealed class CommandLine
     public string? Stats => Get("stats");
 
     public string? ArtSheet => Get("art-sheet");
+
+    /// <summary>The folder to write the application icon's PNGs into, one folder per size.</summary>
+    public string? AppIcon => Get("app-icon");
 
     public float? Monkey => Get("monkey") is { } s ? ParseFloat("monkey", s) : null;
 

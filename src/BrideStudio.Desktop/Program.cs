@@ -1,6 +1,7 @@
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes;
 using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Desktop.Raylib;
 using BrideStudio.Desktop.Wiring;
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
@@ -33,6 +34,11 @@ public static class Program
             Console.WriteLine($"Contact sheet written to {Path.GetFullPath(sheet)}");
             return 0;
         }
+        if (line.AppIcon is { } iconFolder)
+        {
+            foreach (var file in AppIcon.Write(iconFolder, Assets.ArtSeed)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
+            return 0;
+        }
         var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
         var log = new GameLog();
         Directory.CreateDirectory(dataDir);
@@ -62,7 +68,17 @@ public static class Program
                 return 2;
             }
         }
-        using IBackend backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
+        IBackend backend;
+        try
+        {
+            backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
+        }
+        catch (WindowUnavailableException e)
+        {
+            log.Error(e.Message);
+            return 3;
+        }
+        using var _ = backend;
         Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
         using var engine = new GameEngine(new EngineOptions

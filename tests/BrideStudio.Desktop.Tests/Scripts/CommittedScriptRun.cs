@@ -1,0 +1,32 @@
+using BrideStudio.Desktop.Tests.Automation;
+
+namespace BrideStudio.Desktop.Tests.Scripts;
+
+/// <summary>Plays one group of committed scripts through the app, headless at a fixed step, on one fresh data folder.</summary>
+public static class CommittedScriptRun
+{
+    /// <summary>The groups to play at a fill: those whose every script is meant for it.</summary>
+    public static IEnumerable<object[]> At(AdFill fill) =>
+        CommittedScript.Groups().Where(g => g.All(s => s.Fills.Contains(fill))).Select(g => new object[] { g.Key });
+
+    /// <summary>Plays the group's scripts in order; each must reach its end.</summary>
+    public static void Play(string group, AdFill fill)
+    {
+        var dir = AppProcess.TempFolder();
+        var data = Path.Combine(dir, "data");
+        try
+        {
+            foreach (var script in CommittedScript.Groups().Single(g => g.Key == group))
+            {
+                var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path };
+                args.AddRange(script.ArgsAt(fill));
+                var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(4), args.ToArray());
+                Assert.True(code == 0, $"{Path.GetFileName(script.Path)} at the {fill} fill exited {code}:\n{output}");
+            }
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+}
