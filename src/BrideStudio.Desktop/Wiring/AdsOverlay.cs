@@ -104,7 +104,7 @@ public sealed class AdsOverlay : IAdPresenter
         }
     }
 
-    /// <summary>Shows or hides a banner or medium rectangle at its place.</summary>
+    /// <summary>Shows or hides a banner (always in the banner band) or a medium rectangle (in the middle); a network names its own anchor.</summary>
     public void SetView(string view, string place, bool shown)
     {
         var existing = Root.Find(view);
@@ -121,7 +121,8 @@ public sealed class AdsOverlay : IAdPresenter
         var mrec = view == "ad-mrec";
         // A banner fills the band that every screen keeps free for it, so it never lies over a control.
         var size = mrec ? new Vector2(600, 500) : new Vector2(1080, AdBand.Height);
-        var y = place.StartsWith("top", StringComparison.OrdinalIgnoreCase) ? 960 - size.Y / 2 : place.StartsWith("bottom", StringComparison.OrdinalIgnoreCase) ? -960 + size.Y / 2 : 0;
+        // Wherever a network anchors it, a banner goes to the band: no screen keeps any other strip free of controls.
+        var y = mrec ? 0 : AdBand.Top - size.Y / 2;
         var box = Root.Add(new ImageView(view) { Size = size, LocalPosition = new Vector3(0, y, 0), Color = new Rgba(30, 10, 20, 200), DrawWhenEmpty = true, BlocksPointer = true });
         var i = houseAd++ % HouseGames.Length;
         Ui.Image(box, "icon", ArtKeys.PromoGame(i), new Vector2(mrec ? 0 : -420, mrec ? 60 : 0), mrec ? new Vector2(300, 300) : new Vector2(130, 130));

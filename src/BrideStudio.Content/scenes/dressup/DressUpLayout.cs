@@ -45,5 +45,5 @@ public static class DressUpLayout
     public static readonly Vector2 TakeOff = new(410, 640);
 
     /// <summary>The ready button, right of the bride and above the bars.</summary>
-    public static readonly Vector2 Ready = new(345, -300);
+    public static readonly Vector2 Ready = new(362, -300);
 }

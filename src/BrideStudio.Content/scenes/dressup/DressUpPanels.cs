@@ -44,6 +44,8 @@ public static class DressUpPanels
     {
         var card = Ui.Panel(root, "levelcomplete", title, ResultCardSize, ArtKeys.PanelWide);
         card.LocalPosition = new Vector3(0, AdBand.Top + 10 + ResultCardSize.Y / 2, 0);
+        // No dimming: the finished bride is the point of the screen and stays bright; the backdrop still takes the taps.
+        ((ImageView)card.Parent!).DrawWhenEmpty = false;
         return card;
     }
 

@@ -84,7 +84,7 @@ public static class DressUpScene
     }
 
     private static void ReadyButton(SceneObject root, IndianDressUp session) =>
-        session.uIElements.sheIsReady = StyleButtons.Ready(root, DressUpLayout.Ready, "btn-SheIsReady", "Ready!", 360, 68, session.SheIsReady);
+        session.uIElements.sheIsReady = StyleButtons.Ready(root, DressUpLayout.Ready, "btn-SheIsReady", "Ready!", 330, 64, session.SheIsReady);
 
     private static void Sounds(SceneObject root, IndianDressUp session)
     {

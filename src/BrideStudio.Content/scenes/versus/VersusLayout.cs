@@ -39,7 +39,7 @@ public static class VersusLayout
     public static readonly Vector2 TakeOff = new(430, 330);
 
     /// <summary>The submit button, right of the bride and above the bars.</summary>
-    public static readonly Vector2 Ready = new(350, -300);
+    public static readonly Vector2 Ready = new(362, -300);
 
     /// <summary>The judgement panel with the caption and the votes.</summary>
     public static readonly Vector2 Judgement = new(0, 640);

@@ -160,7 +160,7 @@ public static class VersusScene
 
     // The ready button hands the look to the judges: once she wears a dress, a hairstyle and shoes she may submit.
     private static void SubmitButton(SceneObject root, ComparsionMode contest) =>
-        contest.uIElements.sheIsReady = StyleButtons.Ready(root, VersusLayout.Ready, "btn-Submit", "Judge us!", 370, 60, contest.Submit);
+        contest.uIElements.sheIsReady = StyleButtons.Ready(root, VersusLayout.Ready, "btn-Submit", "Judge us!", 330, 54, contest.Submit);
 
     private static void Sounds(SceneObject root, ComparsionMode contest)
     {
