@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Runs every test of BrideStudio. On a fresh Debian-based machine it first installs what the tests need:
-# Xvfb, xdotool and Mesa's OpenGL for the window tests, ALSA's library for the sound tests, and npm for the
-# font the build fetches.
+# Xvfb, xdotool and Mesa's OpenGL for the window tests, ALSA's library for the sound tests, npm for the
+# font the build fetches, and desktop-file-utils to check the release's menu entry.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -12,6 +12,7 @@ command -v xdotool >/dev/null 2>&1 || need+=(xdotool)
 ls /usr/lib/*-linux-gnu/libasound.so.2 >/dev/null 2>&1 || need+=(libasound2)
 [ -e /usr/lib/x86_64-linux-gnu/libGL.so.1 ] || [ -e /usr/lib/aarch64-linux-gnu/libGL.so.1 ] || need+=(libgl1 libglx-mesa0 libgl1-mesa-dri)
 command -v npm >/dev/null 2>&1 || need+=(npm)
+command -v desktop-file-validate >/dev/null 2>&1 || need+=(desktop-file-utils)
 
 if [ ${#need[@]} -gt 0 ]; then
   if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then

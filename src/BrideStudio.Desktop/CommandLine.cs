@@ -9,7 +9,7 @@ public sealed class CommandLine
         "usage: BrideStudio [--build game|starter] [--scene NAME] [--data-dir DIR] [--script FILE] [--headless]\n" +
         "       [--fixed-dt S] [--seed N] [--stats FILE] [--window WxH] [--fullscreen] [--art-sheet FILE]\n" +
         "       [--ads-fill R] [--ads-latency S] [--ads-grace S] [--ads-close-after S] [--feed-url U] [--icon-url U]\n" +
-        "       [--monkey MINUTES] [--pictures-dir DIR] [--check-framing head,shoes] [--gallery DIR]";
+        "       [--monkey MINUTES] [--pictures-dir DIR] [--app-icon DIR] [--check-framing head,shoes] [--gallery DIR]";
 
     private static readonly HashSet<string> Flags = new() { "headless", "fullscreen" };
 
@@ -17,7 +17,7 @@ public sealed class CommandLine
     {
         "build", "scene", "data-dir", "script", "fixed-dt", "seed", "stats", "window", "art-sheet",
         "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "feed-url", "icon-url", "monkey", "pictures-dir",
-        "check-framing", "gallery",
+        "app-icon", "check-framing", "gallery",
     };
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
@@ -71,6 +71,9 @@ public sealed class CommandLine
     public string? Stats => Get("stats");
 
     public string? ArtSheet => Get("art-sheet");
+
+    /// <summary>The folder to write the application icon's PNGs into, one folder per size.</summary>
+    public string? AppIcon => Get("app-icon");
 
     /// <summary>The folder the gallery of every screen is written to, or none.</summary>
     public string? Gallery => Get("gallery");

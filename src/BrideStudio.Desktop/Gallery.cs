@@ -1,4 +1,5 @@
 using BrideStudio.Content.Art;
+using BrideStudio.Desktop.Raylib;
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Logging;
@@ -17,7 +18,10 @@ public static class Gallery
 
     private const string TourPrefix = "gallery/";
 
-    /// <summary>Runs every tour; 0 when each reached its end, 1 when one stopped (its shots so far are kept), 2 without a window.</summary>
+    /// <summary>
+    /// Runs every tour; 0 when each reached its end, 1 when one stopped (its shots so far are kept), 2 with --headless,
+    /// 3 when no display answers.
+    /// </summary>
     public static int Run(CommandLine line, string folder)
     {
         using var log = new GameLog();
@@ -33,7 +37,17 @@ public static class Gallery
         var stopped = 0;
         try
         {
-            using var backend = WindowBackendFactory.Create(line, log, unthrottled: true);
+            IBackend backend;
+            try
+            {
+                backend = WindowBackendFactory.Create(line, log, unthrottled: true);
+            }
+            catch (WindowUnavailableException e)
+            {
+                log.Error(e.Message);
+                return 3;
+            }
+            using var _ = backend;
             foreach (var (name, text) in Tours())
             {
                 var steps = ScriptParser.Parse(text);

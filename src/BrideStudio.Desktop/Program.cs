@@ -2,6 +2,7 @@ using BrideStudio.Content.Art;
 using BrideStudio.Content.Checks;
 using BrideStudio.Content.Scenes;
 using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Desktop.Raylib;
 using BrideStudio.Desktop.Wiring;
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
@@ -34,6 +35,11 @@ public static class Program
             Console.WriteLine($"Contact sheet written to {Path.GetFullPath(sheet)}");
             return 0;
         }
+        if (line.AppIcon is { } iconFolder)
+        {
+            foreach (var file in AppIcon.Write(iconFolder, Assets.ArtSeed)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
+            return 0;
+        }
         if (line.Gallery is { } gallery) return Gallery.Run(line, gallery);
         var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
         var log = new GameLog();
@@ -64,7 +70,17 @@ public static class Program
                 return 2;
             }
         }
-        using IBackend backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
+        IBackend backend;
+        try
+        {
+            backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
+        }
+        catch (WindowUnavailableException e)
+        {
+            log.Error(e.Message);
+            return 3;
+        }
+        using var _ = backend;
         using var engine = Compose(line, dataDir, log, backend);
         var build = engine.Host.Scenes.Build;
         var stats = line.Stats != null ? new StatsRecorder(engine) : null;

@@ -29,7 +29,9 @@ public sealed class RaylibAudio : IAudioBackend
     /// <summary>Opens the sound device; without one, logs a line and gives the silent backend.</summary>
     public static IAudioBackend Open(GameLog log)
     {
+        SoundLibraryErrors.Install();
         Rl.InitAudioDevice();
+        if (SoundLibraryErrors.TakeSummary("opening the sound device") is { } errors) log.Info(errors);
         if (Rl.IsAudioDeviceReady()) return new RaylibAudio(log);
         log.Warning("No sound device could be opened; the game runs silent.");
         return new SilentAudio();
@@ -116,6 +118,7 @@ public sealed class RaylibAudio : IAudioBackend
             if (s is { } sound) Rl.UnloadSound(sound);
         sounds.Clear();
         Rl.CloseAudioDevice();
+        if (SoundLibraryErrors.TakeSummary("playing sound") is { } errors) log.Info(errors);
     }
 
     private sealed class EndedVoice : IAudioVoice

@@ -25,6 +25,11 @@ public sealed class RaylibBackend : IBackend
             Interlocked.Decrement(ref openWindows);
             throw new InvalidOperationException("raylib has one window per process, and it is already open.");
         }
+        if (DisplayProbe.Problem() is { } noDisplay)
+        {
+            Interlocked.Decrement(ref openWindows);
+            throw new WindowUnavailableException(noDisplay);
+        }
         Settings = settings;
         targetFps = Math.Max(0, settings.TargetFps);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -36,7 +41,7 @@ public sealed class RaylibBackend : IBackend
         if (!Rl.IsWindowReady())
         {
             Interlocked.Decrement(ref openWindows);
-            throw new InvalidOperationException("The game window could not be opened (is there a display?).");
+            throw new WindowUnavailableException("The game window could not be opened on this display.");
         }
         if (settings.Size == null) FitToMonitor();
         Rl.SetWindowMinSize(180, 320);

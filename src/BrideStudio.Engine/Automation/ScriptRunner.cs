@@ -202,6 +202,11 @@ public sealed class ScriptRunner
                 ExpectUncovered(a[1], a.Count > 2 ? a[2] : null);
                 return;
         }
+        if (ScriptFileChecks.Knows(a[0]))
+        {
+            if (ScriptFileChecks.Check(Host.Data, a) is { } failure) throw new ScriptFailure(failure);
+            return;
+        }
         throw new ScriptFailure($"unknown expectation {a[0]}");
     }
 

@@ -110,6 +110,10 @@ public sealed partial class ComparsionMode
         Host.Log.Info("abcde");
         var playerTotal = 0;
         var opTotal = 0;
+        // Nothing the stages read changes while they run, so the shown votes are settled at once, to agree with the verdict.
+        var stages = Enumerable.Range(0, StageCaptions.Count).ToArray();
+        var (playerVotes, opponentVotes) = ShownVotes.Derive(stages.Select(PlayerStageSum).ToArray(), stages.Select(OpponentStageRank).ToArray(),
+            stages.Select(StageTotal).ToArray(), PlayerTotal >= OpponentTotal);
         yield return Wait.Seconds(2f);
 
         for (var stage = 0; stage < StageCaptions.Count; stage++)
@@ -124,9 +128,8 @@ public sealed partial class ComparsionMode
 
             var sum = PlayerStageSum(stage);
             playerTotal += sum;
-            if (o.playerVoteText != null) o.playerVoteText.Text = GetRank(sum, StageTotal(stage)).ToString(CultureInfo.InvariantCulture);
-            if (o.oppoVoteText != null)
-                o.oppoVoteText.Text = GetRank(OpponentStageRank(stage), StageTotal(stage)).ToString(CultureInfo.InvariantCulture);
+            if (o.playerVoteText != null) o.playerVoteText.Text = playerVotes[stage].ToString(CultureInfo.InvariantCulture);
+            if (o.oppoVoteText != null) o.oppoVoteText.Text = opponentVotes[stage].ToString(CultureInfo.InvariantCulture);
             if (VoteScore != null)
             {
                 if (stage == 0) Enable(VoteScore);

@@ -7,6 +7,7 @@ public sealed class AdmobAd
 {
     private readonly AdmobKit kit;
     private bool loaded;
+    private bool bannerAskedFor;
 
     internal AdmobAd(AdmobKit kit, AdmobFormat format, string adUnitId, string place)
     {
@@ -69,6 +70,8 @@ public sealed class AdmobAd
             loaded = ok;
             if (ok) Loaded?.Invoke();
             else LoadFailed?.Invoke(AdmobErrorCode.NoFill);
+            // A banner asked for before its ad arrived appears now, as a real one would.
+            if (ok && Format == AdmobFormat.Banner && bannerAskedFor) kit.Presenter.SetView("ad-banner", Place, true);
         });
     }
 
@@ -77,7 +80,9 @@ public sealed class AdmobAd
     {
         if (Format == AdmobFormat.Banner)
         {
-            kit.Presenter.SetView("ad-banner", Place, true);
+            // An empty banner slot shows nothing: the player sees a banner only when an ad filled it.
+            bannerAskedFor = true;
+            if (loaded && !Destroyed) kit.Presenter.SetView("ad-banner", Place, true);
             return;
         }
         if (!IsLoaded || !kit.MayShowFullScreen)
@@ -102,7 +107,9 @@ public sealed class AdmobAd
     /// <summary>Hides a banner.</summary>
     public void Hide()
     {
-        if (Format == AdmobFormat.Banner) kit.Presenter.SetView("ad-banner", Place, false);
+        if (Format != AdmobFormat.Banner) return;
+        bannerAskedFor = false;
+        kit.Presenter.SetView("ad-banner", Place, false);
     }
 
     /// <summary>Releases the ad.</summary>

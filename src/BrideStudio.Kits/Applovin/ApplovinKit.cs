@@ -13,6 +13,8 @@ public sealed class ApplovinKit
     private readonly HashSet<(ApplovinFormat, string)> ready = new();
     private readonly HashSet<(ApplovinFormat, string)> loading = new();
     private readonly Dictionary<string, string> views = new();
+    private readonly HashSet<string> filledViews = new();
+    private readonly HashSet<string> viewsAskedFor = new();
     private bool showing;
 
     public ApplovinKit(HostServices host, StandInSettings settings, IAdPresenter presenter)
@@ -103,17 +105,30 @@ public sealed class ApplovinKit
         views[adUnitId] = place;
         Clock.After(Delay(), () =>
         {
-            if (draws.NextDouble() < settings.Fill) Notify(format, ApplovinEvent.Loaded, adUnitId);
-            else Notify(format, ApplovinEvent.LoadFailed, adUnitId, (int)ApplovinErrorCode.NoFill);
+            if (draws.NextDouble() < settings.Fill)
+            {
+                filledViews.Add(adUnitId);
+                Notify(format, ApplovinEvent.Loaded, adUnitId);
+                // A view asked for before its ad arrived appears now, as a real one would.
+                if (viewsAskedFor.Contains(adUnitId)) presenter.SetView(ViewName(format), views[adUnitId], true);
+            }
+            else
+            {
+                Notify(format, ApplovinEvent.LoadFailed, adUnitId, (int)ApplovinErrorCode.NoFill);
+            }
         });
     }
 
-    /// <summary>Shows or hides a banner or medium rectangle.</summary>
+    /// <summary>Shows or hides a banner or medium rectangle; a view whose ad never filled shows nothing.</summary>
     public void SetViewShown(ApplovinFormat format, string adUnitId, bool shown)
     {
-        var view = format == ApplovinFormat.MRec ? "ad-mrec" : "ad-banner";
-        presenter.SetView(view, views.GetValueOrDefault(adUnitId, "bottom"), shown);
+        if (shown) viewsAskedFor.Add(adUnitId);
+        else viewsAskedFor.Remove(adUnitId);
+        if (shown && !filledViews.Contains(adUnitId)) return;
+        presenter.SetView(ViewName(format), views.GetValueOrDefault(adUnitId, "bottom"), shown);
     }
+
+    private static string ViewName(ApplovinFormat format) => format == ApplovinFormat.MRec ? "ad-mrec" : "ad-banner";
 
     private double Delay() => settings.Latency <= 0 ? 0 : draws.NextDouble() * settings.Latency;
 

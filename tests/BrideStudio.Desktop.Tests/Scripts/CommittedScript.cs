@@ -3,10 +3,13 @@ namespace BrideStudio.Desktop.Tests.Scripts;
 /// <summary>
 /// A play-through script kept in tests/scripts. Its header comments say how it runs:
 /// "# args: ..." adds command-line options, "# data: NAME" shares one data folder with the other scripts of that name,
-/// run in file-name order.
+/// run in file-name order, and "# ads: filled" or "# ads: unfilled" keeps it to one of the two ad fills it is played at.
 /// </summary>
-public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, string DataGroup)
+public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, string DataGroup, IReadOnlyList<AdFill> Fills)
 {
+    /// <summary>Both fills: every script runs at both unless its header says why not.</summary>
+    public static readonly IReadOnlyList<AdFill> BothFills = [AdFill.Default, AdFill.None];
+
     /// <summary>The folder of the committed scripts.</summary>
     public static string Folder()
     {
@@ -21,17 +24,28 @@ public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, st
     {
         var args = new List<string>();
         var group = System.IO.Path.GetFileNameWithoutExtension(path);
+        var fills = BothFills;
         foreach (var line in File.ReadLines(path).TakeWhile(l => l.StartsWith('#')))
         {
             if (line.StartsWith("# args:", StringComparison.Ordinal))
                 args.AddRange(line["# args:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
             else if (line.StartsWith("# data:", StringComparison.Ordinal))
                 group = line["# data:".Length..].Trim();
+            else if (line.StartsWith("# ads:", StringComparison.Ordinal))
+                fills = line["# ads:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() switch
+                {
+                    "filled" => [AdFill.Default],
+                    "unfilled" => [AdFill.None],
+                    var other => throw new FormatException($"{path}: \"# ads:\" takes filled or unfilled, not \"{other}\""),
+                };
         }
-        return new CommittedScript(path, args, group);
+        return new CommittedScript(path, args, group, fills);
     }
 
     /// <summary>Every committed script, grouped by the data folder they share.</summary>
     public static IEnumerable<IGrouping<string, CommittedScript>> Groups() =>
         Directory.EnumerateFiles(Folder(), "*.txt").Order(StringComparer.Ordinal).Select(Read).GroupBy(s => s.DataGroup);
+
+    /// <summary>The command-line options of one run at a fill: the no-fill run's option comes last, so it wins.</summary>
+    public IReadOnlyList<string> ArgsAt(AdFill fill) => fill == AdFill.None ? [.. Args, "--ads-fill", "0"] : Args;
 }

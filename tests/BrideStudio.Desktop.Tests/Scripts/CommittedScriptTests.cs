@@ -1,51 +1,18 @@
-using BrideStudio.Desktop.Tests.Automation;
-
 namespace BrideStudio.Desktop.Tests.Scripts;
 
-/// <summary>
-/// Plays every committed script through the app, headless at a fixed step, as a player would; each must reach its end
-/// with the bride framed on every settled screen it passes.
-/// </summary>
+/// <summary>Plays every committed script through the app as a player would, at the ad fill its options give.</summary>
 public class CommittedScriptTests
 {
-    // Scripts that still pass screens where a part of the bride is hidden, and the parts checked meanwhile. The bars
-    // hide her feet in the full-body view of both styling scenes; the award counter lies on her forehead in the
-    // dress-up finish; the judgement panel touches the rival's hair, and the result crops the winner's head and puts
-    // the contestants' bar over it. Remove an entry once its screens are framed.
-    private static readonly Dictionary<string, string> FramingStillChecked = new()
-    {
-        ["ads-dressup-interstitial.txt"] = "head",
-        ["ads-dressup-rewarded.txt"] = "head",
-        ["flow-1-first-run.txt"] = "head",
-        ["dressup-full-look.txt"] = "",
-        ["extras-dressup-tools.txt"] = "",
-        ["extras-versus-tools.txt"] = "",
-        ["versus-search-and-judge.txt"] = "",
-    };
+    public static IEnumerable<object[]> Groups() => CommittedScriptRun.At(AdFill.Default);
 
-    public static IEnumerable<object[]> Groups() => CommittedScript.Groups().Select(g => new object[] { g.Key });
+    [Fact]
+    public void EveryScriptIsPlayedAtOneFillAtLeast()
+    {
+        var played = CommittedScriptRun.At(AdFill.Default).Concat(CommittedScriptRun.At(AdFill.None)).Select(r => (string)r[0]).ToHashSet();
+        Assert.All(CommittedScript.Groups(), g => Assert.Contains(g.Key, played));
+    }
 
     [Theory]
     [MemberData(nameof(Groups))]
-    public void The_script_plays_to_its_end(string group)
-    {
-        var dir = AppProcess.TempFolder();
-        var data = Path.Combine(dir, "data");
-        try
-        {
-            foreach (var script in CommittedScript.Groups().Single(g => g.Key == group))
-            {
-                var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path };
-                var framing = FramingStillChecked.GetValueOrDefault(Path.GetFileName(script.Path), "head,shoes");
-                if (framing.Length > 0) args.AddRange(["--check-framing", framing]);
-                args.AddRange(script.Args);
-                var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(4), args.ToArray());
-                Assert.True(code == 0, $"{Path.GetFileName(script.Path)} exited {code}:\n{output}");
-            }
-        }
-        finally
-        {
-            Directory.Delete(dir, true);
-        }
-    }
+    public void The_script_plays_to_its_end(string group) => CommittedScriptRun.Play(group, AdFill.Default);
 }

@@ -23,7 +23,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Without_a_device_the_game_runs_silent_after_one_log_line()
+    public void Without_a_device_the_game_runs_silent_after_the_sound_library_line_and_one_warning()
     {
         using var device = SoundDevice.Missing();
         using var audio = RaylibAudio.Open(log);
@@ -31,7 +31,10 @@ public sealed class SoundTests
         Assert.False(audio.IsReady);
         var voice = audio.Play(Wav.Tone("tap", 0.5f), 1f, loop: false);
         Assert.False(voice.IsPlaying);
-        Assert.Single(log.Lines);
+        // ALSA's own messages about the missing card come as one line, then the game's warning.
+        Assert.Collection(log.Lines,
+            l => Assert.StartsWith("The sound library reported", l.Text),
+            l => Assert.Equal("No sound device could be opened; the game runs silent.", l.Text));
     }
 
     [Theory]

@@ -28,6 +28,7 @@ public static class ConsentScene
         // The consent dialog is the first screen of a run, so the saved game is loaded (or created) here.
         root.AddComponent(new SessionStartOnOpen());
         BrideStudio.Content.Scenes.Ads.AdsManagerBuilder.Place(root);
+        Promo.AnalyticsPlacement.Place(root);
         Ui.Background(root, ArtKeys.BgConsent);
         FlowDecor.Logo(root, "logo", new Vector2(0, 700), 560);
 

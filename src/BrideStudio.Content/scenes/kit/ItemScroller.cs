@@ -27,6 +27,8 @@ public static class ItemScroller
             ItemButton(view.Content, i, entries[i], new Vector2(12 + DressUpLayout.ItemPitch * (i + 0.5f), 0));
         view.ContentLength = DressUpLayout.ItemPitch * entries.Count + 24;
         view.SetOffset(0);
+        // A strip shown again, after another category, starts at its first item.
+        view.AddComponent(new BrideStudio.Game.Motion.ScrollerManager());
         return view;
     }
 

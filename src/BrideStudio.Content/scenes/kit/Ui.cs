@@ -96,6 +96,8 @@ public static class Ui
             FillMethod = FillMethod.Horizontal,
             Fill = 0,
         });
+        // A sparkle that keeps turning, so a child sees the game is busy even while the bar waits.
+        Image(screen, "spinner", ArtKeys.Sparkle, new Vector2(0, -690), new Vector2(120, 120)).AddComponent(new BrideStudio.Game.Motion.ObjectRotator { RotarSpeed = -150f });
         return (screen, fill);
     }
 }

@@ -16,6 +16,7 @@ public static class MyLevelSelectionScene
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
+        Flow.GrownUpGateBuilder.Install(host);
         var data = StarterData.Levels();
         Ui.Background(root, ArtKeys.BgStarterLevels);
         StarterWidgets.Header(root, "Choose a Level");
@@ -49,12 +50,15 @@ public static class MyLevelSelectionScene
             var e = data.Events[i];
             var at = new Vector2(-220 + i % 2 * 440, 260 - i / 2 * 420);
             var b = special.Add(new ButtonView($"event-{i}", Assets.Art.Sprite(ArtKeys.StarterLevelSpecial)) { Size = new Vector2(340, 340), LocalPosition = new Vector3(at, 0), PreserveAspect = true });
-            // Each event has a picture of its own on the tile; the lock, while it lasts, is drawn over it.
-            Ui.Image(b, "picture", EventPictures[i % EventPictures.Length], new Vector2(0, 10), new Vector2(180, 180));
-            var overlay = b.Add(new ButtonView($"btn-UnlockBtn-{i}", Assets.Art.Sprite(ArtKeys.Lock)) { Size = new Vector2(150, 150), PreserveAspect = true });
+            // The screen reaches the unlock overlay as the tile's first child, and the price as the overlay's first child's
+            // label, so they come first. The overlay is a clear button over the whole tile (a tap anywhere asks), with the
+            // price tag at the foot and the padlock in a corner, clear of the event's own picture drawn after it.
+            var overlay = b.Add(new ButtonView($"btn-UnlockBtn-{i}") { Size = b.Size });
             overlay.AddListener(() => screen.UnlockBtn(index));
-            var coinBadge = Ui.Image(overlay, "badge", ArtKeys.PriceTag, new Vector2(0, -110), new Vector2(200, 64), preserveAspect: false);
+            var coinBadge = Ui.Image(overlay, "badge", ArtKeys.PriceTag, new Vector2(0, -122), new Vector2(200, 64), preserveAspect: false);
             Ui.Label(coinBadge, "price", e.UnlockCoins.ToString(), new Vector2(15, 0), new Vector2(150, 56), 40);
+            Ui.Image(overlay, "lock", ArtKeys.Lock, new Vector2(112, 112), new Vector2(100, 100));
+            Ui.Image(b, "picture", EventPictures[i % EventPictures.Length], new Vector2(0, 20), new Vector2(170, 170));
             Ui.Label(b, "name", e.Name, new Vector2(0, -200), new Vector2(380, 70), 44);
             screen.specialLevelProps[i] = new SpecialLevelProperties { gamelLevel = b, isLocked = e.IsLocked, unlockType = e.UnlockType, unlockCoins = e.UnlockCoins };
         }
@@ -70,11 +74,11 @@ public static class MyLevelSelectionScene
 
         var offer = Ui.Panel(root, "unlockPanel", "Open this event?", new Vector2(860, 760));
         ui.unlockPanel = offer.Parent;
-        // The offer's options come first under the panel, as the screen expects: option 1 is the coin option.
-        var options = offer.Parent!.Add(new SceneObject("options"));
-        offer.Parent.Children[^1].SetSiblingIndex(0);
-        options.Add(new SceneObject("option-free"));
-        var coinOption = options.Add(new SceneObject("option-coins"));
+        // The screen finds the options as the panel's first child and the coin option as their second: the card is
+        // that first child, so the options lie on the card rather than under it.
+        offer.Add(new SceneObject("option-free")).SetSiblingIndex(0);
+        var coinOption = offer.Add(new SceneObject("option-coins"));
+        coinOption.SetSiblingIndex(1);
         var buy = coinOption.Add(new ButtonView("btn-PurchaseWithCoins", Assets.Art.Sprite(ArtKeys.ButtonGreen)) { Size = new Vector2(420, 160), LocalPosition = new Vector3(0, -40, 0) });
         Ui.Image(buy, "coin", ArtKeys.Coin, new Vector2(-120, 6), new Vector2(90, 90));
         Ui.Label(buy, "coinPrice", "", new Vector2(40, 6), new Vector2(220, 100), 64);

@@ -16,6 +16,7 @@ public static class MyPlayerSelectionScene
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
+        Flow.GrownUpGateBuilder.Install(host);
         var data = StarterData.Players().Players;
         Ui.Background(root, ArtKeys.BgStarterPlayers);
         StarterWidgets.Header(root, "Choose a Friend");

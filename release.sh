@@ -1,0 +1,49 @@
+#!/usr/bin/env bash
+# Makes the player builds: ./release.sh [RUNTIME...] with linux-x64 and/or win-x64 (both when none is given).
+# Each is a self-contained folder release/<runtime>/ (BRIDESTUDIO_RELEASE_DIR moves release/): the executable
+# BrideStudio or BrideStudio.exe, the .NET runtime, the fonts and the native libraries, so it starts without the
+# .NET SDK. The Linux folder also holds the application icon at the sizes desktops use, a .desktop entry that
+# starts this folder's executable, and install-desktop-entry.sh, which puts the game in the user's menu.
+set -euo pipefail
+cd "$(dirname "$0")"
+out_root=${BRIDESTUDIO_RELEASE_DIR:-$PWD/release}
+mkdir -p "$out_root"
+out_root=$(cd "$out_root" && pwd)
+
+runtimes=("$@")
+[ ${#runtimes[@]} -gt 0 ] || runtimes=(linux-x64 win-x64)
+for rid in "${runtimes[@]}"; do
+  case "$rid" in
+    linux-x64 | win-x64) ;;
+    *) echo "release.sh: unknown runtime \"$rid\"; use linux-x64 or win-x64." >&2; exit 2 ;;
+  esac
+done
+# The font comes from its npm package at build time; a release without it would fall back to raylib's font.
+command -v npm >/dev/null 2>&1 || { echo "release.sh: npm is needed to fetch the game font." >&2; exit 1; }
+
+fail() { echo "release.sh: $1" >&2; exit 1; }
+
+for rid in "${runtimes[@]}"; do
+  out="$out_root/$rid"
+  rm -rf "$out"
+  # Its own build folders, so that a release never mixes with the development build's obj/ and bin/.
+  dotnet publish src/BrideStudio.Desktop -c Release -r "$rid" --self-contained true \
+    --artifacts-path "$out_root/.build/$rid" -o "$out" -p:DebugType=none -nologo -v quiet
+  # Symbols a player has no use for (the native graphics library brings 97 MB of them on Windows).
+  rm -f "$out"/*.pdb
+  case "$rid" in
+    linux-x64) exe=BrideStudio natives=(libraylib.so libSkiaSharp.so) ;;
+    win-x64) exe=BrideStudio.exe natives=(raylib.dll libSkiaSharp.dll) ;;
+  esac
+  for f in "$exe" "${natives[@]}" fonts/Baloo2_400Regular.ttf fonts/Baloo2_700Bold.ttf fonts/Baloo2_800ExtraBold.ttf fonts/LICENSE_FONT; do
+    [ -f "$out/$f" ] || fail "$rid: $f is missing from $out."
+  done
+  if [ "$rid" = linux-x64 ]; then
+    case "$out" in *[\"\`\$\\%\|\&]*) fail "a menu entry cannot name $out; choose a folder without \" \` \$ \\ % | or &." ;; esac
+    # The icon is painted by the game itself: the published executable is run once to write it.
+    "$out/BrideStudio" --app-icon "$out/icons" >/dev/null
+    sed -e "s|@DIR@|$out|g" -e "s|@ICON@|$out/icons/256x256/bridestudio.png|g" packaging/linux/bridestudio.desktop > "$out/bridestudio.desktop"
+    cp packaging/linux/install-desktop-entry.sh "$out/"
+  fi
+  echo "$rid: $out ($(du -sh "$out" | cut -f1))"
+done

@@ -1,0 +1,90 @@
+using BrideStudio.Content.Art.Bride;
+using BrideStudio.Content.Art.Items;
+using BrideStudio.Content.Art.Paint;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Studio;
+using SkiaSharp;
+using P = BrideStudio.Content.Art.Paint.ArtPalette;
+
+namespace BrideStudio.Content.Art;
+
+/// <summary>The application icon: the bride's face in a rounded gold-rimmed tile, painted by the doll's own painters at each size.</summary>
+public static class AppIcon
+{
+    /// <summary>The square sizes desktops look for, in pixels.</summary>
+    public static readonly IReadOnlyList<int> Sizes = [16, 24, 32, 48, 64, 128, 256, 512];
+
+    /// <summary>The file name of each icon, inside a folder per size ("256x256/bridestudio.png").</summary>
+    public const string FileName = "bridestudio.png";
+
+    private static readonly SKColor Back = new(0xFF, 0x9C, 0xC4);
+
+    /// <summary>Paints the icon at a square pixel size; each size is painted from the shapes, not scaled from another.</summary>
+    public static PixelImage Paint(int size, int seed)
+    {
+        if (size is < 16 or > 1024) throw new ArgumentOutOfRangeException(nameof(size), size, "An icon is 16 to 1024 pixels.");
+        return Painter.Paint(size, size, c =>
+        {
+            // The artwork is laid out on a 100-unit tile.
+            c.Scale(size / 100f);
+            using var tile = Shapes.RoundRect(50, 50, 94, 94, 22);
+            Draw.Fill(c, tile, Draw.Radial(50, 38, 70, ColorMath.Lighten(Back, 0.55f), Back, ColorMath.Darken(Back, 0.2f)));
+            c.Save();
+            c.ClipPath(tile, SKClipOperation.Intersect, true);
+            Face(c, seed);
+            c.Restore();
+            using var rim = Draw.StrokePaint(P.Gold, size <= 32 ? 6 : 4);
+            rim.Shader = Draw.Sweep(50, 50, P.GoldLight, P.GoldDark, P.Gold, P.GoldLight, P.GoldDark, P.GoldLight);
+            c.DrawPath(tile, rim);
+        });
+    }
+
+    /// <summary>Writes every size as a PNG into <paramref name="folder"/>/NxN/; returns the files written.</summary>
+    public static IReadOnlyList<string> Write(string folder, int seed)
+    {
+        var written = new List<string>();
+        foreach (var size in Sizes)
+        {
+            using var sk = BrideComposer.ToSkImage(Paint(size, seed));
+            using var data = sk.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidOperationException("PNG encoding failed.");
+            var dir = Directory.CreateDirectory(Path.Combine(folder, $"{size}x{size}")).FullName;
+            var path = Path.Combine(dir, FileName);
+            var temp = path + ".tmp";
+            using (var f = File.Create(temp)) data.SaveTo(f);
+            File.Move(temp, path, overwrite: true);
+            written.Add(path);
+        }
+        return written;
+    }
+
+    // Head and shoulders of a bride in red with her jewellery, drawn in doll units (y up) about her face.
+    private static void Face(SKCanvas c, int seed)
+    {
+        var rng = ArtRandom.For(seed, "app-icon");
+        c.Save();
+        c.Translate(50, 52);
+        const float span = 520;
+        c.Scale(100 / span, -100 / span);
+        c.Translate(0, -630);
+        var tone = SkinTone.Bride;
+        BodyPainter.Paint(c, tone);
+        Item(c, IndianDressUpSelectedItem.sari, 0, rng);
+        Item(c, IndianDressUpSelectedItem.neckless, 2, rng);
+        HeadPainter.Paint(c, tone);
+        Item(c, IndianDressUpSelectedItem.eyeshades, 3, rng);
+        Item(c, IndianDressUpSelectedItem.eyelense, 1, rng);
+        Item(c, IndianDressUpSelectedItem.eyelashes, 2, rng);
+        Item(c, IndianDressUpSelectedItem.eyebrow, 1, rng);
+        Item(c, IndianDressUpSelectedItem.blush, 2, rng);
+        Item(c, IndianDressUpSelectedItem.Lips, 3, rng);
+        Item(c, IndianDressUpSelectedItem.Bindi, 1, rng);
+        Item(c, IndianDressUpSelectedItem.nosering, 1, rng);
+        Item(c, IndianDressUpSelectedItem.hair, 2, rng);
+        Item(c, IndianDressUpSelectedItem.earing, 1, rng);
+        Item(c, IndianDressUpSelectedItem.Mathapatti, 1, rng);
+        c.Restore();
+    }
+
+    private static void Item(SKCanvas c, IndianDressUpSelectedItem category, int index, ArtRandom rng) =>
+        ItemPainters.For(category)(c, index, rng);
+}

@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace BrideStudio.Desktop.Raylib;
+
+/// <summary>
+/// Asks X whether a window can be opened before raylib tries: raylib's window library, given no display, crashes
+/// the process instead of failing, so the game looks first and can say why it cannot start.
+/// </summary>
+public static unsafe class DisplayProbe
+{
+    /// <summary>Why no window can be opened here, or null when one can (or the platform needs no X display).</summary>
+    public static string? Problem()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        var name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(name))
+            return "There is no display to open the game's window on (DISPLAY is not set). Start the game from a desktop session; scripts can run with --headless or under xvfb-run.";
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)
+            || !NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open)
+            || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
+            return "The game's window needs the X11 library (libX11.so.6), which is not installed.";
+        var connection = ((delegate* unmanaged[Cdecl]<byte*, IntPtr>)open)(null);
+        if (connection == IntPtr.Zero)
+            return $"The display {name} does not answer, so the game's window cannot be opened. Start the game from a desktop session; scripts can run with --headless or under xvfb-run.";
+        ((delegate* unmanaged[Cdecl]<IntPtr, int>)close)(connection);
+        return null;
+    }
+}
