@@ -36,6 +36,9 @@ public sealed class ScriptRunner
     /// <summary>Where shot files are written when their path is relative.</summary>
     public string ShotDirectory { get; init; } = Directory.GetCurrentDirectory();
 
+    /// <summary>Rules checked after every frame of the run.</summary>
+    public IReadOnlyList<IScriptCheck> Checks { get; init; } = [];
+
     /// <summary>Connects the runner to the engine's frames.</summary>
     public void Attach()
     {
@@ -47,7 +50,15 @@ public sealed class ScriptRunner
 
     private void AfterFrame()
     {
-        if (Finished || inputs.Count > 0) return;
+        if (Finished) return;
+        foreach (var check in Checks)
+            if (check.Check() is { } problem)
+            {
+                var at = steps[Math.Min(index, steps.Count - 1)];
+                Finish($"script line {at.Line}: {at.Source}: {problem}");
+                return;
+            }
+        if (inputs.Count > 0) return;
         if (index >= steps.Count)
         {
             Finish(null);
