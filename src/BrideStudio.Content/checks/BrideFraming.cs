@@ -92,6 +92,8 @@ public sealed class BrideFraming : IScriptCheck
             // The rival (a doll with a name prefix) may stand behind the player's bride, as she does at the result.
             var own = prefix.Length > 0 && character.Parent != null ? character.Parent : character;
             if (!layers.ShownInHierarchy || layers.Find(prefix + HeadName) is not { } head) continue;
+            // A bride who has left the stage altogether (the loser of a contest walks off) is in no one's view.
+            if (Coverage.BoxOf(head, measure) is { } away && !away.Overlaps(Stage, 0f)) continue;
             string? problem = null;
             if ((checkedParts & Parts.Head) != 0) problem = Coverage.Problem(roots, head, own, measure, ignore: Passing);
             var bodyView = character.WorldDepth >= 0f;
@@ -103,6 +105,8 @@ public sealed class BrideFraming : IScriptCheck
         }
         return (null, null);
     }
+
+    private static readonly Box Stage = new(-Canvas.Width / 2f, -Canvas.Height / 2f, Canvas.Width / 2f, Canvas.Height / 2f);
 
     // An announcement on its way in or out (a one-off animation still playing) passes over her like a sparkle.
     private static bool Passing(SceneObject o)

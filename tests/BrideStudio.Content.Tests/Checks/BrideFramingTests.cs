@@ -27,6 +27,8 @@ public class BrideFramingTests
         { "an announcement that stays over her face", "head is covered by Test/announcement/card" },
         { "the rival standing behind her", null },
         { "a badge she slides under", null },
+        { "the loser walked off the stage", null },
+        { "her head half past the canvas edge", "head reaches past the edge of the canvas" },
     };
 
     [Theory]
@@ -37,7 +39,10 @@ public class BrideFramingTests
         void Build(SceneObject root, HostServices host)
         {
             if (stage == "the rival standing behind her") BrideDoll.Build(root, "opponent", BodyView + new Vector3(120, 0, 0), "opp-");
-            var doll = BrideDoll.Build(root, "character", stage.Contains("face view") ? FaceView : BodyView);
+            var at = stage.Contains("face view") ? FaceView : BodyView;
+            if (stage == "the loser walked off the stage") at += new Vector3(-1500, 0, 0);
+            if (stage == "her head half past the canvas edge") at += new Vector3(-540, 0, 0);
+            var doll = BrideDoll.Build(root, "character", at);
             if (stage == "a badge she slides under") moving = doll.Character;
             switch (stage)
             {

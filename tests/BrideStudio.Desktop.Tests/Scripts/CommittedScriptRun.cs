@@ -8,23 +8,9 @@ namespace BrideStudio.Desktop.Tests.Scripts;
 /// </summary>
 public static class CommittedScriptRun
 {
-    // Scripts that still pass screens where a part of the bride is hidden, and the parts checked meanwhile. The bars
-    // hide her feet in the full-body view of both styling scenes; the award counter lies on her forehead in the
-    // dress-up finish; the judgement panel touches the rival's hair, and the result crops the winner's head and puts
-    // the contestants' bar over it. Remove an entry once its screens are framed.
-    private static readonly Dictionary<string, string> FramingStillChecked = new()
-    {
-        ["ads-dressup-interstitial.txt"] = "head",
-        ["ads-dressup-rewarded.txt"] = "head",
-        ["ads-none-dressup-banner.txt"] = "head",
-        ["game-chain-1-first-run.txt"] = "",
-        ["versus-votes-agree.txt"] = "",
-        ["flow-1-first-run.txt"] = "head",
-        ["dressup-full-look.txt"] = "",
-        ["extras-dressup-tools.txt"] = "",
-        ["extras-versus-tools.txt"] = "",
-        ["versus-search-and-judge.txt"] = "",
-    };
+    // Scripts that still pass screens where a part of the bride is hidden, and the parts checked meanwhile. Remove an
+    // entry once its screens are framed; every committed script is framed now.
+    private static readonly Dictionary<string, string> FramingStillChecked = new();
 
     /// <summary>The groups to play at a fill: those whose every script is meant for it.</summary>
     public static IEnumerable<object[]> At(AdFill fill) =>
