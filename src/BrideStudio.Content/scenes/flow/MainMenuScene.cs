@@ -23,13 +23,13 @@ public static class MainMenuScene
         ArchBride(root);
         Ui.Label(root, "welcome", "Make her the most beautiful bride!", new Vector2(0, -425), new Vector2(940, 90), 46, Palette.Cream);
 
-        var play = Ui.Button(root, "btn-Play-SelectionLevel", "Play", new Vector2(-60, -585), new Vector2(500, 190), ArtKeys.ButtonGreen, 100);
+        var play = Ui.Button(root, "btn-Play-SelectionLevel", "Play", new Vector2(-60, -572), new Vector2(500, 180), ArtKeys.ButtonGreen, 100);
         play.Add(new ImageView("icon", Assets.Art.Sprite(ArtKeys.IconPlay)) { Size = new Vector2(96, 96), LocalPosition = new Vector3(-170, 8, 0), PreserveAspect = true });
 
         var links = root.AddComponent(new Links());
         var more = LinkButton(root, "MoreGamebtn", ArtKeys.IconMore, "More Games", new Vector2(-300, 130), links.MoreGames);
         var rate = LinkButton(root, "Ratesusbtn", ArtKeys.StarFull, "Rate Us", new Vector2(300, 130), links.RateUs);
-        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", new Vector2(375, -585), links.PP);
+        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", new Vector2(375, -560), links.PP);
 
         // The promoted games stand beside the bride, one each side, under the link buttons.
         PromoKit.CrossPromotion(root, host, PromoKit.IconSlots(root, new Vector2(0, -190), spacing: 600));
@@ -45,6 +45,7 @@ public static class MainMenuScene
             fillBar = fill,
         });
         play.AddListener(() => menu.Play(SelectionLevelScene.Name));
+        Looks.MyLooksButton.Build(root, menu);
     }
 
     private static ButtonView LinkButton(SceneObject root, string name, string icon, string caption, Vector2 at, Action click)
