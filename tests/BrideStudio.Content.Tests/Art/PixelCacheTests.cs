@@ -53,6 +53,27 @@ public sealed class PixelCacheTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a pipe with no writer")]
+    public async Task A_cache_entry_that_is_no_cache_file_is_ignored_without_blocking(string kind)
+    {
+        var cache = new PixelCache(folder, 3, 42);
+        cache.Write("ui/coin", Sample());
+        var path = cache.PathOf("ui/coin");
+        File.Delete(path);
+        switch (kind)
+        {
+            case "a link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            default:
+                using (var p = System.Diagnostics.Process.Start("mkfifo", new[] { path })!) await p.WaitForExitAsync();
+                break;
+        }
+        var read = Task.Run(() => cache.TryRead("ui/coin", 7, 5));
+        Assert.True(await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))) == read, kind + ": the read did not return");
+        Assert.Null(await read);
+    }
+
+    [Theory]
     [InlineData(4, 42, 7, 5)]
     [InlineData(3, 43, 7, 5)]
     [InlineData(3, 42, 5, 7)]
@@ -80,7 +101,7 @@ public sealed class PixelCacheTests : IDisposable
     public void A_library_repaints_a_damaged_cache_file_and_mends_it()
     {
         var fresh = PixelStats.Hash(new ArtLibrary(7).Sprite(ArtKeys.Lock).Image);
-        new ArtLibrary(7, folder).Sprite(ArtKeys.Lock);
+        _ = new ArtLibrary(7, folder).Sprite(ArtKeys.Lock).Image;
         var path = Directory.GetFiles(folder, "*.px", SearchOption.AllDirectories).Single();
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
 
@@ -94,8 +115,23 @@ public sealed class PixelCacheTests : IDisposable
         var old = Path.Combine(folder, $"art-v{ArtLibrary.ArtVersion - 1}-s7");
         Directory.CreateDirectory(old);
         File.WriteAllBytes(Path.Combine(old, "ui_coin.px"), [1, 2, 3]);
-        new ArtLibrary(7, folder).Sprite(ArtKeys.Coin);
+        _ = new ArtLibrary(7, folder).Sprite(ArtKeys.Coin).Image;
         Assert.False(Directory.Exists(old));
+    }
+
+    [Fact]
+    public void A_cached_sprite_is_painted_when_first_read_and_loads_the_same_pixels_after_an_unload()
+    {
+        var sprite = new ArtLibrary(7, folder).Sprite(ArtKeys.Lock);
+        Assert.False(sprite.IsLoaded);
+        Assert.False(Directory.Exists(folder));
+
+        var painted = PixelStats.Hash(sprite.Image);
+        Assert.Single(Directory.GetFiles(folder, "*.px", SearchOption.AllDirectories));
+        sprite.Unload();
+        Assert.False(sprite.IsLoaded);
+        Assert.Equal(painted, PixelStats.Hash(sprite.Image));
+        Assert.Equal((sprite.Width, sprite.Height), (sprite.Image.Width, sprite.Image.Height));
     }
 
     private static byte[] Flip(byte[] bytes, int at)

@@ -24,6 +24,7 @@ public static class MainMenuScene
         Ui.Label(root, "welcome", "Make her the most beautiful bride!", new Vector2(0, -425), new Vector2(940, 90), 46, Palette.Cream);
 
         var play = Ui.Button(root, "btn-Play-SelectionLevel", "Play", new Vector2(-60, -572), new Vector2(500, 180), ArtKeys.ButtonGreen, 100);
+        play.IsMainAction = true;
         play.Add(new ImageView("icon", Assets.Art.Sprite(ArtKeys.IconPlay)) { Size = new Vector2(96, 96), LocalPosition = new Vector3(-170, 8, 0), PreserveAspect = true });
 
         var links = root.AddComponent(new Links());
