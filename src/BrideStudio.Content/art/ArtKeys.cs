@@ -274,6 +274,15 @@ public static class ArtKeys
     /// <summary>Starter store item icon i.</summary>
     public static string StoreItem(int i) => $"starter/store/{i}";
 
+    /// <summary>The colour swatch of dye <paramref name="dye"/> (0 to 7), a round dab of the cloth.</summary>
+    public static string Swatch(int dye) => $"ui/swatch/{dye}";
+
+    /// <summary>The ring around the swatch of the colour being worn.</summary>
+    public const string SwatchRing = "ui/swatch-ring";
+
+    /// <summary>The sprite name of item <paramref name="index"/> of a category dyed in <paramref name="dye"/>.</summary>
+    public static string DyedItem(IndianDressUpSelectedItem category, int index, int dye) => $"{category}/{index}/dye{dye}";
+
     /// <summary>The sprite name of item <paramref name="index"/> of a category.</summary>
     public static string Item(IndianDressUpSelectedItem category, int index) => $"{category}/{index}";
 }

@@ -11,10 +11,13 @@ namespace BrideStudio.Content.Art;
 public sealed class ArtLibrary
 {
     /// <summary>Raise whenever a painter changes, so cached pixels of older art are not reused.</summary>
-    public const int ArtVersion = 2;
+    public const int ArtVersion = 3;
 
     private readonly ConcurrentDictionary<string, Lazy<SpriteRef>> sprites = new();
     private readonly PixelCache? cache;
+
+    // Room for three dyed garments with a bag and shoes; what falls out is read back from the disk cache.
+    private readonly SpriteBudget dyed = new(16L << 20);
 
     /// <summary>A library for a seed; with a cache folder, painted pixels are kept on disk between runs.</summary>
     public ArtLibrary(int seed, string? cacheFolder = null)
@@ -35,6 +38,16 @@ public sealed class ArtLibrary
         if ((uint)index >= (uint)ItemCount(category))
             throw new ArgumentOutOfRangeException(nameof(index), index, $"{category} has {ItemCount(category)} items.");
         return Get(ArtKeys.Item(category, index));
+    }
+
+    /// <summary>Item <paramref name="index"/> of a category dyed in colour <paramref name="dye"/>; painted on first use and cached like every sprite.</summary>
+    public SpriteRef DyedItem(IndianDressUpSelectedItem category, int index, int dye)
+    {
+        if ((uint)index >= (uint)ItemCount(category))
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"{category} has {ItemCount(category)} items.");
+        var key = ArtKeys.DyedItem(category, index, dye);
+        if (!SpriteCatalog.TryGet(key, out _)) throw new ArgumentOutOfRangeException(nameof(dye), dye, $"{category} cannot be dyed in colour {dye}.");
+        return dyed.Get(key, Load);
     }
 
     /// <summary>How many items a category has.</summary>

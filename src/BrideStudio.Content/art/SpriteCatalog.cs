@@ -33,6 +33,7 @@ public static class SpriteCatalog
         }
         Add(BrideSprites.Recipes());
         Add(UiCatalog.Recipes());
+        Add(Swatches.Recipes());
         foreach (var c in BrideLayout.Categories)
         {
             var region = BrideLayout.Region(c);
@@ -41,6 +42,13 @@ public static class SpriteCatalog
             {
                 var index = i;
                 d.Add(ArtKeys.Item(c, i), SpriteRecipe.OnDoll(ArtKeys.Item(c, i), region, (canvas, rng) => paint(canvas, index, rng)));
+                if (ItemDyes.PainterFor(c) is not { } dyed) continue;
+                for (var k = 0; k < ItemDyes.Colours.Count; k++)
+                {
+                    var dye = ItemDyes.Colours[k];
+                    var key = ArtKeys.DyedItem(c, i, k);
+                    d.Add(key, SpriteRecipe.OnDoll(key, region, (canvas, rng) => dyed(canvas, index, dye, rng)));
+                }
             }
         }
         return d;

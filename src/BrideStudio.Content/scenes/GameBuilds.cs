@@ -24,6 +24,7 @@ public static class GameBuilds
         build.Add("Modeone", DressUp.DressUpScene.Build);
         build.Add("dress Up", DressUp.DressUpScene.Build);
         build.Add(Versus.VersusScene.Name, Versus.VersusScene.Build);
+        build.Add(Looks.MyLooksScene.Name, Looks.MyLooksScene.Build);
         return build;
     }
 

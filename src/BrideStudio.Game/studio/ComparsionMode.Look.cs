@@ -6,7 +6,12 @@ namespace BrideStudio.Game.Studio;
 /// <summary>The contest as the look tools see it: the player's bride's layers, a put-on without a click, and ranks that follow an undo.</summary>
 public sealed partial class ComparsionMode : ILookSession
 {
+    /// <summary>Tells a dyed item's sprite from its own, so a recoloured item keeps its rank.</summary>
+    public IItemDyes? itemDyes;
+
     IReadOnlyList<SceneObject> ILookSession.LookParts => LookLayers.Of(ImageOf, uIElements.coverdress);
+
+    ImageView? ILookSession.LayerOf(int category) => ImageOf(category);
 
     IReadOnlyList<IReadOnlyList<int>> ILookSession.SurpriseGroups => StyleCatalog.SurpriseGroups;
 
@@ -37,6 +42,8 @@ public sealed partial class ComparsionMode : ILookSession
         if (ImageOf(category) is not { ShownSelf: true, Sprite: { } sprite } || SpritesOf(category) is not { } sprites) return -1;
         var count = catalog.ListOf(category)?.Count ?? 0;
         var index = Array.IndexOf(sprites, sprite);
+        // A dyed item is still that item to the judges: its colour counts for nothing.
+        if (index < 0 && itemDyes != null && itemDyes.TryIdentify(category, sprite, out var dyed, out _)) index = dyed;
         return index < count ? index : -1;
     }
 }

@@ -8,6 +8,9 @@ public interface ILookSession
     /// <summary>The bride's item images and cover dress: their sprites and visibility are her look.</summary>
     IReadOnlyList<SceneObject> LookParts { get; }
 
+    /// <summary>The bride's layer of a category, or none.</summary>
+    ImageView? LayerOf(int category);
+
     /// <summary>The catalogue with the items and their locks.</summary>
     StyleCatalog Catalog { get; }
 

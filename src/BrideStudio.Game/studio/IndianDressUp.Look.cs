@@ -8,6 +8,8 @@ public sealed partial class IndianDressUp : ILookSession
 {
     IReadOnlyList<SceneObject> ILookSession.LookParts => LookLayers.Of(ImageOf, uIElements.coverdress);
 
+    ImageView? ILookSession.LayerOf(int category) => ImageOf(category);
+
     IReadOnlyList<IReadOnlyList<int>> ILookSession.SurpriseGroups => StyleCatalog.SurpriseGroups;
 
     bool ILookSession.WearItem(int category, int index)

@@ -47,6 +47,9 @@ public sealed class StagePhoto : Component
     /// <summary>The start of the file names, e.g. "BrideStudio-bride".</summary>
     public string fileName = "BrideStudio-bride";
 
+    /// <summary>Keeps the pictured look in the book of looks too, when set.</summary>
+    public LookKeeper? keeper;
+
     private int noticeId;
 
     /// <summary>The file of the last saved picture, or none.</summary>
@@ -67,6 +70,7 @@ public sealed class StagePhoto : Component
             LastPath = path;
             Host.Log.Info($"Picture saved to {path} ({picture.Width}×{picture.Height}).");
             Notify(SavedText);
+            keeper?.KeepWithPicture(Path.GetFileName(path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException
                                       or InvalidOperationException or OutOfMemoryException)

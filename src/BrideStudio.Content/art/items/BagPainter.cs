@@ -10,22 +10,27 @@ public static class BagPainter
     private const float HandY = 198;
 
     /// <summary>Paints bag i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i, ArtRandom rng) => PaintIn(c, i, null);
+
+    /// <summary>Paints bag i in another colour; its clasp, strings and gold work stay as designed.</summary>
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng) => PaintIn(c, i, dye);
+
+    private static void PaintIn(SKCanvas c, int i, SKColor? dye)
     {
         switch (i)
         {
-            case 0: Potli(c, P.Red, P.Gold, Motif.Buti, pearls: false); break;
-            case 1: Potli(c, P.Pink, P.GoldLight, Motif.Sequins, pearls: true); break;
-            case 2: Box(c, P.Gold, P.Ruby, 84, 56, chain: true); break;
-            case 3: Round(c, P.Maroon); break;
-            case 4: HeartBag(c, P.Rose); break;
-            case 5: Envelope(c, P.Emerald); break;
-            case 6: Shell(c, P.Silver); break;
-            case 7: Potli(c, P.Orange, P.Gold, Motif.Stars, pearls: false, bucket: true); break;
-            case 8: FlowerBag(c, P.Lilac); break;
-            case 9: Box(c, P.Teal, P.GoldLight, 76, 60, chain: false); break;
-            case 10: Fan(c, P.Magenta); break;
-            default: Potli(c, P.Ivory, P.Pearl, Motif.None, pearls: true, beaded: true); break;
+            case 0: Potli(c, dye ?? P.Red, P.Gold, Motif.Buti, pearls: false); break;
+            case 1: Potli(c, dye ?? P.Pink, P.GoldLight, Motif.Sequins, pearls: true); break;
+            case 2: Box(c, dye ?? P.Gold, P.Ruby, 84, 56, chain: true); break;
+            case 3: Round(c, dye ?? P.Maroon); break;
+            case 4: HeartBag(c, dye ?? P.Rose); break;
+            case 5: Envelope(c, dye ?? P.Emerald); break;
+            case 6: Shell(c, dye ?? P.Silver); break;
+            case 7: Potli(c, dye ?? P.Orange, P.Gold, Motif.Stars, pearls: false, bucket: true); break;
+            case 8: FlowerBag(c, dye ?? P.Lilac); break;
+            case 9: Box(c, dye ?? P.Teal, P.GoldLight, 76, 60, chain: false); break;
+            case 10: Fan(c, dye ?? P.Magenta); break;
+            default: Potli(c, dye ?? P.Ivory, P.Pearl, Motif.None, pearls: true, beaded: true); break;
         }
     }
 

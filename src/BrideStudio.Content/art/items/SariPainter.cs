@@ -28,9 +28,17 @@ public static class SariPainter
     ];
 
     /// <summary>Paints sari i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+
+    /// <summary>Paints sari i woven in another ground colour; its border, gold work and folds stay as designed.</summary>
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng)
     {
         var s = Styles[i % Styles.Length];
+        Paint(c, s with { Body = dye, Blouse = ItemDyes.Follow(s.Blouse, s.Body, dye) });
+    }
+
+    private static void Paint(SKCanvas c, Style s)
+    {
         const float top = 268, topHalf = 104, hemY = -714, dip = 12;
         Fall(c, s);
         using var skirt = GarmentKit.Skirt(top, topHalf, hemY, s.HemHalf, 0.35f, dip);

@@ -28,9 +28,17 @@ public static class ShararaPainter
     ];
 
     /// <summary>Paints sharara i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+
+    /// <summary>Paints sharara i with its trousers in another colour; the kurti follows when it matched them, trims stay.</summary>
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng)
     {
         var s = Styles[i % Styles.Length];
+        Paint(c, s with { Pants = dye, Kurti = ItemDyes.Follow(s.Kurti, s.Pants, dye), Dupatta = ItemDyes.Follow(s.Dupatta, s.Pants, dye) });
+    }
+
+    private static void Paint(SKCanvas c, Style s)
+    {
         const float hemY = -714;
         if (s.DupattaStyle == 2) GarmentKit.DupattaBack(c, s.Dupatta, P.Gold, Motif.Sequins, -360);
         foreach (var side in new[] { -1, 1 }) Leg(c, s, side, hemY);

@@ -29,9 +29,13 @@ public static class ShoePainter
     ];
 
     /// <summary>Paints shoes i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+
+    /// <summary>Paints shoes i in another colour; their trim and embroidery stay as designed.</summary>
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng) => Paint(c, Styles[i % Styles.Length] with { Color = dye });
+
+    private static void Paint(SKCanvas c, Style s)
     {
-        var s = Styles[i % Styles.Length];
         foreach (var side in new[] { -1, 1 }) Shoe(c, s, side);
     }
 

@@ -28,5 +28,6 @@ public static class DressUpExtras
         var settings = SoundButtons.Install(root);
         SoundButtons.Add(settings, tools, new Vector2(-440, 240), new Vector2(-440, 70));
         if (u.levelcomplete?.Find("levelcomplete-card") is { } card) LookTools.Camera(card, photo, new Vector2(335, -40), 130);
+        Looks.DressUpLooks.Build(root, tools, session, photo);
     }
 }

@@ -42,6 +42,7 @@ public static class MainMenuScene
             fillBar = fill,
         });
         play.AddListener(() => menu.Play(SelectionLevelScene.Name));
+        Looks.MyLooksButton.Build(root, menu);
         Extras.GrownUpsPanel.Build(root, gate, links);
     }
 

@@ -50,6 +50,9 @@ public static class VersusLayout
     /// <summary>The undo button, under the take-off button.</summary>
     public static readonly Vector2 Undo = new(430, 150);
 
+    /// <summary>The first colour swatch: two columns of four on the left, under the sound switch.</summary>
+    public static readonly Vector2 Swatches = new(-466, -96);
+
     /// <summary>The camera on the level-complete card, beside the trophy.</summary>
     public static readonly Vector2 ResultCamera = new(300, 130);
 }

@@ -1,0 +1,38 @@
+using BrideStudio.Content.Art.Items;
+using BrideStudio.Content.Art.Paint;
+using SkiaSharp;
+using P = BrideStudio.Content.Art.Paint.ArtPalette;
+
+namespace BrideStudio.Content.Art.Ui;
+
+/// <summary>The colour swatches beside the item scroller: a round dab of woven cloth per dye, and the ring of the worn one.</summary>
+public static class Swatches
+{
+    private const int Size = 112;
+
+    /// <summary>The recipes.</summary>
+    public static IEnumerable<SpriteRecipe> Recipes()
+    {
+        for (var k = 0; k < ItemDyes.Colours.Count; k++)
+        {
+            var dye = ItemDyes.Colours[k];
+            yield return SpriteRecipe.Up(ArtKeys.Swatch(k), Size, Size, (c, _) => Dab(c, dye));
+        }
+        yield return SpriteRecipe.Up(ArtKeys.SwatchRing, Size, Size, (c, _) =>
+        {
+            Draw.Ring(c, Size / 2f, Size / 2f, Size / 2f - 6, P.GoldDark, 10);
+            Draw.Ring(c, Size / 2f, Size / 2f, Size / 2f - 6, P.GoldLight, 5);
+        });
+    }
+
+    private static void Dab(SKCanvas c, SKColor dye)
+    {
+        const float mid = Size / 2f, r = Size / 2f - 14;
+        using var dab = Shapes.Ellipse(mid, mid, r, r);
+        // The same weave the garments use, so the swatch reads as cloth of that colour.
+        Fabric.Fill(c, dab, dye, Motif.Buti, P.GoldLight, 0.5f);
+        Draw.Ring(c, mid, mid, r, P.Gold, 4);
+        Draw.Ring(c, mid, mid, r + 2.5f, ColorMath.Darken(dye, 0.5f), 1.5f);
+        Draw.Circle(c, mid - r * 0.4f, mid + r * 0.4f, r * 0.18f, ColorMath.Alpha(SKColors.White, 0.5f));
+    }
+}

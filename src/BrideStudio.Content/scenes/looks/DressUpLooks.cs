@@ -1,0 +1,29 @@
+using System.Numerics;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Scenes.Looks;
+
+/// <summary>The colours and the book of looks on the dress-up screen: swatches, "Keep this look", and opening a kept look.</summary>
+public static class DressUpLooks
+{
+    /// <summary>The first swatch; the two columns of four sit right of the bride, under the undo button.</summary>
+    public static readonly Vector2 Swatches = new(386, 280);
+
+    /// <summary>The keep button among the tools on the left.</summary>
+    public static readonly Vector2 Keep = new(-440, -100);
+
+    /// <summary>The keep button on the finished look's card, opposite its camera.</summary>
+    public static readonly Vector2 FinishKeep = new(-335, -40);
+
+    /// <summary>Builds them; <paramref name="tools"/> go with the scrollers, the camera's pictures are kept too.</summary>
+    public static void Build(SceneObject root, SceneObject tools, IndianDressUp session, StagePhoto photo)
+    {
+        ColourSwatches.Build(tools, root, session, session.itemselectSFX, Swatches);
+        var keeper = KeepLookTools.Install(root, session, session.purchaseSFX);
+        KeepLookTools.Button(tools, keeper, Keep);
+        if (session.uIElements.levelcomplete?.Find("levelcomplete-card") is { } card) KeepLookTools.Button(card, keeper, FinishKeep, 130);
+        photo.keeper = keeper;
+        root.AddComponent(new LookOpener { session = session, dyes = Kit.ArtDyes.Shared });
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+
+namespace BrideStudio.Game.State;
+
+/// <summary>The looks file's JSON: written in one shape, read strictly; anything else is refused whole.</summary>
+internal static class LookBookJson
+{
+    /// <summary>The most looks a book holds.</summary>
+    public const int Capacity = 12;
+
+    // Generous bounds that no look of ours reaches; a file beyond them was not written by the game.
+    private const int MaxItems = 40;
+    private const int MaxIndex = 1000;
+    private const int MaxDye = 64;
+    private const int MaxPictureChars = 1024;
+
+    /// <summary>The book as indented UTF-8 JSON, newest look first.</summary>
+    public static byte[] Write(IReadOnlyList<KeptLook> looks)
+    {
+        using var stream = new MemoryStream();
+        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("version", 1);
+            w.WriteStartArray("looks");
+            foreach (var look in looks)
+            {
+                w.WriteStartObject();
+                w.WriteStartArray("items");
+                foreach (var item in look.Items)
+                {
+                    w.WriteStartObject();
+                    w.WriteNumber("category", item.Category);
+                    w.WriteNumber("index", item.Index);
+                    if (item.Dye is { } dye) w.WriteNumber("dye", dye);
+                    else w.WriteNull("dye");
+                    w.WriteEndObject();
+                }
+                w.WriteEndArray();
+                if (look.Picture != null) w.WriteString("picture", look.Picture);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return stream.ToArray();
+    }
+
+    /// <summary>Reads a book; throws <see cref="JsonException"/> on anything that is not a book this game wrote.</summary>
+    public static List<KeptLook> Read(ReadOnlyMemory<byte> utf8, int categoryCount)
+    {
+        using var document = JsonDocument.Parse(utf8, new JsonDocumentOptions { MaxDepth = 8 });
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("looks", out var looks) || looks.ValueKind != JsonValueKind.Array)
+            throw new JsonException("no list of looks");
+        if (looks.GetArrayLength() > Capacity) throw new JsonException($"{looks.GetArrayLength()} looks, more than {Capacity}");
+        var book = new List<KeptLook>();
+        foreach (var look in looks.EnumerateArray())
+        {
+            if (look.ValueKind != JsonValueKind.Object || !look.TryGetProperty("items", out var items) || items.ValueKind != JsonValueKind.Array)
+                throw new JsonException("a look without items");
+            if (items.GetArrayLength() > MaxItems) throw new JsonException("a look with too many items");
+            var kept = new List<KeptItem>();
+            foreach (var item in items.EnumerateArray())
+            {
+                if (item.ValueKind != JsonValueKind.Object) throw new JsonException("an item that is not an object");
+                var category = Number(item, "category", 0, categoryCount - 1);
+                var index = Number(item, "index", 0, MaxIndex);
+                int? dye = item.TryGetProperty("dye", out var d) && d.ValueKind != JsonValueKind.Null ? Number(item, "dye", 0, MaxDye) : null;
+                if (kept.Any(k => k.Category == category)) throw new JsonException($"category {category} twice in one look");
+                kept.Add(new KeptItem(category, index, dye));
+            }
+            string? picture = null;
+            if (look.TryGetProperty("picture", out var p) && p.ValueKind != JsonValueKind.Null)
+            {
+                if (p.ValueKind != JsonValueKind.String) throw new JsonException("a picture that is not a file name");
+                picture = p.GetString();
+                if (picture is null || picture.Length > MaxPictureChars || picture.Contains('\0')) throw new JsonException("a picture name that cannot be a file");
+            }
+            book.Add(new KeptLook(kept, picture));
+        }
+        return book;
+    }
+
+    private static int Number(JsonElement item, string name, int min, int max)
+    {
+        if (!item.TryGetProperty(name, out var value) || value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out var n) || n < min || n > max)
+            throw new JsonException($"an item whose {name} is not a number from {min} to {max}");
+        return n;
+    }
+}

@@ -1,0 +1,211 @@
+using BrideStudio.Content.Scenes;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Tests.Support;
+using BrideStudio.Game.State;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Tests.Scenes.Looks;
+
+/// <summary>Kept looks through the real screens: keeping, reopening after a restart, a full book, and colours before the judges.</summary>
+[Collection("DressUpScene")]
+public sealed class LookBookSceneTests : IDisposable
+{
+    private readonly string data = Path.Combine(Path.GetTempPath(), "bride-looks-" + Guid.NewGuid().ToString("N"));
+
+    public LookBookSceneTests() => GameStatics.Reset();
+
+    public void Dispose()
+    {
+        GameStatics.Reset();
+        if (Directory.Exists(data)) Directory.Delete(data, true);
+    }
+
+    private TestHost Open(string scene)
+    {
+        var build = GameBuilds.Game();
+        build.FirstScene = scene;
+        var test = new TestHost(build, data);
+        test.Frame();
+        return test;
+    }
+
+    private static void DressInColours(TestHost test)
+    {
+        test.Run(1f);
+        test.Click("SariScroller/item-2");        // 150 coins: bought, then worn
+        test.Click("swatch-3");
+        test.Click("btn-SelectedCatagory-19");
+        test.Run(0.6f);
+        test.Click("ShoesScroller/item-1");
+        test.Click("swatch-6");
+        test.Click("btn-SelectedCatagory-17");
+        test.Run(0.6f);
+        test.Click("NecklessScroller/item-0");
+    }
+
+    private static KeptLook Wearing(TestHost test) => test.Host.Scenes.FindComponent<LookKeeper>()!.Current()!;
+
+    /// <summary>Dresses her in colours, keeps the look with the tools' button and ends the run; returns what she wore.</summary>
+    private KeptLook KeepColouredLookAndQuit()
+    {
+        KeptLook kept;
+        using (var test = Open("Modeone"))
+        {
+            DressInColours(test);
+            kept = Wearing(test);
+            test.Click("lookTools/btn-KeepLook");
+            Assert.True(test.Find("keep-notice").ShownInHierarchy);
+        }
+        GameStatics.Reset();
+        return kept;
+    }
+
+    [Fact]
+    public void A_look_with_colours_survives_a_restart_and_reopens_exactly()
+    {
+        var kept = KeepColouredLookAndQuit();
+        Assert.Contains(kept.Items, i => i is { Category: 0, Index: 2, Dye: 3 });
+        Assert.Contains(kept.Items, i => i is { Category: 19, Index: 1, Dye: 6 });
+
+        using (var test = Open("MyLooks"))
+        {
+            Assert.True(test.Find("look-0").ShownInHierarchy);
+            Assert.False(test.Find("look-1").ShownInHierarchy);
+            test.Click("look-0");
+            test.Run(3.5f);
+            Assert.Equal("Modeone", test.Host.Scenes.ActiveSceneName);
+            test.Run(0.5f);
+            Assert.True(Wearing(test).SameItems(kept));
+            // The sari is the current category: its swatches show the colour it is worn in.
+            Assert.True(test.Find("swatch-3/picked").ShownInHierarchy);
+            Assert.False(test.Find("swatch-0/picked").ShownInHierarchy);
+        }
+    }
+
+    [Fact]
+    public void An_item_locked_again_is_left_off_and_the_rest_opens_without_a_word()
+    {
+        var kept = KeepColouredLookAndQuit();
+        using (var test = Open("MyLooks"))
+        {
+            // A reset game has the bought sari locked again.
+            SaveData.Instance.mode1.sarilock[2] = true;
+            Brix_SaveLoad.SaveProgress();
+            test.Click("look-0");
+            test.Run(4f);
+            var opened = Wearing(test);
+            Assert.DoesNotContain(opened.Items, i => i.Category == 0);
+            Assert.True(opened.SameItems(kept with { Items = kept.Items.Where(i => i.Category != 0).ToList() }));
+            Assert.False(test.Find("Coinnotavailable").ShownInHierarchy);
+            Assert.True(test.Find("coverdress").ShownInHierarchy);
+        }
+    }
+
+    [Fact]
+    public void A_thirteenth_look_asks_which_one_to_replace()
+    {
+        using var test = Open("Modeone");
+        for (var i = 0; i < LookBook.Capacity; i++) LookBook.Keep(new KeptLook([new KeptItem(1, i, null)]));
+        DressInColours(test);
+        var now = Wearing(test);
+        var before = LookBook.Looks.ToList();
+
+        test.Click("btn-KeepLook");
+        Assert.True(test.Find("replaceLook").ShownInHierarchy);
+        Assert.Equal(before, LookBook.Looks);
+        test.Click("btn-CancelReplace");
+        Assert.False(test.Find("replaceLook").ShownInHierarchy);
+        Assert.Equal(before, LookBook.Looks);
+
+        test.Click("btn-KeepLook");
+        test.Click("btn-ReplaceLook-5");
+        Assert.False(test.Find("replaceLook").ShownInHierarchy);
+        var after = LookBook.Looks;
+        Assert.Equal(LookBook.Capacity, after.Count);
+        Assert.True(after[0].SameItems(now));
+        Assert.Equal(before.Where((_, i) => i != 5), after.Skip(1));
+    }
+
+    [Fact]
+    public void Recolouring_never_changes_a_judged_rank()
+    {
+        using var test = Open("vsmode");
+        var contest = test.Host.Scenes.FindComponent<ComparsionMode>()!;
+        int[] Sums() => [contest.PlayerStageSum(0), contest.PlayerStageSum(1), contest.PlayerStageSum(2)];
+        test.Run(4.5f);
+        test.Click("btn-LetsGo");
+        test.Run(1.7f);
+        var colours = test.Host.Scenes.FindComponent<ItemColours>()!;
+        test.Click("SariScroller/item-0");
+        test.Click("swatch-2");
+        Assert.Equal((0, (int?)2), colours.Worn(0));
+        test.Click("btn-SelectedCatagory-19");
+        test.Run(0.6f);
+        test.Click("ShoesScroller/item-1");
+        var plain = Sums();
+        for (var k = 0; k < 8; k++)
+        {
+            test.Click($"swatch-{k}");
+            Assert.Equal((1, (int?)k), colours.Worn(19));
+            Assert.Equal(plain, Sums());
+        }
+        // Undo reads every rank again from what she wears: the dyed sari must still count as that sari.
+        test.Click("btn-Undo");
+        Assert.Equal(plain, Sums());
+        Assert.Equal((1, (int?)6), colours.Worn(19));
+        Assert.True(test.Find("swatch-6/picked").ShownInHierarchy);
+    }
+
+    [Fact]
+    public void Only_a_grown_up_past_the_gate_deletes_a_look()
+    {
+        using (Open("Modeone"))
+        {
+            LookBook.Keep(new KeptLook([new KeptItem(0, 1, 4)]));
+            LookBook.Keep(new KeptLook([new KeptItem(13, 0, null)]));
+        }
+        GameStatics.Reset();
+        using var test = Open("MyLooks");
+        var gate = (Game.Screens.GrownUpGate)test.Host.Links.Gate!;
+        Assert.False(test.Find("look-0/btn-DeleteLook-0").ShownInHierarchy);
+        test.Host.Scenes.FindComponent<Game.Screens.MyLooks>()!.DeleteLook(0);
+        Assert.Equal(2, LookBook.Looks.Count);
+
+        test.Click("btn-DeleteLooks");
+        Assert.True(gate.IsAsking);
+        test.Click($"grownup-answer-{(gate.CorrectIndex + 1) % 3}");
+        Assert.False(test.Find("look-0/btn-DeleteLook-0").ShownInHierarchy);
+
+        test.Click("btn-DeleteLooks");
+        test.Click($"grownup-answer-{gate.CorrectIndex}");
+        Assert.True(test.Find("look-0/btn-DeleteLook-0").ShownInHierarchy);
+        test.Click("look-0/btn-DeleteLook-0");
+        Assert.Equal([new KeptItem(0, 1, 4)], Assert.Single(LookBook.Looks).Items);
+        Assert.False(test.Find("look-1").ShownInHierarchy);
+        test.Click("btn-DoneDeleting");
+        Assert.False(test.Find("look-0/btn-DeleteLook-0").ShownInHierarchy);
+        // Out of deleting, a tap opens the look again.
+        test.Click("look-0");
+        Assert.True(test.Find("loadingPanel").ShownInHierarchy);
+    }
+
+    [Fact]
+    public void A_picture_saved_with_the_camera_appears_in_the_book()
+    {
+        using (var test = Open("Modeone"))
+        {
+            DressInColours(test);
+            test.Click("lookTools/btn-SavePicture");
+            var photo = test.Host.Scenes.FindComponent<StagePhoto>()!;
+            Assert.NotNull(photo.LastPath);
+            var kept = Assert.Single(LookBook.Looks);
+            Assert.Equal(Path.GetFileName(photo.LastPath), kept.Picture);
+            Assert.True(kept.SameItems(Wearing(test)));
+        }
+        GameStatics.Reset();
+        using (var test = Open("MyLooks"))
+        {
+            Assert.True(test.Find("look-0/camera").ShownInHierarchy);
+        }
+    }
+}
