@@ -24,7 +24,7 @@ public sealed class HostServices
         Engine = engine;
         Options = options;
         Log = options.Log ?? new GameLog();
-        Data = new DataDirectory(options.DataDirectory, options.FileSystem);
+        Data = new DataDirectory(options.DataDirectory, options.FileSystem, Log);
         Random = new SeededRandom(options.Seed);
         Prefs = new PrefsStore(Data, Log);
         Web = new WebService(Log);

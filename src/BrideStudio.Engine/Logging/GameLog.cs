@@ -1,25 +1,31 @@
+using BrideStudio.Engine.Storage;
+
 namespace BrideStudio.Engine.Logging;
 
-/// <summary>The player log: every line goes to player.log (when a file is set), the console, and memory for tests.</summary>
+/// <summary>The player log: every line goes to player.log (when a file is set), the console, and the last lines to memory.</summary>
 public sealed class GameLog : IDisposable
 {
+    /// <summary>How many of the latest lines stay in memory; a long run must not grow with its log.</summary>
+    public const int KeptLines = 2000;
+
     private readonly object gate = new();
-    private readonly List<LogLine> lines = new();
+    private readonly Queue<LogLine> lines = new();
     private StreamWriter? file;
+    private int errorCount;
 
     /// <summary>Echo lines to the console.</summary>
     public bool ToConsole { get; set; } = true;
 
-    /// <summary>Every line written so far, oldest first.</summary>
+    /// <summary>The latest lines (at most <see cref="KeptLines"/>), oldest first.</summary>
     public IReadOnlyList<LogLine> Lines
     {
         get { lock (gate) return lines.ToArray(); }
     }
 
-    /// <summary>Number of error lines so far.</summary>
+    /// <summary>Number of error lines of the whole run.</summary>
     public int ErrorCount
     {
-        get { lock (gate) return lines.Count(l => l.Level == LogLevel.Error); }
+        get { lock (gate) return errorCount; }
     }
 
     /// <summary>Starts appending to a file; a file that cannot be opened leaves the log in memory and on the console.</summary>
@@ -27,6 +33,10 @@ public sealed class GameLog : IDisposable
     {
         try
         {
+            // A pipe would block the start until something reads it, a device takes the lines nowhere.
+            var kind = EntryKinds.Of(path);
+            if (kind is not (EntryKind.Missing or EntryKind.File))
+                throw new IOException($"it is a {(kind == EntryKind.Directory ? "folder" : "special file")}, not a regular file");
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             lock (gate) file = new StreamWriter(stream) { AutoFlush = true };
         }
@@ -45,7 +55,7 @@ public sealed class GameLog : IDisposable
     /// <summary>An error line.</summary>
     public void Error(string text) => Write(LogLevel.Error, text);
 
-    /// <summary>True when some line contains the text.</summary>
+    /// <summary>True when one of the kept lines contains the text.</summary>
     public bool Contains(string text)
     {
         lock (gate) return lines.Any(l => l.Text.Contains(text, StringComparison.Ordinal));
@@ -54,9 +64,13 @@ public sealed class GameLog : IDisposable
     private void Write(LogLevel level, string text)
     {
         var prefix = level switch { LogLevel.Error => "ERROR ", LogLevel.Warning => "WARN  ", _ => "" };
+        // Lines carry names and messages from files and the web: escaped here, nothing from outside forges a line.
+        text = LogText.Escape(text);
         lock (gate)
         {
-            lines.Add(new LogLine(level, text));
+            if (lines.Count == KeptLines) lines.Dequeue();
+            lines.Enqueue(new LogLine(level, text));
+            if (level == LogLevel.Error) errorCount++;
             try
             {
                 file?.WriteLine(prefix + text);

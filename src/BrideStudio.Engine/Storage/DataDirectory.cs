@@ -1,15 +1,19 @@
 using System.Text;
+using BrideStudio.Engine.Logging;
 
 namespace BrideStudio.Engine.Storage;
 
 /// <summary>The app's persistent data folder: whole-file read, durable write, exists and delete.</summary>
 public sealed class DataDirectory
 {
-    public DataDirectory(string path, IFileSystem? fileSystem = null)
+    /// <summary>Largest file <see cref="ReadAllText"/> reads.</summary>
+    public const long MaxTextBytes = 16L << 20;
+
+    public DataDirectory(string path, IFileSystem? fileSystem = null, GameLog? log = null)
     {
         Path = System.IO.Path.GetFullPath(path);
         Files = fileSystem ?? RealFileSystem.Instance;
-        Durable = new DurableFile(Files);
+        Durable = new DurableFile(Files, log);
         try
         {
             Files.CreateDirectory(Path);
@@ -34,7 +38,8 @@ public sealed class DataDirectory
 
     public bool Exists(string fileName) => Files.FileExists(PathOf(fileName));
 
-    public string ReadAllText(string fileName) => Encoding.UTF8.GetString(Files.ReadAllBytes(PathOf(fileName)));
+    /// <summary>Reads a regular file of at most <see cref="MaxTextBytes"/> bytes as UTF-8.</summary>
+    public string ReadAllText(string fileName) => Encoding.UTF8.GetString(Files.ReadAllBytes(PathOf(fileName), MaxTextBytes));
 
     /// <summary>Writes UTF-8 text without a byte-order mark, durably and atomically.</summary>
     public void WriteAllText(string fileName, string text, bool keepBackup = false) =>

@@ -1,3 +1,5 @@
+using BrideStudio.Engine.Logging;
+
 namespace BrideStudio.Engine.Storage;
 
 /// <summary>
@@ -6,11 +8,16 @@ namespace BrideStudio.Engine.Storage;
 /// </summary>
 public sealed class DurableFile
 {
-    private readonly IFileSystem fs;
+    /// <summary>Largest old file copied to the backup; a bigger one was not written by us and is moved aside instead.</summary>
+    public const long MaxBackupBytes = 16L << 20;
 
-    public DurableFile(IFileSystem fs)
+    private readonly IFileSystem fs;
+    private readonly GameLog? log;
+
+    public DurableFile(IFileSystem fs, GameLog? log = null)
     {
         this.fs = fs;
+        this.log = log;
     }
 
     /// <summary>The temporary file's name for a target.</summary>
@@ -24,23 +31,21 @@ public sealed class DurableFile
     {
         var directory = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
         var temp = TempPathOf(path);
+        var backup = BackupPathOf(path);
+        var backupTemp = backup + ".tmp";
         try
         {
+            ClearWay(temp);
             fs.WriteAndFlush(temp, bytes);
-            if (keepBackup && fs.FileExists(path))
-            {
-                // The backup is written the same careful way, so that it is never half a file either.
-                var backupTemp = BackupPathOf(path) + ".tmp";
-                fs.WriteAndFlush(backupTemp, fs.ReadAllBytes(path));
-                fs.Replace(backupTemp, BackupPathOf(path));
-            }
+            if (keepBackup) KeepBackup(path, backup, backupTemp);
+            ClearWay(path);
             fs.Replace(temp, path);
             fs.FlushDirectory(directory);
         }
         catch
         {
             TryDelete(temp);
-            TryDelete(BackupPathOf(path) + ".tmp");
+            TryDelete(backupTemp);
             throw;
         }
     }
@@ -52,11 +57,52 @@ public sealed class DurableFile
         TryDelete(BackupPathOf(path) + ".tmp");
     }
 
+    /// <summary>A free name beside <paramref name="path"/> for something moved out of its way.</summary>
+    public string FreeNameBeside(string path, string suffix)
+    {
+        var target = path + suffix;
+        for (var n = 2; fs.Kind(target) != EntryKind.Missing; n++) target = $"{path}{suffix}-{n}";
+        return target;
+    }
+
+    private void KeepBackup(string path, string backup, string backupTemp)
+    {
+        if (fs.Kind(path) != EntryKind.File) return;
+        byte[] old;
+        try
+        {
+            old = fs.ReadAllBytes(path, MaxBackupBytes);
+        }
+        catch (IOException e)
+        {
+            // What cannot be read is no good save to keep: it goes aside and the older backup stays.
+            var aside = FreeNameBeside(path, ".unreadable");
+            fs.Replace(path, aside);
+            log?.Warning($"{path} could not be read for the backup ({e.Message}); it was moved to {aside}.");
+            return;
+        }
+        // The backup is written the same careful way, so that it is never half a file either.
+        ClearWay(backupTemp);
+        fs.WriteAndFlush(backupTemp, old);
+        ClearWay(backup);
+        fs.Replace(backupTemp, backup);
+    }
+
+    // A folder or special file left where a file of ours goes would fail every save of the run: it is moved aside.
+    private void ClearWay(string path)
+    {
+        var kind = fs.Kind(path);
+        if (kind is EntryKind.Missing or EntryKind.File) return;
+        var aside = FreeNameBeside(path, ".in-the-way");
+        fs.Replace(path, aside);
+        log?.Warning($"A {(kind == EntryKind.Directory ? "folder" : "special file")} stood at {path}; it was moved to {aside} so the save could go on.");
+    }
+
     private void TryDelete(string path)
     {
         try
         {
-            if (fs.FileExists(path)) fs.Delete(path);
+            if (fs.Kind(path) == EntryKind.File) fs.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

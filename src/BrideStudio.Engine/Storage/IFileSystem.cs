@@ -5,14 +5,19 @@ public interface IFileSystem
 {
     bool FileExists(string path);
 
-    byte[] ReadAllBytes(string path);
+    /// <summary>What the path names (a regular file, a folder, a special file or nothing).</summary>
+    EntryKind Kind(string path);
 
-    long Length(string path);
+    /// <summary>
+    /// Reads a regular file of at most <paramref name="maxBytes"/> bytes, whatever length it reports; throws IOException
+    /// for anything else (a folder, a device, a pipe, a longer file) without opening what is not a regular file.
+    /// </summary>
+    byte[] ReadAllBytes(string path, long maxBytes);
 
     /// <summary>Creates (or truncates) a file, writes the bytes, and flushes them to the disk.</summary>
     void WriteAndFlush(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames over an existing file in one step.</summary>
+    /// <summary>Renames over an existing file in one step (a folder or special file is renamed to a free name).</summary>
     void Replace(string source, string destination);
 
     void Copy(string source, string destination);

@@ -56,8 +56,7 @@ public sealed class PrefsStore
         if (!data.Exists(FileName)) return;
         try
         {
-            if (data.Files.Length(path) > MaxBytes) throw new InvalidDataException("the file is too large");
-            var bytes = data.Files.ReadAllBytes(path);
+            var bytes = data.Files.ReadAllBytes(path, MaxBytes);
             // An editor may put a byte-order mark before the JSON; the settings after it are still good.
             var start = bytes.AsSpan().StartsWith(new byte[] { 0xEF, 0xBB, 0xBF }) ? 3 : 0;
             using var doc = JsonDocument.Parse(bytes.AsMemory(start));

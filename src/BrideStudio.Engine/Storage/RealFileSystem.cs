@@ -9,9 +9,31 @@ public sealed class RealFileSystem : IFileSystem
 
     public bool FileExists(string path) => File.Exists(path);
 
-    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+    public EntryKind Kind(string path) => EntryKinds.Of(path);
 
-    public long Length(string path) => new FileInfo(path).Length;
+    public byte[] ReadAllBytes(string path, long maxBytes)
+    {
+        var kind = EntryKinds.Of(path);
+        if (kind == EntryKind.Missing) throw new FileNotFoundException($"There is no file {path}.", path);
+        if (kind != EntryKind.File) throw new IOException($"{path} is not a regular file but a {(kind == EntryKind.Directory ? "folder" : "special file")}.");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        // The reported length only sizes the first buffer: a file may grow, and /proc files report 0.
+        var buffer = new byte[(int)Math.Min(Math.Max(stream.Length, 4096), maxBytes + 1)];
+        var filled = 0;
+        while (true)
+        {
+            if (filled == buffer.Length)
+            {
+                if (filled > maxBytes) throw new IOException($"{path} is larger than {maxBytes} bytes.");
+                Array.Resize(ref buffer, (int)Math.Min((long)buffer.Length * 2, maxBytes + 1));
+            }
+            var n = stream.Read(buffer, filled, buffer.Length - filled);
+            if (n == 0) break;
+            filled += n;
+        }
+        if (filled > maxBytes) throw new IOException($"{path} is larger than {maxBytes} bytes.");
+        return buffer[..filled];
+    }
 
     public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
     {
@@ -20,7 +42,12 @@ public sealed class RealFileSystem : IFileSystem
         stream.Flush(flushToDisk: true);
     }
 
-    public void Replace(string source, string destination) => File.Move(source, destination, overwrite: true);
+    public void Replace(string source, string destination)
+    {
+        // File.Move refuses a folder; moving one aside is a plain rename to a name nothing holds.
+        if (EntryKinds.Of(source) == EntryKind.Directory) Directory.Move(source, destination);
+        else File.Move(source, destination, overwrite: true);
+    }
 
     public void Copy(string source, string destination) => File.Copy(source, destination, overwrite: true);
 

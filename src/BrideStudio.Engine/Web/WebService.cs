@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Engine.Web;
 
@@ -70,8 +71,11 @@ public sealed class WebService : IDisposable
         if (!string.IsNullOrEmpty(uri.Host) && !uri.IsLoopback)
             throw new WebFailure(WebOutcome.ConnectionError, "file addresses on another machine are not read");
         var path = uri.LocalPath;
+        var kind = EntryKinds.Of(path);
+        if (kind == EntryKind.Missing) throw new WebFailure(WebOutcome.ConnectionError, "no such file");
+        // A pipe would hold the worker on its open for ever, whatever the time cap says.
+        if (kind != EntryKind.File) throw new WebFailure(WebOutcome.ConnectionError, "not a regular file");
         var info = new FileInfo(path);
-        if (!info.Exists) throw new WebFailure(WebOutcome.ConnectionError, "no such file");
         if (info.Length > limits.MaxBytes) throw new WebFailure(WebOutcome.ProtocolError, "the file is larger than allowed");
         // Counted as read too: a device or a growing file reports a length it does not keep to.
         await using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, ChunkSize, useAsync: true);

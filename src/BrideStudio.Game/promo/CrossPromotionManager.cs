@@ -1,6 +1,7 @@
 using System.Collections;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Routines;
 using BrideStudio.Engine.Web;
 using BrideStudio.Game.State;
@@ -36,6 +37,8 @@ public sealed class CrossPromotionManager : Component
 
     /// <summary>Caps of each icon request.</summary>
     public WebLimits IconLimits = WebLimits.Image;
+
+    private const int FeedLogChars = 200;
 
     private static actionCpLoaded? cpLoaded;
 
@@ -111,7 +114,8 @@ public sealed class CrossPromotionManager : Component
         if (request.Outcome == WebOutcome.Success)
         {
             var text = request.Text;
-            Host.Log.Info(text);
+            // Only the start of the body: the feed comes from outside and may be any file at all.
+            Host.Log.Info(LogText.Escape(text, FeedLogChars));
             try
             {
                 FeedReader.Overwrite(GamesInfo.Instance, text);

@@ -20,7 +20,7 @@ public sealed partial class Brix_GameController
         var level = Level;
         if (level != null)
         {
-            save.Coins += level.winReward;
+            save.AddCoins(level.winReward);
             totalReward += level.winReward;
         }
         Reward();
@@ -34,7 +34,7 @@ public sealed partial class Brix_GameController
         Reward();
         if (Level is { } level)
         {
-            SaveData.Instance.Coins += level.loseReward;
+            SaveData.Instance.AddCoins(level.loseReward);
             level.timeReward = 0;
             level.perKillReward = 0;
             level.perObjectiveReward = 0;
@@ -47,7 +47,7 @@ public sealed partial class Brix_GameController
     public void DoubleYourReward()
     {
         var save = SaveData.Instance;
-        save.Coins += totalReward;
+        save.AddCoins(totalReward);
         Brix_SaveLoad.SaveProgress();
         WriteCoins();
         if (gameplay_UI.levelCompleteCoins != null) gameplay_UI.levelCompleteCoins.Text = (2 * totalReward).ToString(CultureInfo.InvariantCulture);
@@ -127,7 +127,7 @@ public sealed partial class Brix_GameController
             if (level.isObjecttiveIncluded) parts += level.perObjectiveReward * run.objectivesAchieved;
         }
         var paid = (int)parts;
-        save.Coins += paid;
+        save.AddCoins(paid);
         totalReward += paid;
         var shown = (paid + (level?.winReward ?? 0)).ToString(CultureInfo.InvariantCulture);
         if (gameplay_UI.levelCompleteCoins != null) gameplay_UI.levelCompleteCoins.Text = shown;

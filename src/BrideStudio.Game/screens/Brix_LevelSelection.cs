@@ -138,7 +138,7 @@ public sealed class Brix_LevelSelection : Component
         }
         levelSelectionUI.unlockPanel?.Hide();
         save.EventsUnlocked++;
-        save.Coins -= price;
+        save.TakeCoins(price);
         WriteCoins();
         ShowLevelStatus();
     }

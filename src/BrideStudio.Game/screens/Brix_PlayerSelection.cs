@@ -129,7 +129,7 @@ public sealed class Brix_PlayerSelection : Component
         }
         soundProps.purchasingSFX?.Play();
         uIElements.buyingPopup?.Hide();
-        save.Coins -= player.unlockCoins;
+        save.TakeCoins(player.unlockCoins);
         Unlock(player);
         // Straight after a purchase the balance reads as the plain number, even when it is 0.
         if (uIElements.totalCoins != null) uIElements.totalCoins.Text = Brix_CoinText.Plain(save.Coins);

@@ -205,7 +205,7 @@ public sealed class SelectionLevel : Component
             {
                 info.isLocked = false;
                 save.ModeProps[selectedIndex].isLocked = false;
-                save.Coins -= info.requiredCoins;
+                save.TakeCoins(info.requiredCoins);
                 Brix_SaveLoad.SaveProgress();
                 purchaseSFX?.Play();
             }
@@ -279,7 +279,7 @@ public sealed class SelectionLevel : Component
     {
         if (rewardType == RewardType.Coins)
         {
-            SaveData.Instance.Coins += VideoCoins;
+            SaveData.Instance.AddCoins(VideoCoins);
             ShowCoins();
             Brix_SaveLoad.SaveProgress();
         }

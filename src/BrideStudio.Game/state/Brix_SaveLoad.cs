@@ -13,8 +13,8 @@ public static class Brix_SaveLoad
 {
     private const string FileName = "SavedGame.json";
 
-    // A save is a few kilobytes; anything this big was not written by us and is not worth parsing.
-    private const long MaxFileBytes = 1 << 20;
+    /// <summary>Largest save file read: a save is a few kilobytes, anything this big was not written by us.</summary>
+    public const long MaxFileBytes = 1 << 20;
 
     private static readonly byte[] Utf8Bom = { 0xEF, 0xBB, 0xBF };
 
@@ -62,7 +62,7 @@ public static class Brix_SaveLoad
         recordInUse = true;
         // Another copy's leftovers may be its save in progress.
         if (MayWrite) data!.Durable.RemoveLeftovers(path);
-        if (!data!.Files.FileExists(path))
+        if (KindOf(path) == EntryKind.Missing)
         {
             record.ResetToStartingValues();
             log!.Info("New Game Creation Successful --> " + path);
@@ -72,12 +72,13 @@ public static class Brix_SaveLoad
         if (TryRead(record, path, out var problem))
         {
             log!.Info("Game Load Successful --> " + path);
+            KeepCoinsInRange(record);
             return;
         }
         var movedTo = MoveAside(path);
         log!.Error($"The saved game {path} cannot be used ({problem}); it was moved to {movedTo ?? (MayWrite ? "nowhere, the move failed" : "nowhere, another copy of the game owns it")}.");
         var backup = DurableFile.BackupPathOf(path);
-        if (!data.Files.FileExists(backup))
+        if (KindOf(backup) == EntryKind.Missing)
         {
             log.Error($"There is no backup {backup}; the game goes on with the progress in memory.");
             return;
@@ -85,6 +86,7 @@ public static class Brix_SaveLoad
         if (TryRead(record, backup, out var backupProblem))
         {
             log.Info("Game Load Successful --> " + backup);
+            KeepCoinsInRange(record);
             // Put a good main file back at once, or the next start would find none and begin a new game.
             if (movedTo != null) SaveProgress();
             return;
@@ -162,13 +164,7 @@ public static class Brix_SaveLoad
     {
         try
         {
-            var length = data!.Files.Length(path);
-            if (length > MaxFileBytes)
-            {
-                problem = $"{length} bytes, more than {MaxFileBytes}";
-                return false;
-            }
-            var bytes = data.Files.ReadAllBytes(path);
+            var bytes = data!.Files.ReadAllBytes(path, MaxFileBytes);
             // We never write a byte-order mark, but an editor may add one; the JSON after it is still the player's save.
             var start = bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
             SaveJson.Apply(record, bytes.AsMemory(start));
@@ -182,14 +178,35 @@ public static class Brix_SaveLoad
         }
     }
 
+    // A folder that cannot even be looked into holds nothing we can load; its writes report their own failures.
+    private static EntryKind KindOf(string path)
+    {
+        try
+        {
+            return data!.Files.Kind(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log!.Warning($"{path} cannot be examined ({e.Message}); it is taken as absent.");
+            return EntryKind.Missing;
+        }
+    }
+
+    // A file edited by hand may hold a debt; the game never makes one, so the balance starts again from nothing.
+    private static void KeepCoinsInRange(SaveData record)
+    {
+        if (record.Coins >= 0) return;
+        log!.Warning($"The saved game held {record.Coins} coins; the balance was set to 0.");
+        record.Coins = 0;
+    }
+
     private static string? MoveAside(string path)
     {
         if (!MayWrite) return null;
         var stamp = GameStatics.TimeOfDamage(path).ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
-        var target = $"{path}.corrupt-{stamp}";
-        for (var n = 2; data!.Files.FileExists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
         try
         {
+            var target = data!.Durable.FreeNameBeside(path, $".corrupt-{stamp}");
             data.Files.Replace(path, target);
             return target;
         }

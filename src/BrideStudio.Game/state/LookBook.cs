@@ -105,13 +105,14 @@ public static class LookBook
 
     private static List<KeptLook> Read()
     {
-        if (!data!.Files.FileExists(path!)) return new List<KeptLook>();
+        // A folder or a pipe in the file's place is a damaged file too: moved aside, never opened.
+        if (Kind(path!) == EntryKind.Missing) return new List<KeptLook>();
         var problem = TryRead(path!, out var book);
         if (book != null) return book;
         var backup = DurableFile.BackupPathOf(path!);
         log!.Error($"The looks file {path} cannot be used ({problem}); it was moved to {MoveAside(path!) ?? "nowhere, the move failed"}.");
         // The look before the last one is better than none.
-        if (data.Files.FileExists(backup) && TryRead(backup, out var older) == null && older != null)
+        if (Kind(backup) != EntryKind.Missing && TryRead(backup, out var older) == null && older != null)
         {
             log.Info($"The looks were read from {backup}.");
             looks = older;
@@ -126,9 +127,7 @@ public static class LookBook
         book = null;
         try
         {
-            var length = data!.Files.Length(file);
-            if (length > MaxFileBytes) return $"{length} bytes, more than {MaxFileBytes}";
-            book = LookBookJson.Read(data.Files.ReadAllBytes(file), Studio.StyleCatalog.CategoryCount);
+            book = LookBookJson.Read(data!.Files.ReadAllBytes(file, MaxFileBytes), Studio.StyleCatalog.CategoryCount);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or ArgumentException)
@@ -149,13 +148,25 @@ public static class LookBook
         }
     }
 
+    private static EntryKind Kind(string file)
+    {
+        try
+        {
+            return data!.Files.Kind(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log!.Warning($"{file} cannot be examined ({e.Message}); it is taken as absent.");
+            return EntryKind.Missing;
+        }
+    }
+
     private static string? MoveAside(string file)
     {
         var stamp = GameStatics.TimeOfDamage(file).ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var target = $"{file}.corrupt-{stamp}";
-        for (var n = 2; data!.Files.FileExists(target); n++) target = $"{file}.corrupt-{stamp}-{n}";
         try
         {
+            var target = data!.Durable.FreeNameBeside(file, $".corrupt-{stamp}");
             data.Files.Replace(file, target);
             return target;
         }

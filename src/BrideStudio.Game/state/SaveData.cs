@@ -1,3 +1,5 @@
+using BrideStudio.Engine.Hosting;
+
 namespace BrideStudio.Game.State;
 
 /// <summary>The saved game: every bit of progress, written to the save file in this field order.</summary>
@@ -89,6 +91,23 @@ public sealed class SaveData
 
     /// <summary>The single record, created with the starting values on first use.</summary>
     public static SaveData Instance => instance ??= new SaveData();
+
+    /// <summary>Adds an award to <see cref="Coins"/>; a balance that would pass int.MaxValue stops there, with a log line.</summary>
+    public void AddCoins(int award) => Coins = checked(Coins + CoinsThatFit(award));
+
+    /// <summary>Takes a price from <see cref="Coins"/>; the balance never goes below 0 (logged if it would).</summary>
+    public void TakeCoins(int price) => AddCoins(checked(-price));
+
+    /// <summary>The part of a change (award or, negative, price) that keeps the balance in 0..int.MaxValue; a cut is logged.</summary>
+    public int CoinsThatFit(int change)
+    {
+        // The balance itself is in range (a load sets a debt to 0), so these bounds cannot overflow.
+        var balance = Math.Max(Coins, 0);
+        var fit = Math.Clamp(change, -balance, int.MaxValue - balance);
+        if (fit != change)
+            HostServices.Current?.Log.Warning($"A change of {change} coins to a balance of {Coins} leaves the range 0 to {int.MaxValue}; {fit} were counted.");
+        return fit;
+    }
 
     /// <summary>Puts every field back to its starting value, with new lists and sub-records.</summary>
     internal void ResetToStartingValues()

@@ -37,7 +37,7 @@ public sealed class SaveInvariant : IMonkeyInvariant
         byte[] bytes;
         try
         {
-            bytes = host.Data.Files.ReadAllBytes(host.Data.PathOf(file));
+            bytes = host.Data.Files.ReadAllBytes(host.Data.PathOf(file), Brix_SaveLoad.MaxFileBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -63,6 +63,8 @@ public sealed class CoinsAdder : Component
 
     private IEnumerator Count(int award, int iterations)
     {
+        // Cut once here, so that a full purse logs one line for the award rather than one for every step.
+        award = SaveData.Instance.CoinsThatFit(award);
         int per, rest, steps;
         if (iterations == 0 || award / iterations == 0)
         {
@@ -91,8 +93,8 @@ public sealed class CoinsAdder : Component
 
     private void Pay(int amount)
     {
-        totalCoins += amount;
-        SaveData.Instance.Coins += amount;
+        SaveData.Instance.AddCoins(amount);
+        totalCoins = SaveData.Instance.Coins;
         Show(totalCoins);
     }
 

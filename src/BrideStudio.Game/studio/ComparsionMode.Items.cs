@@ -42,7 +42,7 @@ public sealed partial class ComparsionMode
             {
                 // The contest plays no purchase sound; the item sound of the repeated click is enough.
                 tempItem.isLocked = false;
-                save.Coins -= tempItem.requiredCoins;
+                save.TakeCoins(tempItem.requiredCoins);
                 UnlockSingleItem();
                 SelectItem(selectedIndex);
             }

@@ -24,7 +24,7 @@ public sealed partial class IndianDressUp
     {
         if (rewardType == RewardType.Coins)
         {
-            SaveData.Instance.Coins += VideoCoins;
+            SaveData.Instance.AddCoins(VideoCoins);
             ShowCoins();
             Brix_SaveLoad.SaveProgress();
         }

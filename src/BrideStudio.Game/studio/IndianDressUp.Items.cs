@@ -44,7 +44,7 @@ public sealed partial class IndianDressUp
             if (save.Coins >= tempItem.requiredCoins)
             {
                 tempItem.isLocked = false;
-                save.Coins -= tempItem.requiredCoins;
+                save.TakeCoins(tempItem.requiredCoins);
                 UnlockSingleItem();
                 Play(purchaseSFX);
                 SelectItem(selectedIndex);

@@ -53,6 +53,27 @@ public sealed class PixelCacheTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a pipe with no writer")]
+    public async Task A_cache_entry_that_is_no_cache_file_is_ignored_without_blocking(string kind)
+    {
+        var cache = new PixelCache(folder, 3, 42);
+        cache.Write("ui/coin", Sample());
+        var path = cache.PathOf("ui/coin");
+        File.Delete(path);
+        switch (kind)
+        {
+            case "a link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            default:
+                using (var p = System.Diagnostics.Process.Start("mkfifo", new[] { path })!) await p.WaitForExitAsync();
+                break;
+        }
+        var read = Task.Run(() => cache.TryRead("ui/coin", 7, 5));
+        Assert.True(await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))) == read, kind + ": the read did not return");
+        Assert.Null(await read);
+    }
+
+    [Theory]
     [InlineData(4, 42, 7, 5)]
     [InlineData(3, 43, 7, 5)]
     [InlineData(3, 42, 5, 7)]

@@ -3,9 +3,11 @@ namespace BrideStudio.Desktop.Tests.Scripts;
 /// <summary>
 /// A play-through script kept in tests/scripts. Its header comments say how it runs:
 /// "# args: ..." adds command-line options, "# data: NAME" shares one data folder with the other scripts of that name,
-/// run in file-name order, and "# ads: filled" or "# ads: unfilled" keeps it to one of the two ad fills it is played at.
+/// run in file-name order, "# ads: filled" or "# ads: unfilled" keeps it to one of the two ad fills it is played at,
+/// and "# fixture: NAME" starts its data folder as a copy of tests/scripts/fixtures/NAME (a folder as a player's machine
+/// may hold it, damaged or edited by hand) instead of empty.
 /// </summary>
-public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, string DataGroup, IReadOnlyList<AdFill> Fills)
+public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, string DataGroup, IReadOnlyList<AdFill> Fills, string? Fixture = null)
 {
     /// <summary>Both fills: every script runs at both unless its header says why not.</summary>
     public static readonly IReadOnlyList<AdFill> BothFills = [AdFill.Default, AdFill.None];
@@ -25,12 +27,15 @@ public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, st
         var args = new List<string>();
         var group = System.IO.Path.GetFileNameWithoutExtension(path);
         var fills = BothFills;
+        string? fixture = null;
         foreach (var line in File.ReadLines(path).TakeWhile(l => l.StartsWith('#')))
         {
             if (line.StartsWith("# args:", StringComparison.Ordinal))
                 args.AddRange(line["# args:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
             else if (line.StartsWith("# data:", StringComparison.Ordinal))
                 group = line["# data:".Length..].Trim();
+            else if (line.StartsWith("# fixture:", StringComparison.Ordinal))
+                fixture = line["# fixture:".Length..].Trim();
             else if (line.StartsWith("# ads:", StringComparison.Ordinal))
                 fills = line["# ads:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() switch
                 {
@@ -39,7 +44,20 @@ public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, st
                     var other => throw new FormatException($"{path}: \"# ads:\" takes filled or unfilled, not \"{other}\""),
                 };
         }
-        return new CommittedScript(path, args, group, fills);
+        return new CommittedScript(path, args, group, fills, fixture);
+    }
+
+    /// <summary>Copies the script's fixture, if it names one, into a data folder: files, and folders with what they hold.</summary>
+    public void LayFixture(string dataDir)
+    {
+        if (Fixture == null) return;
+        var from = System.IO.Path.Combine(Folder(), "fixtures", Fixture);
+        if (!Directory.Exists(from)) throw new DirectoryNotFoundException($"{System.IO.Path.GetFileName(Path)} names the fixture {Fixture}, which is not in {from}");
+        Directory.CreateDirectory(dataDir);
+        foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(System.IO.Path.Combine(dataDir, System.IO.Path.GetRelativePath(from, dir)));
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, System.IO.Path.Combine(dataDir, System.IO.Path.GetRelativePath(from, file)), overwrite: true);
     }
 
     /// <summary>Every committed script, grouped by the data folder they share.</summary>

@@ -42,6 +42,7 @@ public static class CommittedScriptRun
         {
             foreach (var script in CommittedScript.Groups().Single(g => g.Key == group))
             {
+                script.LayFixture(data);
                 var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path };
                 var framing = FramingStillChecked.GetValueOrDefault(Path.GetFileName(script.Path), "head,shoes");
                 if (framing.Length > 0) args.AddRange(["--check-framing", framing]);

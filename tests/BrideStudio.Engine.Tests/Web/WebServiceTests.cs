@@ -69,19 +69,22 @@ public sealed class WebServiceTests : IDisposable
     {
         { "small", WebOutcome.Success },
         { "large", WebOutcome.ProtocolError },
-        { "/dev/zero", WebOutcome.ProtocolError },
+        { "/dev/zero", WebOutcome.ConnectionError },
+        { "pipe", WebOutcome.ConnectionError },
         { "absent", WebOutcome.ConnectionError },
     };
 
     [Theory]
     [MemberData(nameof(FileCases))]
-    public void Files_are_read_under_the_same_byte_cap(string name, WebOutcome expected)
+    public void Only_regular_files_are_read_and_under_the_same_byte_cap(string name, WebOutcome expected)
     {
         var dir = Directory.CreateTempSubdirectory("bride-web-").FullName;
         try
         {
             File.WriteAllBytes(Path.Combine(dir, "small"), Encoding.UTF8.GetBytes("hello"));
             File.WriteAllBytes(Path.Combine(dir, "large"), new byte[5000]);
+            // A pipe nobody writes to would hold the worker on its open for ever.
+            using (var p = System.Diagnostics.Process.Start("mkfifo", new[] { Path.Combine(dir, "pipe") })!) p.WaitForExit();
             var path = name.StartsWith('/') ? name : Path.Combine(dir, name);
             var request = web.Get(new Uri(path).AbsoluteUri, Small);
             Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(5)));

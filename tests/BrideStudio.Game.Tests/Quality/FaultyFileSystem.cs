@@ -34,9 +34,9 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public bool FileExists(string path) => real.FileExists(path);
 
-    public byte[] ReadAllBytes(string path) => real.ReadAllBytes(path);
+    public EntryKind Kind(string path) => real.Kind(path);
 
-    public long Length(string path) => real.Length(path);
+    public byte[] ReadAllBytes(string path, long maxBytes) => real.ReadAllBytes(path, maxBytes);
 
     public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
     {

@@ -22,13 +22,13 @@ public sealed class FlakyFileSystem : IFileSystem
 
     public bool FileExists(string path) => real.FileExists(path);
 
-    public byte[] ReadAllBytes(string path)
+    public EntryKind Kind(string path) => real.Kind(path);
+
+    public byte[] ReadAllBytes(string path, long maxBytes)
     {
         Fail(nameof(ReadAllBytes), path);
-        return real.ReadAllBytes(path);
+        return real.ReadAllBytes(path, maxBytes);
     }
-
-    public long Length(string path) => real.Length(path);
 
     public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
     {

@@ -70,6 +70,31 @@ public sealed class LookBookFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a pipe with no writer")]
+    [InlineData("a folder")]
+    public async Task A_looks_file_that_is_no_file_is_moved_aside_without_being_opened(string kind)
+    {
+        switch (kind)
+        {
+            case "a link to /dev/zero": File.CreateSymbolicLink(LooksPath, "/dev/zero"); break;
+            case "a folder": Directory.CreateDirectory(LooksPath); break;
+            default:
+                using (var p = System.Diagnostics.Process.Start("mkfifo", new[] { LooksPath })!) await p.WaitForExitAsync();
+                break;
+        }
+        NextRun();
+
+        // Reading /dev/zero ran out of memory and a pipe blocked for ever: neither may happen.
+        var read = Task.Run(() => LookBook.Looks.Count);
+        Assert.True(await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))) == read, kind + ": the read did not return");
+        Assert.Equal(0, await read);
+        Assert.True(Path.Exists(LooksPath + ".corrupt-" + Stamp), kind + ": it was not moved aside");
+        Assert.True(LookBook.Keep(Red));
+        Assert.True(File.Exists(LooksPath));
+    }
+
+    [Theory]
     [MemberData(nameof(HostileFiles))]
     public void A_damaged_or_hostile_file_is_moved_aside_and_the_game_goes_on(string how)
     {

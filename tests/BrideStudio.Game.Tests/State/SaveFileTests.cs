@@ -136,7 +136,7 @@ public sealed class SaveFileTests : IDisposable
         record.ProfileCreated = true;
         record.isSound = false;
         record.isVibration = false;
-        record.Coins = -5;
+        record.Coins = int.MaxValue;
         record.Players.Add(new PlayerProps { playerName = "Asha", playerHealth = 1, playerDamage = 2, playerRange = 3, isLocked = false });
         record.ModeProps.Add(new Modesprops { isLocked = true });
         record.mode1.sarilock.AddRange(new[] { true, false, true });

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Content.Art.Cache;
 
@@ -40,7 +41,8 @@ public sealed class PixelCache
         try
         {
             if (!File.Exists(path)) return null;
-            var bytes = File.ReadAllBytes(path);
+            // The cache sits in the data folder: only a regular file of the size these pixels need is read.
+            var bytes = RealFileSystem.Instance.ReadAllBytes(path, MaxBytesFor(width, height));
             var image = Decode(bytes, width, height);
             if (image is null) log?.Invoke($"Art cache: ignoring the damaged file {path}");
             return image;
@@ -51,6 +53,8 @@ public sealed class PixelCache
             return null;
         }
     }
+
+    private static long MaxBytesFor(int width, int height) => (long)Math.Max(width, 1) * Math.Max(height, 1) * 4 + 4096;
 
     /// <summary>Stores pixels for a key; failures are logged and otherwise ignored, the art is simply painted next time.</summary>
     public void Write(string key, PixelImage image)
