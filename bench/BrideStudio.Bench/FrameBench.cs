@@ -9,18 +9,16 @@ namespace BrideStudio.Bench;
 
 /// <summary>
 /// Frame times of a busy frame through the engine and the raylib backend against the same frame drawn by a raw raylib
-/// loop in the same window, in alternating blocks; then start-up to the first frame, bare raylib against the app.
-/// Options: --frames N (per variant, 1200), --window WxH (540x960), --quads N (300), --texts N (40), --startup-runs N (5).
+/// loop in the same window, in alternating blocks. (Start-up is in the app table, AppBench.)
+/// Options: --frames N (per variant, 1200), --window WxH (540x960), --quads N (300), --texts N (40).
 /// </summary>
 public static class FrameBench
 {
     public static int Run(string[] args)
     {
-        if (Environment.GetEnvironmentVariable(FrameBenchStartup.BareVariable) == "1") return FrameBenchStartup.RunBareWindow();
         var frames = Option(args, "--frames", 1200);
         var quads = Option(args, "--quads", 300);
         var texts = Option(args, "--texts", 40);
-        var startupRuns = Option(args, "--startup-runs", 5);
         var size = args.SkipWhile(a => a != "--window").Skip(1).FirstOrDefault()?.Split('x') is [var w, var h]
             ? (int.Parse(w, CultureInfo.InvariantCulture), int.Parse(h, CultureInfo.InvariantCulture))
             : (540, 960);
@@ -31,17 +29,7 @@ public static class FrameBench
         }
 
         var (ours, raw, update) = MeasureFrames(size, frames, quads, texts);
-        var bare = startupRuns > 0 ? FrameBenchStartup.Bare(startupRuns) : new List<double>();
-        (double FirstLaunch, List<double> Later)? app = null;
-        try
-        {
-            if (startupRuns > 0) app = FrameBenchStartup.App(startupRuns);
-        }
-        catch (Exception e) when (e is InvalidOperationException or IOException or System.Text.Json.JsonException or KeyNotFoundException)
-        {
-            Console.Error.WriteLine($"The app's start-up could not be measured: {e.Message}");
-        }
-        Print(size, quads, texts, ours, raw, update, bare, app);
+        Print(size, quads, texts, ours, raw, update);
         return 0;
     }
 
@@ -107,7 +95,7 @@ public static class FrameBench
         }
     }
 
-    private static void Print((int W, int H) size, int quads, int texts, FrameTimes ours, FrameTimes raw, FrameTimes update, List<double> bare, (double FirstLaunch, List<double> Later)? app)
+    private static void Print((int W, int H) size, int quads, int texts, FrameTimes ours, FrameTimes raw, FrameTimes update)
     {
         string F(double v) => v.ToString("0.00", CultureInfo.InvariantCulture).PadLeft(9);
         Console.WriteLine();
@@ -116,25 +104,6 @@ public static class FrameBench
         foreach (var t in new[] { raw, ours, update })
             Console.WriteLine($"{t.Name,-30} {F(t.Median)} {F(t.Percentile(0.95))} {F(t.Percentile(0.99))} {F(t.Max)}");
         Console.WriteLine($"{"ratio ours / raw",-30} {F(ours.Median / raw.Median)} {F(ours.Percentile(0.95) / raw.Percentile(0.95))} {F(ours.Percentile(0.99) / raw.Percentile(0.99))}");
-        if (bare.Count == 0) return;
-        Console.WriteLine();
-        Console.WriteLine($"Start-up to the first presented frame, fresh processes (median of {bare.Count}; all runs in brackets)");
-        string Runs(List<double> v) => string.Join(", ", v.Select(x => x.ToString("0", CultureInfo.InvariantCulture)));
-        var bareMedian = Median(bare);
-        Console.WriteLine($"{"bare raylib + Baloo 2 (3 weights)",-36} {F(bareMedian)} ms  [{Runs(bare)}]");
-        if (app is { } a)
-        {
-            var appMedian = Median(a.Later);
-            Console.WriteLine($"{"BrideStudio app, starter build",-36} {F(appMedian)} ms  [{Runs(a.Later)}]");
-            Console.WriteLine($"{"  its first launch (art cache empty)",-36} {F(a.FirstLaunch)} ms");
-            Console.WriteLine($"{"ratio app / bare",-36} {F(appMedian / bareMedian)}");
-        }
-    }
-
-    private static double Median(List<double> v)
-    {
-        var s = v.OrderBy(x => x).ToArray();
-        return s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;
     }
 
     private static int Option(string[] args, string name, int fallback)

@@ -9,7 +9,7 @@ namespace BrideStudio.Bench;
 
 /// <summary>
 /// Start-up to the first presented frame, each in a fresh process: a bare raylib window that loads the game font's
-/// three weights and draws a line, and the app itself on its starter build.
+/// three weights and draws a line, and the app itself on its game build.
 /// </summary>
 public static class FrameBenchStartup
 {
@@ -59,29 +59,51 @@ public static class FrameBenchStartup
     }
 
     /// <summary>
-    /// Milliseconds to the first frame of the app (its own --stats figure) in fresh processes sharing one data folder:
-    /// the first run fills the art cache there (a first launch), the others start as every later launch does.
+    /// Milliseconds to the first frame of the game build (its own --stats figure) in fresh processes: first launches,
+    /// each on an empty data folder (the art is painted and cached), and later launches on a folder filled by the first.
     /// </summary>
-    public static (double FirstLaunch, List<double> Later) App(int runs)
+    public static (List<double> FirstLaunches, List<double> Later) App(int runs, int firstLaunches = 1)
     {
-        var times = new List<double>();
-        var app = Path.Combine(AppContext.BaseDirectory, "BrideStudio.dll");
+        var first = new List<double>();
+        var later = new List<double>();
         var dir = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
-        File.WriteAllText(Path.Combine(dir, "quit.txt"), "quit\n");
-        var stats = Path.Combine(dir, "stats.json");
-        for (var i = 0; i <= runs; i++)
+        var quit = Path.Combine(dir, "quit.txt");
+        File.WriteAllText(quit, "quit\n");
+        try
         {
-            var start = new ProcessStartInfo("dotnet");
-            foreach (var a in new[] { app, "--build", "starter", "--window", "540x960", "--data-dir", Path.Combine(dir, "data"), "--stats", stats, "--script", Path.Combine(dir, "quit.txt") })
-                start.ArgumentList.Add(a);
-            File.Delete(stats);
-            RunToEnd(start);
-            using var json = JsonDocument.Parse(File.ReadAllText(stats));
-            times.Add(json.RootElement.GetProperty("startupMs").GetDouble());
+            for (var i = 0; i < Math.Max(1, firstLaunches); i++)
+                first.Add(AppStats(Path.Combine(dir, "data" + i), quit, dir).GetProperty("startupMs").GetDouble());
+            for (var i = 0; i < runs; i++)
+                later.Add(AppStats(Path.Combine(dir, "data0"), quit, dir).GetProperty("startupMs").GetDouble());
         }
-        Directory.Delete(dir, true);
-        return (times[0], times.Skip(1).ToList());
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+        return (first, later);
+    }
+
+    /// <summary>Runs the app (game build, 540×960 window) on a data folder with a script and returns its --stats figures.</summary>
+    public static JsonElement AppStats(string dataDir, string script, string workDir, params string[] extra)
+    {
+        var app = Path.Combine(AppContext.BaseDirectory, "BrideStudio.dll");
+        var stats = Path.Combine(workDir, "stats.json");
+        var start = new ProcessStartInfo("dotnet");
+        foreach (var a in new[] { app, "--window", "540x960", "--data-dir", dataDir, "--stats", stats, "--script", script }.Concat(extra))
+            start.ArgumentList.Add(a);
+        File.Delete(stats);
+        RunToEnd(start);
+        using var json = JsonDocument.Parse(File.ReadAllText(stats));
+        return json.RootElement.Clone();
+    }
+
+    /// <summary>Runs this benchmark again as a child process with an environment variable set; returns what it printed.</summary>
+    public static string RunChild(string variable, string value)
+    {
+        var start = Child(Environment.GetCommandLineArgs().Skip(1));
+        start.Environment[variable] = value;
+        return RunToEnd(start);
     }
 
     private static ProcessStartInfo Child(IEnumerable<string> args)
@@ -100,7 +122,7 @@ public static class FrameBenchStartup
         using var p = Process.Start(start) ?? throw new InvalidOperationException("A child process did not start.");
         var err = p.StandardError.ReadToEndAsync();
         var output = p.StandardOutput.ReadToEnd();
-        if (!p.WaitForExit(60000)) p.Kill(true);
+        if (!p.WaitForExit(300000)) p.Kill(true);
         err.Wait();
         return output;
     }

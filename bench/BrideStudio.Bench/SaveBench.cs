@@ -8,13 +8,15 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Bench;
 
-/// <summary>The saved game's write and read against a plain write of the same bytes, side by side in one run.</summary>
+/// <summary>The saved game's write and read against a durable and a plain write of the same bytes, side by side in one run.</summary>
 [MemoryDiagnoser]
 public class SaveBench
 {
     private string dir = "";
     private string plainPath = "";
     private string text = "";
+    private byte[] bytes = Array.Empty<byte>();
+    private string floorPath = "";
     private GameEngine? engine;
 
     [GlobalSetup]
@@ -34,6 +36,8 @@ public class SaveBench
         Brix_SaveLoad.SaveProgress();
         text = File.ReadAllText(Path.Combine(dir, "SavedGame.json"), Encoding.UTF8);
         plainPath = Path.Combine(dir, "plain.json");
+        bytes = Encoding.UTF8.GetBytes(text);
+        floorPath = Path.Combine(dir, "floor.json");
     }
 
     [GlobalCleanup]
@@ -44,8 +48,12 @@ public class SaveBench
         Directory.Delete(dir, recursive: true);
     }
 
-    /// <summary>The same bytes written with no temporary file, no flush and no backup.</summary>
+    /// <summary>The same bytes written durably in the plainest way: temporary file, fsync, backup, rename, folder fsync.</summary>
     [Benchmark(Baseline = true)]
+    public void DurableFloorWrite() => DurableFloor.Write(floorPath, bytes);
+
+    /// <summary>The same bytes written with no temporary file, no flush and no backup.</summary>
+    [Benchmark]
     public void PlainWriteAllText() => File.WriteAllText(plainPath, text);
 
     /// <summary>Two serialisations, the digest, and the durable write with its backup.</summary>

@@ -70,6 +70,8 @@ public static class Program
                 return 2;
             }
         }
+        // The save's reading code compiles while the window opens, instead of before the first frame.
+        SaveWarmUp.Start();
         IBackend backend;
         try
         {

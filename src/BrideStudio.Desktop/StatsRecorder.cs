@@ -1,22 +1,34 @@
 using System.Diagnostics;
 using System.Text.Json;
+using BrideStudio.Desktop.Raylib;
 using BrideStudio.Engine.Hosting;
 
 namespace BrideStudio.Desktop;
 
-/// <summary>Collects frame times, update and draw times, start-up time and peak memory, and writes them as JSON.</summary>
+/// <summary>
+/// Collects frame times, update and draw times, start-up time, peak memory, managed allocations per frame and garbage
+/// collections, and writes them as JSON.
+/// </summary>
 public sealed class StatsRecorder
 {
     private readonly GameEngine engine;
     private readonly List<double> frameMs = new();
     private readonly List<double> updateMs = new();
     private readonly List<double> drawMs = new();
+    private readonly List<double> allocatedBytes = new();
     private readonly Stopwatch sinceFrame = new();
     private double? startupMs;
+    private long allocatedAtLastFrame;
+    private int fullCollectionsAtFirstFrame;
+    private int collectionsAtFirstFrame;
+    private TimeSpan cpuAtFirstFrame;
+    private readonly Stopwatch sinceFirstFrame = new();
 
     public StatsRecorder(GameEngine engine)
     {
         this.engine = engine;
+        // Room for a long run up front, so the recorder's own lists do not grow in the frames it measures.
+        frameMs.Capacity = updateMs.Capacity = drawMs.Capacity = allocatedBytes.Capacity = 1 << 16;
         engine.FrameEnded += OnFrame;
     }
 
@@ -24,14 +36,21 @@ public sealed class StatsRecorder
     {
         if (startupMs == null)
         {
-            startupMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+            using var self = Process.GetCurrentProcess();
+            startupMs = (DateTime.Now - self.StartTime).TotalMilliseconds;
+            cpuAtFirstFrame = self.TotalProcessorTime;
+            sinceFirstFrame.Restart();
             sinceFrame.Restart();
+            fullCollectionsAtFirstFrame = GC.CollectionCount(2);
+            collectionsAtFirstFrame = GC.CollectionCount(0);
         }
         else
         {
             frameMs.Add(sinceFrame.Elapsed.TotalMilliseconds);
             sinceFrame.Restart();
+            allocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocatedAtLastFrame);
         }
+        allocatedAtLastFrame = GC.GetAllocatedBytesForCurrentThread();
         updateMs.Add(engine.LastFrameMs.Update);
         drawMs.Add(engine.LastFrameMs.Draw);
     }
@@ -40,6 +59,9 @@ public sealed class StatsRecorder
     public void Write(string path)
     {
         using var proc = Process.GetCurrentProcess();
+        var fullCollections = GC.CollectionCount(2) - fullCollectionsAtFirstFrame;
+        var collections = GC.CollectionCount(0) - collectionsAtFirstFrame;
+        var presented = (engine.Backend as RaylibBackend)?.RaylibRenderer;
         var stats = new
         {
             frames = updateMs.Count,
@@ -48,6 +70,16 @@ public sealed class StatsRecorder
             drawMs = Summary(drawMs),
             startupMs = startupMs ?? 0,
             peakWorkingSetMB = proc.PeakWorkingSet64 / (1024.0 * 1024.0),
+            // Processor time of every thread (the software renderer's too) from the first frame to now.
+            cpuSecondsAfterFirstFrame = startupMs == null ? 0 : (proc.TotalProcessorTime - cpuAtFirstFrame).TotalSeconds,
+            secondsAfterFirstFrame = sinceFirstFrame.Elapsed.TotalSeconds,
+            framesPresented = presented?.FramesPresented ?? 0,
+            framesUnchanged = presented?.FramesUnchanged ?? 0,
+            // Managed bytes the main thread allocated between one frame's end and the next's.
+            allocatedBytesPerFrame = Summary(allocatedBytes),
+            collectionsAfterFirstFrame = collections,
+            fullCollectionsAfterFirstFrame = fullCollections,
+            managedHeapAfterCollectionMB = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0),
         };
         File.WriteAllText(path, JsonSerializer.Serialize(stats, new JsonSerializerOptions { WriteIndented = true }));
     }

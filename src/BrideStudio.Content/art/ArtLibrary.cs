@@ -37,8 +37,12 @@ public sealed class ArtLibrary
     {
         if ((uint)index >= (uint)ItemCount(category))
             throw new ArgumentOutOfRangeException(nameof(index), index, $"{category} has {ItemCount(category)} items.");
-        return Get(ArtKeys.Item(category, index));
+        // Asked for every frame by screens that follow the worn items: found by number, not by a key string made each time.
+        var byIndex = itemSprites.GetOrAdd(category, c => new SpriteRef?[ItemCount(c)]);
+        return byIndex[index] ??= Get(ArtKeys.Item(category, index));
     }
+
+    private readonly ConcurrentDictionary<IndianDressUpSelectedItem, SpriteRef?[]> itemSprites = new();
 
     /// <summary>Item <paramref name="index"/> of a category dyed in colour <paramref name="dye"/>; painted on first use and cached like every sprite.</summary>
     public SpriteRef DyedItem(IndianDressUpSelectedItem category, int index, int dye)
@@ -79,12 +83,35 @@ public sealed class ArtLibrary
     /// <summary>Paints (or loads) every sprite now, on several threads; returns how many there are.</summary>
     public int PaintAll(int maxThreads = 0)
     {
-        var keys = SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c =>
-            Enumerable.Range(0, ItemCount(c)).Select(i => ArtKeys.Item(c, i)))).ToArray();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = maxThreads > 0 ? maxThreads : Environment.ProcessorCount };
-        Parallel.ForEach(keys, options, k => Get(k));
+        var keys = AllKeys();
+        Parallel.ForEach(keys, Threads(maxThreads), k => _ = Get(k).Image);
         return keys.Length;
     }
+
+    /// <summary>
+    /// Makes sure every sprite is in the disk cache, painting the missing ones on several threads, so a later screen
+    /// shows them without a wait; pixels it did not find in memory are let go again. Without a cache it paints
+    /// everything and keeps it, as <see cref="PaintAll"/>. Returns how many sprites there are.
+    /// </summary>
+    public int FillCache(int maxThreads = 0)
+    {
+        if (cache == null) return PaintAll(maxThreads);
+        var keys = AllKeys();
+        Parallel.ForEach(keys, Threads(maxThreads), k =>
+        {
+            var sprite = Get(k);
+            if (sprite.IsLoaded || File.Exists(cache.PathOf(k))) return;
+            _ = sprite.Image;
+            sprite.Unload();
+        });
+        return keys.Length;
+    }
+
+    private string[] AllKeys() => SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c =>
+        Enumerable.Range(0, ItemCount(c)).Select(i => ArtKeys.Item(c, i)))).ToArray();
+
+    private static ParallelOptions Threads(int maxThreads) =>
+        new() { MaxDegreeOfParallelism = maxThreads > 0 ? maxThreads : Environment.ProcessorCount };
 
     /// <summary>Paints one recipe without the library's memory or disk cache.</summary>
     public PixelImage PaintFresh(string key)
@@ -96,16 +123,24 @@ public sealed class ArtLibrary
     private SpriteRef Get(string key) =>
         sprites.GetOrAdd(key, k => new Lazy<SpriteRef>(() => Load(k), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
+    // With a disk cache a sprite's pixels come in when first drawn (a scene holds many it never shows) and can be let
+    // go with the scene that drew them; without one, painting again would be slow, so the pixels are made now and kept.
     private SpriteRef Load(string key)
     {
         SpriteCatalog.TryGet(key, out var recipe);
-        var image = cache?.TryRead(key, recipe.Width, recipe.Height);
+        if (cache == null) return new SpriteRef(key, PaintRecipe(recipe));
+        return new SpriteRef(key, recipe.Width, recipe.Height, () => LoadPixels(recipe));
+    }
+
+    private PixelImage LoadPixels(SpriteRecipe recipe)
+    {
+        var image = cache!.TryRead(recipe.Key, recipe.Width, recipe.Height);
         if (image is null)
         {
             image = PaintRecipe(recipe);
-            cache?.Write(key, image);
+            cache.Write(recipe.Key, image);
         }
-        return new SpriteRef(key, image);
+        return image;
     }
 
     private PixelImage PaintRecipe(SpriteRecipe recipe)

@@ -47,5 +47,6 @@ public sealed class SpriteBudget(long maxBytes)
         }
     }
 
-    private static long SizeOf(SpriteRef sprite) => sprite.Image.Rgba.LongLength;
+    // From the size, not the pixels: reading them would load a sprite's pixels just to count them.
+    private static long SizeOf(SpriteRef sprite) => 4L * sprite.Width * sprite.Height;
 }

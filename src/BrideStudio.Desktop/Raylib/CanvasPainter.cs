@@ -35,9 +35,6 @@ public sealed class CanvasPainter
     /// <summary>Starts drawing into the current target: bars, then the canvas cleared, with drawing limited to it.</summary>
     public void Begin(CanvasTransform transform, Rgba clear)
     {
-        view = transform;
-        clips.Clear();
-        clips.Add(transform.CanvasRect);
         // Clearing is nearly free; filling a quad over the whole canvas is not on a software renderer: clear to the
         // canvas colour and paint only the bars.
         Rl.ClearBackground(Opaque(clear));
@@ -47,6 +44,15 @@ public sealed class CanvasPainter
         if (r.Right < transform.TargetWidth) Rl.DrawRectangle(r.Right, 0, transform.TargetWidth - r.Right, transform.TargetHeight, bar);
         if (r.Y > 0) Rl.DrawRectangle(0, 0, transform.TargetWidth, r.Y, bar);
         if (r.Bottom < transform.TargetHeight) Rl.DrawRectangle(0, r.Bottom, transform.TargetWidth, transform.TargetHeight - r.Bottom, bar);
+        Resume(transform);
+    }
+
+    /// <summary>Goes on drawing over what the target already shows (no clearing, no bars), limited to the canvas.</summary>
+    public void Resume(CanvasTransform transform)
+    {
+        view = transform;
+        clips.Clear();
+        clips.Add(transform.CanvasRect);
         Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
         Scissor(transform.CanvasRect);
     }

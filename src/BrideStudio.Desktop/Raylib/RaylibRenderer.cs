@@ -10,13 +10,15 @@ namespace BrideStudio.Desktop.Raylib;
 
 /// <summary>
 /// Draws each frame straight into the window at its own resolution, letterboxed. The frame's calls are kept, so a
-/// capture draws the last frame again into a full-size 1080 × 1920 texture and reads that back.
+/// capture draws the last frame again into a full-size 1080 × 1920 texture and reads that back. A frame whose calls
+/// are those of the frame on screen is not drawn again: the window keeps showing it.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly TextureCache textures;
     private readonly GameFonts fonts;
     private readonly CanvasPainter painter;
+    private readonly StaticLayer layer;
     private readonly GameLog log;
     private List<RenderCommand> frame = new();
     private List<RenderCommand> lastFrame = new();
@@ -26,6 +28,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool grabRequested;
     private bool offscreen;
     private RenderTexture2D? captureTarget;
+    private CanvasTransform? lastView;
+    private bool lastFocused;
+    private bool stale = true;
+    private long lastPresentTicks;
 
     public RaylibRenderer(GameLog log, string? fontFolder = null)
     {
@@ -33,13 +39,29 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         textures = new TextureCache(log);
         fonts = new GameFonts(log, fontFolder);
         painter = new CanvasPainter(textures, fonts);
+        layer = new StaticLayer(painter);
     }
 
     /// <summary>The mapping of the canvas into the window in the last frame.</summary>
     public CanvasTransform View { get; private set; } = CanvasTransform.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight());
 
+    /// <summary>
+    /// Longest time a window showing an unchanged frame goes without drawing it again, so a window uncovered by another
+    /// one is repainted soon even where the desktop keeps no copy of it.
+    /// </summary>
+    public static readonly TimeSpan RefreshInterval = TimeSpan.FromSeconds(0.5);
+
     /// <summary>Frames presented so far.</summary>
     public long FramesPresented { get; private set; }
+
+    /// <summary>Whether the still back part of frames is kept in a texture (<see cref="StaticLayer"/>); on unless turned off.</summary>
+    public bool UseStaticLayer { get; set; } = true;
+
+    /// <summary>How many of the last frame's first calls came from the kept texture.</summary>
+    public int StaticLayerCalls => layer.Count;
+
+    /// <summary>Frames not drawn because they were the frame already on screen.</summary>
+    public long FramesUnchanged { get; private set; }
 
     /// <summary>Raised after each frame is presented.</summary>
     public event Action? Presented;
@@ -61,9 +83,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         View = CanvasTransform.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight());
         this.clear = clear;
         frame.Clear();
-        Rl.BeginDrawing();
         inFrame = true;
-        painter.Begin(View, clear);
     }
 
     public void DrawSprite(in SpriteDraw draw) => Record(new RenderCommand(RenderCommandKind.Sprite, Sprite: draw));
@@ -85,7 +105,22 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void EndFrame()
     {
         if (!inFrame) return;
-        painter.End();
+        inFrame = false;
+        if (!NeedsPresent())
+        {
+            // Presenting is where raylib reads the devices; a frame that presents nothing still must.
+            Rl.PollInputEvents();
+            FramesUnchanged++;
+            return;
+        }
+        Rl.BeginDrawing();
+        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear);
+        else
+        {
+            painter.Begin(View, clear);
+            foreach (var c in frame) painter.Paint(c);
+            painter.End();
+        }
         if (grabRequested)
         {
             grabRequested = false;
@@ -93,11 +128,30 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             LastWindowGrab = ReadScreen();
         }
         Rl.EndDrawing();
-        inFrame = false;
         (lastFrame, frame) = (frame, lastFrame);
         lastClear = clear;
+        lastView = View;
+        stale = false;
+        lastPresentTicks = Environment.TickCount64;
         FramesPresented++;
         Presented?.Invoke();
+    }
+
+    /// <summary>
+    /// True unless this frame is exactly the one on screen: same calls, same colour, same window, nothing released
+    /// since, no grab asked for and not due for a refresh.
+    /// </summary>
+    private bool NeedsPresent()
+    {
+        var focused = Rl.IsWindowFocused();
+        var refocused = focused != lastFocused;
+        lastFocused = focused;
+        if (stale || refocused || grabRequested || lastView != View || lastClear != clear) return true;
+        if (Environment.TickCount64 - lastPresentTicks >= (long)RefreshInterval.TotalMilliseconds) return true;
+        if (frame.Count != lastFrame.Count) return true;
+        for (var i = 0; i < frame.Count; i++)
+            if (!frame[i].Equals(lastFrame[i])) return true;
+        return false;
     }
 
     /// <summary>The last presented frame drawn again at 1080 × 1920; none before the first frame.</summary>
@@ -126,7 +180,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return ToPixels(image);
     }
 
-    public void Release(SpriteRef sprite) => textures.Release(sprite);
+    public void Release(SpriteRef sprite)
+    {
+        textures.Release(sprite);
+        layer.Invalidate();
+        stale = true;
+    }
 
     /// <summary>Draws the given calls into a render texture of their own, read back as a picture; none during a frame.</summary>
     public PixelImage? RenderOffscreen(Vector2 center, int width, int height, Rgba clear, Action draw)
@@ -172,9 +231,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             painter.Paint(c);
             return;
         }
+        // Painted at the end of the frame, and only when it differs from the frame on screen.
         if (!inFrame) return;
         frame.Add(c);
-        painter.Paint(c);
     }
 
     private static PixelImage ReadScreen() => ToPixels(Rl.LoadImageFromScreen());
@@ -194,6 +253,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (captureTarget is { } t) Rl.UnloadRenderTexture(t);
         captureTarget = null;
+        layer.Dispose();
         textures.Dispose();
         fonts.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BrideStudio.Engine.Backend;
 using Rl = Raylib_cs.Raylib;
 
@@ -8,7 +9,9 @@ public sealed class RaylibWindow : IWindow
 {
     private readonly RaylibRenderer renderer;
     private readonly int targetFps;
+    private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     private long framesSeen;
+    private long unchangedSeen;
 
     public RaylibWindow(RaylibRenderer renderer, int targetFps)
     {
@@ -31,19 +34,26 @@ public sealed class RaylibWindow : IWindow
     public void ToggleFullscreen() => Rl.ToggleBorderlessWindowed();
 
     /// <summary>
-    /// Presenting a frame already waits for the target frame rate; only a frame that presented nothing (nothing was
-    /// drawn) waits here, reading the devices as presenting would.
+    /// Presenting a frame already waits for the target frame rate; a frame that presented nothing (it was the frame on
+    /// screen) waits here instead. Either way the devices were read, by presenting or by the renderer itself.
     /// </summary>
     public void WaitForNextFrame()
     {
-        var presented = renderer.FramesPresented;
+        var (presented, unchanged) = (renderer.FramesPresented, renderer.FramesUnchanged);
         if (presented != framesSeen)
         {
             framesSeen = presented;
+            unchangedSeen = unchanged;
+            sinceFrame.Restart();
             return;
         }
-        Rl.PollInputEvents();
-        if (targetFps > 0) Rl.WaitTime(1.0 / targetFps);
+        // A loop that drew nothing at all has read nothing either.
+        if (unchanged == unchangedSeen) Rl.PollInputEvents();
+        unchangedSeen = unchanged;
+        // A plain sleep: raylib's own wait spins through the end of each wait, which an idle screen would pay every frame.
+        var left = (targetFps > 0 ? 1000.0 / targetFps : 1.0) - sinceFrame.Elapsed.TotalMilliseconds;
+        if (left >= 1.0) Thread.Sleep(TimeSpan.FromMilliseconds(left));
+        sinceFrame.Restart();
     }
 
     public void Dispose()

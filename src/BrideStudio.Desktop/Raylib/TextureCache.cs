@@ -1,3 +1,4 @@
+using System.Buffers;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Logging;
@@ -48,17 +49,31 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>Uploads straight-alpha pixels as a premultiplied, bilinear-filtered texture.</summary>
-    public static unsafe Texture2D Upload(PixelImage image)
+    public static Texture2D Upload(PixelImage image)
     {
         // Premultiplied texels filter without dark fringes where opaque pixels meet transparent black ones.
-        var pixels = Premultiplied(image.Rgba);
+        // A pooled buffer: a fresh copy of every sprite would be garbage on the large-object heap, paid for in full collections.
+        var pixels = ArrayPool<byte>.Shared.Rent(image.Rgba.Length);
+        try
+        {
+            Premultiply(image.Rgba, pixels);
+            return UploadPremultiplied(pixels, image.Width, image.Height);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
+    }
+
+    private static unsafe Texture2D UploadPremultiplied(byte[] pixels, int width, int height)
+    {
         fixed (byte* data = pixels)
         {
             var raw = new Image
             {
                 Data = data,
-                Width = image.Width,
-                Height = image.Height,
+                Width = width,
+                Height = height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
@@ -70,10 +85,9 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>A copy of straight RGBA bytes with each colour multiplied by its alpha.</summary>
-    public static byte[] Premultiplied(byte[] rgba)
+    /// <summary>Writes straight RGBA bytes into <paramref name="result"/> (at least as long) with each colour multiplied by its alpha.</summary>
+    public static void Premultiply(byte[] rgba, byte[] result)
     {
-        var result = new byte[rgba.Length];
         for (var i = 0; i < rgba.Length; i += 4)
         {
             var a = rgba[i + 3];
@@ -89,9 +103,12 @@ public sealed class TextureCache : IDisposable
                 result[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
                 result[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
             }
+            else
+            {
+                result[i] = result[i + 1] = result[i + 2] = 0;
+            }
             result[i + 3] = a;
         }
-        return result;
     }
 
     public void Dispose()

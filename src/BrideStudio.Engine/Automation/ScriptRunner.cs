@@ -10,7 +10,7 @@ using BrideStudio.Engine.Rendering;
 namespace BrideStudio.Engine.Automation;
 
 /// <summary>Plays a script against a running engine: it injects input as a player would and checks what is shown and saved.</summary>
-public sealed class ScriptRunner
+public sealed partial class ScriptRunner
 {
     private const float DefaultWaitFor = 10f;
     private const int MaxMessage = 600;
@@ -127,6 +127,9 @@ public sealed class ScriptRunner
             case "shot":
                 Shot(s.Args[0]);
                 return true;
+            case "pad":
+            case "hold":
+                return RunHeldInput(s);
             case "quit":
                 Finish(null);
                 return true;
@@ -191,6 +194,9 @@ public sealed class ScriptRunner
                 if (label.Text != a[2]) throw new ScriptFailure($"{a[1]} shows \"{label.Text}\"");
                 return;
             }
+            case "focus":
+                ExpectFocus(a[1]);
+                return;
             case "scene":
                 if (Host.Scenes.ActiveSceneName != a[1]) throw new ScriptFailure($"the open scene is {Host.Scenes.ActiveSceneName}");
                 return;

@@ -104,7 +104,16 @@ internal sealed class Lifecycle
         for (var i = 0; i < live.Count; i++)
         {
             var c = live[i];
-            if (c.WasStarted && c.IsActive) Guard(c, "OnFrame", c.OnFrame);
+            if (!c.WasStarted || !c.IsActive) continue;
+            // Called directly rather than through Guard: a delegate made for every component of every frame is garbage.
+            try
+            {
+                c.OnFrame();
+            }
+            catch (Exception e)
+            {
+                host.Engine.ReportFault(c, "OnFrame", e);
+            }
         }
     }
 

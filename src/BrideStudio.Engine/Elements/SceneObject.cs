@@ -40,6 +40,9 @@ public class SceneObject
     /// <summary>Width and height in canvas units.</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>Marks the control keyboard and gamepad focus starts on while it can be reached: a screen's or a panel's main action.</summary>
+    public bool IsMainAction { get; set; }
+
     /// <summary>Opacity of the object and everything under it, 0..1.</summary>
     public float Alpha { get; set; } = 1f;
 

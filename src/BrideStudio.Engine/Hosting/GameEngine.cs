@@ -162,7 +162,9 @@ public sealed class GameEngine : IDisposable
     {
         var r = Backend.Renderer;
         r.BeginFrame(Host.Scenes.Active?.Background ?? Graphics.Rgba.Black);
-        foreach (var root in Roots()) drawer.Draw(root);
+        var trees = Roots();
+        for (var i = 0; i < trees.Count; i++) drawer.Draw(trees[i]);
+        Dispatcher.Focus.DrawRing(r);
         r.EndFrame();
     }
 
@@ -170,35 +172,108 @@ public sealed class GameEngine : IDisposable
     public IReadOnlyList<SceneObject> Roots()
     {
         var active = Host.Scenes.Active;
-        return active == null ? new[] { Host.Scenes.KeptScene.Root } : new[] { active.Root, Host.Scenes.KeptScene.Root };
+        var kept = Host.Scenes.KeptScene.Root;
+        // Asked several times a frame: the same small array while the scene stays.
+        if (active?.Root != rootsActive || kept != rootsKept || rootTrees == null)
+        {
+            rootsActive = active?.Root;
+            rootsKept = kept;
+            rootTrees = active == null ? new[] { kept } : new[] { active.Root, kept };
+        }
+        return rootTrees;
     }
+
+    private SceneObject[]? rootTrees;
+    private SceneObject? rootsActive;
+    private SceneObject? rootsKept;
 
     private void AdvanceElements(float dt)
     {
-        foreach (var root in Roots())
-            foreach (var o in root.DescendantsAndSelf())
-            {
-                if (o is AnimatorView a) a.Advance(dt);
-                else if (o is ParticleEffect p) p.Advance(dt);
-            }
+        var roots = Roots();
+        for (var i = 0; i < roots.Count; i++) Advance(roots[i], dt);
+    }
+
+    // A plain walk: the recursive iterator of DescendantsAndSelf allocates for every object of every frame.
+    private static void Advance(SceneObject o, float dt)
+    {
+        if (o is AnimatorView a) a.Advance(dt);
+        else if (o is ParticleEffect p) p.Advance(dt);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) Advance(children[i], dt);
     }
 
     private HashSet<SpriteRef> leavingSprites = new();
+    private CancellationTokenSource? preloading;
 
-    internal void OnSceneClosing(Scene scene) => leavingSprites = SpritesOf(scene.Root).ToHashSet();
+    internal void OnSceneClosing(Scene scene)
+    {
+        preloading?.Cancel();
+        leavingSprites = SpritesOf(scene.Root).ToHashSet();
+    }
+
+    /// <summary>
+    /// Loads the pixels of the sprites a new scene shows on other threads, so its first frame finds them ready rather
+    /// than loading them one after another; hidden ones load when first shown. Only with a window: headless runs draw nothing.
+    /// </summary>
+    internal void PreloadShownSprites(SceneObject root)
+    {
+        if (Backend.IsHeadless) return;
+        var waiting = root.DescendantsAndSelf().OfType<ImageView>().Where(i => i.ShownInHierarchy)
+            .Select(i => i.Sprite).OfType<SpriteRef>().Where(s => !s.IsLoaded).Distinct().ToArray();
+        if (waiting.Length == 0) return;
+        preloading?.Dispose();
+        preloading = new CancellationTokenSource();
+        var token = preloading.Token;
+        var log = Host.Log;
+        Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(waiting, new ParallelOptions { CancellationToken = token }, s => _ = s.Image);
+            }
+            catch (OperationCanceledException)
+            {
+                // The scene closed first; what it did not load is loaded when drawn, if ever.
+            }
+            catch (Exception e)
+            {
+                log.Warning($"Loading a scene's pictures ahead failed; they load when drawn ({e.GetBaseException().Message}).");
+            }
+        }, token);
+    }
 
     internal void OnSceneClosed()
     {
         Tweens.Clear(o => o.IsDestroyed);
     }
 
-    /// <summary>Frees the textures the closed scene used that the new scene and the kept objects do not.</summary>
+    /// <summary>
+    /// Frees the textures the closed scene used that the new scene and the kept objects do not, and the pixels of those
+    /// that can load theirs again. Pixels read since by anything else (a picture composed in software, a preview) go too,
+    /// unless the new trees show their sprite: a scene starts with the pixels it shows, and the rest load when shown.
+    /// </summary>
     internal void ReleaseUnusedSprites()
     {
-        foreach (var root in Roots()) leavingSprites.ExceptWith(SpritesOf(root));
-        foreach (var sprite in leavingSprites) Backend.Renderer.Release(sprite);
+        var trees = Roots();
+        foreach (var root in trees) leavingSprites.ExceptWith(SpritesOf(root));
+        foreach (var sprite in leavingSprites)
+        {
+            Backend.Renderer.Release(sprite);
+            sprite.Unload();
+        }
         leavingSprites.Clear();
+        var shown = new HashSet<SpriteRef>();
+        foreach (var root in trees)
+        {
+            seenSprites.UnionWith(SpritesOf(root));
+            shown.UnionWith(root.DescendantsAndSelf().OfType<ImageView>().Where(i => i.ShownInHierarchy).Select(i => i.Sprite).OfType<SpriteRef>());
+        }
+        foreach (var sprite in seenSprites)
+            if (sprite.IsLoaded && !shown.Contains(sprite)) sprite.Unload();
     }
+
+    // Every sprite this engine's trees have held: the ones whose pixels it may let go of.
+    private readonly HashSet<SpriteRef> seenSprites = new();
 
     private static IEnumerable<SpriteRef> SpritesOf(SceneObject root) =>
         root.DescendantsAndSelf().OfType<ImageView>().Select(i => i.Sprite).OfType<SpriteRef>().Distinct();

@@ -8,15 +8,28 @@ namespace BrideStudio.Engine.Input;
 public static class HitTester
 {
     /// <summary>True for objects that take presses: buttons, blocking images, and objects with pointer handlers.</summary>
-    public static bool TakesPointer(SceneObject obj) =>
-        obj is ButtonView || obj is ImageView { BlocksPointer: true } || obj.Components.Any(c => c is IPointerHandler);
+    public static bool TakesPointer(SceneObject obj)
+    {
+        if (obj is ButtonView || obj is ImageView { BlocksPointer: true }) return true;
+        // Asked of every object under the pointer on every frame: a plain loop, no enumerator.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is IPointerHandler) return true;
+        return false;
+    }
+
+    private static bool IsScrollView(SceneObject obj) => obj is ScrollView;
+
+    private static readonly Func<SceneObject, bool> TakesPointerTest = TakesPointer;
+
+    private static readonly Func<SceneObject, bool> ScrollViewTest = IsScrollView;
 
     /// <summary>The top-most pointer target under the point in a set of trees drawn in order, or none.</summary>
     public static SceneObject? TopTarget(IReadOnlyList<SceneObject> roots, Vector2 point)
     {
         for (var i = roots.Count - 1; i >= 0; i--)
         {
-            var hit = Search(roots[i], point, TakesPointer);
+            var hit = Search(roots[i], point, TakesPointerTest);
             if (hit != null) return hit;
         }
         return null;
@@ -26,7 +39,7 @@ public static class HitTester
     public static ScrollView? TopScroll(IReadOnlyList<SceneObject> roots, Vector2 point)
     {
         for (var i = roots.Count - 1; i >= 0; i--)
-            if (Search(roots[i], point, o => o is ScrollView) is ScrollView s) return s;
+            if (Search(roots[i], point, ScrollViewTest) is ScrollView s) return s;
         return null;
     }
 

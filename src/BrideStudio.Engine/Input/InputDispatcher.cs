@@ -25,10 +25,16 @@ internal sealed class InputDispatcher
     private bool dragging;
     private ButtonView? hovered;
 
+    private Vector2? lastSeenPointer;
+
     public InputDispatcher(HostServices host)
     {
         this.host = host;
+        Focus = new FocusNavigator(this);
     }
+
+    /// <summary>Keyboard and gamepad focus.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>The last snapshot processed.</summary>
     public InputSnapshot Last { get; private set; } = InputSnapshot.None;
@@ -38,6 +44,10 @@ internal sealed class InputDispatcher
         Last = input;
         ForgetDestroyed();
         var pointer = input.Pointer;
+        // A mouse that moves, presses or turns its wheel takes over from the keys, and the focus ring goes.
+        if ((pointer != null && lastSeenPointer != null && pointer != lastSeenPointer) || (input.PointerDown && !wasDown) || input.Wheel != 0)
+            Focus.PointerUsed();
+        lastSeenPointer = pointer;
         UpdateHover(pointer, roots);
         if (pointer is { } p)
         {
@@ -115,7 +125,7 @@ internal sealed class InputDispatcher
         dragging = false;
     }
 
-    private void Click(ButtonView button)
+    internal void Click(ButtonView button)
     {
         try
         {
@@ -129,7 +139,7 @@ internal sealed class InputDispatcher
 
     private static bool HasPointerHandler(SceneObject? obj) => obj != null && obj.Components.Any(c => c is IPointerHandler);
 
-    private void SendPointer(SceneObject? target, Action<IPointerHandler> send)
+    internal void SendPointer(SceneObject? target, Action<IPointerHandler> send)
     {
         if (target == null) return;
         foreach (var c in target.Components.ToArray())
@@ -139,17 +149,22 @@ internal sealed class InputDispatcher
 
     private void Keys(InputSnapshot input, IReadOnlyList<SceneObject> roots)
     {
-        var keyboardHandlers = host.Engine.Lifecycle.Live.Where(c => c is IKeyboardHandler && c.IsActive).ToArray();
+        var keyboardHandlers = input.KeysPressed.Count == 0 && input.TypedText.Length == 0
+            ? Array.Empty<Components.Component>()
+            : host.Engine.Lifecycle.Live.Where(c => c is IKeyboardHandler && c.IsActive).ToArray();
+        var (tookEnter, tookBack) = Focus.Process(input, roots, host.Scenes.Active, typing: keyboardHandlers.Length > 0);
         if (input.TypedText.Length > 0)
             foreach (var c in keyboardHandlers)
                 host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnTextTyped(input.TypedText));
         foreach (var key in input.KeysPressed)
         {
-            foreach (var c in keyboardHandlers)
-                host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnKey(key));
+            if (!(key == Key.Enter && tookEnter))
+                foreach (var c in keyboardHandlers)
+                    host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnKey(key));
             if (key == Key.F11) host.Engine.Backend.Window.ToggleFullscreen();
-            if (key == Key.Escape && FindBackButton(roots) is { } back) Click(back);
+            if (key == Key.Escape && !tookBack && FindBackButton(roots) is { } back) Click(back);
         }
+        if (input.PadPressed.Contains(PadButton.B) && !tookBack && FindBackButton(roots) is { } padBack) Click(padBack);
     }
 
     /// <summary>The top-most shown back, home or close button, which Escape presses.</summary>

@@ -20,6 +20,15 @@ public sealed record InputSnapshot
     /// <summary>Keys pressed this frame.</summary>
     public IReadOnlyList<Key> KeysPressed { get; init; } = Array.Empty<Key>();
 
+    /// <summary>Keys held down at the end of this frame (a key tapped and let go within the frame is not among them).</summary>
+    public IReadOnlyList<Key> KeysHeld { get; init; } = Array.Empty<Key>();
+
+    /// <summary>Gamepad buttons pressed this frame (the left stick pushed past its dead zone counts as the d-pad).</summary>
+    public IReadOnlyList<PadButton> PadPressed { get; init; } = Array.Empty<PadButton>();
+
+    /// <summary>Gamepad buttons held down at the end of this frame.</summary>
+    public IReadOnlyList<PadButton> PadHeld { get; init; } = Array.Empty<PadButton>();
+
     /// <summary>Characters typed this frame.</summary>
     public string TypedText { get; init; } = "";
 }

@@ -8,6 +8,8 @@ public enum Key
     Backspace,
     Space,
     Tab,
+    /// <summary>Tab with Shift held: focus goes back.</summary>
+    BackTab,
     Left,
     Right,
     Up,

@@ -11,7 +11,10 @@ public sealed class SceneDrawer
     /// <summary>Line height as a share of the font size.</summary>
     public const float LineSpacing = 1.15f;
 
+    private const int LineCacheLimit = 1024;
+
     private readonly IRenderer renderer;
+    private readonly Dictionary<TextLinesKey, List<string>> lineCache = new();
 
     public SceneDrawer(IRenderer renderer)
     {
@@ -63,7 +66,9 @@ public sealed class SceneDrawer
             renderer.PushClip(bounds.Center, bounds.Size);
             clipped = true;
         }
-        foreach (var child in obj.Children) DrawNode(child, alpha);
+        // Indexed: a foreach over the read-only list would box an enumerator for every object of every frame.
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) DrawNode(children[i], alpha);
         if (clipped) renderer.PopClip();
     }
 
@@ -123,7 +128,7 @@ public sealed class SceneDrawer
         var m = place.LocalToCanvas;
         var scale = new Vector2(m.M21, m.M22).Length();
         if (scale <= 0.0001f) return;
-        var lines = TextLayout.Lines(renderer, label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap);
+        var lines = LinesOf(label);
         var lineHeight = label.FontSize * LineSpacing;
         var blockTop = lines.Count * lineHeight / 2f;
         var color = label.Color.WithAlpha(alpha);
@@ -144,6 +149,17 @@ public sealed class SceneDrawer
             renderer.DrawText(new TextDraw(line, label.Weight, label.FontSize * scale, topLeft, topLeft, place.Rotation,
                 color, outline, label.OutlineWidth * scale));
         }
+    }
+
+    // Labels rarely change: their lines are kept rather than split and measured again every frame.
+    private List<string> LinesOf(TextLabel label)
+    {
+        var key = new TextLinesKey(label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap);
+        if (lineCache.TryGetValue(key, out var lines)) return lines;
+        if (lineCache.Count >= LineCacheLimit) lineCache.Clear();
+        lines = TextLayout.Lines(renderer, label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap);
+        lineCache[key] = lines;
+        return lines;
     }
 
     private void DrawParticles(ParticleEffect effect, float alpha)

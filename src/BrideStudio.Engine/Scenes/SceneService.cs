@@ -147,6 +147,7 @@ public sealed class SceneService
         foreach (var cue in scene.Root.DescendantsAndSelf().OfType<SoundCue>())
             if (cue.PlayOnStart && cue.ShownInHierarchy) cue.Play();
         host.Engine.ReleaseUnusedSprites();
+        host.Engine.PreloadShownSprites(scene.Root);
         LoadsCompleted++;
         if (asyncLoad is { IsDone: false } load && load.SceneName == name)
         {

@@ -6,7 +6,7 @@ using BrideStudio.Engine.Input;
 namespace BrideStudio.Game.Motion;
 
 /// <summary>Lets the player drag its object, with press feedback, and snaps it back to where it was first pressed.</summary>
-public sealed class Drag : Component, IPointerHandler
+public sealed class Drag : Component, IKeyCarried
 {
     /// <summary>The object lives on the UI canvas rather than in the 2D world.</summary>
     public bool isCanvasObject;

@@ -52,7 +52,10 @@ public sealed class LookHistory : Component
     private void Follow()
     {
         if (session == null) return;
-        var now = LookSnapshot.Of(session.LookParts);
+        var layers = session.LookParts;
+        // Asked every frame: a look that did not change is compared in place, not copied.
+        if (last != null && last.Matches(layers)) return;
+        var now = LookSnapshot.Of(layers);
         if (last != null && !now.SameAs(last))
         {
             steps.Add(last);

@@ -22,6 +22,19 @@ public sealed class LookSnapshot
         return true;
     }
 
+    /// <summary>True when the given layers are these, shown alike and wearing the same sprites now.</summary>
+    public bool Matches(IReadOnlyList<SceneObject> layers)
+    {
+        if (layers.Count != parts.Length) return false;
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var (part, shown, sprite) = parts[i];
+            var layer = layers[i];
+            if (layer != part || layer.ShownSelf != shown || (layer as ImageView)?.Sprite != sprite) return false;
+        }
+        return true;
+    }
+
     /// <summary>Puts the layers back as they were.</summary>
     public void Restore()
     {

@@ -10,6 +10,7 @@ public sealed class StandInScheduler : Component
 {
     private readonly List<(double Due, Action Work)> timers = new();
     private readonly ConcurrentQueue<Action> handedOver = new();
+    private readonly List<Action> due = new();
 
     /// <summary>The scheduler of a host, created on a kept object the first time it is asked for.</summary>
     public static StandInScheduler For(HostServices host)
@@ -31,10 +32,19 @@ public sealed class StandInScheduler : Component
     protected override void OnFrame()
     {
         while (handedOver.TryDequeue(out var work)) work();
+        if (timers.Count == 0) return;
+        // Every frame: the due work is picked out in place, without a query and a list of its own each time.
         var now = Host.Time.RealTime;
-        var due = timers.Where(t => t.Due <= now).ToList();
-        timers.RemoveAll(t => t.Due <= now);
-        foreach (var t in due) t.Work();
+        due.Clear();
+        var kept = 0;
+        for (var i = 0; i < timers.Count; i++)
+        {
+            if (timers[i].Due <= now) due.Add(timers[i].Work);
+            else timers[kept++] = timers[i];
+        }
+        timers.RemoveRange(kept, timers.Count - kept);
+        // Work that schedules more adds to the timers, not to this frame's list.
+        for (var i = 0; i < due.Count; i++) due[i]();
     }
 
     private double NowOrZero() => IsAttached ? Host.Time.RealTime : HostServices.Current?.Time.RealTime ?? 0;

@@ -101,7 +101,7 @@ public sealed class PixelCacheTests : IDisposable
     public void A_library_repaints_a_damaged_cache_file_and_mends_it()
     {
         var fresh = PixelStats.Hash(new ArtLibrary(7).Sprite(ArtKeys.Lock).Image);
-        new ArtLibrary(7, folder).Sprite(ArtKeys.Lock);
+        _ = new ArtLibrary(7, folder).Sprite(ArtKeys.Lock).Image;
         var path = Directory.GetFiles(folder, "*.px", SearchOption.AllDirectories).Single();
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
 
@@ -115,8 +115,23 @@ public sealed class PixelCacheTests : IDisposable
         var old = Path.Combine(folder, $"art-v{ArtLibrary.ArtVersion - 1}-s7");
         Directory.CreateDirectory(old);
         File.WriteAllBytes(Path.Combine(old, "ui_coin.px"), [1, 2, 3]);
-        new ArtLibrary(7, folder).Sprite(ArtKeys.Coin);
+        _ = new ArtLibrary(7, folder).Sprite(ArtKeys.Coin).Image;
         Assert.False(Directory.Exists(old));
+    }
+
+    [Fact]
+    public void A_cached_sprite_is_painted_when_first_read_and_loads_the_same_pixels_after_an_unload()
+    {
+        var sprite = new ArtLibrary(7, folder).Sprite(ArtKeys.Lock);
+        Assert.False(sprite.IsLoaded);
+        Assert.False(Directory.Exists(folder));
+
+        var painted = PixelStats.Hash(sprite.Image);
+        Assert.Single(Directory.GetFiles(folder, "*.px", SearchOption.AllDirectories));
+        sprite.Unload();
+        Assert.False(sprite.IsLoaded);
+        Assert.Equal(painted, PixelStats.Hash(sprite.Image));
+        Assert.Equal((sprite.Width, sprite.Height), (sprite.Image.Width, sprite.Image.Height));
     }
 
     private static byte[] Flip(byte[] bytes, int at)

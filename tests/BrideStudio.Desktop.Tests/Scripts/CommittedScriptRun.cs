@@ -18,6 +18,8 @@ public static class CommittedScriptRun
         ["ads-dressup-rewarded.txt"] = "head",
         ["ads-none-dressup-banner.txt"] = "head",
         ["game-chain-1-first-run.txt"] = "",
+        ["keys-ads-rewarded.txt"] = "head",
+        ["keys-game-finished-look.txt"] = "",
         ["looks-1-keep.txt"] = "",
         ["looks-2-reopen.txt"] = "head",
         ["looks-3-reopen-newest.txt"] = "head",

@@ -59,6 +59,33 @@ public sealed class CanvasDrawingTests : IClassFixture<DrawnScene>
     }
 
     [Fact]
+    public void A_frame_like_the_one_on_screen_is_not_drawn_again_until_something_changes()
+    {
+        var host = scene.Host;
+        var renderer = host.Backend.RaylibRenderer;
+        host.Frames(1);
+        var (presented, unchanged) = (renderer.FramesPresented, renderer.FramesUnchanged);
+        host.Frames(5);
+        // Every one of them, unless the machine was so slow that the twice-a-second refresh came due.
+        Assert.True(renderer.FramesUnchanged - unchanged >= 4, $"{renderer.FramesUnchanged - unchanged} of 5 unchanged frames skipped");
+        Assert.True(renderer.FramesPresented - presented <= 1);
+        Assert.True(Shots.Near(host.Capture().AtCanvas(new Vector2(-300, 650)), Red, 8), "the capture after skipped frames lost the sprite");
+
+        var red = host.Find("red");
+        var at = red.LocalPosition;
+        presented = renderer.FramesPresented;
+        red.LocalPosition = at + new Vector3(400, 0, 0);
+        host.Frames(1);
+        Assert.Equal(presented + 1, renderer.FramesPresented);
+        var moved = host.GrabWindow();
+        Assert.Equal(presented + 2, renderer.FramesPresented);
+        Assert.True(Shots.Near(moved.At((int)(DrawnScene.WindowWidth / 2f + 100 / 2f), (int)(DrawnScene.WindowHeight / 2f - 650 / 2f)), Red, 8), "the moved sprite is not shown");
+        red.LocalPosition = at;
+        host.Frames(1);
+        Assert.Equal(presented + 3, renderer.FramesPresented);
+    }
+
+    [Fact]
     public void The_capture_is_the_full_canvas_and_not_blank()
     {
         Assert.Equal((1080, 1920), (scene.Capture.Width, scene.Capture.Height));

@@ -38,13 +38,17 @@ public sealed class InputScene : IDisposable
     /// <summary>A canvas point as a window pixel.</summary>
     public static Vector2 ToWindow(Vector2 canvas) => new(WindowWidth / 2f + canvas.X * Scale, WindowHeight / 2f - canvas.Y * Scale);
 
-    /// <summary>Forgets the clicks, keys and scrolling so far and lets go of the mouse.</summary>
+    /// <summary>Forgets the clicks, keys, scrolling and focus ring so far and lets go of the mouse.</summary>
     public void Reset()
     {
         Clicks.Clear();
         Keys.Keys.Clear();
         Keys.Typed = "";
         Scroller.SetOffset(0);
+        // A key shows the focus ring, and with the ring shown Enter presses the focused button; the mouse moving puts
+        // every test back to a mouse player's start, with no ring.
+        MoveTo(new Vector2(300, -600));
+        MoveTo(new Vector2(310, -600));
         Host.Frames(2);
     }
 

@@ -93,6 +93,20 @@ public sealed class PointerAndKeyboardTests : IClassFixture<InputScene>
     }
 
     [Fact]
+    public void Shift_Tab_arrives_as_BackTab_and_once_the_ring_shows_Return_presses_the_focused_button()
+    {
+        Xdotool.Run("key", "shift+Tab");
+        Assert.True(scene.Host.FramesUntil(() => scene.Keys.Keys.Count > 0), "no key arrived");
+        Assert.Equal(new[] { Key.BackTab }, scene.Keys.Keys);
+        Xdotool.Run("key", "Return");
+        Assert.True(scene.Host.FramesUntil(() => scene.Clicks.Count > 0), "Return pressed nothing");
+        scene.Host.Frames(5);
+        Assert.Equal(1, Assert.Single(scene.Clicks).Value);
+        // The press is the focused button's; the scene's text handler does not also get the Enter.
+        Assert.DoesNotContain(Key.Enter, scene.Keys.Keys);
+    }
+
+    [Fact]
     public void Escape_presses_the_back_button_and_leaves_the_window_open()
     {
         scene.MoveTo(Vector2.Zero);

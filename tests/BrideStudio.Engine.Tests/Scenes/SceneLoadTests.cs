@@ -47,6 +47,40 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void Leaving_a_scene_lets_go_of_the_pixels_only_it_showed_and_they_load_again_when_shown()
+    {
+        var loads = 0;
+        SpriteRef Loadable(string name) => new(name, 4, 2, () =>
+        {
+            loads++;
+            return new BrideStudio.Engine.Graphics.PixelImage(4, 2, new byte[4 * 2 * 4]);
+        });
+        var onlyA = Loadable("only-a");
+        var shared = Loadable("shared");
+        var kept = Loadable("kept");
+        var build = new GameBuild("t", "A");
+        build.Add("A", (root, host) =>
+        {
+            root.Add(new ImageView("a", onlyA));
+            root.Add(new ImageView("s", shared));
+            host.Scenes.KeepAcrossLoads(root.Add(new ImageView("k", kept)));
+        });
+        build.Add("B", (root, _) => root.Add(new ImageView("s", shared)));
+        using var host = new TestHost(build);
+        host.Frame();
+        foreach (var sprite in new[] { onlyA, shared, kept }) _ = sprite.Image;
+        Assert.Equal(3, loads);
+
+        host.Host.Scenes.LoadScene("B");
+        host.Run(0.1f);
+        Assert.Equal("B", host.Host.Scenes.ActiveSceneName);
+        Assert.Equal((false, true, true), (onlyA.IsLoaded, shared.IsLoaded, kept.IsLoaded));
+        Assert.Equal((4, 2), (onlyA.Width, onlyA.Height));
+        Assert.Equal(32, onlyA.Image.Rgba.Length);
+        Assert.Equal(4, loads);
+    }
+
+    [Fact]
     public void Two_load_requests_in_one_frame_open_the_scene_once()
     {
         var builds = 0;

@@ -41,6 +41,8 @@ public static class ConsentScene
         var privacy = Ui.Button(card, "btn-openPrivacyPolicy", "Privacy Policy", new Vector2(-215, -140), new Vector2(400, 130), fontSize: 46);
         var terms = Ui.Button(card, "btn-openTermPolicy", "Terms of Use", new Vector2(215, -140), new Vector2(400, 130), fontSize: 46);
         var yes = Ui.Button(card, "btn-Yes", "Yes, I agree", new Vector2(0, -320), new Vector2(620, 170), ArtKeys.ButtonGreen, 64);
+        // Keys and the gamepad start on agreeing, the step a child's grown-up takes to play.
+        yes.IsMainAction = true;
         var no = Ui.Button(card, "btn-No", "Not now", new Vector2(0, -480), new Vector2(380, 110), fontSize: 44);
 
         var consent = root.AddComponent(new Brix_ConsentScript

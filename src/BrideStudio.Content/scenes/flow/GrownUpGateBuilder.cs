@@ -66,6 +66,8 @@ public static class GrownUpGateBuilder
         });
         hold.Add(new ImageView("icon", Assets.Art.Sprite(ArtKeys.IconCheck)) { Size = new Vector2(110, 110), PreserveAspect = true });
         close = Ui.IconButton(card, "grownup-close", ArtKeys.IconClose, new Vector2(400, 550), 130);
+        // Keys start on closing: a child pressing Enter again and again only leaves the gate, as tapping around does.
+        close.IsMainAction = true;
         return gate;
     }
 }

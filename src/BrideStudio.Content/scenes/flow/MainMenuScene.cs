@@ -23,6 +23,7 @@ public static class MainMenuScene
         Ui.Label(root, "welcome", "Make her the most beautiful bride!", new Vector2(0, 80), new Vector2(940, 100), 54, Palette.Cream);
 
         var play = Ui.Button(root, "btn-Play-SelectionLevel", "Play", new Vector2(0, -260), new Vector2(620, 230), ArtKeys.ButtonGreen, 110);
+        play.IsMainAction = true;
         play.Add(new ImageView("icon", Assets.Art.Sprite(ArtKeys.IconPlay)) { Size = new Vector2(110, 110), LocalPosition = new Vector3(-220, 8, 0), PreserveAspect = true });
 
         var links = root.AddComponent(new Links());

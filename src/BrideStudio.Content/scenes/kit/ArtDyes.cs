@@ -34,18 +34,27 @@ public sealed class ArtDyes : IItemDyes
         index = -1;
         dye = null;
         if (!IsCategory(category)) return false;
-        // Item sprites are named "category/index", dyed ones "category/index/dyeK" (see ArtKeys).
-        var parts = sprite.Name.Split('/');
-        if (parts.Length is < 2 or > 3 || parts[0] != ((IndianDressUpSelectedItem)category).ToString()) return false;
-        if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out index)) return false;
-        if (parts.Length == 3)
+        // Item sprites are named "category/index", dyed ones "category/index/dyeK" (see ArtKeys). Read in place: the
+        // swatches ask for every dyeable category on every frame.
+        var name = sprite.Name.AsSpan();
+        var first = name.IndexOf('/');
+        if (first < 0 || !name[..first].SequenceEqual(CategoryNames[category])) return false;
+        var rest = name[(first + 1)..];
+        var second = rest.IndexOf('/');
+        var number = second < 0 ? rest : rest[..second];
+        if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out index)) return false;
+        if (second >= 0)
         {
-            if (!parts[2].StartsWith("dye", StringComparison.Ordinal) ||
-                !int.TryParse(parts[2].AsSpan(3), NumberStyles.None, CultureInfo.InvariantCulture, out var d)) return false;
+            var tail = rest[(second + 1)..];
+            if (tail.IndexOf('/') >= 0 || !tail.StartsWith("dye", StringComparison.Ordinal) ||
+                !int.TryParse(tail[3..], NumberStyles.None, CultureInfo.InvariantCulture, out var d)) return false;
             dye = d;
         }
         return true;
     }
 
     private static bool IsCategory(int category) => category is >= 0 and < StyleCatalog.CategoryCount;
+
+    private static readonly string[] CategoryNames =
+        Enumerable.Range(0, StyleCatalog.CategoryCount).Select(c => ((IndianDressUpSelectedItem)c).ToString()).ToArray();
 }

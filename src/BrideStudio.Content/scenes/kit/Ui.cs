@@ -42,6 +42,13 @@ public static class Ui
         return button;
     }
 
+    /// <summary>Marks a button as its screen's or panel's main action, where keyboard and gamepad focus starts.</summary>
+    public static ButtonView AsMainAction(this ButtonView button)
+    {
+        button.IsMainAction = true;
+        return button;
+    }
+
     /// <summary>A round button with an icon.</summary>
     public static ButtonView IconButton(SceneObject parent, string name, string iconKey, Vector2 at, float diameter = 150)
     {

@@ -22,9 +22,9 @@ public static class MyLooksScene
     public static void Build(SceneObject root, HostServices host)
     {
         var gate = GrownUpGateBuilder.Install(host);
-        // A tap on a look goes straight into the dress-up screen, whose scrollers show every item: painting them here
-        // (or reading them back from the disk cache) lets the look open without a wait.
-        Assets.Art.PaintAll();
+        // A tap on a look goes straight into the dress-up screen, whose scrollers show every item: painting the missing
+        // ones into the disk cache here lets the look open without a wait (its shown sprites load as it opens).
+        Assets.Art.FillCache();
         Ui.Background(root, ArtKeys.BgModeSelect);
         var title = root.Add(new ImageView("title-ribbon", Assets.Art.Sprite(ArtKeys.Ribbon)) { Size = new Vector2(640, 150), LocalPosition = new Vector3(0, 800, 0) });
         Ui.Label(title, "title", "My looks", new Vector2(0, 6), new Vector2(560, 110), 78, Palette.Gold);

@@ -17,11 +17,11 @@ public static class MyGamePlayPanels
         var instruction = Ui.Panel(root, "instructionPanel", "Get ready!", new Vector2(900, 900));
         ui.instructionPanel = instruction.Parent;
         ui.startInstruction = Ui.Label(instruction, "startInstruction", "", new Vector2(0, 40), new Vector2(760, 460), 54, wrap: true);
-        Ui.Button(instruction, "btn-StartPlaying", "Go!", new Vector2(0, -320), new Vector2(420, 150), ArtKeys.ButtonGreen, 70).AddListener(c.StartPlaying);
+        Ui.Button(instruction, "btn-StartPlaying", "Go!", new Vector2(0, -320), new Vector2(420, 150), ArtKeys.ButtonGreen, 70).AsMainAction().AddListener(c.StartPlaying);
 
         var pause = Ui.Panel(root, "pausePanel", "Paused", new Vector2(860, 900));
         ui.pausePanel = pause.Parent;
-        Ui.Button(pause, "btn-ResumeGame", "Resume", new Vector2(0, 140), new Vector2(480, 150), ArtKeys.ButtonGreen, 62).AddListener(c.ResumeGame);
+        Ui.Button(pause, "btn-ResumeGame", "Resume", new Vector2(0, 140), new Vector2(480, 150), ArtKeys.ButtonGreen, 62).AsMainAction().AddListener(c.ResumeGame);
         Ui.Button(pause, "btn-RetryLevel", "Retry", new Vector2(0, -40), new Vector2(480, 150), fontSize: 62).AddListener(c.RetryLevel);
         Ui.Button(pause, "btn-MainMenu", "Menu", new Vector2(0, -220), new Vector2(480, 150), fontSize: 62).AddListener(c.MainMenu);
 
@@ -29,7 +29,7 @@ public static class MyGamePlayPanels
         ui.levelCompletePanel = complete.Parent;
         ui.levelCompleteCoins = Reward(complete, "levelCompleteCoins");
         Ui.Button(complete, "btn-DoubleYourReward", "Double it!", new Vector2(0, -60), new Vector2(520, 150), fontSize: 58).AddListener(c.DoubleYourReward);
-        Ui.Button(complete, "btn-NextLevel", "Next", new Vector2(0, -240), new Vector2(520, 150), ArtKeys.ButtonGreen, 64).AddListener(c.NextLevel);
+        Ui.Button(complete, "btn-NextLevel", "Next", new Vector2(0, -240), new Vector2(520, 150), ArtKeys.ButtonGreen, 64).AsMainAction().AddListener(c.NextLevel);
         Ui.IconButton(complete, "btn-MainMenu-home", ArtKeys.IconHome, new Vector2(-300, -400), 140).AddListener(c.MainMenu);
         Ui.IconButton(complete, "btn-RetryLevel", ArtKeys.IconRetry, new Vector2(300, -400), 140).AddListener(c.RetryLevel);
         Stars(complete);
@@ -38,13 +38,13 @@ public static class MyGamePlayPanels
         ui.gameCompletePanel = done.Parent;
         Ui.Image(done, "trophy", ArtKeys.Trophy, new Vector2(0, 200), new Vector2(260, 260));
         ui.gameCompleteCoins = Reward(done, "gameCompleteCoins");
-        Ui.Button(done, "btn-MainMenu", "Menu", new Vector2(0, -300), new Vector2(480, 150), ArtKeys.ButtonGreen, 62).AddListener(c.MainMenu);
+        Ui.Button(done, "btn-MainMenu", "Menu", new Vector2(0, -300), new Vector2(480, 150), ArtKeys.ButtonGreen, 62).AsMainAction().AddListener(c.MainMenu);
 
         var fail = Ui.Panel(root, "levelFailPanel", "Oh no!", new Vector2(880, 900));
         ui.levelFailPanel = fail.Parent;
         Ui.Label(fail, "fail-text", "The stars got away. Try again!", new Vector2(0, 140), new Vector2(760, 200), 54, wrap: true);
         ui.levelFailedCoins = Ui.Label(fail, "levelFailedCoins", "", new Vector2(0, 20), new Vector2(400, 80), 50);
-        Ui.Button(fail, "btn-RetryLevel", "Retry", new Vector2(0, -130), new Vector2(480, 150), ArtKeys.ButtonGreen, 62).AddListener(c.RetryLevel);
+        Ui.Button(fail, "btn-RetryLevel", "Retry", new Vector2(0, -130), new Vector2(480, 150), ArtKeys.ButtonGreen, 62).AsMainAction().AddListener(c.RetryLevel);
         Ui.Button(fail, "btn-MainMenu", "Menu", new Vector2(0, -310), new Vector2(480, 150), fontSize: 62).AddListener(c.MainMenu);
 
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "loadingBarFill");

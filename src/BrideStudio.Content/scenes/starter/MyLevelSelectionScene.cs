@@ -68,7 +68,7 @@ public static class MyLevelSelectionScene
         ui.levelsBtn = Ui.Button(root, "btn-NormalLevels", "Levels", new Vector2(-250, -560), new Vector2(400, 150), fontSize: 58);
         ((ButtonView)ui.levelsBtn).AddListener(screen.NormalLevels);
         ui.levelsBtn.Hide();
-        Ui.Button(root, "btn-PlayLevel", "Play", new Vector2(250, -560), new Vector2(400, 150), ArtKeys.ButtonGreen, 64).AddListener(screen.PlayLevel);
+        Ui.Button(root, "btn-PlayLevel", "Play", new Vector2(250, -560), new Vector2(400, 150), ArtKeys.ButtonGreen, 64).AsMainAction().AddListener(screen.PlayLevel);
         ui.unlockAllLevelsBtn = Ui.Button(root, "btn-UnlockAllLevels", "Open all levels", new Vector2(0, -760), new Vector2(560, 130), fontSize: 46);
         ((ButtonView)ui.unlockAllLevelsBtn).AddListener(screen.UnlockAllLevels);
 

@@ -35,7 +35,7 @@ public static class MyMainMenuScene
         Ui.Image(panel, "logo", ArtKeys.Logo, new Vector2(0, 330), new Vector2(820, 620));
         // On the logo's ribbon, not above it.
         Ui.Label(panel, "game-title", "Star Catcher", new Vector2(0, 182), new Vector2(700, 130), 96, Palette.Gold);
-        var play = Ui.Button(panel, "btn-PlayBtn", "Play", new Vector2(0, -220), new Vector2(560, 200), ArtKeys.ButtonGreen, 84);
+        var play = Ui.Button(panel, "btn-PlayBtn", "Play", new Vector2(0, -220), new Vector2(560, 200), ArtKeys.ButtonGreen, 84).AsMainAction();
         play.AddListener(menu.PlayBtn);
         play.AddComponent(new ScalePingPong { canWait = true, waitTime = 0.6f });
 
@@ -65,7 +65,7 @@ public static class MyMainMenuScene
 
         var exit = Ui.Panel(root, "ExitDialogue", "Leave the game?", new Vector2(860, 600));
         Ui.Button(exit, "btn-Exit", "Yes", new Vector2(-190, -120), new Vector2(320, 140), fontSize: 56).AddListener(menu.Exit);
-        Ui.Button(exit, "btn-close-exit", "No", new Vector2(190, -120), new Vector2(320, 140), ArtKeys.ButtonGreen, 56).AddListener(() => exit.Parent!.Hide());
+        Ui.Button(exit, "btn-close-exit", "No", new Vector2(190, -120), new Vector2(320, 140), ArtKeys.ButtonGreen, 56).AsMainAction().AddListener(() => exit.Parent!.Hide());
         ui.ExitDialogue = exit.Parent;
 
         var store = MyStorePanel.Build(root);
@@ -97,7 +97,7 @@ public static class MyMainMenuScene
         var field = Ui.Image(card, "name-field", ArtKeys.TextField, new Vector2(0, -360), new Vector2(700, 130), preserveAspect: false);
         ui.inputName = Ui.Label(field, "inputName", "", Vector2.Zero, new Vector2(640, 100), 60, Palette.Ink, Rgba.Transparent);
         var hint = Ui.Label(field, "name-hint", "your name…", Vector2.Zero, new Vector2(640, 100), 54, new Rgba(150, 110, 120), Rgba.Transparent);
-        Ui.Button(card, "btn-CreateProfile", "Save", new Vector2(0, -560), new Vector2(440, 160), ArtKeys.ButtonGreen, 64).AddListener(menu.CreateProfile);
+        Ui.Button(card, "btn-CreateProfile", "Save", new Vector2(0, -560), new Vector2(440, 160), ArtKeys.ButtonGreen, 64).AsMainAction().AddListener(menu.CreateProfile);
         profile.AddComponent(new Brix_NameField { inputName = ui.inputName, placeholder = hint, menu = menu });
 
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");

@@ -55,7 +55,7 @@ public static class MyPlayerSelectionScene
         stats.damageFill = StarterWidgets.StatBar(card, "Damage", "damageFill", new Vector2(0, 0), new Rgba(250, 120, 110));
         stats.rangeFill = StarterWidgets.StatBar(card, "Range", "rangeFill", new Vector2(0, -100), new Rgba(120, 180, 250));
 
-        ui.nextBtn = Ui.Button(root, "btn-PlayLevel", "Play", new Vector2(0, -650), new Vector2(480, 170), ArtKeys.ButtonGreen, 72);
+        ui.nextBtn = Ui.Button(root, "btn-PlayLevel", "Play", new Vector2(0, -650), new Vector2(480, 170), ArtKeys.ButtonGreen, 72).AsMainAction();
         ui.nextBtn.AddListener(screen.PlayLevel);
         ui.buyBtn = Ui.Button(root, "btn-BuyBtn", "Unlock", new Vector2(0, -650), new Vector2(480, 170), fontSize: 66);
         ui.buyBtn.AddListener(screen.BuyBtn);

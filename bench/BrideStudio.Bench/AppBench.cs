@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace BrideStudio.Bench;
+
+/// <summary>
+/// The whole app against bare raylib, each in fresh processes of its own, side by side in one run: start-up (first and
+/// later launches), processor use and peak memory while a screen stands idle, frame times, managed allocations and
+/// collections, and the managed heap after a headless monkey. Options: --idle-seconds N (30), --startup-runs N (5),
+/// --first-launches N (3), --monkey-minutes N (1).
+/// </summary>
+public static class AppBench
+{
+    private static readonly (string Scene, string Label)[] IdleScenes =
+    {
+        ("MyMainMenu", "main menu"), ("Modeone", "dress-up"), ("vsmode", "versus"),
+    };
+
+    public static int Run(string[] args)
+    {
+        var idle = Option(args, "--idle-seconds", 30);
+        var startupRuns = Option(args, "--startup-runs", 5);
+        var firstLaunches = Option(args, "--first-launches", 3);
+        var monkeyMinutes = Option(args, "--monkey-minutes", 1);
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.Error.WriteLine("The app benchmark needs a display: run it under xvfb-run -a -s \"-screen 0 1280x1024x24\".");
+            return 2;
+        }
+        var work = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(work);
+        try
+        {
+            var bareStart = FrameBenchStartup.Bare(startupRuns);
+            var (first, later) = FrameBenchStartup.App(startupRuns, firstLaunches);
+            var bare = BareLoopFigures(idle);
+            var data = Path.Combine(work, "data");
+            var settle = Path.Combine(work, "settle.txt");
+            File.WriteAllText(settle, "wait 2\nquit\n");
+            var idleScript = Path.Combine(work, "idle.txt");
+            File.WriteAllText(idleScript, string.Create(CultureInfo.InvariantCulture, $"wait {idle}\nquit\n"));
+            var scenes = new List<(string Label, JsonElement Stats)>();
+            foreach (var (scene, label) in IdleScenes)
+            {
+                // A first visit paints and caches the scene's art, as any later launch finds it.
+                FrameBenchStartup.AppStats(data, settle, work, "--scene", scene);
+                scenes.Add((label, FrameBenchStartup.AppStats(data, idleScript, work, "--scene", scene)));
+            }
+            var monkey = FrameBenchStartup.AppStats(data, settle, work, "--headless", "--monkey", monkeyMinutes.ToString(CultureInfo.InvariantCulture), "--seed", "12");
+            Print(idle, bareStart, first, later, bare, scenes, monkey, monkeyMinutes);
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(work, true);
+        }
+    }
+
+    private static (double Cpu, double Wall, double PeakMb) BareLoopFigures(int seconds)
+    {
+        var output = FrameBenchStartup.RunChild(BareLoop.Variable, seconds.ToString(CultureInfo.InvariantCulture));
+        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(BareLoop.Marker, StringComparison.Ordinal))
+            ?? throw new InvalidOperationException("The bare loop printed no figures: " + output);
+        var v = line[BareLoop.Marker.Length..].Trim().Split(' ').Select(x => double.Parse(x, CultureInfo.InvariantCulture)).ToArray();
+        return (v[0], v[1], v[2]);
+    }
+
+    private static void Print(int idle, List<double> bareStart, List<double> first, List<double> later,
+        (double Cpu, double Wall, double PeakMb) bare, List<(string Label, JsonElement Stats)> scenes, JsonElement monkey, int monkeyMinutes)
+    {
+        string F(double v, string format = "0") => v.ToString(format, CultureInfo.InvariantCulture);
+        string Ratio(double a, double b) => b > 0 ? F(a / b, "0.00") + "×" : "–";
+        var bareCpu = 100 * bare.Cpu / bare.Wall;
+        var bareStartMedian = Median(bareStart);
+        Console.WriteLine();
+        Console.WriteLine($"The app against bare raylib, 540×960 window, fresh processes (medians; all runs in brackets)");
+        Console.WriteLine();
+        Console.WriteLine("| measure | game | reference | ratio |");
+        Console.WriteLine("|---|---:|---:|---:|");
+        Console.WriteLine($"| start-up to the first frame, later launch | {F(Median(later))} ms [{Runs(later)}] | bare window + the three font files, {F(bareStartMedian)} ms [{Runs(bareStart)}] | {Ratio(Median(later), bareStartMedian)} |");
+        Console.WriteLine($"| the same, first launch (no art cache) | {F(Median(first))} ms [{Runs(first)}] | {F(bareStartMedian)} ms | {Ratio(Median(first), bareStartMedian)} |");
+        foreach (var (label, s) in scenes)
+        {
+            var cpu = 100 * s.GetProperty("cpuSecondsAfterFirstFrame").GetDouble() / s.GetProperty("secondsAfterFirstFrame").GetDouble();
+            Console.WriteLine($"| CPU while idle on the {label}, {idle} s | {F(cpu)} % | bare 60 fps loop, {F(bareCpu)} % | {Ratio(cpu, bareCpu)} |");
+        }
+        foreach (var (label, s) in scenes)
+        {
+            var peak = s.GetProperty("peakWorkingSetMB").GetDouble();
+            Console.WriteLine($"| peak memory, {label} | {F(peak)} MB | bare loop, {F(bare.PeakMb)} MB | {Ratio(peak, bare.PeakMb)} |");
+        }
+        Console.WriteLine($"| managed heap after a collection, game build monkey ({monkeyMinutes} game min, headless) | {F(monkey.GetProperty("managedHeapAfterCollectionMB").GetDouble())} MB | | |");
+        Console.WriteLine();
+        Console.WriteLine("| scene, idle | frames | presented | allocated a frame, median (max) | collections (full) | frame p99 | frame max | max ÷ p99 |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|");
+        foreach (var (label, s) in scenes.Append(("monkey (headless, no drawing)", monkey)))
+        {
+            var frame = s.GetProperty("frameMs");
+            var alloc = s.GetProperty("allocatedBytesPerFrame");
+            var p99 = frame.GetProperty("p99").GetDouble();
+            var max = frame.GetProperty("max").GetDouble();
+            Console.WriteLine($"| {label} | {s.GetProperty("frames").GetInt32()} | {s.GetProperty("framesPresented").GetInt64()} | "
+                + $"{F(alloc.GetProperty("p50").GetDouble())} B ({F(alloc.GetProperty("max").GetDouble() / 1024)} KB) | "
+                + $"{s.GetProperty("collectionsAfterFirstFrame").GetInt32()} ({s.GetProperty("fullCollectionsAfterFirstFrame").GetInt32()}) | "
+                + $"{F(p99, "0.0")} ms | {F(max, "0.0")} ms | {Ratio(max, p99)} |");
+        }
+    }
+
+    private static string Runs(List<double> v) => string.Join(", ", v.Select(x => x.ToString("0", CultureInfo.InvariantCulture)));
+
+    private static double Median(List<double> v)
+    {
+        var s = v.OrderBy(x => x).ToArray();
+        return s.Length == 0 ? 0 : s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;
+    }
+
+    private static int Option(string[] args, string name, int fallback)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : fallback;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Hosting;
+using static BrideStudio.Desktop.Tests.Window.Palette;
+
+namespace BrideStudio.Desktop.Tests.Window;
+
+/// <summary>A still screen with one moving thing on top: the still part is kept in a texture, and the window looks the same.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class StaticLayerTests
+{
+    private static readonly Rgba[] Colours = { Red, Green, Yellow, Magenta, Cyan, Orange, Blue, Lime, Pink, Plum, Teal, Purple };
+
+    private static void Build(SceneObject root, HostServices host)
+    {
+        root.Scene!.Background = Background;
+        // Half-transparent, overlapping, rotated and clipped pieces, so that blending into the texture is put to the test.
+        for (var i = 0; i < Colours.Length; i++)
+            root.Add(new ImageView($"still-{i}", TestSprites.Solid($"still-{i}", Colours[i] with { A = (byte)(120 + i * 10) }))
+            {
+                Size = new Vector2(300, 220),
+                LocalPosition = new Vector3(-380 + i % 4 * 250, 700 - i / 4 * 400, 0),
+                LocalRotation = new Vector3(0, 0, i * 7f),
+            });
+        var scroll = root.Add(new ScrollView("scroll", horizontal: true) { Size = new Vector2(600, 200), LocalPosition = new Vector3(0, -600, 0) });
+        scroll.Add(new ImageView("clipped", TestSprites.TopBottom("clipped", Gold, Teal)) { Size = new Vector2(400, 500) });
+        root.Add(new TextLabel("title", "Still") { Size = new Vector2(600, 120), FontSize = 90, LocalPosition = new Vector3(0, -850, 0) });
+        root.Add(new ImageView("mover", TestSprites.Solid("mover", Gray with { A = 200 })) { Size = new Vector2(180, 180) });
+    }
+
+    [Fact]
+    public void A_screen_drawn_from_its_kept_still_part_looks_exactly_as_one_drawn_in_full()
+    {
+        using var host = new WindowHost(Build, 540, 960);
+        var renderer = host.Backend.RaylibRenderer;
+        var mover = host.Find("mover");
+        void Step(int n)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                mover.LocalPosition += new Vector3(3, 2, 0);
+                host.Frames(1);
+            }
+        }
+
+        Step(5);
+        Assert.True(renderer.StaticLayerCalls >= 12, $"only {renderer.StaticLayerCalls} calls kept");
+        var layered = host.GrabWindow();
+        renderer.UseStaticLayer = false;
+        host.Frames(1);
+        var full = host.GrabWindow();
+        Shots.Save(layered, "static-layer-kept");
+        Shots.Save(full, "static-layer-full");
+        Assert.Equal((full.Width, full.Height), (layered.Width, layered.Height));
+        // Measured: the same but for a few anti-aliased text edge pixels one level apart (the texture and the window
+        // round them differently); anything more is a fault.
+        var (differing, largest) = (0, 0);
+        for (var i = 0; i < full.Rgba.Length; i++)
+        {
+            var d = Math.Abs(full.Rgba[i] - layered.Rgba[i]);
+            if (d == 0) continue;
+            differing++;
+            largest = Math.Max(largest, d);
+        }
+        Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
+
+        // A change under the moving thing is drawn at once, and the texture is kept again once it is still.
+        renderer.UseStaticLayer = true;
+        Step(3);
+        host.Find("still-0").Hide();
+        Step(1);
+        Assert.Equal(0, renderer.StaticLayerCalls);
+        var uncovered = host.GrabWindow().At(270 - 190, 480 - 350);
+        Assert.True(Shots.Near(uncovered, Background, 2), $"the hidden piece still shows: {uncovered}");
+        Step(4);
+        Assert.True(renderer.StaticLayerCalls >= 11);
+    }
+}
