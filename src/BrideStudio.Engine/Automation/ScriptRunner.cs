@@ -54,8 +54,8 @@ public sealed partial class ScriptRunner
         foreach (var check in Checks)
             if (check.Check() is { } problem)
             {
-                var at = steps[Math.Min(index, steps.Count - 1)];
-                Finish($"script line {at.Line}: {at.Source}: {problem}");
+                var at = steps.Count == 0 ? null : steps[Math.Min(index, steps.Count - 1)];
+                Finish(at == null ? problem : $"script line {at.Line}: {at.Source}: {problem}");
                 return;
             }
         if (inputs.Count > 0) return;

@@ -23,6 +23,7 @@ public class ScriptLimitTests
     [InlineData("wait -1", "cannot be negative")]
     [InlineData("waitfor thing Infinity", "is not a finite number")]
     [InlineData("waitfor thing -0.5", "cannot be negative")]
+    [InlineData("hold Enter -3", "cannot be negative")]
     [InlineData("drag thing 1e40 0", "is not a finite number")]
     [InlineData("scroll thing many", "many is not a finite number")]
     public void Numbers_that_could_never_end_a_step_are_refused_when_the_script_is_read(string line, string said)
