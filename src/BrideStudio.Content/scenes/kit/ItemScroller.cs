@@ -3,6 +3,7 @@ using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.DressUp;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Motion;
 using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Scenes.Kit;
@@ -28,7 +29,7 @@ public static class ItemScroller
         view.ContentLength = DressUpLayout.ItemPitch * entries.Count + 24;
         view.SetOffset(0);
         // A strip shown again, after another category, starts at its first item.
-        view.AddComponent(new BrideStudio.Game.Motion.ScrollerManager());
+        view.AddComponent(new ScrollerManager());
         return view;
     }
 

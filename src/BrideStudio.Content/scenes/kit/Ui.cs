@@ -2,6 +2,7 @@ using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Motion;
 
 namespace BrideStudio.Content.Scenes.Kit;
 
@@ -120,7 +121,7 @@ public static class Ui
             Fill = 0,
         });
         // A sparkle that keeps turning, so a child sees the game is busy even while the bar waits.
-        Image(screen, "spinner", ArtKeys.Sparkle, new Vector2(0, -690), new Vector2(120, 120)).AddComponent(new BrideStudio.Game.Motion.ObjectRotator { RotarSpeed = -150f });
+        Image(screen, "spinner", ArtKeys.Sparkle, new Vector2(0, -690), new Vector2(120, 120)).AddComponent(new ObjectRotator { RotarSpeed = -150f });
         return (screen, fill);
     }
 }
