@@ -10,7 +10,8 @@ public sealed class CommandLine
         "usage: BrideStudio [--build game|starter] [--scene NAME] [--data-dir DIR] [--script FILE] [--headless]\n" +
         "       [--fixed-dt S] [--seed N] [--stats FILE] [--window WxH] [--fullscreen] [--art-sheet FILE]\n" +
         "       [--ads-fill R] [--ads-latency S] [--ads-grace S] [--ads-close-after S] [--feed-url U] [--icon-url U]\n" +
-        "       [--monkey MINUTES] [--pictures-dir DIR] [--app-icon DIR] [--language en|hi] [--check-labels]";
+        "       [--monkey MINUTES] [--pictures-dir DIR] [--app-icon DIR] [--check-framing head,shoes] [--gallery DIR]\n" +
+        "       [--language en|hi] [--check-labels]";
 
     private static readonly HashSet<string> Flags = new() { "headless", "fullscreen", "check-labels" };
 
@@ -18,7 +19,7 @@ public sealed class CommandLine
     {
         "build", "scene", "data-dir", "script", "fixed-dt", "seed", "stats", "window", "art-sheet",
         "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "feed-url", "icon-url", "monkey", "pictures-dir",
-        "app-icon", "language",
+        "app-icon", "check-framing", "gallery", "language",
     };
 
     private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
@@ -62,6 +63,12 @@ public sealed class CommandLine
     /// <summary>True when a script run fails on the first frame a shown label's text overflows its box.</summary>
     public bool CheckLabels => values.ContainsKey("check-labels");
 
+    /// <summary>
+    /// The parts of the bride a script run keeps uncovered on every settled screen ("head", "shoes", or both, comma
+    /// separated), or none.
+    /// </summary>
+    public IReadOnlyList<string>? CheckFraming => Get("check-framing")?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
     public float? FixedDt => Get("fixed-dt") is { } s ? ParseFloat("fixed-dt", s) : null;
 
     public int Seed => Get("seed") is { } s ? int.Parse(s, CultureInfo.InvariantCulture) : 1;
@@ -75,6 +82,9 @@ public sealed class CommandLine
 
     /// <summary>The language asked for this run ("en" or "hi"), or none to use the kept or the system's one.</summary>
     public Language? Language => LanguageCode.Parse(Get("language"));
+
+    /// <summary>The folder the gallery of every screen is written to, or none.</summary>
+    public string? Gallery => Get("gallery");
 
     public float? Monkey => Get("monkey") is { } s ? ParseFloat("monkey", s) : null;
 
@@ -105,6 +115,8 @@ public sealed class CommandLine
             if (parts.Length != 2 || !int.TryParse(parts[0], out var ww) || !int.TryParse(parts[1], out var hh) || ww < 100 || hh < 100 || ww > 10000 || hh > 10000)
                 throw new ArgumentException($"--window must look like 540x960, not \"{w}\"");
         }
+        if (CheckFraming is { } named && (named.Count == 0 || named.Any(p => p is not ("head" or "shoes"))))
+            throw new ArgumentException($"--check-framing takes head, shoes or head,shoes, not \"{Get("check-framing")}\"");
         foreach (var name in new[] { "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "monkey" })
             if (Get(name) is { } v) ParseFloat(name, v);
     }

@@ -1,4 +1,5 @@
 using BrideStudio.Content.Art;
+using BrideStudio.Content.Checks;
 using BrideStudio.Content.Scenes;
 using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Desktop.Checks;
@@ -41,6 +42,7 @@ public static class Program
             foreach (var file in AppIcon.Write(iconFolder, Assets.ArtSeed)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
             return 0;
         }
+        if (line.Gallery is { } gallery) return Gallery.Run(line, gallery);
         var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
         var log = new GameLog();
         Directory.CreateDirectory(dataDir);
@@ -62,11 +64,11 @@ public static class Program
         {
             try
             {
-                steps = ScriptParser.Parse(File.ReadAllText(scriptPath));
+                steps = ScriptFile.Load(scriptPath);
             }
             catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"The script {scriptPath} cannot be used: {e.Message}");
+                log.Error($"The script {ScriptParser.Echo(scriptPath)} cannot be used: {e.Message}");
                 return 2;
             }
         }
@@ -83,30 +85,18 @@ public static class Program
             return 3;
         }
         using var _ = backend;
-        Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
-        var build = GameBuilds.Create(line.Build);
-        using var engine = new GameEngine(new EngineOptions
-        {
-            DataDirectory = dataDir,
-            Seed = line.Seed,
-            // The monkey plays at a fixed step as fast as it can: its minutes are game minutes.
-            FixedStep = line.FixedDt ?? (line.Monkey != null ? 1f / 60f : null),
-            Log = log,
-            Settings = line.Values,
-            UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
-        }, backend, build);
-        // The game reads no wall clock itself; a damaged save file is named after the time it was found.
-        GameStatics.UtcClock = () => DateTime.UtcNow;
-        LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());
-        AnalyticsWiring.Attach(engine.Host);
-        AdsWiring.Attach(engine.Host);
+        using var engine = Compose(line, dataDir, log, backend);
+        var build = engine.Host.Scenes.Build;
         var stats = line.Stats != null ? new StatsRecorder(engine) : null;
         ScriptRunner? runner = null;
         LabelFitCheck? labelFit = null;
         if (steps != null)
         {
             labelFit = line.CheckLabels ? new LabelFitCheck(engine) : null;
-            runner = new ScriptRunner(engine, steps) { Checks = labelFit != null ? [labelFit] : [] };
+            var checks = new List<IScriptCheck>();
+            if (line.CheckFraming is { } parts) checks.Add(new BrideFraming(engine, BrideFraming.PartsNamed(parts)));
+            if (labelFit != null) checks.Add(labelFit);
+            runner = new ScriptRunner(engine, steps) { Checks = checks };
             runner.Attach();
         }
         log.Info($"BrideStudio starting the {build.Name} build; data folder {dataDir}.");
@@ -123,5 +113,28 @@ public static class Program
         if (line.Stats is { } statsPath) stats?.Write(statsPath);
         // The runner has already written its failure to the log and the console.
         return runner is { Failure: not null } ? 1 : 0;
+    }
+
+    /// <summary>Builds the engine of one run on a backend: the chosen build, its options, the clock and the stand-in kits.</summary>
+    internal static GameEngine Compose(CommandLine line, string dataDir, GameLog log, IBackend backend)
+    {
+        Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
+        var build = GameBuilds.Create(line.Build);
+        var engine = new GameEngine(new EngineOptions
+        {
+            DataDirectory = dataDir,
+            Seed = line.Seed,
+            // The monkey plays at a fixed step as fast as it can: its minutes are game minutes.
+            FixedStep = line.FixedDt ?? (line.Monkey != null ? 1f / 60f : null),
+            Log = log,
+            Settings = line.Values,
+            UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
+        }, backend, build);
+        // The game reads no wall clock itself; a damaged save file is named after the time it was found.
+        GameStatics.UtcClock = () => DateTime.UtcNow;
+        LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());
+        AnalyticsWiring.Attach(engine.Host);
+        AdsWiring.Attach(engine.Host);
+        return engine;
     }
 }

@@ -7,13 +7,14 @@ namespace BrideStudio.Desktop;
 /// <summary>Makes the window backend for a run with a window.</summary>
 public static class WindowBackendFactory
 {
-    public static IBackend Create(CommandLine line, GameLog log) =>
+    /// <summary>A window as the command line asks; <paramref name="unthrottled"/> draws as fast as it can, as a fixed step does.</summary>
+    public static IBackend Create(CommandLine line, GameLog log, bool unthrottled = false) =>
         new RaylibBackend(new RaylibWindowSettings
         {
             Size = line.Window,
             Fullscreen = line.Fullscreen,
             // A fixed step means "as fast as possible": scripted window runs are not held to 60 frames a second.
-            TargetFps = line.FixedDt != null ? 0 : 60,
-            VSync = line.FixedDt == null,
+            TargetFps = line.FixedDt != null || unthrottled ? 0 : 60,
+            VSync = line.FixedDt == null && !unthrottled,
         }, log);
 }

@@ -126,6 +126,10 @@ public static class ArtKeys
     public const string ProgressRing = "ui/progress-ring";
     /// <summary>The trophy sprite, "ui/trophy".</summary>
     public const string Trophy = "ui/trophy";
+    /// <summary>The rosette of a lost contest, "ui/rosette": a picture of its own, so a loss never looks like a win.</summary>
+    public const string Rosette = "ui/rosette";
+    /// <summary>The stopwatch sign of a timed level, "ui/stopwatch".</summary>
+    public const string Stopwatch = "ui/stopwatch";
     /// <summary>The crown sprite, "ui/crown".</summary>
     public const string Crown = "ui/crown";
     /// <summary>The ribbon sprite, "ui/ribbon".</summary>

@@ -20,9 +20,11 @@ public static class ArtSheet
     private static readonly SKColor Checker = new(0xEE, 0xE4, 0xEA);
 
     /// <summary>Paints the sheet and writes it as a PNG file.</summary>
-    public static void Write(ArtLibrary art, string path)
+    public static void Write(ArtLibrary art, string path) => WritePng(Render(art), path);
+
+    /// <summary>Writes pixels as a PNG file, whole or not at all (through a temporary file), making its folder.</summary>
+    public static void WritePng(PixelImage image, string path)
     {
-        var image = Render(art);
         using var sk = BrideComposer.ToSkImage(image);
         using var data = sk.Encode(SKEncodedImageFormat.Png, 90) ?? throw new InvalidOperationException("PNG encoding failed.");
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));

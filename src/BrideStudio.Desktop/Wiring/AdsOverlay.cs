@@ -57,8 +57,17 @@ public sealed class AdsOverlay : IAdPresenter
         var icon = Ui.Image(card, "icon", ArtKeys.PromoGame(i), new Vector2(0, 240), new Vector2(520, 520));
         Ui.Label(card, "game", HouseGames[i], new Vector2(0, -150), new Vector2(900, 120), 80, Palette.Cream);
         var count = Ui.Label(card, "ad-countdown", "Reward in 5", new Vector2(0, -320), new Vector2(900, 120), 80, Palette.Gold);
-        var done = false;
         const int seconds = 5;
+        // A ring that empties as the seconds run, with the seconds left inside it.
+        var ring = card.Add(new ImageView("ad-ring", Assets.Art.Sprite(ArtKeys.ProgressRing))
+        {
+            Size = new Vector2(190, 190),
+            LocalPosition = new Vector3(0, -520, 0),
+            FillMethod = FillMethod.Radial,
+            Fill = 1,
+        });
+        var left = Ui.Label(ring, "ad-seconds", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, 4), new Vector2(150, 110), 84, Palette.Cream);
+        var done = false;
         for (var s = 1; s <= seconds * 4; s++)
         {
             var tick = s;
@@ -66,10 +75,16 @@ public sealed class AdsOverlay : IAdPresenter
             {
                 if (card.IsDestroyed || done) return;
                 icon.LocalScale = new Vector3(1f + 0.06f * MathF.Sin(tick * 0.8f), 1f + 0.06f * MathF.Sin(tick * 0.8f), 1);
-                if (tick % 4 == 0) count.Text = $"Reward in {seconds - tick / 4}";
+                ring.Fill = 1f - tick / (seconds * 4f);
+                if (tick % 4 == 0)
+                {
+                    count.Text = $"Reward in {seconds - tick / 4}";
+                    left.Text = (seconds - tick / 4).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                }
                 if (tick < seconds * 4) return;
                 done = true;
                 count.Text = "Reward earned";
+                ring.Hide();
                 earned();
                 card.Find("ad-confirm")?.Hide();
                 CloseButton(card, CloseOrAsk);
@@ -89,7 +104,7 @@ public sealed class AdsOverlay : IAdPresenter
         }
     }
 
-    /// <summary>Shows or hides a banner or medium rectangle at its place.</summary>
+    /// <summary>Shows or hides a banner (always in the banner band) or a medium rectangle (in the middle); a network names its own anchor.</summary>
     public void SetView(string view, string place, bool shown)
     {
         var existing = Root.Find(view);
@@ -104,8 +119,10 @@ public sealed class AdsOverlay : IAdPresenter
             return;
         }
         var mrec = view == "ad-mrec";
-        var size = mrec ? new Vector2(600, 500) : new Vector2(1080, 160);
-        var y = place.StartsWith("top", StringComparison.OrdinalIgnoreCase) ? 960 - size.Y / 2 : place.StartsWith("bottom", StringComparison.OrdinalIgnoreCase) ? -960 + size.Y / 2 : 0;
+        // A banner fills the band that every screen keeps free for it, so it never lies over a control.
+        var size = mrec ? new Vector2(600, 500) : new Vector2(1080, AdBand.Height);
+        // Wherever a network anchors it, a banner goes to the band: no screen keeps any other strip free of controls.
+        var y = mrec ? 0 : AdBand.Top - size.Y / 2;
         var box = Root.Add(new ImageView(view) { Size = size, LocalPosition = new Vector3(0, y, 0), Color = new Rgba(30, 10, 20, 200), DrawWhenEmpty = true, BlocksPointer = true });
         var i = houseAd++ % HouseGames.Length;
         Ui.Image(box, "icon", ArtKeys.PromoGame(i), new Vector2(mrec ? 0 : -420, mrec ? 60 : 0), mrec ? new Vector2(300, 300) : new Vector2(130, 130));
@@ -130,7 +147,7 @@ public sealed class AdsOverlay : IAdPresenter
     private static void CloseButton(SceneObject card, Action onClick)
     {
         if (card.IsDestroyed || card.Find("ad-close") is { } old && !old.IsDestroyed) return;
-        var close = Ui.Button(card, "ad-close", "Close", new Vector2(380, 840), new Vector2(260, 120), fontSize: 50);
+        var close = Ui.IconButton(card, "ad-close", ArtKeys.IconClose, new Vector2(420, 830), 130);
         close.AddListener(onClick);
     }
 

@@ -57,8 +57,12 @@ public sealed class Monkey
         watch = new MonkeyWatch(engine);
         host.Scenes.Opened += scene =>
         {
+            var allSeen = host.Scenes.Build.SceneNames.All(visits.ContainsKey);
+            var firstVisit = !visits.ContainsKey(scene.Name);
             visits[scene.Name] = visits.GetValueOrDefault(scene.Name) + 1;
-            sceneSince = host.Time.RealTime;
+            // Until every scene was seen, only a first visit restarts the clock: play that goes round the scenes already
+            // seen must not hold off the share of time the others are owed.
+            if (allSeen || firstVisit) sceneSince = host.Time.RealTime;
         };
         if (host.Scenes.Active is { } first) visits[first.Name] = 1;
         var quitsSeen = false;

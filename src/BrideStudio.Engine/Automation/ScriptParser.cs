@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace BrideStudio.Engine.Automation;
@@ -5,12 +6,20 @@ namespace BrideStudio.Engine.Automation;
 /// <summary>Reads scripts: one step a line, '#' starts a comment, arguments split on spaces with "quoted text" kept whole.</summary>
 public static class ScriptParser
 {
-    private static readonly Dictionary<string, (int Min, int Max)> Arity = new()
+    // How many arguments each step takes, which of them are numbers, and whether those numbers are lengths of time.
+    private static readonly Dictionary<string, (int Min, int Max, int[] Numbers, bool Duration)> Shapes = new()
     {
-        ["wait"] = (1, 1), ["waitfor"] = (1, 2), ["click"] = (1, 1), ["drag"] = (3, 3), ["scroll"] = (2, 2),
-        ["key"] = (1, 1), ["expect"] = (2, 3), ["shot"] = (1, 1), ["quit"] = (0, 0),
-        ["pad"] = (1, 1), ["hold"] = (2, 2),
+        ["wait"] = (1, 1, [0], true), ["waitfor"] = (1, 2, [1], true), ["click"] = (1, 1, [], false),
+        ["drag"] = (3, 3, [1, 2], false), ["scroll"] = (2, 2, [1], false), ["key"] = (1, 1, [], false),
+        ["expect"] = (2, 3, [], false), ["shot"] = (1, 1, [], false), ["quit"] = (0, 0, [], false),
+        ["pad"] = (1, 1, [], false), ["hold"] = (2, 2, [1], true),
     };
+
+    /// <summary>The longest piece of a script line a message repeats.</summary>
+    public const int EchoLength = 120;
+
+    /// <summary>A prefix of outside text short enough to repeat in a message.</summary>
+    public static string Echo(string text) => text.Length <= EchoLength ? text : text[..EchoLength] + "…";
 
     /// <summary>Parses a whole script; a bad line throws with its number.</summary>
     public static List<ScriptStep> Parse(string text)
@@ -24,13 +33,23 @@ public static class ScriptParser
             var words = Split(line, i + 1);
             var verb = words[0].ToLowerInvariant();
             var args = words.Skip(1).ToList();
-            if (!Arity.TryGetValue(verb, out var arity))
-                throw new FormatException($"line {i + 1}: unknown step \"{words[0]}\"");
-            if (args.Count < arity.Min || args.Count > arity.Max)
-                throw new FormatException($"line {i + 1}: \"{verb}\" takes {arity.Min}..{arity.Max} arguments");
-            steps.Add(new ScriptStep(i + 1, lines[i].Trim(), verb, args));
+            if (!Shapes.TryGetValue(verb, out var shape))
+                throw new FormatException($"line {i + 1}: unknown step \"{Echo(words[0])}\"");
+            if (args.Count < shape.Min || args.Count > shape.Max)
+                throw new FormatException($"line {i + 1}: \"{verb}\" takes {shape.Min}..{shape.Max} arguments");
+            foreach (var n in shape.Numbers.Where(n => n < args.Count))
+                CheckNumber(args[n], shape.Duration, i + 1);
+            steps.Add(new ScriptStep(i + 1, Echo(lines[i].Trim()), verb, args));
         }
         return steps;
+    }
+
+    // A wait of NaN or minus a second would never end (or end at once by accident): both are refused.
+    private static void CheckNumber(string text, bool duration, int line)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
+            throw new FormatException($"line {line}: {Echo(text)} is not a finite number");
+        if (duration && v < 0) throw new FormatException($"line {line}: a length of time cannot be negative ({Echo(text)})");
     }
 
     private static string StripComment(string line)

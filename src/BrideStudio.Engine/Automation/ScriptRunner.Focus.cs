@@ -7,7 +7,8 @@ public sealed partial class ScriptRunner
 {
     private object? holding;
 
-    // pad BUTTON taps a gamepad button; hold KEY|BUTTON S keeps a key or a gamepad button down for S game seconds.
+    // pad BUTTON taps a gamepad button; hold KEY|BUTTON S keeps a key or a gamepad button down for S seconds, counted
+    // in real frames like every other limit, so a pause cannot hold it for ever.
     private bool RunHeldInput(ScriptStep s)
     {
         if (s.Verb == "pad")
@@ -19,11 +20,11 @@ public sealed partial class ScriptRunner
         if (holding == null)
         {
             holding = Enum.TryParse<Key>(s.Args[0], ignoreCase: true, out var key) ? key : Pad(s.Args[0]);
-            waitUntil = Host.Time.Time + Number(s.Args[1]);
+            waitUntil = Host.Time.RealTime + Number(s.Args[1]);
             inputs.Enqueue(Held(holding, pressed: true));
             return false;
         }
-        if (Host.Time.Time < waitUntil!.Value - 1e-9)
+        if (Host.Time.RealTime < waitUntil!.Value - 1e-9)
         {
             inputs.Enqueue(Held(holding, pressed: false));
             return false;

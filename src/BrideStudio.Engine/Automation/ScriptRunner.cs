@@ -13,10 +13,12 @@ namespace BrideStudio.Engine.Automation;
 public sealed partial class ScriptRunner
 {
     private const float DefaultWaitFor = 10f;
+    private const int MaxMessage = 600;
     private readonly GameEngine engine;
     private readonly IReadOnlyList<ScriptStep> steps;
     private readonly Queue<InputSnapshot> inputs = new();
     private int index;
+    // Limits count the frames' real seconds: a pause or a result panel stands game time still, and a script must still end.
     private double? waitUntil;
 
     public ScriptRunner(GameEngine engine, IReadOnlyList<ScriptStep> steps)
@@ -52,8 +54,8 @@ public sealed partial class ScriptRunner
         foreach (var check in Checks)
             if (check.Check() is { } problem)
             {
-                var at = steps[Math.Min(index, steps.Count - 1)];
-                Finish($"script line {at.Line}: {at.Source}: {problem}");
+                var at = steps.Count == 0 ? null : steps[Math.Min(index, steps.Count - 1)];
+                Finish(at == null ? problem : $"script line {at.Line}: {at.Source}: {problem}");
                 return;
             }
         if (inputs.Count > 0) return;
@@ -80,8 +82,9 @@ public sealed partial class ScriptRunner
     private void Finish(string? failure)
     {
         Finished = true;
-        Failure = failure;
-        if (failure != null) Host.Log.Error(failure);
+        // Names in a message come from the script: a huge one is cut, not repeated whole.
+        Failure = failure is { Length: > MaxMessage } ? failure[..MaxMessage] + "…" : failure;
+        if (Failure != null) Host.Log.Error(Failure);
         Host.App.Quit();
     }
 
@@ -91,14 +94,14 @@ public sealed partial class ScriptRunner
         switch (s.Verb)
         {
             case "wait":
-                waitUntil ??= Host.Time.Time + Number(s.Args[0]);
-                return Host.Time.Time >= waitUntil.Value - 1e-9;
+                waitUntil ??= Host.Time.RealTime + Number(s.Args[0]);
+                return Host.Time.RealTime >= waitUntil.Value - 1e-9;
             case "waitfor":
             {
                 var limit = s.Args.Count > 1 ? Number(s.Args[1]) : DefaultWaitFor;
-                waitUntil ??= Host.Time.Time + limit;
+                waitUntil ??= Host.Time.RealTime + limit;
                 if (Host.Scenes.Find(s.Args[0]) is { ShownInHierarchy: true }) return true;
-                if (Host.Time.Time >= waitUntil.Value) throw new ScriptFailure($"{s.Args[0]} was not shown within {limit} s");
+                if (Host.Time.RealTime >= waitUntil.Value) throw new ScriptFailure($"{s.Args[0]} was not shown within {limit} s");
                 return false;
             }
             case "click":
@@ -201,6 +204,9 @@ public sealed partial class ScriptRunner
                 if (a.Count < 3) throw new ScriptFailure("expect save needs a field and a value");
                 ExpectSave(a[1], a[2]);
                 return;
+            case "uncovered":
+                ExpectUncovered(a[1], a.Count > 2 ? a[2] : null);
+                return;
         }
         if (ScriptFileChecks.Knows(a[0]))
         {
@@ -208,6 +214,14 @@ public sealed partial class ScriptRunner
             return;
         }
         throw new ScriptFailure($"unknown expectation {a[0]}");
+    }
+
+    private void ExpectUncovered(string name, string? besides)
+    {
+        var target = Host.Scenes.Find(name) ?? throw new ScriptFailure($"there is no object named {name} in scene {Host.Scenes.ActiveSceneName}");
+        var allowed = besides == null ? null
+            : Host.Scenes.Find(besides) ?? throw new ScriptFailure($"there is no object named {besides} in scene {Host.Scenes.ActiveSceneName}");
+        if (Coverage.Problem(engine.Roots(), target, allowed, engine.Backend.Renderer) is { } problem) throw new ScriptFailure(problem);
     }
 
     private void ExpectSave(string field, string expected)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using BrideStudio.Engine.Graphics;
 
 namespace BrideStudio.Engine.Elements;
@@ -30,6 +31,12 @@ public class ImageView : SceneObject
 
     /// <summary>How the fill amount cuts the image.</summary>
     public FillMethod FillMethod { get; set; } = FillMethod.None;
+
+    /// <summary>
+    /// The part of the sprite drawn, as fractions of its width and height from its top-left corner (left, top, right,
+    /// bottom); the whole sprite unless set. A fill cuts the shown part.
+    /// </summary>
+    public Vector4 Crop { get; set; } = new(0, 0, 1, 1);
 
     /// <summary>Keeps the sprite's aspect inside the size, centred.</summary>
     public bool PreserveAspect { get; set; }

@@ -63,6 +63,7 @@ public static class FocusOrder
             FocusMove.Left => -Vector2.UnitX,
             _ => Vector2.UnitX,
         };
+        var fromStrip = FocusCandidates.InnermostScroll(from.Target);
         FocusCandidate? best = null;
         var bestScore = float.MaxValue;
         foreach (var c in readingOrder)
@@ -70,13 +71,16 @@ public static class FocusOrder
             if (c.Target == from.Target) continue;
             var offset = c.Center - from.Center;
             var along = Vector2.Dot(offset, direction);
-            if (along < 1f) continue;
+            // A control must lie past this one's edge that way: a tall neighbour's tab above-left is not "left".
+            if (along < MathF.Max(1f, Vector2.Dot(Abs(direction), from.Size) / 2f)) continue;
             var across = MathF.Abs(Vector2.Dot(offset, new Vector2(direction.Y, direction.X)));
             var halfSpans = (Vector2.Dot(Abs(new Vector2(direction.Y, direction.X)), c.Size) + Vector2.Dot(Abs(new Vector2(direction.Y, direction.X)), from.Size)) / 2f;
             var gap = MathF.Max(0f, across - halfSpans);
             // Beyond a 45° cone the control is more to another side than to this one.
             if (gap > along) continue;
             var score = along + 2f * gap + 0.01f * across;
+            // Within one item strip an arrow goes to the next item, before a neighbouring bar that happens to be nearer.
+            if (fromStrip != null && FocusCandidates.InnermostScroll(c.Target) == fromStrip) score /= 4f;
             if (score < bestScore)
             {
                 bestScore = score;

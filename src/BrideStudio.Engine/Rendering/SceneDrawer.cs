@@ -86,9 +86,10 @@ public sealed class SceneDrawer
             if (image.DrawWhenEmpty) renderer.DrawRect(place.Center, place.Size * local.M11, place.Rotation, tint);
             return;
         }
-        if (image.PreserveAspect && image.Sprite.Height > 0)
+        var crop = image.Crop;
+        if (image.PreserveAspect && image.Sprite.Height > 0 && crop.W > crop.Y)
         {
-            var aspect = (float)image.Sprite.Width / image.Sprite.Height;
+            var aspect = image.Sprite.Width * (crop.Z - crop.X) / (image.Sprite.Height * (crop.W - crop.Y));
             size = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
         }
         var uv = new Vector4(0, 0, 1, 1);
@@ -108,6 +109,8 @@ public sealed class SceneDrawer
             size = new Vector2(size.X, size.Y * fill);
             uv = new Vector4(0, 1 - fill, 1, 1);
         }
+        // The fill's cut is made inside the cropped part of the sprite.
+        uv = new Vector4(crop.X + uv.X * (crop.Z - crop.X), crop.Y + uv.Y * (crop.W - crop.Y), crop.X + uv.Z * (crop.Z - crop.X), crop.Y + uv.W * (crop.W - crop.Y));
         var m = local * place.LocalToCanvas;
         var center = Vector2.Transform(offset, m);
         var scaleX = new Vector2(m.M11, m.M12).Length() * (place.Size.X < 0 ? -1f : 1f);

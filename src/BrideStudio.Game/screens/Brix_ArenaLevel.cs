@@ -39,6 +39,9 @@ public sealed class Brix_ArenaLevel : Component
     /// <summary>The objectives counter on screen.</summary>
     public TextLabel? objectivesText;
 
+    /// <summary>The badge that holds the objectives counter; hidden on a level without objectives, so it never reads "0/0".</summary>
+    public SceneObject? objectivesBadge;
+
     /// <summary>The hearts on screen, one per life.</summary>
     public SceneObject[] hearts = Array.Empty<SceneObject>();
 
@@ -123,6 +126,7 @@ public sealed class Brix_ArenaLevel : Component
         var run = GameManager.Instance;
         if (killsText != null && p != null) killsText.Text = $"{run.totalKills.ToString(CultureInfo.InvariantCulture)}/{p.targetsToKill.ToString(CultureInfo.InvariantCulture)}";
         if (objectivesText != null && p != null) objectivesText.Text = $"{run.objectivesAchieved.ToString(CultureInfo.InvariantCulture)}/{p.totalObjectives.ToString(CultureInfo.InvariantCulture)}";
+        if (objectivesBadge != null && p != null) objectivesBadge.SetShown(p.isObjecttiveIncluded && p.totalObjectives > 0);
         for (var i = 0; i < hearts.Length; i++) hearts[i].SetShown(i < livesLeft);
     }
 }

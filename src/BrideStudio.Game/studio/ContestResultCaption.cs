@@ -16,10 +16,20 @@ public sealed class ContestResultCaption : Component
     /// <summary>The panel's message.</summary>
     public TextLabel? message;
 
+    /// <summary>The panel's picture, so a child sees a win from a loss without reading.</summary>
+    public ImageView? picture;
+
+    /// <summary>The picture of a win.</summary>
+    public SpriteRef? winPicture;
+
+    /// <summary>The picture of a loss.</summary>
+    public SpriteRef? losePicture;
+
     protected override void OnEnabled()
     {
         if (contest?.PlayerWonContest is not { } won) return;
         if (title != null) title.Text = GameText.Get(won ? "You win!" : "So close!");
+        if (picture != null && (won ? winPicture : losePicture) is { } sprite) picture.Sprite = sprite;
         if (message != null)
             message.Text = won
                 ? GameText.Format("The judges loved your bride! +{0} coins", ComparsionMode.WinCoins)

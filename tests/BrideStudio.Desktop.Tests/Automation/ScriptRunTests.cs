@@ -22,6 +22,65 @@ public class ScriptRunTests
     }
 
     [Theory]
+    [InlineData("wait NaN\n", "not a finite number")]
+    [InlineData("waitfor btn-PlayBtn -2\n", "cannot be negative")]
+    public void A_number_that_would_never_end_a_step_stops_the_run_before_it_starts(string script, string said)
+    {
+        var dir = AppProcess.TempFolder();
+        var path = Path.Combine(dir, "script.txt");
+        File.WriteAllText(path, script);
+        var (code, output) = AppProcess.Run(Limit, "--headless", "--fixed-dt", "0.0166667", "--data-dir", Path.Combine(dir, "data"), "--script", path);
+        Assert.True(code == 2, $"exit {code}: {output}");
+        Assert.Contains(said, output);
+    }
+
+    [Theory]
+    [InlineData("endless device", 2, "cannot be used")]
+    [InlineData("fifo", 2, "cannot be used")]
+    [InlineData("folder", 2, "cannot be used")]
+    [InlineData("one 10 MB line", 2, "cannot be used")]
+    [InlineData("not UTF-8", 2, "cannot be used")]
+    [InlineData("missing", 2, "cannot be used")]
+    [InlineData("one 500 KB name", 1, "there is no object named")]
+    public void A_hostile_script_ends_the_run_with_one_short_log_line(string kind, int exitCode, string said)
+    {
+        var dir = AppProcess.TempFolder();
+        var path = Path.Combine(dir, "script.txt");
+        switch (kind)
+        {
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "fifo":
+            {
+                using var mkfifo = System.Diagnostics.Process.Start("mkfifo", path);
+                mkfifo.WaitForExit();
+                Assert.Equal(0, mkfifo.ExitCode);
+                break;
+            }
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "one 10 MB line":
+                File.WriteAllText(path, "click " + new string('x', 10 << 20) + "\n");
+                break;
+            case "one 500 KB name":
+                File.WriteAllText(path, "click " + new string('x', 500 << 10) + "\n");
+                break;
+            case "not UTF-8":
+                File.WriteAllBytes(path, [0x77, 0x61, 0x69, 0x74, 0x20, 0xC3, 0x28, 0x0A]);
+                break;
+        }
+        var data = Path.Combine(dir, "data");
+        var (code, output) = AppProcess.Run(Limit, "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", path);
+        Assert.True(code == exitCode, $"exit {code}: {output[..Math.Min(output.Length, 2000)]}");
+        var log = File.ReadAllLines(Path.Combine(data, "player.log"));
+        Assert.Single(log, l => l.Contains(said, StringComparison.Ordinal));
+        Assert.True(log.Sum(l => l.Length) < 2000, $"the log holds {log.Sum(l => l.Length)} characters");
+        Directory.Delete(dir, true);
+    }
+
+    [Theory]
     [InlineData("--bogus")]
     [InlineData("--build", "neither")]
     [InlineData("--fixed-dt", "-1")]

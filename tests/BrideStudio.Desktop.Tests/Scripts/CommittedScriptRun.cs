@@ -2,9 +2,16 @@ using BrideStudio.Desktop.Tests.Automation;
 
 namespace BrideStudio.Desktop.Tests.Scripts;
 
-/// <summary>Plays one group of committed scripts through the app, headless at a fixed step, on one fresh data folder.</summary>
+/// <summary>
+/// Plays one group of committed scripts through the app, headless at a fixed step, on one fresh data folder, with the
+/// bride framed on every settled screen it passes.
+/// </summary>
 public static class CommittedScriptRun
 {
+    // Scripts that still pass screens where a part of the bride is hidden, and the parts checked meanwhile. Remove an
+    // entry once its screens are framed; every committed script is framed now.
+    private static readonly Dictionary<string, string> FramingStillChecked = new();
+
     /// <summary>The groups to play at a fill: those whose every script is meant for it.</summary>
     public static IEnumerable<object[]> At(AdFill fill) =>
         CommittedScript.Groups().Where(g => g.All(s => s.Fills.Contains(fill))).Select(g => new object[] { g.Key });
@@ -21,6 +28,8 @@ public static class CommittedScriptRun
                 script.LayFixture(data);
                 // English unless the script asks for Hindi, whatever this machine's locale; every label must fit its box.
                 var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path, "--language", "en", "--check-labels" };
+                var framing = FramingStillChecked.GetValueOrDefault(Path.GetFileName(script.Path), "head,shoes");
+                if (framing.Length > 0) args.AddRange(["--check-framing", framing]);
                 args.AddRange(script.ArgsAt(fill));
                 var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(4), args.ToArray());
                 Assert.True(code == 0, $"{Path.GetFileName(script.Path)} at the {fill} fill exited {code}:\n{output}");

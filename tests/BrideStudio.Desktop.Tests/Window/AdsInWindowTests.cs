@@ -16,7 +16,8 @@ public sealed class AdsInWindowTests
     // The kind, how it is put up, and a point of its "Ad" badge's gold beside the word.
     public static TheoryData<string, Action<AdsOverlay, ApplovinKit>, float, float> Kinds() => new()
     {
-        { "banner-top", (o, _) => o.SetView("ad-banner", "top", true), 440, 945 },
+        // A banner its network anchors at the top still lies in the band along the bottom that the screens keep for it.
+        { "banner-asked-top", (o, _) => o.SetView("ad-banner", "top", true), 440, -815 },
         { "banner-bottom", (o, _) => o.SetView("ad-banner", "bottom", true), 440, -815 },
         { "mrec", (o, _) => o.SetView("ad-mrec", "centre", true), 200, 235 },
         { "rewarded-interstitial", (_, k) => k.Show(ApplovinFormat.RewardedInterstitial, "rinter"), -480, 875 },

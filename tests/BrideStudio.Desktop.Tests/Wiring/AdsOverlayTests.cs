@@ -11,7 +11,7 @@ public sealed class AdsOverlayTests
     {
         { "interstitial", r => r.Overlay.PresentInterstitial("Admob", () => { }), "ad-interstitial", 0 },
         { "rewarded", r => r.Overlay.PresentRewarded("Applovin", () => { }, () => { }), "ad-rewarded", 0 },
-        { "top banner", r => r.Overlay.SetView("ad-banner", "top", true), "ad-banner", 1 },
+        { "top banner", r => r.Overlay.SetView("ad-banner", "top", true), "ad-banner", -1 },
         { "bottom banner", r => r.Overlay.SetView("ad-banner", "bottom", true), "ad-banner", -1 },
         { "medium rectangle", r => r.Overlay.SetView("ad-mrec", "centre", true), "ad-mrec", 0 },
     };
@@ -30,6 +30,12 @@ public sealed class AdsOverlayTests
         Assert.True(badge is { ShownInHierarchy: true });
         Assert.Equal("Ad", badge!.DescendantsAndSelf().OfType<TextLabel>().Single().Text);
         Assert.Equal(side, MathF.Sign(ad.LocalPosition.Y));
+        // A banner, wherever its network anchors it, fills exactly the band the screens keep clear of controls.
+        if (shown == "ad-banner")
+        {
+            Assert.Equal(-960f, ad.LocalPosition.Y - ad.Size.Y / 2, 0.01f);
+            Assert.Equal(BrideStudio.Content.Scenes.Kit.AdBand.Top, ad.LocalPosition.Y + ad.Size.Y / 2, 0.01f);
+        }
         var others = new[] { "ad-interstitial", "ad-rewarded", "ad-banner", "ad-mrec" }.Where(n => n != shown);
         Assert.All(others, n => Assert.Null(run.Find(n)));
     }

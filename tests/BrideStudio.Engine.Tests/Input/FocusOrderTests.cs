@@ -53,6 +53,23 @@ public class FocusOrderTests
     }
 
     [Theory]
+    [InlineData("item-2", "item-1")]
+    [InlineData("item-1", "item-0")]
+    public void Left_in_an_item_strip_goes_to_the_next_item_before_a_nearer_tab_above(string from, string expected)
+    {
+        // Tall item slots right under a row of tabs, as in the dress-up screen: the tabs' centres lie nearer to the
+        // left of an item than its neighbour does, and within the cone.
+        var strip = new ScrollView("strip", horizontal: true);
+        var cs = new List<FocusCandidate>();
+        for (var i = 0; i < 3; i++)
+            cs.Add(new FocusCandidate(strip.Content.Add(new SceneObject("item-" + i)), new Vector2(-230 + 230 * i, -600), new Vector2(205, 205)));
+        for (var i = 0; i < 6; i++)
+            cs.Add(new FocusCandidate(new SceneObject("tab-" + i), new Vector2(-400 + 160 * i, -430), new Vector2(140, 140)));
+        var order = FocusOrder.ReadingOrder(cs);
+        Assert.Equal(expected, FocusOrder.Step(order, order.Single(c => c.Target.Name == from), FocusMove.Left)?.Target.Name);
+    }
+
+    [Theory]
     [InlineData("card-a", FocusMove.Right, "card-b")]
     [InlineData("card-b", FocusMove.Right, "card-c")]
     [InlineData("card-c", FocusMove.Left, "card-b")]

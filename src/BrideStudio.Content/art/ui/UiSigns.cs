@@ -24,6 +24,8 @@ public static class UiSigns
         yield return SpriteRecipe.Up(ArtKeys.AdNotice, 700, 400, (c, _) => AdNotice(c));
         yield return SpriteRecipe.Up(ArtKeys.ProgressRing, 200, 200, (c, _) => Ring(c));
         yield return SpriteRecipe.Up(ArtKeys.Trophy, 256, 256, (c, _) => Trophy(c));
+        yield return SpriteRecipe.Up(ArtKeys.Rosette, 256, 256, (c, _) => Rosette(c));
+        yield return SpriteRecipe.Up(ArtKeys.Stopwatch, 128, 128, (c, _) => Stopwatch(c));
         yield return SpriteRecipe.Up(ArtKeys.Crown, 220, 160, (c, _) => Crown(c));
         yield return SpriteRecipe.Up(ArtKeys.Ribbon, 600, 140, (c, _) => UiSkin.Banner(c, 600, 140, P.Maroon));
         yield return SpriteRecipe.Up(ArtKeys.StarEmpty, 128, 128, (c, _) => BigStar(c, false));
@@ -136,9 +138,52 @@ public static class UiSigns
         Draw.FillOutlined(c, stem, Draw.GoldShader(108, 106, 148, 66), P.GoldDark, 3);
         using var baseBox = Shapes.RoundRect(128, 46, 120, 40, 8);
         Draw.FillOutlined(c, baseBox, Draw.Linear(0, 66, 0, 26, P.Maroon, P.Wine), P.Gold, 4);
+        // The plaque carries three little stars: a full score.
+        for (var k = -1; k <= 1; k++)
+        {
+            using var small = Shapes.Star(128 + k * 30, 46, 11, 5);
+            Draw.Fill(c, small, P.GoldLight);
+        }
         using var st = Shapes.Star(128, 170, 30, 13);
         Draw.FillOutlined(c, st, P.GoldLight, P.GoldDark, 2);
         Ornaments.Twinkle(c, 84, 196, 12, SKColors.White);
+    }
+
+    // A white stopwatch face in a gold case: the sign of a level played against the clock.
+    private static void Stopwatch(SKCanvas c)
+    {
+        using var knob = Shapes.RoundRect(64, 114, 24, 16, 5);
+        Draw.FillOutlined(c, knob, Draw.GoldShader(52, 122, 76, 106), P.GoldDark, 2);
+        Draw.Line(c, 64, 108, 64, 100, P.GoldDark, 8);
+        Draw.Circle(c, 64, 56, 50, Draw.GoldShader(14, 106, 114, 6));
+        Draw.Circle(c, 64, 56, 42, Draw.Radial(56, 68, 48, SKColors.White, P.Cream));
+        for (var k = 0; k < 12; k++)
+        {
+            var a = k * MathF.PI / 6;
+            var inner = k % 3 == 0 ? 30f : 34f;
+            Draw.Line(c, 64 + inner * MathF.Sin(a), 56 + inner * MathF.Cos(a), 64 + 38 * MathF.Sin(a), 56 + 38 * MathF.Cos(a), P.UiPlum, k % 3 == 0 ? 5 : 3);
+        }
+        Draw.Line(c, 64, 56, 64, 84, P.UiPlum, 6);
+        Draw.Line(c, 64, 56, 86, 44, P.Crimson, 5);
+        Draw.Circle(c, 64, 56, 6, P.Crimson);
+    }
+
+    // A pink ribbon rosette with a heart: a friendly "well done" for the bride who came second.
+    private static void Rosette(SKCanvas c)
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            var x = 128 + side * 34f;
+            using var tail = Shapes.Poly(x - 26, 120, x + 26, 120, x + 30 * side + 22, 20, x + 30 * side, 38, x + 30 * side - 22, 20);
+            Draw.FillOutlined(c, tail, Draw.Linear(0, 120, 0, 20, P.UiPink, P.UiPinkDeep), P.Crimson, 3);
+        }
+        using var petals = Shapes.Star(128, 150, 96, 78, 18);
+        Draw.FillOutlined(c, petals, Draw.Radial(128, 160, 96, P.Pink, P.UiPink, P.UiPinkDeep), P.Crimson, 3);
+        Draw.Circle(c, 128, 150, 66, Draw.Radial(120, 166, 70, P.Ivory, P.Cream));
+        Draw.Ring(c, 128, 150, 66, P.Gold, 6);
+        using var heart = Shapes.Heart(128, 146, 64);
+        Draw.FillOutlined(c, heart, Draw.Radial(118, 160, 50, P.Rose, P.Crimson), P.Maroon, 3);
+        Ornaments.Twinkle(c, 104, 166, 9, SKColors.White);
     }
 
     private static void Crown(SKCanvas c)

@@ -22,7 +22,7 @@ public static class DressUpItems
             if (sprites.Length < entries.Count)
                 host.Log.Warning($"Dress-up: {c} has {entries.Count} items but {sprites.Length} pictures; the rest show an empty slot.");
             DressUpTables.SetSprites(session, c, sprites);
-            DressUpTables.SetScroller(session.uIElements, c, ItemScroller.Build(holder, DressUpTables.ScrollerName(c), entries, DressUpLayout.ItemBar));
+            DressUpTables.SetScroller(session.uIElements, c, ItemScroller.Build(holder, DressUpTables.ScrollerName(c), c, entries, DressUpLayout.ItemBar));
         }
     }
 }

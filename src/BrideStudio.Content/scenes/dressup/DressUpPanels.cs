@@ -24,24 +24,39 @@ public static class DressUpPanels
 
     private static SceneObject LevelComplete(SceneObject root, IndianDressUp session)
     {
-        var card = Ui.Panel(root, "levelcomplete", "She looks stunning!", new Vector2(880, 860), ArtKeys.PanelWide);
-        // Low on the screen, so the finished bride stays in view above it.
-        card.LocalPosition = new Vector3(0, -420, 0);
-        Ui.Image(card, "crown", ArtKeys.Crown, new Vector2(0, 130), new Vector2(300, 230));
-        var row = card.Add(new SceneObject("stars") { LocalPosition = new Vector3(0, -40, 0) });
-        for (var i = -1; i <= 1; i++) Ui.Image(row, "star", ArtKeys.StarFull, new Vector2(i * 130, i == 0 ? 20 : 0), new Vector2(120, 120));
-        Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -160), new Vector2(600, 90), 60, Palette.Gold);
-        var home = Ui.IconButton(card, "btn-plya-" + HomeScene, ArtKeys.IconHome, new Vector2(-170, -300), 170);
+        var card = ResultCard(root, "She looks stunning!");
+        Ui.Image(card, "crown", ArtKeys.Crown, new Vector2(-430, 150), new Vector2(150, 115));
+        var row = card.Add(new SceneObject("stars") { LocalPosition = new Vector3(0, -20, 0) });
+        for (var i = -1; i <= 1; i++) Ui.Image(row, "star", ArtKeys.StarFull, new Vector2(i * 95, i == 0 ? 14 : 0), new Vector2(90, 90));
+        Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(420, 70), 50, Palette.Gold);
+        var home = Ui.IconButton(card, "btn-plya-" + HomeScene, ArtKeys.IconHome, new Vector2(-370, -60), 150);
         home.AddListener(() => session.plya(HomeScene));
-        var next = Ui.IconButton(card, "btn-plya-" + NextScene, ArtKeys.IconNext, new Vector2(170, -300), 170);
+        var next = Ui.IconButton(card, "btn-plya-" + NextScene, ArtKeys.IconNext, new Vector2(370, -60), 150);
         next.AddListener(() => session.plya(NextScene));
         return card.Parent!;
     }
 
+    /// <summary>
+    /// The card both finishes show: wide and low, where the bars stood, so the finished bride stays whole above it and
+    /// its buttons stay above the banner band.
+    /// </summary>
+    public static SceneObject ResultCard(SceneObject root, string title)
+    {
+        var card = Ui.Panel(root, "levelcomplete", title, ResultCardSize, ArtKeys.PanelWide);
+        card.LocalPosition = new Vector3(0, AdBand.Top + 10 + ResultCardSize.Y / 2, 0);
+        // No dimming: the finished bride is the point of the screen and stays bright; the backdrop still takes the taps.
+        ((ImageView)card.Parent!).DrawWhenEmpty = false;
+        return card;
+    }
+
+    /// <summary>The size of the finishes' result card.</summary>
+    public static readonly Vector2 ResultCardSize = new(1040, 380);
+
     /// <summary>The reward counter shown while the award is counted, with its animation; returns the counter object.</summary>
     public static (SceneObject Slot, TextLabel Count, SceneObject Anim) CoinSlot(SceneObject root)
     {
-        var count = Ui.CoinDisplay(root, "CoinSlot", "coinCount", new Vector2(0, 600));
+        // Counted below her feet, where the bars stood: nothing of her is covered while the coins roll.
+        var count = Ui.CoinDisplay(root, "CoinSlot", "coinCount", new Vector2(0, DressUpLayout.BarsTop - 120));
         var slot = count.Parent!;
         slot.LocalScale = new Vector3(1.4f, 1.4f, 1);
         var anim = slot.Add(new ImageView("coinsAnim", Assets.Art.Sprite(ArtKeys.CoinStack))

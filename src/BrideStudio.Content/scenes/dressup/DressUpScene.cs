@@ -33,8 +33,9 @@ public static class DressUpScene
         u.coverdress = doll.CoverDress;
 
         Hud(root, session);
-        DressUpTabs.Build(root, session);
+        // The bars sit under allScrollers, so the finish puts them away with the items and she stands alone on her stage.
         u.allScrollers = root.Add(new SceneObject("allScrollers"));
+        DressUpTabs.Build(u.allScrollers, session);
         DressUpItems.Build(u.allScrollers, session, catalog, host);
         session.selectionDefaultSprite = Assets.Art.Sprite(ArtKeys.ItemSlot);
         session.selectionSelectedSprite = Assets.Art.Sprite(ArtKeys.ItemSlotSelected);
@@ -83,7 +84,7 @@ public static class DressUpScene
     }
 
     private static void ReadyButton(SceneObject root, IndianDressUp session) =>
-        session.uIElements.sheIsReady = StyleButtons.Ready(root, DressUpLayout.Ready, "btn-SheIsReady", "Ready!", 380, 68, session.SheIsReady);
+        session.uIElements.sheIsReady = StyleButtons.Ready(root, DressUpLayout.Ready, "btn-SheIsReady", "Ready!", 330, 64, session.SheIsReady);
 
     private static void Sounds(SceneObject root, IndianDressUp session)
     {

@@ -27,7 +27,7 @@ public static class DressUpExtras
         LookTools.Undo(tools, root, session, new Vector2(410, 450));
         var settings = SoundButtons.Install(root);
         SoundButtons.Add(settings, tools, new Vector2(-440, 240), new Vector2(-440, 70));
-        if (u.levelcomplete?.Find("levelcomplete-card") is { } card) LookTools.Camera(card, photo, new Vector2(335, -40), 130);
+        if (u.levelcomplete?.Find("levelcomplete-card") is { } card) LookTools.Camera(card, photo, new Vector2(215, -50), 120);
         Looks.DressUpLooks.Build(root, tools, session, photo);
     }
 }

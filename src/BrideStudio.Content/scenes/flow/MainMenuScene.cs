@@ -19,20 +19,23 @@ public static class MainMenuScene
     {
         var gate = GrownUpGateBuilder.Install(host);
         Ui.Background(root, ArtKeys.BgMainMenu);
-        FlowDecor.Logo(root, "logo", new Vector2(0, 560), 780);
-        Ui.Label(root, "welcome", "Make her the most beautiful bride!", new Vector2(0, 80), new Vector2(940, 100), 54, Palette.Cream);
+        FlowDecor.Logo(root, "logo", new Vector2(0, 610), 700);
+        ArchBride(root);
+        Ui.Label(root, "welcome", "Make her the most beautiful bride!", new Vector2(0, -425), new Vector2(940, 90), 46, Palette.Cream);
 
-        var play = Ui.Button(root, "btn-Play-SelectionLevel", "Play", new Vector2(0, -260), new Vector2(620, 230), ArtKeys.ButtonGreen, 110);
+        var play = Ui.Button(root, "btn-Play-SelectionLevel", "Play", new Vector2(-60, -572), new Vector2(500, 180), ArtKeys.ButtonGreen, 100);
         play.IsMainAction = true;
-        play.Add(new ImageView("icon", Assets.Art.Sprite(ArtKeys.IconPlay)) { Size = new Vector2(110, 110), LocalPosition = new Vector3(-220, 8, 0), PreserveAspect = true });
+        play.Add(new ImageView("icon", Assets.Art.Sprite(ArtKeys.IconPlay)) { Size = new Vector2(96, 96), LocalPosition = new Vector3(-170, 8, 0), PreserveAspect = true });
 
         var links = root.AddComponent(new Links());
-        var more = LinkButton(root, "MoreGamebtn", ArtKeys.IconMore, "More Games", -320, links.MoreGames);
-        var rate = LinkButton(root, "Ratesusbtn", ArtKeys.StarFull, "Rate Us", 0, links.RateUs);
-        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", 320, links.PP);
+        var more = LinkButton(root, "MoreGamebtn", ArtKeys.IconMore, "More Games", new Vector2(-300, 130), links.MoreGames);
+        var rate = LinkButton(root, "Ratesusbtn", ArtKeys.StarFull, "Rate Us", new Vector2(300, 130), links.RateUs);
+        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", new Vector2(375, -560), links.PP);
 
-        PromoKit.CrossPromotion(root, host, PromoKit.IconSlots(root, new Vector2(0, -495)));
+        // The promoted games stand beside the bride, one each side, under the link buttons.
+        PromoKit.CrossPromotion(root, host, PromoKit.IconSlots(root, new Vector2(0, -190), spacing: 600));
 
+        Extras.GrownUpsPanel.Build(root, gate, links);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
         var menu = root.AddComponent(new MainMenu
         {
@@ -44,16 +47,25 @@ public static class MainMenuScene
         });
         play.AddListener(() => menu.Play(SelectionLevelScene.Name));
         Looks.MyLooksButton.Build(root, menu);
-        Extras.GrownUpsPanel.Build(root, gate, links);
     }
 
-    private static ButtonView LinkButton(SceneObject root, string name, string icon, string caption, float x, Action click)
+    private static ButtonView LinkButton(SceneObject root, string name, string icon, string caption, Vector2 at, Action click)
     {
-        var button = Ui.IconButton(root, name, icon, new Vector2(x, -700), 170);
-        Ui.Label(button, "caption", caption, new Vector2(0, -125), new Vector2(300, 70), 42);
+        var button = Ui.IconButton(root, name, icon, at, 150);
+        Ui.Label(button, "caption", caption, new Vector2(0, -108), new Vector2(280, 60), 38);
         // Hidden as designed: the menu shows them after a few seconds, so the first taps land on Play.
         button.Hide();
         button.AddListener(click);
         return button;
+    }
+
+    // The bride herself waits in the arch, dressed for her wedding, so the first screen shows what the game is about.
+    private static void ArchBride(SceneObject root)
+    {
+        const float scale = 0.41f;
+        const float feetY = -360f;
+        var doll = BrideDoll.Build(root, "menuBride", new Vector3(50, feetY - scale * BrideLayout.SoleY + scale * 11, 0), "menu-");
+        doll.Layers.LocalScale = new Vector3(scale, scale, 1);
+        doll.Wear(BrideLook.Full(1));
     }
 }

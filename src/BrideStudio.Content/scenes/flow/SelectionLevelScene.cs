@@ -34,12 +34,12 @@ public static class SelectionLevelScene
         var videoButtons = new ButtonView[modes.Count];
         for (var i = 0; i < modes.Count; i++) infos[i] = ModeCard(root, i, modes[i], new Vector2(0, 250 - 590 * i), out videoButtons[i]);
 
-        var promo = root.Add(new SceneObject("promoSlots") { LocalPosition = new Vector3(0, -830, 0) });
+        var promo = root.Add(new SceneObject("promoSlots") { LocalPosition = new Vector3(0, -705, 0) });
         var promoSlots = new[] { PromoSlot(promo, 0, -110), PromoSlot(promo, 1, 110) };
         PromoKit.CrossPromotion(root, host, promoSlots);
 
-        var (notEnough, notEnoughVideo) = InfoPanel(root, "notEnoughPanel", "Not enough coins", "Watch a video and get 2000 free coins!", "Free coins");
-        var (noVideo, _) = InfoPanel(root, "videoNotAvalible", "No video yet", "There is no video right now. Please try again in a little while!", null);
+        var (notEnough, notEnoughVideo) = InfoPanel(root, "notEnoughPanel", "Not enough coins", "Watch a video and get 2000 free coins!", "Free coins", ArtKeys.CoinStack);
+        var (noVideo, _) = InfoPanel(root, "videoNotAvalible", "No video yet", "There is no video right now. Please try again in a little while!", null, ArtKeys.VideoSign);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
 
         var screen = root.AddComponent(new SelectionLevel
@@ -81,8 +81,9 @@ public static class SelectionLevelScene
         Ui.Image(slot, "coin", ArtKeys.Coin, new Vector2(-95, 0), new Vector2(80, 80));
         var price = Ui.Label(slot, "unlockCoins", mode.RequiredCoins.ToString(), new Vector2(35, 2), new Vector2(190, 80), 52);
         slot.Hide();
-        // Every locked mode can also be opened by a video; the sign sits under the lock, so it goes when the lock goes.
-        video = Ui.IconButton(lockIcon, "btn-SelectForVideo-" + index, ArtKeys.VideoSign, new Vector2(10, -200), 130);
+        // Every locked mode can also be opened by a video; the sign hangs on the lock, so it goes when the lock goes. It sits
+        // beside the lock in the sky over the brides, off their hair.
+        video = Ui.IconButton(lockIcon, "btn-SelectForVideo-" + index, ArtKeys.VideoSign, new Vector2(-165, 0), 130);
         var info = new ItemInfo
         {
             itemBtn = card,
@@ -107,11 +108,12 @@ public static class SelectionLevelScene
         return slot;
     }
 
-    private static (SceneObject Panel, ButtonView? Action) InfoPanel(SceneObject root, string name, string title, string text, string? action)
+    private static (SceneObject Panel, ButtonView? Action) InfoPanel(SceneObject root, string name, string title, string text, string? action, string picture)
     {
         var card = Ui.Panel(root, name, title, new Vector2(880, 760));
         var panel = card.Parent!;
-        Ui.Label(card, "message", text, new Vector2(0, 40), new Vector2(740, 260), 50, Palette.Cream, weight: FontWeight.Bold, wrap: true);
+        Ui.Image(card, "picture", picture, new Vector2(0, 150), new Vector2(190, 150));
+        Ui.Label(card, "message", text, new Vector2(0, -40), new Vector2(740, 170), 48, Palette.Cream, weight: FontWeight.Bold, wrap: true);
         var close = Ui.IconButton(card, name + "-close", ArtKeys.IconClose, new Vector2(370, 330), 120);
         close.AddListener(panel.Hide);
         ButtonView? act = null;

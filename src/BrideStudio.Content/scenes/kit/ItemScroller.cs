@@ -3,6 +3,7 @@ using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.DressUp;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Motion;
 using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Scenes.Kit;
@@ -10,8 +11,8 @@ namespace BrideStudio.Content.Scenes.Kit;
 /// <summary>The item scroller both styling scenes use: a strip of item buttons with their price and video signs.</summary>
 public static class ItemScroller
 {
-    /// <summary>A horizontal scroller of item buttons at a place, one <see cref="ItemInfo"/> per button, named item-0, item-1, …</summary>
-    public static ScrollView Build(SceneObject holder, string name, IReadOnlyList<CatalogEntry> entries, Vector2 at)
+    /// <summary>A horizontal scroller of a category's item buttons at a place, one <see cref="ItemInfo"/> per button, named item-0, item-1, …</summary>
+    public static ScrollView Build(SceneObject holder, string name, IndianDressUpSelectedItem category, IReadOnlyList<CatalogEntry> entries, Vector2 at)
     {
         var view = holder.Add(new ScrollView(name, horizontal: true)
         {
@@ -24,15 +25,19 @@ public static class ItemScroller
             LocalPosition = new Vector3((DressUpLayout.ItemPitch * entries.Count + 24) / 2f, 0, 0),
         });
         for (var i = 0; i < entries.Count; i++)
-            ItemButton(view.Content, i, entries[i], new Vector2(12 + DressUpLayout.ItemPitch * (i + 0.5f), 0));
+            ItemButton(view.Content, i, entries[i], Thumbnail(category, i), new Vector2(12 + DressUpLayout.ItemPitch * (i + 0.5f), 0));
         view.ContentLength = DressUpLayout.ItemPitch * entries.Count + 24;
         view.SetOffset(0);
         // A strip shown again, after another category, starts at its first item.
-        view.AddComponent(new BrideStudio.Game.Motion.ScrollerManager());
+        view.AddComponent(new ScrollerManager());
         return view;
     }
 
-    private static void ItemButton(SceneObject content, int i, CatalogEntry entry, Vector2 at)
+    // The session puts item i's picture on button i; the button shows the item itself out of it.
+    private static Vector4 Thumbnail(IndianDressUpSelectedItem category, int i) =>
+        i < Assets.Art.ItemCount(category) ? ItemThumbnail.Crop(category, Assets.Art.Item(category, i)) : new Vector4(0, 0, 1, 1);
+
+    private static void ItemButton(SceneObject content, int i, CatalogEntry entry, Vector4 crop, Vector2 at)
     {
         var size = DressUpLayout.ItemSize;
         var button = content.Add(new ButtonView("item-" + i) { Size = new Vector2(size, size), LocalPosition = new Vector3(at, 0) });
@@ -45,7 +50,7 @@ public static class ItemScroller
             requiredCoins = entry.Price,
         };
         info.btnBG = button.Add(new ImageView("btnBG", Assets.Art.Sprite(ArtKeys.ItemSlot)) { Size = new Vector2(size, size) });
-        info.itemIcon = button.Add(new ImageView("itemIcon") { Size = new Vector2(size * 0.8f, size * 0.8f), PreserveAspect = true });
+        info.itemIcon = button.Add(new ImageView("itemIcon") { Size = new Vector2(size * 0.72f, size * 0.72f), LocalPosition = new Vector3(0, 6, 0), PreserveAspect = true, Crop = crop });
         info.LockIcon = button.Add(new ImageView("LockIcon", Assets.Art.Sprite(ArtKeys.Lock))
         {
             Size = new Vector2(58, 58),
@@ -54,21 +59,22 @@ public static class ItemScroller
         });
         // The lock picture is the mode screen's sign; here the video and price signs say the same.
         info.LockIcon.Hide();
+        // The signs sit on the slot's rim, corner and bottom edge, so the item itself stays in view.
         info.videoBtn = button.Add(new ImageView("videoBtn", Assets.Art.Sprite(ArtKeys.VideoSign))
         {
-            Size = new Vector2(84, 84),
-            LocalPosition = new Vector3(size * 0.3f, size * 0.3f, 0),
+            Size = new Vector2(64, 64),
+            LocalPosition = new Vector3(size * 0.4f, size * 0.4f, 0),
             PreserveAspect = true,
         });
         var slot = button.Add(new ImageView("coinSlot", Assets.Art.Sprite(ArtKeys.PriceTag))
         {
-            Size = new Vector2(168, 60),
-            LocalPosition = new Vector3(0, -size * 0.38f, 0),
+            Size = new Vector2(132, 46),
+            LocalPosition = new Vector3(0, -size * 0.5f + 6, 0),
         });
-        slot.Add(new ImageView("coin", Assets.Art.Sprite(ArtKeys.Coin)) { Size = new Vector2(46, 46), LocalPosition = new Vector3(-52, 2, 0) });
+        slot.Add(new ImageView("coin", Assets.Art.Sprite(ArtKeys.Coin)) { Size = new Vector2(36, 36), LocalPosition = new Vector3(-42, 1, 0) });
         info.coinSlot = slot;
         info.unlockCoins = Ui.Label(slot, "unlockCoins", entry.Price.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            new Vector2(18, 2), new Vector2(110, 52), 40);
+            new Vector2(14, 2), new Vector2(90, 40), 32);
         info.videoBtn.SetShown(entry.ByVideo);
         slot.SetShown(entry.ByCoins);
         button.AddComponent(new ItemInfoHolder { info = info });

@@ -20,7 +20,7 @@ public static class StyleButtons
     public static SceneObject Ready(SceneObject root, Vector2 at, string buttonName, string caption, float width, float fontSize, Action finish)
     {
         var holder = root.Add(new SceneObject("sheIsReady") { LocalPosition = new Vector3(at, 0) });
-        holder.Add(new ImageView("glow", Assets.Art.Sprite(ArtKeys.Glow)) { Size = new Vector2(560, 320) });
+        holder.Add(new ImageView("glow", Assets.Art.Sprite(ArtKeys.Glow)) { Size = new Vector2(width + 100, 260) });
         Ui.Button(holder, buttonName, caption, Vector2.Zero, new Vector2(width, 150), ArtKeys.ButtonGreen, fontSize).AddListener(finish);
         holder.AddComponent(new Pulse());
         holder.Hide();

@@ -2,6 +2,7 @@ using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Motion;
 using BrideStudio.Game.Text;
 
 namespace BrideStudio.Content.Scenes.Kit;
@@ -9,6 +10,9 @@ namespace BrideStudio.Content.Scenes.Kit;
 /// <summary>The game's one skin of buttons, labels and panels, for the scene builders.</summary>
 public static class Ui
 {
+    /// <summary>The game's name as it stands on its logo.</summary>
+    public const string GameTitle = "Bride Studio";
+
     /// <summary>A full-canvas background picture.</summary>
     public static ImageView Background(SceneObject parent, string spriteKey, string name = "background") =>
         parent.Add(new ImageView(name, Assets.Art.Sprite(spriteKey)) { Size = Canvas.Size });
@@ -93,12 +97,25 @@ public static class Ui
         return balance;
     }
 
-    /// <summary>A full-screen loading screen with a framed bar, hidden at first; returns the screen and its fill.</summary>
-    public static (SceneObject Screen, ImageView Fill) LoadingScreen(SceneObject parent, string name, string fillName)
+    /// <summary>The logo emblem with a title laid over its ribbon.</summary>
+    public static ImageView Logo(SceneObject parent, string name, Vector2 at, float width, string title = GameTitle)
+    {
+        var size = new Vector2(width, width * 0.74f);
+        var logo = Image(parent, name, ArtKeys.Logo, at, size);
+        Label(logo, "title", title, new Vector2(0, -size.Y * 0.26f), new Vector2(size.X * 0.8f, size.Y * 0.2f), width * 0.115f,
+            Palette.Cream, Palette.DeepMaroon);
+        return logo;
+    }
+
+    /// <summary>
+    /// A full-screen loading screen with the titled logo and a framed bar, hidden at first; returns the screen and its fill.
+    /// Build it last in a scene, so that nothing of the screen beneath is drawn over it.
+    /// </summary>
+    public static (SceneObject Screen, ImageView Fill) LoadingScreen(SceneObject parent, string name, string fillName, string title = GameTitle)
     {
         var screen = parent.Add(new ImageView(name, Assets.Art.Sprite(ArtKeys.BgLoading)) { Size = Canvas.Size, BlocksPointer = true });
         screen.Hide();
-        Image(screen, "logo", ArtKeys.Logo, new Vector2(0, 300), new Vector2(700, 520));
+        Logo(screen, "logo", new Vector2(0, 300), 700, title);
         Label(screen, "loading", "Loading…", new Vector2(0, -420), new Vector2(800, 110), 68);
         var frame = Image(screen, "bar-frame", ArtKeys.LoadingFrame, new Vector2(0, -560), new Vector2(820, 96), preserveAspect: false);
         var fill = frame.Add(new ImageView(fillName, Assets.Art.Sprite(ArtKeys.LoadingFill))
@@ -108,7 +125,7 @@ public static class Ui
             Fill = 0,
         });
         // A sparkle that keeps turning, so a child sees the game is busy even while the bar waits.
-        Image(screen, "spinner", ArtKeys.Sparkle, new Vector2(0, -690), new Vector2(120, 120)).AddComponent(new BrideStudio.Game.Motion.ObjectRotator { RotarSpeed = -150f });
+        Image(screen, "spinner", ArtKeys.Sparkle, new Vector2(0, -690), new Vector2(120, 120)).AddComponent(new ObjectRotator { RotarSpeed = -150f });
         return (screen, fill);
     }
 }

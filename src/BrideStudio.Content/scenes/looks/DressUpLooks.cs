@@ -14,7 +14,7 @@ public static class DressUpLooks
     public static readonly Vector2 Keep = new(-440, -100);
 
     /// <summary>The keep button on the finished look's card, opposite its camera.</summary>
-    public static readonly Vector2 FinishKeep = new(-335, -40);
+    public static readonly Vector2 FinishKeep = new(-215, -50);
 
     /// <summary>Builds them; <paramref name="tools"/> go with the scrollers, the camera's pictures are kept too.</summary>
     public static void Build(SceneObject root, SceneObject tools, IndianDressUp session, StagePhoto photo)
@@ -22,7 +22,7 @@ public static class DressUpLooks
         ColourSwatches.Build(tools, root, session, session.itemselectSFX, Swatches);
         var keeper = KeepLookTools.Install(root, session, session.purchaseSFX);
         KeepLookTools.Button(tools, keeper, Keep);
-        if (session.uIElements.levelcomplete?.Find("levelcomplete-card") is { } card) KeepLookTools.Button(card, keeper, FinishKeep, 130);
+        if (session.uIElements.levelcomplete?.Find("levelcomplete-card") is { } card) KeepLookTools.Button(card, keeper, FinishKeep, 120);
         photo.keeper = keeper;
         root.AddComponent(new LookOpener { session = session, dyes = Kit.ArtDyes.Shared });
     }

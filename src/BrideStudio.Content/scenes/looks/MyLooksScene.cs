@@ -67,7 +67,7 @@ public static class MyLooksScene
 
         var grownUps = Extras.ExtrasUi.Tool(root, "btn-DeleteLooks", ArtKeys.IconShield, "Grown-ups", new Vector2(430, 800), book.DeleteLooks);
         book.deleteLooksButton = grownUps;
-        var done = Ui.Button(root, "btn-DoneDeleting", "Done", new Vector2(0, -800), new Vector2(400, 130), ArtKeys.ButtonGreen, 56);
+        var done = Ui.Button(root, "btn-DoneDeleting", "Done", new Vector2(0, -720), new Vector2(400, 130), ArtKeys.ButtonGreen, 56);
         done.AddListener(book.DoneDeleting);
         book.doneDeleting = done;
 

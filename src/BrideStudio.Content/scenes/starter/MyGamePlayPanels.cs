@@ -28,7 +28,10 @@ public static class MyGamePlayPanels
         var complete = Ui.Panel(root, "levelCompletePanel", "Level Complete!", new Vector2(900, 1100));
         ui.levelCompletePanel = complete.Parent;
         ui.levelCompleteCoins = Reward(complete, "levelCompleteCoins");
-        Ui.Button(complete, "btn-DoubleYourReward", "Double it!", new Vector2(0, -60), new Vector2(520, 150), fontSize: 58).AddListener(c.DoubleYourReward);
+        var twice = Ui.Button(complete, "btn-DoubleYourReward", "   Double it!", new Vector2(0, -60), new Vector2(520, 150), fontSize: 58);
+        // Doubling plays a video: the button says so with the video sign.
+        twice.Add(new ImageView("video", Assets.Art.Sprite(ArtKeys.VideoSign)) { Size = new Vector2(84, 84), LocalPosition = new Vector3(-175, 6, 0), PreserveAspect = true });
+        twice.AddListener(c.DoubleYourReward);
         Ui.Button(complete, "btn-NextLevel", "Next", new Vector2(0, -240), new Vector2(520, 150), ArtKeys.ButtonGreen, 64).AsMainAction().AddListener(c.NextLevel);
         Ui.IconButton(complete, "btn-MainMenu-home", ArtKeys.IconHome, new Vector2(-300, -400), 140).AddListener(c.MainMenu);
         Ui.IconButton(complete, "btn-RetryLevel", ArtKeys.IconRetry, new Vector2(300, -400), 140).AddListener(c.RetryLevel);
@@ -47,7 +50,7 @@ public static class MyGamePlayPanels
         Ui.Button(fail, "btn-RetryLevel", "Retry", new Vector2(0, -130), new Vector2(480, 150), ArtKeys.ButtonGreen, 62).AsMainAction().AddListener(c.RetryLevel);
         Ui.Button(fail, "btn-MainMenu", "Menu", new Vector2(0, -310), new Vector2(480, 150), fontSize: 62).AddListener(c.MainMenu);
 
-        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "loadingBarFill");
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "loadingBarFill", StarterData.GameTitle);
         ui.loadingPanel = loading;
         ui.loadingBarFill = fill;
         ui.loadProgressText = Ui.Label(loading, "loadProgressText", "0%", new Vector2(0, -680), new Vector2(300, 80), 50);

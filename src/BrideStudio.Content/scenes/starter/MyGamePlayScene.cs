@@ -56,7 +56,7 @@ public static class MyGamePlayScene
             mesh.Materials.Add(new Material($"Player{i}_Body"));
             body.AddComponent(new Brix_BodySkin());
             body.AddComponent(new ScalePingPong { MoveSpeed = 0.2f });
-            var controls = Ui.Label(root, $"controls-{i}", "Tap the stars • drag the gifts", new Vector2(0, -880), new Vector2(900, 70), 42);
+            var controls = Ui.Label(root, $"controls-{i}", "Tap the stars • drag the gifts", new Vector2(0, -750), new Vector2(900, 70), 42);
             controls.Hide();
             controller.playerProps[i] = new Gameplay_PlayerProps
             {
@@ -106,7 +106,7 @@ public static class MyGamePlayScene
         var arena = level.AddComponent(new Brix_ArenaLevel
         {
             controller = controller, levelIndex = index, spawner = spawner, gifts = gifts, goal = goal, spawnEvery = data.SpawnEvery,
-            lives = data.Lives, killsText = killsText, objectivesText = objectivesText, hearts = hearts.Take(data.Lives).ToArray(),
+            lives = data.Lives, killsText = killsText, objectivesText = objectivesText, objectivesBadge = objectivesText.Parent, hearts = hearts.Take(data.Lives).ToArray(),
         });
         if (data.Tutorial) arena.tutorial = Tutorial(level);
         return new Gameplay_Level_Props

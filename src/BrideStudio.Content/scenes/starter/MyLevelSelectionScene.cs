@@ -36,7 +36,7 @@ public static class MyLevelSelectionScene
             var b = normal.Add(new ButtonView($"level-{i}", ui.defaultImage) { Size = new Vector2(250, 250), LocalPosition = new Vector3(at, 0), PreserveAspect = true });
             Ui.Label(b, "number", (i + 1).ToString(), new Vector2(0, 10), new Vector2(200, 140), 110);
             Ui.Label(b, "name", data.Levels[i].Name, new Vector2(0, -150), new Vector2(290, 60), 36);
-            if (data.Levels[i].TimeInSeconds > 0) Ui.Image(b, "timed", ArtKeys.ProgressRing, new Vector2(95, 95), new Vector2(60, 60));
+            if (data.Levels[i].TimeInSeconds > 0) Ui.Image(b, "timed", ArtKeys.Stopwatch, new Vector2(92, 92), new Vector2(76, 76));
             screen.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = b };
         }
 
@@ -69,7 +69,7 @@ public static class MyLevelSelectionScene
         ((ButtonView)ui.levelsBtn).AddListener(screen.NormalLevels);
         ui.levelsBtn.Hide();
         Ui.Button(root, "btn-PlayLevel", "Play", new Vector2(250, -560), new Vector2(400, 150), ArtKeys.ButtonGreen, 64).AsMainAction().AddListener(screen.PlayLevel);
-        ui.unlockAllLevelsBtn = Ui.Button(root, "btn-UnlockAllLevels", "Open all levels", new Vector2(0, -760), new Vector2(560, 130), fontSize: 46);
+        ui.unlockAllLevelsBtn = Ui.Button(root, "btn-UnlockAllLevels", "Open all levels", new Vector2(0, -725), new Vector2(560, 120), fontSize: 46);
         ((ButtonView)ui.unlockAllLevelsBtn).AddListener(screen.UnlockAllLevels);
 
         var offer = Ui.Panel(root, "unlockPanel", "Open this event?", new Vector2(860, 760));
@@ -87,7 +87,7 @@ public static class MyLevelSelectionScene
         ui.notEnoughCoins = Ui.Label(offer, "notEnoughCoins", "Not enough coins!", new Vector2(0, 120), new Vector2(700, 80), 50, Palette.Rose);
         ui.notEnoughCoins.Enabled = false;
 
-        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "barFill");
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "barFill", StarterData.GameTitle);
         ui.loadingPanel = loading;
         ui.barFill = fill;
         ui.loadProgressText = Ui.Label(loading, "loadProgressText", "0%", new Vector2(0, -680), new Vector2(300, 80), 50);

@@ -34,8 +34,8 @@ public static class MyMainMenuScene
 
         Ui.Image(panel, "logo", ArtKeys.Logo, new Vector2(0, 330), new Vector2(820, 620));
         // On the logo's ribbon, not above it.
-        Ui.Label(panel, "game-title", "Star Catcher", new Vector2(0, 182), new Vector2(700, 130), 96, Palette.Gold);
-        var play = Ui.Button(panel, "btn-PlayBtn", "Play", new Vector2(0, -220), new Vector2(560, 200), ArtKeys.ButtonGreen, 84).AsMainAction();
+        Ui.Label(panel, "game-title", StarterData.GameTitle, new Vector2(0, 182), new Vector2(700, 130), 96, Palette.Gold);
+        var play = Ui.Button(panel, "btn-PlayBtn", "Play", new Vector2(0, -170), new Vector2(560, 200), ArtKeys.ButtonGreen, 84).AsMainAction();
         play.AddListener(menu.PlayBtn);
         play.AddComponent(new ScalePingPong { canWait = true, waitTime = 0.6f });
 
@@ -74,12 +74,13 @@ public static class MyMainMenuScene
             (ArtKeys.IconInfo, "btn-help", () => help.Parent!.Show()), (ArtKeys.IconExit, "btn-exit", () => exit.Parent!.Show()) };
         for (var i = 0; i < icons.Length; i++)
         {
-            var b = Ui.IconButton(panel, icons[i].Item2, icons[i].Item1, new Vector2(-390 + i * 260, -650), 170);
+            var b = Ui.IconButton(panel, icons[i].Item2, icons[i].Item1, new Vector2(-390 + i * 260, -580), 170);
             b.AddListener(icons[i].Item3);
             if (icons[i].Item2 == "storeBtn") ui.storeBtn = StillAButton(b);
         }
-        PromoKit.PromotionPanel(panel, new Vector2(0, -445));
-        PromoKit.OfferWall(panel, new Vector2(0, -850));
+        PromoKit.PromotionPanel(panel, new Vector2(0, -380));
+        // Above the banner band, like every control.
+        PromoKit.OfferWall(panel, new Vector2(0, -735));
 
         var profile = root.Add(new ImageView("profilePanel", Assets.Art.Sprite(ArtKeys.BgStarterMenu)) { Size = Canvas.Size, BlocksPointer = true });
         profile.Hide();
@@ -101,7 +102,7 @@ public static class MyMainMenuScene
         Ui.Button(card, "btn-CreateProfile", "Save", new Vector2(0, -560), new Vector2(440, 160), ArtKeys.ButtonGreen, 64).AsMainAction().AddListener(menu.CreateProfile);
         profile.AddComponent(new Brix_NameField { inputName = ui.inputName, placeholder = hint, menu = menu });
 
-        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar", StarterData.GameTitle);
         ui.loadingPanel = loading;
         ui.fillBar = fill;
         menu.bgMusic = root.Add(new SoundCue("bgMusic", Assets.Sounds.Get(Audio.SoundKeys.MusicMenu)) { IsMusic = true, Loop = true, Enabled = false });

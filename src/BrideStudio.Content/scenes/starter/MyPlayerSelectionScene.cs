@@ -49,35 +49,37 @@ public static class MyPlayerSelectionScene
         ui.rightBtn = Ui.IconButton(root, "btn-RightSeletionBtn", ArtKeys.IconNext, new Vector2(420, 200), 150);
         ((ButtonView)ui.rightBtn).AddListener(screen.RightSeletionBtn);
 
-        var card = Ui.Image(root, "stats-card", ArtKeys.PanelWide, new Vector2(0, -330), new Vector2(940, 400), preserveAspect: false);
+        var card = Ui.Image(root, "stats-card", ArtKeys.PanelWide, new Vector2(0, -300), new Vector2(940, 360), preserveAspect: false);
         var stats = screen.playerStats;
-        stats.healthFill = StarterWidgets.StatBar(card, "Health", "healthFill", new Vector2(0, 100), new Rgba(120, 220, 120));
+        stats.healthFill = StarterWidgets.StatBar(card, "Health", "healthFill", new Vector2(0, 90), new Rgba(120, 220, 120));
         stats.damageFill = StarterWidgets.StatBar(card, "Damage", "damageFill", new Vector2(0, 0), new Rgba(250, 120, 110));
-        stats.rangeFill = StarterWidgets.StatBar(card, "Range", "rangeFill", new Vector2(0, -100), new Rgba(120, 180, 250));
+        stats.rangeFill = StarterWidgets.StatBar(card, "Range", "rangeFill", new Vector2(0, -90), new Rgba(120, 180, 250));
 
-        ui.nextBtn = Ui.Button(root, "btn-PlayLevel", "Play", new Vector2(0, -650), new Vector2(480, 170), ArtKeys.ButtonGreen, 72).AsMainAction();
+        ui.nextBtn = Ui.Button(root, "btn-PlayLevel", "Play", new Vector2(0, -580), new Vector2(480, 160), ArtKeys.ButtonGreen, 72).AsMainAction();
         ui.nextBtn.AddListener(screen.PlayLevel);
-        ui.buyBtn = Ui.Button(root, "btn-BuyBtn", "Unlock", new Vector2(0, -650), new Vector2(480, 170), fontSize: 66);
+        ui.buyBtn = Ui.Button(root, "btn-BuyBtn", "Unlock", new Vector2(0, -580), new Vector2(480, 160), fontSize: 66);
         ui.buyBtn.AddListener(screen.BuyBtn);
-        ui.buyingCoinSlot = Ui.Image(root, "buyingCoinSlot", ArtKeys.PriceTag, new Vector2(0, -60), new Vector2(260, 84), preserveAspect: false);
+        // Beside the friend's name, not over it.
+        ui.buyingCoinSlot = Ui.Image(root, "buyingCoinSlot", ArtKeys.PriceTag, new Vector2(320, -40), new Vector2(240, 80), preserveAspect: false);
         Ui.Label(ui.buyingCoinSlot, "price", "", new Vector2(20, 0), new Vector2(180, 70), 46);
         Ui.Image(ui.buyingCoinSlot, "coin", ArtKeys.Coin, new Vector2(-95, 0), new Vector2(64, 64));
-        ui.unlockAllPlayersBtn = Ui.Button(root, "btn-UnlockAllPlayers", "Unlock everyone", new Vector2(0, -830), new Vector2(560, 120), fontSize: 44);
+        ui.unlockAllPlayersBtn = Ui.Button(root, "btn-UnlockAllPlayers", "Unlock everyone", new Vector2(0, -738), new Vector2(560, 110), fontSize: 44);
         ((ButtonView)ui.unlockAllPlayersBtn).AddListener(screen.UnlockAllPlayers);
 
         var popup = Ui.Panel(root, "buyingPopup", "Unlock this friend?", new Vector2(860, 760));
         ui.buyingPopup = popup.Parent;
-        Ui.Image(popup, "coin", ArtKeys.CoinStack, new Vector2(-120, 140), new Vector2(130, 130));
-        ui.requiredCoins = Ui.Label(popup, "requiredCoins", "", new Vector2(60, 140), new Vector2(260, 110), 80, Palette.Gold);
-        ui.IAP_coinsBtn = Ui.Button(popup, "btn-BuyWithCoins", "Buy", new Vector2(-190, -80), new Vector2(330, 140), ArtKeys.ButtonGreen, 56);
+        Ui.Image(popup, "coin", ArtKeys.CoinStack, new Vector2(-120, 150), new Vector2(130, 130));
+        ui.requiredCoins = Ui.Label(popup, "requiredCoins", "", new Vector2(60, 150), new Vector2(260, 110), 80, Palette.Gold);
+        // The buy button is the big choice in the middle; the gift option, when a friend has one, sits under it.
+        ui.IAP_coinsBtn = Ui.Button(popup, "btn-BuyWithCoins", "Buy", new Vector2(0, -10), new Vector2(440, 150), ArtKeys.ButtonGreen, 64);
         ((ButtonView)ui.IAP_coinsBtn).AddListener(screen.BuyWithCoins);
-        ui.IAP_priceBtn = Ui.Button(popup, "btn-BuyWithPrice", "Free gift", new Vector2(190, -80), new Vector2(330, 140), fontSize: 48);
+        ui.IAP_priceBtn = Ui.Button(popup, "btn-BuyWithPrice", "Free gift", new Vector2(0, -170), new Vector2(380, 120), fontSize: 48);
         ((ButtonView)ui.IAP_priceBtn).AddListener(screen.BuyWithPrice);
         Ui.IconButton(popup, "btn-CancelPopup-close", ArtKeys.IconClose, new Vector2(370, 320), 120).AddListener(screen.CancelPopup);
-        ui.notEnoughCoins = Ui.Label(popup, "notEnoughCoins", "Not enough coins!", new Vector2(0, -250), new Vector2(700, 80), 50, Palette.Rose);
+        ui.notEnoughCoins = Ui.Label(popup, "notEnoughCoins", "Not enough coins!", new Vector2(0, -300), new Vector2(700, 70), 46, Palette.Rose);
         ui.notEnoughCoins.Enabled = false;
 
-        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "loadingFillBar");
+        var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "loadingFillBar", StarterData.GameTitle);
         ui.loadingPanel = loading;
         ui.loadingFillBar = fill;
         ui.loadProgressText = Ui.Label(loading, "loadProgressText", "0%", new Vector2(0, -680), new Vector2(300, 80), 50);

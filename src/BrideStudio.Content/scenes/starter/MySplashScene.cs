@@ -21,7 +21,7 @@ public static class MySplashScene
         Ui.Background(root, ArtKeys.BgStarterMenu);
         var logo = Ui.Image(root, "splashImage", ArtKeys.Logo, new Vector2(0, 260), new Vector2(860, 650));
         logo.AddComponent(new Brix_Logo());
-        Ui.Label(root, "game-title", "Star Catcher", new Vector2(0, 180), new Vector2(800, 150), 104, Palette.Gold);
+        Ui.Label(root, "game-title", StarterData.GameTitle, new Vector2(0, 180), new Vector2(800, 150), 104, Palette.Gold);
         var frame = Ui.Image(root, "bar-frame", ArtKeys.LoadingFrame, new Vector2(0, -700), new Vector2(820, 96), preserveAspect: false);
         var fill = frame.Add(new ImageView("fillBar", Assets.Art.Sprite(ArtKeys.LoadingFill)) { Size = new Vector2(780, 62), FillMethod = FillMethod.Horizontal, Fill = 0 });
         Ui.Label(root, "loading", "Loading…", new Vector2(0, -590), new Vector2(600, 80), 48);

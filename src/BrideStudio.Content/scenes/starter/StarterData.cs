@@ -6,6 +6,9 @@ namespace BrideStudio.Content.Scenes.Starter;
 /// <summary>The starter sample's levels, events, characters and store items, read from data/starter-*.json and checked.</summary>
 public static class StarterData
 {
+    /// <summary>The sample game's name, on its logo.</summary>
+    public const string GameTitle = "Star Catcher";
+
     private static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = true,

@@ -5,6 +5,15 @@ namespace BrideStudio.Content.Scenes.Versus;
 /// <summary>Where the versus screen puts things on the 1080×1920 canvas.</summary>
 public static class VersusLayout
 {
+    /// <summary>
+    /// The brides are drawn at this scale inside their character objects: whole above the bars in every dressing view,
+    /// and under the comparison bar when the winner steps forward.
+    /// </summary>
+    public const float DollScale = 0.6f;
+
+    /// <summary>Lifts the doll inside her character object so that her soles clear the bars in the shoes view.</summary>
+    public const float DollLift = 225f;
+
     /// <summary>Where the player's bride stands before a category is opened.</summary>
     public static readonly Vector3 BrideStart = new(10, -150, 0);
 
@@ -20,8 +29,8 @@ public static class VersusLayout
     /// <summary>The comparison bar with both contestants.</summary>
     public static readonly Vector2 Compare = new(230, 830);
 
-    /// <summary>The ribbon of the slot panel.</summary>
-    public static readonly Vector2 Slot = new(230, 700);
+    /// <summary>The ribbon of the slot panel, at the right edge under the comparison bar, clear of the winner's head.</summary>
+    public static readonly Vector2 Slot = new(345, 690);
 
     /// <summary>The phase buttons.</summary>
     public static readonly Vector2 Phase = new(430, 520);
@@ -29,8 +38,8 @@ public static class VersusLayout
     /// <summary>The take-off button.</summary>
     public static readonly Vector2 TakeOff = new(430, 330);
 
-    /// <summary>The submit button.</summary>
-    public static readonly Vector2 Ready = new(330, -390);
+    /// <summary>The submit button, right of the bride and above the bars.</summary>
+    public static readonly Vector2 Ready = new(362, -300);
 
     /// <summary>The judgement panel with the caption and the votes.</summary>
     public static readonly Vector2 Judgement = new(0, 640);
@@ -54,5 +63,5 @@ public static class VersusLayout
     public static readonly Vector2 Swatches = new(-466, -96);
 
     /// <summary>The camera on the level-complete card, beside the trophy.</summary>
-    public static readonly Vector2 ResultCamera = new(300, 130);
+    public static readonly Vector2 ResultCamera = new(400, -60);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.DressUp;
 using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Animation;
 using BrideStudio.Engine.Elements;
@@ -70,8 +71,8 @@ public static class VersusPanels
         bar.AddComponent(new CopySprite { contest = contest, to = rival });
         bar.Hide();
         contest.uIElements.comparePanel = bar;
-        var slot = root.Add(new ImageView("slotpenle", Assets.Art.Sprite(ArtKeys.Ribbon)) { Size = new Vector2(520, 110), LocalPosition = new Vector3(VersusLayout.Slot, 0) });
-        Ui.Label(slot, "caption", "Bridal battle", new Vector2(0, 8), new Vector2(420, 80), 48);
+        var slot = root.Add(new ImageView("slotpenle", Assets.Art.Sprite(ArtKeys.Ribbon)) { Size = new Vector2(390, 100), LocalPosition = new Vector3(VersusLayout.Slot, 0) });
+        Ui.Label(slot, "caption", "Bridal battle", new Vector2(0, 6), new Vector2(300, 70), 42);
         slot.Hide();
         contest.slotpenle = slot;
     }
@@ -102,20 +103,26 @@ public static class VersusPanels
         StyleNotices.Build(root, contest.uIElements, "Win a contest or watch a video to earn more coins!");
     }
 
-    /// <summary>The level-complete panel: home, next, and over to the dress-up mode.</summary>
+    /// <summary>The level-complete panel: the verdict with its picture, home, next, and over to the dress-up mode.</summary>
     public static void LevelComplete(SceneObject root, ComparsionMode contest)
     {
-        var card = Ui.Panel(root, "levelcomplete", "What a contest!", new Vector2(880, 900), ArtKeys.PanelWide);
-        // Low on the screen, so the winning bride stays in view above it.
-        card.LocalPosition = new Vector3(0, -440, 0);
-        Ui.Image(card, "trophy", ArtKeys.Trophy, new Vector2(0, 140), new Vector2(280, 240));
-        var message = Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, -60), new Vector2(720, 150), 46, wrap: true);
-        card.Parent!.AddComponent(new ContestResultCaption { contest = contest, title = card.Find("title") as TextLabel, message = message });
-        var home = Ui.IconButton(card, "btn-play-" + HomeScene, ArtKeys.IconHome, new Vector2(-250, -300), 160);
+        var card = DressUpPanels.ResultCard(root, "What a contest!");
+        var picture = Ui.Image(card, "trophy", ArtKeys.Trophy, new Vector2(-400, -50), new Vector2(190, 190));
+        var message = Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, 10), new Vector2(580, 110), 40, wrap: true);
+        card.Parent!.AddComponent(new ContestResultCaption
+        {
+            contest = contest,
+            title = card.Find("title") as TextLabel,
+            message = message,
+            picture = picture,
+            winPicture = Assets.Art.Sprite(ArtKeys.Trophy),
+            losePicture = Assets.Art.Sprite(ArtKeys.Rosette),
+        });
+        var home = Ui.IconButton(card, "btn-play-" + HomeScene, ArtKeys.IconHome, new Vector2(-170, -118), 124);
         home.AddListener(() => contest.play(HomeScene));
-        var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -300), 160);
+        var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -118), 124);
         dress.AddListener(contest.screen);
-        var next = Ui.IconButton(card, "btn-play-" + NextScene, ArtKeys.IconNext, new Vector2(250, -300), 160);
+        var next = Ui.IconButton(card, "btn-play-" + NextScene, ArtKeys.IconNext, new Vector2(170, -118), 124);
         next.AddListener(() => contest.play(NextScene));
         contest.uIElements.levelcomplete = card.Parent!;
     }

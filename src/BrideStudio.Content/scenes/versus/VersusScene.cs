@@ -41,7 +41,7 @@ public static class VersusScene
             if (sprites.Length < entries.Count)
                 host.Log.Warning($"Versus: {c} has {entries.Count} items but {sprites.Length} pictures; the rest show an empty slot.");
             VersusTables.SetSprites(contest, c, sprites);
-            VersusTables.SetScroller(u, c, ItemScroller.Build(u.allScrollers, DressUpTables.ScrollerName(c), entries, DressUpLayout.ItemBar));
+            VersusTables.SetScroller(u, c, ItemScroller.Build(u.allScrollers, DressUpTables.ScrollerName(c), c, entries, DressUpLayout.ItemBar));
         }
         contest.selectionDefaultSprite = Assets.Art.Sprite(ArtKeys.ItemSlot);
         contest.selectionSelectedSprite = Assets.Art.Sprite(ArtKeys.ItemSlotSelected);
@@ -58,8 +58,6 @@ public static class VersusScene
         });
         contest.finalparticals.Hide();
         var (slot, count, anim) = DressUpPanels.CoinSlot(root);
-        // The winner stands in the middle with her face high up: the award is counted over her skirt instead.
-        slot.LocalPosition = new Vector3(0, -150, 0);
         u.CoinSlot = slot;
         contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         VersusPanels.Search(root, contest);
@@ -109,8 +107,8 @@ public static class VersusScene
     private static BrideDoll Doll(SceneObject stage, string name, Vector3 at, string prefix)
     {
         var doll = BrideDoll.Build(stage, name, at, prefix);
-        doll.Layers.LocalScale = new Vector3(DressUpLayout.DollScale, DressUpLayout.DollScale, 1);
-        doll.Layers.LocalPosition += new Vector3(0, DressUpLayout.DollLift, 0);
+        doll.Layers.LocalScale = new Vector3(VersusLayout.DollScale, VersusLayout.DollScale, 1);
+        doll.Layers.LocalPosition += new Vector3(0, VersusLayout.DollLift, 0);
         return doll;
     }
 
@@ -162,7 +160,7 @@ public static class VersusScene
 
     // The ready button hands the look to the judges: once she wears a dress, a hairstyle and shoes she may submit.
     private static void SubmitButton(SceneObject root, ComparsionMode contest) =>
-        contest.uIElements.sheIsReady = StyleButtons.Ready(root, VersusLayout.Ready, "btn-Submit", "Judge us!", 400, 64, contest.Submit);
+        contest.uIElements.sheIsReady = StyleButtons.Ready(root, VersusLayout.Ready, "btn-Submit", "Judge us!", 330, 54, contest.Submit);
 
     private static void Sounds(SceneObject root, ComparsionMode contest)
     {

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Studio;
+
+namespace BrideStudio.Content.Art;
+
+/// <summary>
+/// Which part of an item's picture its button shows: the item's own painted pixels, not the empty body region around
+/// them, and one of a pair alone (one earring, one cheek's blush), so that it fills its slot.
+/// </summary>
+public static class ItemThumbnail
+{
+    // Softer pixels than this are a glow or a shadow's edge, not the item.
+    private const byte SolidAlpha = 40;
+
+    private const float Margin = 0.06f;
+
+    private static readonly ConcurrentDictionary<int, Vector4> Crops = new();
+
+    /// <summary>True for the categories whose picture holds a pair, of which the button shows one.</summary>
+    public static bool ShowsOneOfPair(IndianDressUpSelectedItem category) =>
+        category is IndianDressUpSelectedItem.earing or IndianDressUpSelectedItem.blush;
+
+    /// <summary>The crop of a category's item picture for its button, worked out once per picture.</summary>
+    public static Vector4 Crop(IndianDressUpSelectedItem category, SpriteRef sprite) =>
+        Crops.GetOrAdd(sprite.Id, _ => CropOf(sprite.Image, ShowsOneOfPair(category)));
+
+    /// <summary>The bounds of the solid pixels (of the left half only when asked), with a small margin, as fractions of the image.</summary>
+    public static Vector4 CropOf(PixelImage image, bool leftHalf)
+    {
+        var width = leftHalf ? image.Width / 2 : image.Width;
+        int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
+        var px = image.Rgba;
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = y * image.Width * 4 + 3;
+            for (var x = 0; x < width; x++)
+            {
+                if (px[row + x * 4] < SolidAlpha) continue;
+                if (x < left) left = x;
+                if (x > right) right = x;
+                if (y < top) top = y;
+                bottom = y;
+            }
+        }
+        if (right < 0) return new Vector4(0, 0, 1, 1);
+        var pad = Margin * Math.Max(right - left + 1, bottom - top + 1);
+        return new Vector4(
+            Math.Max(0f, (left - pad) / image.Width),
+            Math.Max(0f, (top - pad) / image.Height),
+            Math.Min(1f, (right + 1 + pad) / image.Width),
+            Math.Min(1f, (bottom + 1 + pad) / image.Height));
+    }
+}

@@ -1,0 +1,96 @@
+using BrideStudio.Content.Art;
+using BrideStudio.Desktop.Raylib;
+using BrideStudio.Engine.Automation;
+using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Logging;
+using BrideStudio.Game.State;
+
+namespace BrideStudio.Desktop;
+
+/// <summary>
+/// Walks both builds through every screen with the tours built into the app, each on a fresh data folder in one
+/// window, writes a shot of each screen named after it and one contact sheet of them all.
+/// </summary>
+public static class Gallery
+{
+    /// <summary>The contact sheet's file name inside the gallery folder.</summary>
+    public const string SheetName = "sheet.png";
+
+    private const string TourPrefix = "gallery/";
+
+    /// <summary>
+    /// Runs every tour; 0 when each reached its end, 1 when one stopped (its shots so far are kept), 2 with --headless,
+    /// 3 when no display answers.
+    /// </summary>
+    public static int Run(CommandLine line, string folder)
+    {
+        using var log = new GameLog();
+        if (line.Headless)
+        {
+            // Shots are read back from the window's drawing: without one there is nothing to show.
+            log.Error("The gallery draws every screen in a window and cannot run with --headless; on a machine without a display run it under xvfb-run.");
+            return 2;
+        }
+        Directory.CreateDirectory(folder);
+        var work = Path.Combine(Path.GetTempPath(), "bride-gallery-" + Guid.NewGuid().ToString("N"));
+        var shots = new List<string>();
+        var stopped = 0;
+        try
+        {
+            IBackend backend;
+            try
+            {
+                backend = WindowBackendFactory.Create(line, log, unthrottled: true);
+            }
+            catch (WindowUnavailableException e)
+            {
+                log.Error(e.Message);
+                return 3;
+            }
+            using var _ = backend;
+            foreach (var (name, text) in Tours())
+            {
+                var steps = ScriptParser.Parse(text);
+                if (!Play(name, text, steps, Path.Combine(work, name), folder, backend, log)) stopped++;
+                shots.AddRange(steps.Where(s => s.Verb == "shot").Select(s => Path.Combine(folder, s.Args[0])).Where(File.Exists));
+            }
+            ScreenSheet.Write(shots, $"BRIDE STUDIO  EVERY SCREEN  {shots.Count} SHOTS", Path.Combine(folder, SheetName));
+            log.Info($"Gallery: {shots.Count} shots and the sheet written to {Path.GetFullPath(folder)}; {stopped} tours stopped early.");
+        }
+        finally
+        {
+            if (Directory.Exists(work)) Directory.Delete(work, true);
+        }
+        return stopped == 0 ? 0 : 1;
+    }
+
+    private static bool Play(string name, string text, IReadOnlyList<ScriptStep> steps, string dataDir, string folder, IBackend backend, GameLog log)
+    {
+        Directory.CreateDirectory(dataDir);
+        // Each tour is a first run of its own: nothing of the tour before it carries over.
+        GameStatics.Reset();
+        var args = new List<string> { "--fixed-dt", "0.0166667" };
+        foreach (var header in text.Split('\n').TakeWhile(l => l.StartsWith('#')).Where(l => l.StartsWith("# args:", StringComparison.Ordinal)))
+            args.AddRange(header["# args:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        var tourLine = CommandLine.Parse(args);
+        using var engine = Program.Compose(tourLine, dataDir, log, backend);
+        var runner = new ScriptRunner(engine, steps) { ShotDirectory = folder };
+        runner.Attach();
+        engine.Start(tourLine.Scene);
+        engine.Run();
+        if (runner.Failure == null) return true;
+        log.Error($"The gallery tour {name} stopped early: {runner.Failure}");
+        return false;
+    }
+
+    private static IEnumerable<(string Name, string Text)> Tours()
+    {
+        var assembly = typeof(Gallery).Assembly;
+        foreach (var resource in assembly.GetManifestResourceNames().Where(r => r.StartsWith(TourPrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        {
+            using var stream = assembly.GetManifestResourceStream(resource)!;
+            using var reader = new StreamReader(stream);
+            yield return (Path.GetFileNameWithoutExtension(resource[TourPrefix.Length..]), reader.ReadToEnd());
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using BrideStudio.Desktop.Tests.Automation;
+using BrideStudio.Engine.Automation;
+
+namespace BrideStudio.Desktop.Tests.Window;
+
+/// <summary>The gallery of every screen, written by the app in a window under the test display.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class GalleryTests
+{
+    private static IEnumerable<string> ShotNames()
+    {
+        var app = typeof(Gallery).Assembly;
+        foreach (var resource in app.GetManifestResourceNames().Where(r => r.StartsWith("gallery/", StringComparison.Ordinal)))
+        {
+            using var reader = new StreamReader(app.GetManifestResourceStream(resource)!);
+            foreach (var step in ScriptParser.Parse(reader.ReadToEnd()).Where(s => s.Verb == "shot")) yield return step.Args[0];
+        }
+    }
+
+    [Fact]
+    public void The_gallery_writes_a_full_size_shot_of_every_screen_of_both_builds_and_one_sheet_of_them_all()
+    {
+        var dir = AppProcess.TempFolder();
+        var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(10), "--gallery", dir, "--window", "540x960");
+        Assert.True(code == 0, $"exit {code}: {output}");
+        var names = ShotNames().ToList();
+        Assert.Contains(names, n => n.StartsWith("game-", StringComparison.Ordinal));
+        Assert.Contains(names, n => n.StartsWith("starter-", StringComparison.Ordinal));
+        foreach (var name in names)
+        {
+            var path = Path.Combine(dir, name);
+            Assert.True(File.Exists(path), $"{name} was not written");
+            var shot = Shots.Load(path);
+            Assert.Equal((1080, 1920), (shot.Width, shot.Height));
+            var (topShare, colours) = Shots.Variety(shot);
+            Assert.True(topShare < 0.97f && colours > 3, $"{name} looks blank: one colour covers {topShare:P0}, {colours} colours");
+        }
+        var sheet = Shots.Load(Path.Combine(dir, Gallery.SheetName));
+        File.Copy(Path.Combine(dir, Gallery.SheetName), Path.Combine(Directory.CreateDirectory(Shots.Folder).FullName, "gallery-sheet.png"), overwrite: true);
+        Assert.True(sheet.Width > 1000 && sheet.Height > 1000, $"the sheet is only {sheet.Width}×{sheet.Height}");
+        var (sheetTop, sheetColours) = Shots.Variety(sheet);
+        Assert.True(sheetTop < 0.9f && sheetColours > 3, $"the sheet looks blank: one colour covers {sheetTop:P0}");
+        Directory.Delete(dir, true);
+    }
+
+    [Fact]
+    public void Without_a_window_the_gallery_is_refused_with_a_reason_and_writes_nothing()
+    {
+        var dir = Path.Combine(AppProcess.TempFolder(), "gallery");
+        var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), "--gallery", dir, "--headless");
+        Assert.Equal(2, code);
+        Assert.Contains("cannot run with --headless", output);
+        Assert.False(Directory.Exists(dir));
+    }
+}
