@@ -47,8 +47,11 @@ public sealed class WebServiceTests : IDisposable
     [MemberData(nameof(HttpCases))]
     public void Http_requests_end_within_their_caps_with_the_right_outcome(string path, WebOutcome expected)
     {
+        // Only the stalling reply needs the short time cap; on a busy machine a 404 can take longer than 400 ms to
+        // arrive, and would then be reported as a dropped connection.
+        var limits = path == "stall" ? Small : Small with { Timeout = TimeSpan.FromSeconds(2) };
         var started = DateTime.UtcNow;
-        var request = web.Get(server.Root + path, Small);
+        var request = web.Get(server.Root + path, limits);
         Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(5)), "the request never ended");
         Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(3), "the time cap did not hold");
         Assert.Equal(expected, request.Outcome);
