@@ -18,6 +18,9 @@ public static class Gallery
 
     private const string TourPrefix = "gallery/";
 
+    /// <summary>The folder inside the gallery that holds the same tours played in Hindi.</summary>
+    public const string HindiFolder = "hi";
+
     /// <summary>
     /// Runs every tour; 0 when each reached its end, 1 when one stopped (its shots so far are kept), 2 with --headless,
     /// 3 when no display answers.
@@ -33,7 +36,6 @@ public static class Gallery
         }
         Directory.CreateDirectory(folder);
         var work = Path.Combine(Path.GetTempPath(), "bride-gallery-" + Guid.NewGuid().ToString("N"));
-        var shots = new List<string>();
         var stopped = 0;
         try
         {
@@ -48,14 +50,22 @@ public static class Gallery
                 return 3;
             }
             using var _ = backend;
-            foreach (var (name, text) in Tours())
+            // Every tour in English into the folder, then again in Hindi into its hi/ folder, each with its sheet.
+            foreach (var (language, into) in new[] { ("en", folder), ("hi", Path.Combine(folder, HindiFolder)) })
             {
-                var steps = ScriptParser.Parse(text);
-                if (!Play(name, text, steps, Path.Combine(work, name), folder, backend, log)) stopped++;
-                shots.AddRange(steps.Where(s => s.Verb == "shot").Select(s => Path.Combine(folder, s.Args[0])).Where(File.Exists));
+                Directory.CreateDirectory(into);
+                var shots = new List<string>();
+                foreach (var (name, text) in Tours())
+                {
+                    var steps = ScriptParser.Parse(text);
+                    if (!Play(name, text, language, steps, Path.Combine(work, language, name), into, backend, log)) stopped++;
+                    shots.AddRange(steps.Where(s => s.Verb == "shot").Select(s => Path.Combine(into, s.Args[0])).Where(File.Exists));
+                }
+                var title = language == "hi" ? "BRIDE STUDIO  HINDI" : "BRIDE STUDIO  EVERY SCREEN";
+                ScreenSheet.Write(shots, $"{title}  {shots.Count} SHOTS", Path.Combine(into, SheetName));
+                log.Info($"Gallery ({language}): {shots.Count} shots and the sheet written to {Path.GetFullPath(into)}.");
             }
-            ScreenSheet.Write(shots, $"BRIDE STUDIO  EVERY SCREEN  {shots.Count} SHOTS", Path.Combine(folder, SheetName));
-            log.Info($"Gallery: {shots.Count} shots and the sheet written to {Path.GetFullPath(folder)}; {stopped} tours stopped early.");
+            log.Info($"Gallery: {stopped} tours stopped early.");
         }
         finally
         {
@@ -64,12 +74,12 @@ public static class Gallery
         return stopped == 0 ? 0 : 1;
     }
 
-    private static bool Play(string name, string text, IReadOnlyList<ScriptStep> steps, string dataDir, string folder, IBackend backend, GameLog log)
+    private static bool Play(string name, string text, string language, IReadOnlyList<ScriptStep> steps, string dataDir, string folder, IBackend backend, GameLog log)
     {
         Directory.CreateDirectory(dataDir);
         // Each tour is a first run of its own: nothing of the tour before it carries over.
         GameStatics.Reset();
-        var args = new List<string> { "--fixed-dt", "0.0166667" };
+        var args = new List<string> { "--fixed-dt", "0.0166667", "--language", language };
         foreach (var header in text.Split('\n').TakeWhile(l => l.StartsWith('#')).Where(l => l.StartsWith("# args:", StringComparison.Ordinal)))
             args.AddRange(header["# args:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var tourLine = CommandLine.Parse(args);

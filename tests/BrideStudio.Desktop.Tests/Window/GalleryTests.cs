@@ -18,7 +18,7 @@ public sealed class GalleryTests
     }
 
     [Fact]
-    public void The_gallery_writes_a_full_size_shot_of_every_screen_of_both_builds_and_one_sheet_of_them_all()
+    public void The_gallery_writes_a_full_size_shot_of_every_screen_of_both_builds_in_each_language_and_a_sheet_of_each()
     {
         var dir = AppProcess.TempFolder();
         var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(10), "--gallery", dir, "--window", "540x960");
@@ -26,7 +26,8 @@ public sealed class GalleryTests
         var names = ShotNames().ToList();
         Assert.Contains(names, n => n.StartsWith("game-", StringComparison.Ordinal));
         Assert.Contains(names, n => n.StartsWith("starter-", StringComparison.Ordinal));
-        foreach (var name in names)
+        // Every shot twice: in English, and in Hindi in the hi/ folder.
+        foreach (var name in names.SelectMany(n => new[] { n, Path.Combine(Gallery.HindiFolder, n) }))
         {
             var path = Path.Combine(dir, name);
             Assert.True(File.Exists(path), $"{name} was not written");
@@ -35,6 +36,7 @@ public sealed class GalleryTests
             var (topShare, colours) = Shots.Variety(shot);
             Assert.True(topShare < 0.97f && colours > 3, $"{name} looks blank: one colour covers {topShare:P0}, {colours} colours");
         }
+        Assert.True(File.Exists(Path.Combine(dir, Gallery.HindiFolder, Gallery.SheetName)), "the Hindi sheet was not written");
         var sheet = Shots.Load(Path.Combine(dir, Gallery.SheetName));
         File.Copy(Path.Combine(dir, Gallery.SheetName), Path.Combine(Directory.CreateDirectory(Shots.Folder).FullName, "gallery-sheet.png"), overwrite: true);
         Assert.True(sheet.Width > 1000 && sheet.Height > 1000, $"the sheet is only {sheet.Width}×{sheet.Height}");
