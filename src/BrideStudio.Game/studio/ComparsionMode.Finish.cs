@@ -8,7 +8,7 @@ namespace BrideStudio.Game.Studio;
 public sealed partial class ComparsionMode
 {
     /// <summary>The dress-up scene that <see cref="screen"/> leads to.</summary>
-    public const string DressUpScene = "dress Up";
+    public const string DressUpScene = Screens.SceneNames.DressUp;
 
 
     /// <summary>Asks for an interstitial, then runs the contest's ready sequence.</summary>

@@ -11,9 +11,6 @@ namespace BrideStudio.Content.Scenes.Flow;
 /// <summary>The first screen: a dialog for parents with the privacy and terms links, answered once.</summary>
 public static class ConsentScene
 {
-    /// <summary>The scene's name in the game build.</summary>
-    public const string Name = "Consent";
-
     /// <summary>Used when the build sets no "terms-url".</summary>
     public const string DefaultTermsUrl = "https://bridestudio-games.example/terms";
 
@@ -49,7 +46,7 @@ public static class ConsentScene
         {
             PrivacyPolicyLink = host.Options.Setting("privacy-policy-url", Links.DefaultPrivacyPolicyUrl),
             TermConditionsLink = host.Options.Setting("terms-url", DefaultTermsUrl),
-            SplashScreen = SplashScene.Name,
+            SplashScreen = SceneNames.SplashScreen,
             dialog = dialog,
         });
         privacy.AddListener(consent.openPrivacyPolicy);
