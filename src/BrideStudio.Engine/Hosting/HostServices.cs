@@ -87,13 +87,12 @@ public sealed class HostServices
         new SceneDrawer(Engine.Backend.Renderer).DrawOffscreen(trees, center, Math.Max(1, (int)MathF.Round(size.X)),
             Math.Max(1, (int)MathF.Round(size.Y)), background);
 
-    /// <summary>Where pictures are saved: the "pictures-dir" setting (a relative one inside the data folder), else the user's Pictures folder where it exists, else the data folder.</summary>
+    /// <summary>Where pictures are saved: the options' folder (a relative one inside the data folder), else the user's Pictures folder where it exists, else the data folder.</summary>
     public string PicturesFolder
     {
         get
         {
-            var set = Options.Setting("pictures-dir");
-            if (set.Length > 0) return Path.GetFullPath(set, Data.Path);
+            if (Options.PicturesDirectory is { Length: > 0 } set) return Path.GetFullPath(set, Data.Path);
             var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
             return pictures.Length > 0 && Directory.Exists(pictures) ? pictures : Data.Path;
         }
