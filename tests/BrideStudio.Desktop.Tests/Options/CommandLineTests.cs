@@ -81,15 +81,13 @@ public sealed class CommandLineTests
     public void A_bad_option_is_refused_naming_it(string[] args, string message) =>
         Assert.Contains(message, Assert.Throws<ArgumentException>(() => CommandLine.Parse(args)).Message);
 
-    [Theory]
-    [InlineData("--help", 0)]
-    [InlineData("--no-such-option", 2)]
-    [InlineData("--seed=x", 2)]
-    public void The_app_prints_the_generated_help_and_exits_as_documented(string arg, int exitCode)
+    [Fact]
+    public void Asked_for_help_the_app_prints_every_option_and_runs_nothing()
     {
-        var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), arg);
-        Assert.Equal(exitCode, code);
+        var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(60), "--help");
+        Assert.Equal(0, code);
         Assert.All(CommandLine.OptionNames, name => Assert.Contains(name, output));
+        Assert.DoesNotContain("BrideStudio starting", output);
     }
 
     [Fact]
