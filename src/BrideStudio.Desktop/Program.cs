@@ -50,7 +50,7 @@ public static class Program
         if (line.Gallery is { } gallery) return Gallery.Run(line, gallery);
         var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
         var log = new GameLog();
-        Directory.CreateDirectory(dataDir);
+        RealFileSystem.Instance.CreateDirectory(dataDir);
         log.OpenFile(Path.Combine(dataDir, "player.log"));
         try
         {

@@ -27,7 +27,7 @@ public sealed class HostServices
         Data = new DataDirectory(options.DataDirectory, options.FileSystem, Log);
         Random = new SeededRandom(options.Seed);
         Prefs = new PrefsStore(Data, Log);
-        Web = new WebService(Log);
+        Web = new WebService(Log, Data.Files);
         Links = new LinkService(Log, options.UrlLauncher ?? new LogOnlyLauncher(Log));
         Audio = new AudioService(engine.Backend.Audio);
         App = new AppService(Log);
@@ -94,7 +94,7 @@ public sealed class HostServices
         {
             if (Options.PicturesDirectory is { Length: > 0 } set) return Path.GetFullPath(set, Data.Path);
             var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
-            return pictures.Length > 0 && Directory.Exists(pictures) ? pictures : Data.Path;
+            return pictures.Length > 0 && Data.Files.Kind(pictures) == EntryKind.Directory ? pictures : Data.Path;
         }
     }
 
