@@ -123,7 +123,6 @@ public static class Program
     /// <summary>Builds the engine of one run on a backend: the chosen build, its options, the clock and the stand-in kits.</summary>
     internal static GameEngine Compose(RunSettings line, string dataDir, GameLog log, IBackend backend)
     {
-        Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
         var engine = new GameEngine(new EngineOptions
         {
@@ -136,6 +135,9 @@ public static class Program
             GameSettings = line.Links,
             UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
         }, backend, build);
+        Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
+        // The art cache sits in the data folder: it goes through the engine's file layer like every other file there.
+        Assets.CacheFiles = engine.Host.Data.Files;
         // The game reads no wall clock itself; a damaged save file is named after the time it was found.
         GameStatics.UtcClock = () => DateTime.UtcNow;
         LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());

@@ -3,6 +3,7 @@ using BrideStudio.Content.Art.Cache;
 using BrideStudio.Content.Art.Paint;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Storage;
 using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Art;
@@ -19,11 +20,11 @@ public sealed class ArtLibrary
     // Room for three dyed garments with a bag and shoes; what falls out is read back from the disk cache.
     private readonly SpriteBudget dyed = new(16L << 20);
 
-    /// <summary>A library for a seed; with a cache folder, painted pixels are kept on disk between runs.</summary>
-    public ArtLibrary(int seed, string? cacheFolder = null)
+    /// <summary>A library for a seed; with a cache folder, painted pixels are kept on disk between runs, through the given file layer (the real disk when none).</summary>
+    public ArtLibrary(int seed, string? cacheFolder = null, IFileSystem? files = null)
     {
         Seed = seed;
-        if (!string.IsNullOrEmpty(cacheFolder)) cache = new PixelCache(cacheFolder, ArtVersion, seed);
+        if (!string.IsNullOrEmpty(cacheFolder)) cache = new PixelCache(cacheFolder, ArtVersion, seed, files);
     }
 
     /// <summary>The seed the details of the art are drawn with.</summary>

@@ -99,6 +99,17 @@ public sealed class PixelCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_library_keeps_its_cache_through_the_file_layer_it_is_given()
+    {
+        var fresh = PixelStats.Hash(new ArtLibrary(7).Sprite(ArtKeys.Lock).Image);
+        var files = new FlakyFileSystem { FailOn = nameof(FlakyFileSystem.Write) };
+
+        // A layer that cannot write costs a repaint, never the picture, and nothing reaches the disk past it.
+        Assert.Equal(fresh, PixelStats.Hash(new ArtLibrary(7, folder, files).Sprite(ArtKeys.Lock).Image));
+        Assert.Empty(Directory.Exists(folder) ? Directory.GetFiles(folder, "*.px", SearchOption.AllDirectories) : []);
+    }
+
+    [Fact]
     public void A_library_repaints_a_damaged_cache_file_and_mends_it()
     {
         var fresh = PixelStats.Hash(new ArtLibrary(7).Sprite(ArtKeys.Lock).Image);

@@ -1,4 +1,5 @@
 using BrideStudio.Content.Art;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Content.Scenes.Kit;
 
@@ -14,6 +15,9 @@ public static class Assets
     /// <summary>Where painted pixels are cached between runs; set by the composition root before the first scene.</summary>
     public static string? CacheFolder { get; set; }
 
+    /// <summary>The file layer the cache is read and written through; set with <see cref="CacheFolder"/>, the real disk when none.</summary>
+    public static IFileSystem? CacheFiles { get; set; }
+
     /// <summary>The synthesised sounds and music, each made on first use.</summary>
     public static BrideStudio.Content.Audio.SoundLibrary Sounds { get; } = new();
 
@@ -22,7 +26,7 @@ public static class Assets
     {
         get
         {
-            lock (Gate) return art ??= new ArtLibrary(ArtSeed, CacheFolder);
+            lock (Gate) return art ??= new ArtLibrary(ArtSeed, CacheFolder, CacheFiles);
         }
     }
 }
