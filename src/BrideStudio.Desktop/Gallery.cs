@@ -3,6 +3,7 @@ using BrideStudio.Desktop.Raylib;
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Storage;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Desktop;
@@ -25,7 +26,7 @@ public static class Gallery
     /// Runs every tour; 0 when each reached its end, 1 when one stopped (its shots so far are kept), 2 with --headless,
     /// 3 when no display answers.
     /// </summary>
-    public static int Run(RunSettings line, string folder)
+    public static int Run(RunSettings line, string folder, IFileSystem files)
     {
         using var log = new GameLog();
         if (line.Headless)
@@ -34,7 +35,7 @@ public static class Gallery
             log.Error("The gallery draws every screen in a window and cannot run with --headless; on a machine without a display run it under xvfb-run.");
             return 2;
         }
-        Directory.CreateDirectory(folder);
+        files.CreateDirectory(folder);
         var work = Path.Combine(Path.GetTempPath(), "bride-gallery-" + Guid.NewGuid().ToString("N"));
         var stopped = 0;
         try
@@ -53,30 +54,30 @@ public static class Gallery
             // Every tour in English into the folder, then again in Hindi into its hi/ folder, each with its sheet.
             foreach (var (language, into) in new[] { ("en", folder), ("hi", Path.Combine(folder, HindiFolder)) })
             {
-                Directory.CreateDirectory(into);
+                files.CreateDirectory(into);
                 var shots = new List<string>();
                 foreach (var (name, text) in Tours())
                 {
                     var steps = ScriptParser.Parse(text);
-                    if (!Play(name, text, language, steps, Path.Combine(work, language, name), into, backend, log)) stopped++;
-                    shots.AddRange(steps.Where(s => s.Verb == "shot").Select(s => Path.Combine(into, s.Args[0])).Where(File.Exists));
+                    if (!Play(name, text, language, steps, Path.Combine(work, language, name), into, backend, log, files)) stopped++;
+                    shots.AddRange(steps.Where(s => s.Verb == "shot").Select(s => Path.Combine(into, s.Args[0])).Where(files.FileExists));
                 }
                 var title = language == "hi" ? "BRIDE STUDIO  HINDI" : "BRIDE STUDIO  EVERY SCREEN";
-                ScreenSheet.Write(shots, $"{title}  {shots.Count} SHOTS", Path.Combine(into, SheetName));
+                ScreenSheet.Write(shots, $"{title}  {shots.Count} SHOTS", Path.Combine(into, SheetName), files);
                 log.Info($"Gallery ({language}): {shots.Count} shots and the sheet written to {Path.GetFullPath(into)}.");
             }
             log.Info($"Gallery: {stopped} tours stopped early.");
         }
         finally
         {
-            if (Directory.Exists(work)) Directory.Delete(work, true);
+            if (files.Kind(work) == EntryKind.Directory) files.DeleteDirectory(work);
         }
         return stopped == 0 ? 0 : 1;
     }
 
-    private static bool Play(string name, string text, string language, IReadOnlyList<ScriptStep> steps, string dataDir, string folder, IBackend backend, GameLog log)
+    private static bool Play(string name, string text, string language, IReadOnlyList<ScriptStep> steps, string dataDir, string folder, IBackend backend, GameLog log, IFileSystem files)
     {
-        Directory.CreateDirectory(dataDir);
+        files.CreateDirectory(dataDir);
         // Each tour is a first run of its own: nothing of the tour before it carries over.
         GameStatics.Reset();
         var args = new List<string> { "--fixed-dt", "0.0166667", "--language", language };

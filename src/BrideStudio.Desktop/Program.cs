@@ -38,16 +38,16 @@ public static class Program
         }
         if (line.ArtSheet is { } sheet)
         {
-            ArtSheet.Write(new ArtLibrary(Assets.ArtSeed), sheet);
+            ArtSheet.Write(new ArtLibrary(Assets.ArtSeed), sheet, RealFileSystem.Instance);
             Console.WriteLine($"Contact sheet written to {Path.GetFullPath(sheet)}");
             return 0;
         }
         if (line.AppIcon is { } iconFolder)
         {
-            foreach (var file in AppIcon.Write(iconFolder, Assets.ArtSeed)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
+            foreach (var file in AppIcon.Write(iconFolder, Assets.ArtSeed, RealFileSystem.Instance)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
             return 0;
         }
-        if (line.Gallery is { } gallery) return Gallery.Run(line, gallery);
+        if (line.Gallery is { } gallery) return Gallery.Run(line, gallery, RealFileSystem.Instance);
         var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
         var log = new GameLog();
         RealFileSystem.Instance.CreateDirectory(dataDir);

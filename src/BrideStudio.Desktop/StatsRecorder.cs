@@ -81,7 +81,7 @@ public sealed class StatsRecorder
             fullCollectionsAfterFirstFrame = fullCollections,
             managedHeapAfterCollectionMB = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0),
         };
-        File.WriteAllText(path, JsonSerializer.Serialize(stats, new JsonSerializerOptions { WriteIndented = true }));
+        engine.Host.Data.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(stats, new JsonSerializerOptions { WriteIndented = true }));
     }
 
     private static object Summary(List<double> values)

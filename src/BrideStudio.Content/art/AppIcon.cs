@@ -2,6 +2,7 @@ using BrideStudio.Content.Art.Bride;
 using BrideStudio.Content.Art.Items;
 using BrideStudio.Content.Art.Paint;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Storage;
 using BrideStudio.Game.Studio;
 using SkiaSharp;
 using P = BrideStudio.Content.Art.Paint.ArtPalette;
@@ -40,18 +41,15 @@ public static class AppIcon
     }
 
     /// <summary>Writes every size as a PNG into <paramref name="folder"/>/NxN/; returns the files written.</summary>
-    public static IReadOnlyList<string> Write(string folder, int seed)
+    public static IReadOnlyList<string> Write(string folder, int seed, IFileSystem files)
     {
         var written = new List<string>();
         foreach (var size in Sizes)
         {
             using var sk = BrideComposer.ToSkImage(Paint(size, seed));
             using var data = sk.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidOperationException("PNG encoding failed.");
-            var dir = Directory.CreateDirectory(Path.Combine(folder, $"{size}x{size}")).FullName;
-            var path = Path.Combine(dir, FileName);
-            var temp = path + ".tmp";
-            using (var f = File.Create(temp)) data.SaveTo(f);
-            File.Move(temp, path, overwrite: true);
+            var path = Path.Combine(Path.GetFullPath(folder), $"{size}x{size}", FileName);
+            ArtSheet.WriteWhole(data, path, files);
             written.Add(path);
         }
         return written;

@@ -1,5 +1,6 @@
 using BrideStudio.Content.Art.Paint;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Storage;
 using SkiaSharp;
 
 namespace BrideStudio.Content.Art;
@@ -20,18 +21,24 @@ public static class ArtSheet
     private static readonly SKColor Checker = new(0xEE, 0xE4, 0xEA);
 
     /// <summary>Paints the sheet and writes it as a PNG file.</summary>
-    public static void Write(ArtLibrary art, string path) => WritePng(Render(art), path);
+    public static void Write(ArtLibrary art, string path, IFileSystem files) => WritePng(Render(art), path, files);
 
     /// <summary>Writes pixels as a PNG file, whole or not at all (through a temporary file), making its folder.</summary>
-    public static void WritePng(PixelImage image, string path)
+    public static void WritePng(PixelImage image, string path, IFileSystem files)
     {
         using var sk = BrideComposer.ToSkImage(image);
         using var data = sk.Encode(SKEncodedImageFormat.Png, 90) ?? throw new InvalidOperationException("PNG encoding failed.");
+        WriteWhole(data, path, files);
+    }
+
+    /// <summary>Writes encoded bytes to a file through a temporary name, so a crash leaves the old file or the new one; makes its folder.</summary>
+    internal static void WriteWhole(SKData data, string path, IFileSystem files)
+    {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        if (!string.IsNullOrEmpty(dir)) files.CreateDirectory(dir);
         var temp = path + ".tmp";
-        using (var f = File.Create(temp)) data.SaveTo(f);
-        File.Move(temp, path, overwrite: true);
+        files.Write(temp, data.AsSpan());
+        files.Replace(temp, path);
     }
 
     /// <summary>Paints the sheet into pixels.</summary>

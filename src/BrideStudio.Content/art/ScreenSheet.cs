@@ -1,4 +1,5 @@
 using BrideStudio.Content.Art.Paint;
+using BrideStudio.Engine.Storage;
 using SkiaSharp;
 
 namespace BrideStudio.Content.Art;
@@ -16,7 +17,7 @@ public static class ScreenSheet
     private static readonly SKColor Ink = new(0x5A, 0x1A, 0x3C);
 
     /// <summary>Paints the shots (PNG files) onto one sheet and writes it as a PNG file; a shot that cannot be read shows as a blank tile.</summary>
-    public static void Write(IReadOnlyList<string> shots, string title, string path)
+    public static void Write(IReadOnlyList<string> shots, string title, string path, IFileSystem files)
     {
         var rows = Math.Max(1, (shots.Count + Columns - 1) / Columns);
         var width = Margin * 2 + Columns * (TileWidth + Gap) - Gap;
@@ -31,7 +32,7 @@ public static class ScreenSheet
                 var y = Margin + 40 + i / Columns * (TileHeight + LabelHeight + Gap);
                 using (var frame = new SKPaint { Color = Ink }) c.DrawRect(x - 2, y - 2, TileWidth + 4, TileHeight + 4, frame);
                 using (var blank = new SKPaint { Color = SKColors.White }) c.DrawRect(x, y, TileWidth, TileHeight, blank);
-                using (var shot = SKImage.FromEncodedData(shots[i]))
+                using (var shot = Read(shots[i], files))
                     if (shot != null)
                         c.DrawImage(shot, new SKRect(x, y, x + TileWidth, y + TileHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
                 var label = Path.GetFileNameWithoutExtension(shots[i]);
@@ -39,6 +40,21 @@ public static class ScreenSheet
                 PixelFont.DrawText(c, label, x, y + TileHeight + 6, scale, Ink);
             }
         });
-        ArtSheet.WritePng(sheet, path);
+        ArtSheet.WritePng(sheet, path, files);
+    }
+
+    // A shot is a window-sized PNG: anything far larger, or unreadable, is left blank rather than read.
+    private const long MaxShotBytes = 64L << 20;
+
+    private static SKImage? Read(string shot, IFileSystem files)
+    {
+        try
+        {
+            return SKImage.FromEncodedData(files.ReadAllBytes(shot, MaxShotBytes));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }
