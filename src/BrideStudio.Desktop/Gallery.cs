@@ -19,6 +19,9 @@ public static class Gallery
 
     private const string TourPrefix = "gallery/";
 
+    // Long enough for a local file on a busy machine; a request that hangs only stops holding the frames.
+    private static readonly TimeSpan BackgroundLoadLimit = TimeSpan.FromSeconds(10);
+
     /// <summary>The folder inside the gallery that holds the same tours played in Hindi.</summary>
     public const string HindiFolder = "hi";
 
@@ -87,6 +90,9 @@ public static class Gallery
         using var engine = Program.Compose(tourLine, dataDir, log, backend);
         var runner = new ScriptRunner(engine, steps) { ShotDirectory = folder };
         runner.Attach();
+        // Pictures fetched in the background (the promotion icons) arrive on the frame after they are asked for, as on
+        // an idle machine, so every shot is the same however loaded this one is.
+        engine.FrameStarting += () => engine.Host.Web.WaitUntilIdle(BackgroundLoadLimit);
         engine.Start(tourLine.Scene);
         engine.Run();
         if (runner.Failure == null) return true;

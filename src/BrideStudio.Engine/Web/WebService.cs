@@ -15,6 +15,8 @@ public sealed class WebService : IDisposable
     private readonly HttpClient client;
     private readonly GameLog log;
     private readonly IFileSystem files;
+    private readonly object gate = new();
+    private int inFlight;
 
     /// <summary>A service whose file:// reads go through <paramref name="files"/> (the real disk when none).</summary>
     public WebService(GameLog log, IFileSystem? files = null)
@@ -32,8 +34,42 @@ public sealed class WebService : IDisposable
     public WebRequest Get(string url, WebLimits limits)
     {
         var request = new WebRequest(url);
-        _ = Task.Run(() => Fetch(request, limits));
+        lock (gate) inFlight++;
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await Fetch(request, limits);
+            }
+            finally
+            {
+                lock (gate)
+                {
+                    inFlight--;
+                    Monitor.PulseAll(gate);
+                }
+            }
+        });
         return request;
+    }
+
+    /// <summary>
+    /// Blocks until every request started so far is done, or the time is up; true when none is left in flight. For
+    /// tools that must show the same frames on any machine, however slowly the answers come.
+    /// </summary>
+    public bool WaitUntilIdle(TimeSpan limit)
+    {
+        var until = Environment.TickCount64 + (long)limit.TotalMilliseconds;
+        lock (gate)
+        {
+            while (inFlight > 0)
+            {
+                var left = until - Environment.TickCount64;
+                if (left <= 0) return false;
+                Monitor.Wait(gate, TimeSpan.FromMilliseconds(left));
+            }
+            return true;
+        }
     }
 
     private async Task Fetch(WebRequest request, WebLimits limits)

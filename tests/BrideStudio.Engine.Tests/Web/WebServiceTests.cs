@@ -43,6 +43,19 @@ public sealed class WebServiceTests : IDisposable
         { "missing", WebOutcome.ProtocolError },
     };
 
+    [Fact]
+    public void Waiting_until_idle_holds_while_a_request_is_in_flight_and_returns_once_it_ended()
+    {
+        Assert.True(web.WaitUntilIdle(TimeSpan.Zero));
+        var stalled = web.Get(server.Root + "stall", Small);
+        var quick = web.Get(server.Root + "ok", Small with { Timeout = TimeSpan.FromSeconds(2) });
+
+        Assert.False(web.WaitUntilIdle(TimeSpan.FromMilliseconds(50)));
+        Assert.False(stalled.IsDone);
+        Assert.True(web.WaitUntilIdle(TimeSpan.FromSeconds(5)));
+        Assert.True(stalled.IsDone && quick.IsDone);
+    }
+
     [Theory]
     [MemberData(nameof(HttpCases))]
     public void Http_requests_end_within_their_caps_with_the_right_outcome(string path, WebOutcome expected)
