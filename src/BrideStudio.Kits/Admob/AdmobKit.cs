@@ -1,4 +1,5 @@
 using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Randomness;
 using BrideStudio.Kits.Applovin;
 
 namespace BrideStudio.Kits.Admob;
@@ -8,14 +9,14 @@ public sealed class AdmobKit
 {
     private readonly HostServices host;
     private readonly StandInSettings settings;
-    private readonly Random draws;
+    private readonly SeededRandom draws;
 
     public AdmobKit(HostServices host, StandInSettings settings, IAdPresenter presenter)
     {
         this.host = host;
         this.settings = settings;
         Presenter = presenter;
-        draws = new Random(settings.Seed * 104729 + 3);
+        draws = new SeededRandom(settings.Seed * 104729 + 3);
     }
 
     internal IAdPresenter Presenter { get; }

@@ -1,4 +1,5 @@
 using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Randomness;
 using BrideStudio.Engine.Logging;
 
 namespace BrideStudio.Kits.Applovin;
@@ -9,7 +10,7 @@ public sealed class ApplovinKit
     private readonly HostServices host;
     private readonly StandInSettings settings;
     private readonly IAdPresenter presenter;
-    private readonly Random draws;
+    private readonly SeededRandom draws;
     private readonly HashSet<(ApplovinFormat, string)> ready = new();
     private readonly HashSet<(ApplovinFormat, string)> loading = new();
     private readonly Dictionary<string, string> views = new();
@@ -22,7 +23,7 @@ public sealed class ApplovinKit
         this.host = host;
         this.settings = settings;
         this.presenter = presenter;
-        draws = new Random(settings.Seed * 7919 + 1);
+        draws = new SeededRandom(settings.Seed * 7919 + 1);
     }
 
     /// <summary>Sent once after <see cref="InitializeSdk"/>.</summary>
