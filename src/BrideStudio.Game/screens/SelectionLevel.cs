@@ -35,7 +35,6 @@ public sealed class SelectionLevel : Component
         vsmode = 1,
     }
 
-    private const int VideoCoins = 2000;
     private const float LoadingTime = 6f;
     private const float WaitBeforeLoading = 1f;
 
@@ -268,18 +267,8 @@ public sealed class SelectionLevel : Component
     /// <summary>Pays what the last request asked for once a rewarded video has been watched.</summary>
     public void OnRewardedVideoComplete()
     {
-        if (rewardType == RewardType.Coins)
-        {
-            SaveData.Instance.AddCoins(VideoCoins);
-            ShowCoins();
-            Brix_SaveLoad.SaveProgress();
-        }
-        else if (rewardType == RewardType.SelectionItem)
-        {
-            // Opened for this visit only: the saved lock stays, so the mode is locked again next time.
-            if (tempItem != null) tempItem.isLocked = false;
-            SelectItem(selectedIndex);
-        }
+        // A mode is opened for this visit only: the saved lock stays, so it is locked again next time.
+        VideoReward.Pay(rewardType == RewardType.Coins, rewardType == RewardType.SelectionItem, tempItem, ShowCoins, () => SelectItem(selectedIndex));
         RefreshButtons();
         rewardType = RewardType.none;
         purchaseSFX?.Play();

@@ -1,5 +1,4 @@
 using System.Collections;
-using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Studio;
 
@@ -7,7 +6,6 @@ namespace BrideStudio.Game.Studio;
 public abstract partial class StyleSession
 {
     private const float InterstitialPause = InterstitialPacing.Pause;
-    private const int VideoCoins = 2000;
 
     /// <summary>Offers a rewarded video for 2000 coins; the argument is not used.</summary>
     public void GetRewardedCoins(int index)
@@ -22,18 +20,11 @@ public abstract partial class StyleSession
     /// <summary>Grants what the last request asked for once a rewarded video was watched to its end.</summary>
     public void OnRewardedVideoComplete()
     {
-        if (rewardType == RewardType.Coins)
+        VideoReward.Pay(rewardType == RewardType.Coins, rewardType == RewardType.SelectionItem, tempItem, ShowCoins, () =>
         {
-            SaveData.Instance.AddCoins(VideoCoins);
-            ShowCoins();
-            Brix_SaveLoad.SaveProgress();
-        }
-        else if (rewardType == RewardType.SelectionItem)
-        {
-            if (tempItem != null) tempItem.isLocked = false;
             UnlockSingleItem();
             SelectItem(selectedIndex);
-        }
+        });
         GetItemsInfo();
         rewardType = RewardType.none;
         Play(UnlockSound);
