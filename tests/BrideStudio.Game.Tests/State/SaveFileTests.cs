@@ -62,6 +62,23 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void TheLockListsAreWrittenByteForByteAsTheKeptFile()
+    {
+        // Each list gets entries of its own, made from its name, so a list written under another's place shows.
+        static void Fill(object lists)
+        {
+            foreach (var field in lists.GetType().GetFields())
+                ((List<bool>)field.GetValue(lists)!).AddRange(field.Name.Take(field.Name.Length % 3 + 1).Select(c => c % 2 == 0));
+        }
+        Fill(SaveData.Instance.mode1);
+        Fill(SaveData.Instance.mode2);
+        Brix_SaveLoad.SaveProgress();
+
+        var kept = System.IO.File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "State", "fixtures", "lock-lists-save.json"));
+        Assert.Equal(kept, host.Bytes(host.FilePath));
+    }
+
+    [Fact]
     public void ListEntriesKeepTheirMemberOrder()
     {
         SaveData.Instance.Players.Add(new PlayerProps { playerName = "Asha", playerHealth = 3, playerDamage = 4, playerRange = 5 });
