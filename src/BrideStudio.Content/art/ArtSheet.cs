@@ -37,8 +37,17 @@ public static class ArtSheet
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(dir)) files.CreateDirectory(dir);
         var temp = path + ".tmp";
-        files.Write(temp, data.AsSpan());
-        files.Replace(temp, path);
+        try
+        {
+            files.Write(temp, data.AsSpan());
+            files.Replace(temp, path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The old file stays as it was; a half-written one is not left beside it.
+            if (files.FileExists(temp)) files.Delete(temp);
+            throw;
+        }
     }
 
     /// <summary>Paints the sheet into pixels.</summary>
