@@ -9,9 +9,11 @@ using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Scenes;
 using BrideStudio.Engine.Storage;
 using BrideStudio.Game.State;
 using BrideStudio.Game.Text;
+using BrideStudio.Kits.Applovin;
 
 namespace BrideStudio.Desktop;
 
@@ -120,7 +122,7 @@ public static class Program
     {
         Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
-        var engine = new GameEngine(new EngineOptions
+        var options = new EngineOptions
         {
             DataDirectory = dataDir,
             Seed = line.Seed,
@@ -129,12 +131,19 @@ public static class Program
             Log = log,
             Settings = line.Values,
             UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
-        }, backend, build);
+        };
+        return Compose(options, backend, build, line.Language, out _);
+    }
+
+    /// <summary>Builds the engine of a run of any build with the app's wiring: the clock, the language and the stand-in kits.</summary>
+    public static GameEngine Compose(EngineOptions options, IBackend backend, GameBuild build, Language? language, out StandInSettings ads)
+    {
+        var engine = new GameEngine(options, backend, build);
         // The game reads no wall clock itself; a damaged save file is named after the time it was found.
         GameStatics.UtcClock = () => DateTime.UtcNow;
-        LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());
+        LanguagePreference.Apply(engine.Host.Prefs, language, SystemLanguage.Detect());
         AnalyticsWiring.Attach(engine.Host);
-        AdsWiring.Attach(engine.Host);
+        ads = AdsWiring.Attach(engine.Host);
         return engine;
     }
 }

@@ -34,13 +34,13 @@ public sealed class VersusFixture : IDisposable
         build.Add(Scene, (root, _) => Build(root, withAds, tweak));
         build.Add(NextScene, (_, _) => { });
         build.Add(ComparsionMode.DressUpScene, (_, _) => { });
-        Test = new TestHost(build, dataDir, seed, backend: Sound);
+        Test = new TestHost(build, dataDir, seed, backend: Sound.AsBackend());
         Test.Frame();
     }
 
     public int ItemsPerCategory { get; }
 
-    public VersusSoundBackend Sound { get; } = new();
+    public RecordingAudio Sound { get; } = new();
 
     public TestHost Test { get; }
 
