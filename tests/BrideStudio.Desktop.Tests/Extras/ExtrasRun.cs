@@ -1,10 +1,10 @@
 using BrideStudio.Content.Scenes;
+using BrideStudio.Desktop.Tests.Wiring;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.State;
-using BrideStudio.Game.Text;
 
 namespace BrideStudio.Desktop.Tests.Extras;
 
@@ -24,7 +24,7 @@ public sealed class ExtrasRun : IDisposable
         if (blockPictures) File.WriteAllText(Pictures, "");
         test = new TestHost(GameBuilds.Game(), Path.Combine(dir, "data"), start: false,
             settings: new Dictionary<string, string> { ["pictures-dir"] = Pictures },
-            compose: (options, backend, build) => Program.Compose(options, backend, build, Language.English, out _));
+            compose: AppComposer.English);
         Engine.Start(scene);
         Frames(2);
     }

@@ -8,7 +8,6 @@ using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Promo;
 using BrideStudio.Game.Screens;
 using BrideStudio.Game.State;
-using BrideStudio.Game.Text;
 
 namespace BrideStudio.Desktop.Tests.Wiring;
 
@@ -49,7 +48,7 @@ public sealed class AnalyticsRunTests : IDisposable
             next = "Main Menu",
         });
         var build = new GameBuild("test", "Main Menu").Add("Main Menu", mainMenu).Add("Loading Hall", hall);
-        test = new TestHost(build, settings: settings, compose: (options, backend, b) => Program.Compose(options, backend, b, Language.English, out _));
+        test = new TestHost(build, settings: settings, compose: AppComposer.English);
         return test.Engine;
     }
 
