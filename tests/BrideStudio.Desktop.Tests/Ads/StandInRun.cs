@@ -1,4 +1,3 @@
-using System.Globalization;
 using BrideStudio.Desktop.Wiring;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
@@ -24,13 +23,6 @@ public sealed class StandInRun : IDisposable
     public StandInRun(double fill = 1, double latency = 0, double grace = 0, double closeAfter = 0, int seed = 1, Action<MyAdsManager>? manager = null)
     {
         GameStatics.Reset();
-        var settings = new Dictionary<string, string>
-        {
-            ["ads-fill"] = fill.ToString(CultureInfo.InvariantCulture),
-            ["ads-latency"] = latency.ToString(CultureInfo.InvariantCulture),
-            ["ads-grace"] = grace.ToString(CultureInfo.InvariantCulture),
-            ["ads-close-after"] = closeAfter.ToString(CultureInfo.InvariantCulture),
-        };
         SceneBuilder scene = (root, _) =>
         {
             if (manager == null) return;
@@ -38,9 +30,10 @@ public sealed class StandInRun : IDisposable
             manager(m);
             root.Add(new SceneObject("MyAdsManager")).AddComponent(m);
         };
+        var run = new RunSettings { Language = Language.English, Ads = new AdsOverrides { Fill = fill, Latency = latency, Grace = grace, CloseAfter = closeAfter } };
         StandInSettings? wired = null;
-        test = new TestHost(new GameBuild("ads", "Main").Add("Main", scene), seed: seed, start: false, settings: settings,
-            compose: (options, backend, build) => Program.Compose(options, backend, build, Language.English, out wired));
+        test = new TestHost(new GameBuild("ads", "Main").Add("Main", scene), seed: seed, start: false,
+            compose: (options, backend, build) => Program.Compose(run, build, options, backend, out wired));
         Settings = wired!;
         Overlay = new AdsOverlay(Host, Settings);
         Engine.Start();

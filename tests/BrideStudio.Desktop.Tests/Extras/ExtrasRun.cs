@@ -22,9 +22,7 @@ public sealed class ExtrasRun : IDisposable
         Pictures = Path.Combine(dir, "pictures");
         // A file where the folder should be: nothing can be written under it.
         if (blockPictures) File.WriteAllText(Pictures, "");
-        test = new TestHost(GameBuilds.Game(), Path.Combine(dir, "data"), start: false,
-            settings: new Dictionary<string, string> { ["pictures-dir"] = Pictures },
-            compose: AppComposer.English);
+        test = new TestHost(GameBuilds.Game(), Path.Combine(dir, "data"), start: false, picturesDir: Pictures, compose: AppComposer.English);
         Engine.Start(scene);
         Frames(2);
     }

@@ -30,7 +30,7 @@ public sealed class AnalyticsRunTests : IDisposable
         GameStatics.Reset();
     }
 
-    private GameEngine Start(Dictionary<string, string> settings)
+    private GameEngine Start(string? status = null)
     {
         SceneBuilder mainMenu = (root, _) =>
         {
@@ -48,7 +48,7 @@ public sealed class AnalyticsRunTests : IDisposable
             next = "Main Menu",
         });
         var build = new GameBuild("test", "Main Menu").Add("Main Menu", mainMenu).Add("Loading Hall", hall);
-        test = new TestHost(build, settings: settings, compose: AppComposer.English);
+        test = new TestHost(build, compose: AppComposer.With(new RunSettings { AppServicesStatus = status }));
         return test.Engine;
     }
 
@@ -61,7 +61,7 @@ public sealed class AnalyticsRunTests : IDisposable
     [Fact]
     public void BothBarsRunAndEveryScreenOpeningIsJournalled()
     {
-        var run = Start(new Dictionary<string, string>());
+        var run = Start();
         run.RunFrame(1f / 60f);
         menu!.Play("Loading Hall");
         var visited = new List<string>();
@@ -99,7 +99,7 @@ public sealed class AnalyticsRunTests : IDisposable
     [InlineData("broken", "Available", false)]
     public void TheDependencyStatusComesFromTheSettings(string setting, string reported, bool logsError)
     {
-        var run = Start(new Dictionary<string, string> { [AnalyticsWiring.StatusSetting] = setting });
+        var run = Start(setting);
         run.RunFrame(1f / 60f);
 
         Assert.True(SpinWait.SpinUntil(() => Names(Journal(), "collection").Any(), TimeSpan.FromSeconds(5)));
