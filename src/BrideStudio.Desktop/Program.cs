@@ -39,7 +39,7 @@ public static class Program
         }
         if (line.AppIcon is { } iconFolder)
         {
-            foreach (var file in AppIcon.Write(iconFolder, Assets.ArtSeed)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
+            foreach (var file in AppIcon.Write(iconFolder)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
             return 0;
         }
         if (line.Gallery is { } gallery) return Gallery.Run(line, gallery);

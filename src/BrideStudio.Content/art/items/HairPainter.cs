@@ -9,7 +9,7 @@ namespace BrideStudio.Content.Art.Items;
 public static class HairPainter
 {
     /// <summary>Paints hairstyle i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         // Hair erases what it hides behind; a layer of its own keeps that from clearing anything drawn before it.
         c.SaveLayer();

@@ -14,7 +14,7 @@ public static class ItemPainters
     public static int Count(IndianDressUpSelectedItem category) => PerCategory;
 
     /// <summary>The painter of a category: draws item i in doll units.</summary>
-    public static Action<SKCanvas, int, ArtRandom> For(IndianDressUpSelectedItem category) => category switch
+    public static Action<SKCanvas, int> For(IndianDressUpSelectedItem category) => category switch
     {
         IndianDressUpSelectedItem.Leehga => LehengaPainter.Paint,
         IndianDressUpSelectedItem.sari => SariPainter.Paint,

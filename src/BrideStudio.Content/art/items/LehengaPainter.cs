@@ -28,10 +28,10 @@ public static class LehengaPainter
     ];
 
     /// <summary>Paints lehenga i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+    public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
     /// <summary>Paints lehenga i with its skirt in another colour; hems, zari and gold work stay as designed.</summary>
-    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng)
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye)
     {
         var s = Styles[i % Styles.Length];
         Paint(c, s with { Skirt = dye, Blouse = ItemDyes.Follow(s.Blouse, s.Skirt, dye), Dupatta = ItemDyes.Follow(s.Dupatta, s.Skirt, dye) });

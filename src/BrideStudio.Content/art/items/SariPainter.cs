@@ -28,10 +28,10 @@ public static class SariPainter
     ];
 
     /// <summary>Paints sari i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+    public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
     /// <summary>Paints sari i woven in another ground colour; its border, gold work and folds stay as designed.</summary>
-    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng)
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye)
     {
         var s = Styles[i % Styles.Length];
         Paint(c, s with { Body = dye, Blouse = ItemDyes.Follow(s.Blouse, s.Body, dye) });

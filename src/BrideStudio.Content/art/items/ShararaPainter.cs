@@ -28,10 +28,10 @@ public static class ShararaPainter
     ];
 
     /// <summary>Paints sharara i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+    public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
     /// <summary>Paints sharara i with its trousers in another colour; the kurti follows when it matched them, trims stay.</summary>
-    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng)
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye)
     {
         var s = Styles[i % Styles.Length];
         Paint(c, s with { Pants = dye, Kurti = ItemDyes.Follow(s.Kurti, s.Pants, dye), Dupatta = ItemDyes.Follow(s.Dupatta, s.Pants, dye) });
