@@ -1,6 +1,6 @@
 using BrideStudio.Content.Art.Paint;
 using SkiaSharp;
-using K = BrideStudio.Content.Art.Items.HairKit;
+using K = BrideStudio.Content.Art.Items.HairPieces;
 using P = BrideStudio.Content.Art.Paint.ArtPalette;
 
 namespace BrideStudio.Content.Art.Items;

@@ -41,17 +41,17 @@ public static class SariPainter
     {
         const float top = 268, topHalf = 104, hemY = -714, dip = 12;
         Fall(c, s);
-        using var skirt = GarmentKit.Skirt(top, topHalf, hemY, s.HemHalf, 0.35f, dip);
+        using var skirt = GarmentPieces.Skirt(top, topHalf, hemY, s.HemHalf, 0.35f, dip);
         Fabric.Fill(c, skirt, s.Body, s.Motif, s.Ink, 1f);
-        Fabric.Folds(c, skirt, GarmentKit.SkirtFolds(top, topHalf, hemY, s.HemHalf, 5, dip), s.Body, 8);
+        Fabric.Folds(c, skirt, GarmentPieces.SkirtFolds(top, topHalf, hemY, s.HemHalf, 5, dip), s.Body, 8);
         c.Save();
         c.ClipPath(skirt, SKClipOperation.Intersect, true);
-        using (var hem = GarmentKit.HemLine(hemY, s.HemHalf, dip, s.BorderWidth / 2, 3))
+        using (var hem = GarmentPieces.HemLine(hemY, s.HemHalf, dip, s.BorderWidth / 2, 3))
             Border.Band(c, hem, s.BorderWidth, s.Border, ColorMath.Darken(s.Border, 0.4f), Ink(s), s.Stamp);
         c.Restore();
         Draw.Stroke(c, skirt, ColorMath.Darken(s.Body, 0.5f), 2.4f);
         Pleats(c, s, top, hemY);
-        GarmentKit.Blouse(c, s.Neck, 236, s.Sleeve, s.Blouse, Motif.Buti, P.GoldLight, P.Gold);
+        GarmentPieces.Blouse(c, s.Neck, 236, s.Sleeve, s.Blouse, Motif.Buti, P.GoldLight, P.Gold);
         Pallu(c, s);
     }
 

@@ -98,7 +98,7 @@ public static class Portraits
         {
             BodyPainter.Paint(d, tone);
             // A plain top in a bright colour: avatars are children, not brides.
-            using var top = GarmentKit.Bodice(Neckline.Round, 236);
+            using var top = GarmentPieces.Bodice(Neckline.Round, 236);
             Draw.FillOutlined(d, top, Backs[(n + 4) % Backs.Length] is var col ? ColorMath.Darken(col, 0.25f) : P.Pink, P.Ink, 3);
             HeadPainter.Paint(d, tone);
             Item(d, IndianDressUpSelectedItem.eyelashes, 0);
