@@ -1,7 +1,7 @@
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Checks;
 using BrideStudio.Content.Scenes;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Desktop.Checks;
 using BrideStudio.Desktop.Raylib;
 using BrideStudio.Desktop.Wiring;

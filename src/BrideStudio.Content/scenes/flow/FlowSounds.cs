@@ -7,11 +7,11 @@ namespace BrideStudio.Content.Scenes.Flow;
 public static class FlowSounds
 {
     /// <summary>The background music of the first screens.</summary>
-    public static SoundClip? Music(HostServices host) => Kit.Assets.Sounds.Get(Audio.SoundKeys.MusicMenu);
+    public static SoundClip? Music(HostServices host) => Pieces.Assets.Sounds.Get(Audio.SoundKeys.MusicMenu);
 
     /// <summary>The purchase sound.</summary>
-    public static SoundClip? Purchase(HostServices host) => Kit.Assets.Sounds.Get(Audio.SoundKeys.Purchase);
+    public static SoundClip? Purchase(HostServices host) => Pieces.Assets.Sounds.Get(Audio.SoundKeys.Purchase);
 
     /// <summary>The button click.</summary>
-    public static SoundClip? Click(HostServices host) => Kit.Assets.Sounds.Get(Audio.SoundKeys.ButtonClick);
+    public static SoundClip? Click(HostServices host) => Pieces.Assets.Sounds.Get(Audio.SoundKeys.ButtonClick);
 }
