@@ -6,7 +6,7 @@ namespace BrideStudio.Game.Studio;
 /// <summary>Rewarded videos for coins and unlocks, and interstitials paced 45 seconds apart, in the contest.</summary>
 public sealed partial class ComparsionMode
 {
-    private const float InterstitialPause = InterstitialPacing.Pause;
+    private const float InterstitialPause = StylingSessionAds.Pause;
     private const int VideoCoins = 2000;
 
     /// <summary>Offers a rewarded video for 2000 coins; the argument is not used.</summary>
@@ -17,7 +17,7 @@ public sealed partial class ComparsionMode
     }
 
     /// <summary>Shows a rewarded video, or the panel that says none is available.</summary>
-    public void CheckVideoStatus() => InterstitialPacing.ShowRewardedOr(uIElements.videonotavailable);
+    public void CheckVideoStatus() => StylingSessionAds.ShowRewardedOr(uIElements.videonotavailable);
 
     /// <summary>Grants what the last request asked for once a rewarded video was watched to its end.</summary>
     public void OnRewardedVideoComplete()
@@ -41,17 +41,17 @@ public sealed partial class ComparsionMode
     /// <summary>Asks for an interstitial at once, outside the pacing.</summary>
     public void ShowInterStitial() => ShowInterstitial();
 
-    private void ShowInterstitial() => InterstitialPacing.Show();
+    private void ShowInterstitial() => StylingSessionAds.Show();
 
     private void CheckInterstitialAD()
     {
-        if (!InterstitialPacing.Allows(canShowInterstitial)) return;
+        if (!StylingSessionAds.Allows(canShowInterstitial)) return;
         canShowInterstitial = false;
         StartRoutine(AdDelay(InterstitialPause));
         StartRoutine(ShowInterstitialAD());
     }
 
-    private IEnumerator AdDelay(float _Delay) => InterstitialPacing.Delay(_Delay, () => canShowInterstitial = !canShowInterstitial);
+    private IEnumerator AdDelay(float _Delay) => StylingSessionAds.Delay(_Delay, () => canShowInterstitial = !canShowInterstitial);
 
-    private IEnumerator ShowInterstitialAD() => InterstitialPacing.ShowAfterNotice(() => uIElements.AdPenl);
+    private IEnumerator ShowInterstitialAD() => StylingSessionAds.ShowAfterNotice(() => uIElements.AdPenl);
 }

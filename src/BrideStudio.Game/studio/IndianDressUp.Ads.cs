@@ -6,7 +6,7 @@ namespace BrideStudio.Game.Studio;
 /// <summary>Rewarded videos for coins and unlocks, and interstitials paced 45 seconds apart.</summary>
 public sealed partial class IndianDressUp
 {
-    private const float InterstitialPause = InterstitialPacing.Pause;
+    private const float InterstitialPause = StylingSessionAds.Pause;
     private const int VideoCoins = 2000;
 
     /// <summary>Offers a rewarded video for 2000 coins; the argument is not used.</summary>
@@ -17,7 +17,7 @@ public sealed partial class IndianDressUp
     }
 
     /// <summary>Shows a rewarded video, or the panel that says none is available.</summary>
-    public void CheckVideoStatus() => InterstitialPacing.ShowRewardedOr(uIElements.videonotavailable);
+    public void CheckVideoStatus() => StylingSessionAds.ShowRewardedOr(uIElements.videonotavailable);
 
     /// <summary>Grants what the last request asked for once a rewarded video was watched to its end.</summary>
     public void OnRewardedVideoComplete()
@@ -43,17 +43,17 @@ public sealed partial class IndianDressUp
     public void ShowInterStitial() => ShowInterstitial();
 
     /// <summary>Asks for an interstitial at once.</summary>
-    public void ShowInterstitial() => InterstitialPacing.Show();
+    public void ShowInterstitial() => StylingSessionAds.Show();
 
     private void CheckInterstitialAD()
     {
-        if (!InterstitialPacing.Allows(canShowInterstitial)) return;
+        if (!StylingSessionAds.Allows(canShowInterstitial)) return;
         canShowInterstitial = false;
         StartRoutine(AdDelay(InterstitialPause));
         StartRoutine(ShowInterstitialAD());
     }
 
-    private IEnumerator AdDelay(float _Delay) => InterstitialPacing.Delay(_Delay, () => canShowInterstitial = !canShowInterstitial);
+    private IEnumerator AdDelay(float _Delay) => StylingSessionAds.Delay(_Delay, () => canShowInterstitial = !canShowInterstitial);
 
-    private IEnumerator ShowInterstitialAD() => InterstitialPacing.ShowAfterNotice(() => uIElements.AdPenl);
+    private IEnumerator ShowInterstitialAD() => StylingSessionAds.ShowAfterNotice(() => uIElements.AdPenl);
 }
