@@ -50,7 +50,7 @@ public static class SelectionLevelScene
             itemInfo = infos,
             totalCoins = coins,
             fillBar = fill,
-            purchaseSFX = root.Add(new SoundCue("purchaseSFX", FlowSounds.Purchase(host))),
+            purchaseSFX = root.Add(new SoundCue("purchaseSFX", FlowSounds.Purchase())),
         });
         free.AddListener(screen.GetRewardedCoins);
         for (var i = 0; i < videoButtons.Length; i++)

@@ -35,7 +35,7 @@ public static class SplashScene
         });
         Ui.Label(root, "loading", "Loading…", new Vector2(0, -590), new Vector2(600, 80), 48);
 
-        var music = root.Add(new SoundCue("bgMusic", FlowSounds.Music(host)) { Loop = true, IsMusic = true, Volume = 0.6f });
+        var music = root.Add(new SoundCue("bgMusic", FlowSounds.Music()) { Loop = true, IsMusic = true, Volume = 0.6f });
         root.AddComponent(new Brix_SplashScreen
         {
             splashProps = new SplashProperties
