@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Studio;
@@ -10,6 +11,7 @@ public abstract partial class StyleSession
     private const int VideoCoins = 2000;
 
     /// <summary>Offers a rewarded video for 2000 coins; the argument is not used.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The video buttons pass their slot number; every slot pays the same.")]
     public void GetRewardedCoins(int index)
     {
         rewardType = RewardType.Coins;
