@@ -1,7 +1,7 @@
 using BrideStudio.Content.Art;
 using BrideStudio.Engine.Storage;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The painted art shared by every scene of a run, painted lazily and cached in the data folder.</summary>
 public static class Assets
