@@ -33,16 +33,8 @@ public sealed class FontPreload
         foreach (var (weight, file) in GameFonts.Files)
         {
             var path = Path.Combine(folder, file);
-            byte[] ttf;
-            try
-            {
-                ttf = File.ReadAllBytes(path);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                // Missing or unreadable: the game font's loader says which weights are missing.
-                continue;
-            }
+            // Missing or unreadable: the game font's loader says which weights are missing.
+            if (GameFonts.ReadFont(path) is not { } ttf) continue;
             var rasters = new FontRaster?[FontFace.AtlasSizes.Length];
             foreach (var size in Sizes) rasters[Array.IndexOf(FontFace.AtlasSizes, size)] = FontRaster.Rasterise(ttf, size, codepoints);
             read[weight] = (ttf, rasters);

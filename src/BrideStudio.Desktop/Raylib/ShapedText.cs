@@ -31,7 +31,7 @@ public sealed class ShapedText : IDisposable
             foreach (var (weight, file) in GameFonts.Files)
             {
                 var path = Path.Combine(folder, file);
-                if (File.Exists(path) && ShapedFace.Load(File.ReadAllBytes(path)) is { } face) read[weight] = face;
+                if (GameFonts.ReadFont(path) is { } bytes && ShapedFace.Load(bytes) is { } face) read[weight] = face;
             }
             return read;
         });

@@ -8,7 +8,7 @@ namespace BrideStudio.Game.Studio;
 public sealed partial class ComparsionMode
 {
     /// <summary>The dress-up scene that <see cref="screen"/> leads to.</summary>
-    public const string DressUpScene = "dress Up";
+    public const string DressUpScene = Screens.SceneNames.DressUp;
 
     private protected override IEnumerator sheIsReadywithDelay()
     {

@@ -15,9 +15,6 @@ namespace BrideStudio.Content.Scenes.Versus;
 /// <summary>The versus screen: the opponent search, the bride dressed with the shared catalogue, the judged stages and the result.</summary>
 public static class VersusScene
 {
-    /// <summary>The scene's name.</summary>
-    public const string Name = "vsmode";
-
     /// <summary>Builds the scene.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
