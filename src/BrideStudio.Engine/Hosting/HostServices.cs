@@ -70,8 +70,8 @@ public sealed class HostServices
     /// <summary>Sound: global pause and volume, music and effects switches.</summary>
     public AudioService Audio { get; }
 
-    /// <summary>The tween kit.</summary>
-    public TweenKit Tweens => Engine.Tweens;
+    /// <summary>The tween runner: every running move, rotation and scaling.</summary>
+    public TweenRunner Tweens => Engine.Tweens;
 
     /// <summary>Loads, with the scene being built's first pictures, the ones it swaps in soon after opening.</summary>
     public void LoadAhead(IEnumerable<SpriteRef?> sprites) => Engine.LoadAhead(sprites);
