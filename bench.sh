@@ -4,9 +4,21 @@
 #                       plain write, and the whole app against bare raylib (about five minutes; needs a display,
 #                       or xvfb-run, which it then uses itself)
 #   ./bench.sh save | app | frame | art | audio    one of them;  ./bench.sh all  everything
+# The app's figures are for the release build of linux-x64 (BRIDESTUDIO_BENCH_APP=dev: the development build).
 set -euo pipefail
 cd "$(dirname "$0")"
 dotnet build bench/BrideStudio.Bench -c Release -nologo -v quiet
+# The app is measured as players get it: the release build (ahead-of-time compiled), made here by release.sh.
+# BRIDESTUDIO_BENCH_APP=dev measures the development build (dotnet BrideStudio.dll) instead.
+case "${1:-table}" in
+  table | app | all)
+    if [ "${BRIDESTUDIO_BENCH_APP:-}" = dev ]; then
+      unset BRIDESTUDIO_BENCH_APP
+    elif [ -z "${BRIDESTUDIO_BENCH_APP:-}" ]; then
+      BRIDESTUDIO_RELEASE_DIR="$PWD/bench/BrideStudio.Bench/bin/player" ./release.sh linux-x64 >/dev/null
+      export BRIDESTUDIO_BENCH_APP="$PWD/bench/BrideStudio.Bench/bin/player/linux-x64/BrideStudio"
+    fi ;;
+esac
 bench=(dotnet bench/BrideStudio.Bench/bin/Release/net10.0/BrideStudio.Bench.dll "$@")
 if [ -z "${DISPLAY:-}" ] && [ "$(uname)" = Linux ] && [ "${1:-table}" != save ] && command -v xvfb-run >/dev/null; then
   exec xvfb-run -a -s "-screen 0 1280x1024x24" "${bench[@]}"

@@ -74,6 +74,7 @@ public static class AppBench
         var bareStartMedian = Median(bareStart);
         Console.WriteLine();
         Console.WriteLine($"The app against bare raylib, 540×960 window, fresh processes (medians; all runs in brackets)");
+        Console.WriteLine($"App: {AppUnderTest.Description}; load average before the run {LoadAverage}.");
         Console.WriteLine();
         Console.WriteLine("| measure | game | reference | ratio |");
         Console.WriteLine("|---|---:|---:|---:|");
@@ -105,6 +106,8 @@ public static class AppBench
                 + $"{F(p99, "0.0")} ms | {F(max, "0.0")} ms | {Ratio(max, p99)} |");
         }
     }
+
+    private static readonly string LoadAverage = File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     private static string Runs(List<double> v) => string.Join(", ", v.Select(x => x.ToString("0", CultureInfo.InvariantCulture)));
 

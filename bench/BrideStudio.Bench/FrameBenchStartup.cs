@@ -84,14 +84,11 @@ public static class FrameBenchStartup
         return (first, later);
     }
 
-    /// <summary>Runs the app (game build, 540×960 window) on a data folder with a script and returns its --stats figures.</summary>
+    /// <summary>Runs the app (<see cref="AppUnderTest"/>, game build, 540×960 window) on a data folder with a script and returns its --stats figures.</summary>
     public static JsonElement AppStats(string dataDir, string script, string workDir, params string[] extra)
     {
-        var app = Path.Combine(AppContext.BaseDirectory, "BrideStudio.dll");
         var stats = Path.Combine(workDir, "stats.json");
-        var start = new ProcessStartInfo("dotnet");
-        foreach (var a in new[] { app, "--window", "540x960", "--data-dir", dataDir, "--stats", stats, "--script", script }.Concat(extra))
-            start.ArgumentList.Add(a);
+        var start = AppUnderTest.Start(new[] { "--window", "540x960", "--data-dir", dataDir, "--stats", stats, "--script", script }.Concat(extra));
         File.Delete(stats);
         RunToEnd(start);
         using var json = JsonDocument.Parse(File.ReadAllText(stats));

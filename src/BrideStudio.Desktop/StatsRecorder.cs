@@ -22,6 +22,9 @@ public sealed class StatsRecorder
     private int fullCollectionsAtFirstFrame;
     private int collectionsAtFirstFrame;
     private TimeSpan cpuAtFirstFrame;
+    private long methodsCompiledAtFirstFrame;
+    private TimeSpan compileTimeAtFirstFrame;
+    private TimeSpan mainThreadCompileTimeAtFirstFrame;
     private readonly Stopwatch sinceFirstFrame = new();
 
     public StatsRecorder(GameEngine engine)
@@ -39,6 +42,9 @@ public sealed class StatsRecorder
             using var self = Process.GetCurrentProcess();
             startupMs = (DateTime.Now - self.StartTime).TotalMilliseconds;
             cpuAtFirstFrame = self.TotalProcessorTime;
+            methodsCompiledAtFirstFrame = System.Runtime.JitInfo.GetCompiledMethodCount();
+            compileTimeAtFirstFrame = System.Runtime.JitInfo.GetCompilationTime();
+            mainThreadCompileTimeAtFirstFrame = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
             sinceFirstFrame.Restart();
             sinceFrame.Restart();
             fullCollectionsAtFirstFrame = GC.CollectionCount(2);
@@ -69,6 +75,10 @@ public sealed class StatsRecorder
             updateMs = Summary(updateMs),
             drawMs = Summary(drawMs),
             startupMs = startupMs ?? 0,
+            // What the just-in-time compiler did before the first frame (ready-to-run code is not counted).
+            methodsCompiledBeforeFirstFrame = methodsCompiledAtFirstFrame,
+            compileMsBeforeFirstFrame = compileTimeAtFirstFrame.TotalMilliseconds,
+            mainThreadCompileMsBeforeFirstFrame = mainThreadCompileTimeAtFirstFrame.TotalMilliseconds,
             peakWorkingSetMB = proc.PeakWorkingSet64 / (1024.0 * 1024.0),
             // Processor time of every thread (the software renderer's too) from the first frame to now.
             cpuSecondsAfterFirstFrame = startupMs == null ? 0 : (proc.TotalProcessorTime - cpuAtFirstFrame).TotalSeconds,

@@ -22,23 +22,25 @@ public sealed class FontAtlas : IDisposable
     public int BaseSize => Font.BaseSize;
 
     /// <summary>Rasterises a TrueType file held in memory; none when it cannot be read.</summary>
-    public static unsafe FontAtlas? FromTrueType(byte[] ttf, int pixelSize, int[] codepoints, GameLog log)
+    public static FontAtlas? FromTrueType(byte[] ttf, int pixelSize, int[] codepoints, GameLog log) =>
+        Upload(FontRaster.Rasterise(ttf, pixelSize, codepoints), pixelSize, log);
+
+    /// <summary>Uploads a weight rasterised ahead (on any thread) as a texture; none when it could not be rasterised.</summary>
+    public static FontAtlas? Upload(FontRaster? raster, int pixelSize, GameLog log)
     {
-        Font font;
-        fixed (byte* data = ttf)
-        fixed (int* cps = codepoints)
-        {
-            sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'t', (sbyte)'t', (sbyte)'f', 0 };
-            font = Rl.LoadFontFromMemory(type, data, ttf.Length, pixelSize, cps, codepoints.Length);
-        }
-        // raylib hands back its default font when the file is not a font; that one is not ours to unload.
-        if (!Rl.IsFontValid(font) || font.Texture.Id == Rl.GetFontDefault().Texture.Id || font.GlyphCount != codepoints.Length)
+        if (raster == null)
         {
             log.Warning($"A game font file could not be read at {pixelSize} px.");
-            if (Rl.IsFontValid(font) && font.Texture.Id != Rl.GetFontDefault().Texture.Id) Rl.UnloadFont(font);
             return null;
         }
-        Prepare(font);
+        var font = raster.ToFont();
+        if (!Rl.IsTextureValid(font.Texture))
+        {
+            log.Warning($"A game font file could not be read at {pixelSize} px.");
+            Rl.UnloadFont(font);
+            return null;
+        }
+        Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new FontAtlas(font, owned: true);
     }
 
@@ -52,7 +54,7 @@ public sealed class FontAtlas : IDisposable
 
     private static unsafe void Prepare(Font font)
     {
-        // The atlas is white (or gray) with coverage in alpha; the renderer blends premultiplied colour.
+        // raylib's own atlas is white (or gray) with coverage in alpha; the renderer blends premultiplied colour.
         var image = Rl.LoadImageFromTexture(font.Texture);
         if (image.Format == PixelFormat.UncompressedGrayAlpha)
         {

@@ -23,6 +23,8 @@ public sealed class FontFace : IDisposable
     private readonly int[] codepoints;
     private readonly FontAtlas?[] atlases;
     private readonly bool[] tried;
+    // Sizes rasterised ahead on a worker thread, uploaded when first drawn.
+    private readonly FontRaster?[] ahead;
     private readonly float[] advances;
     private readonly int[] latin = new int[256];
     private readonly Dictionary<int, int> others = new();
@@ -31,9 +33,10 @@ public sealed class FontFace : IDisposable
     private readonly float ems;
     private readonly GameLog log;
 
-    private FontFace(byte[]? ttf, int[] codepoints, FontAtlas metric, int metricSlot, float spacing, GameLog log)
+    private FontFace(byte[]? ttf, int[] codepoints, FontAtlas metric, int metricSlot, float spacing, GameLog log, FontRaster?[]? ahead = null)
     {
         this.ttf = ttf;
+        this.ahead = ahead ?? new FontRaster?[AtlasSizes.Length];
         ems = ttf == null ? 1f : TrueTypeMetrics.HeightInEms(ttf);
         this.codepoints = codepoints;
         this.spacing = spacing;
@@ -62,12 +65,21 @@ public sealed class FontFace : IDisposable
     /// <summary>True when this is raylib's built-in font standing in for a missing file.</summary>
     public bool IsFallback => ttf == null;
 
-    /// <summary>Loads a weight from a TrueType file in memory; none when it cannot be read.</summary>
-    public static FontFace? Load(byte[] ttf, int[] codepoints, GameLog log)
+    /// <summary>
+    /// Loads a weight from a TrueType file in memory, using the sizes already rasterised (by slot of
+    /// <see cref="AtlasSizes"/>) where there are some; none when it cannot be read.
+    /// </summary>
+    public static FontFace? Load(byte[] ttf, int[] codepoints, GameLog log, FontRaster?[]? ahead = null)
     {
         var slot = Array.IndexOf(AtlasSizes, MetricSize);
-        var metric = FontAtlas.FromTrueType(ttf, MetricSize, codepoints, log);
-        return metric == null ? null : new FontFace(ttf, codepoints, metric, slot, 0f, log);
+        var metric = ahead?[slot] is { } raster ? FontAtlas.Upload(raster, MetricSize, log) : FontAtlas.FromTrueType(ttf, MetricSize, codepoints, log);
+        if (ahead != null) ahead[slot] = null;
+        if (metric == null)
+        {
+            if (ahead != null) foreach (var r in ahead) r?.Free();
+            return null;
+        }
+        return new FontFace(ttf, codepoints, metric, slot, 0f, log, ahead);
     }
 
     /// <summary>raylib's built-in font, spaced as raylib spaces it.</summary>
@@ -135,7 +147,8 @@ public sealed class FontFace : IDisposable
         if (!tried[slot])
         {
             tried[slot] = true;
-            atlases[slot] = FontAtlas.FromTrueType(ttf, AtlasSizes[slot], codepoints, log);
+            atlases[slot] = ahead[slot] is { } raster ? FontAtlas.Upload(raster, AtlasSizes[slot], log) : FontAtlas.FromTrueType(ttf, AtlasSizes[slot], codepoints, log);
+            ahead[slot] = null;
         }
         // A size that cannot be rasterised borrows the metric atlas, scaled.
         return atlases[slot] ?? atlases[Array.IndexOf(AtlasSizes, MetricSize)]!;
@@ -144,5 +157,6 @@ public sealed class FontFace : IDisposable
     public void Dispose()
     {
         foreach (var atlas in atlases) atlas?.Dispose();
+        foreach (var raster in ahead) raster?.Free();
     }
 }

@@ -21,15 +21,22 @@ public sealed class GameFonts : IDisposable
     private readonly Dictionary<FontWeight, FontFace> faces = new();
     private readonly List<FontFace> owned = new();
 
+    /// <summary>Loads the weights from a folder (the fonts folder beside the exe when none is given).</summary>
     public GameFonts(GameLog log, string? folder = null)
+        : this(log, new FontPreload(folder))
     {
-        folder ??= Path.Combine(AppContext.BaseDirectory, "fonts");
+    }
+
+    /// <summary>Loads the weights read and rasterised ahead (needs the window, for the textures).</summary>
+    public GameFonts(GameLog log, FontPreload preload)
+    {
+        var folder = preload.Folder;
+        var read = preload.Take();
         var codepoints = Codepoints();
         var missing = new List<string>();
         foreach (var (weight, file) in Files)
         {
-            var path = Path.Combine(folder, file);
-            var face = ReadFont(path) is { } bytes ? FontFace.Load(bytes, codepoints, log) : null;
+            var face = read.TryGetValue(weight, out var r) ? FontFace.Load(r.Ttf, codepoints, log, r.Rasters) : null;
             if (face == null)
             {
                 missing.Add(file);

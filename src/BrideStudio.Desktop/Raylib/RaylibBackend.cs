@@ -33,6 +33,8 @@ public sealed class RaylibBackend : IBackend
         Settings = settings;
         targetFps = Math.Max(0, settings.TargetFps);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The font is read and rasterised on a worker thread while the window opens.
+        var fontPreload = new FontPreload();
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (settings.VSync) flags |= ConfigFlags.VSyncHint;
         Rl.SetConfigFlags(flags);
@@ -50,7 +52,7 @@ public sealed class RaylibBackend : IBackend
         Rl.SetExitKey(KeyboardKey.Null);
         // The first frame is shown as soon as it is drawn; the frame rate is held from the second on.
         Rl.SetTargetFPS(0);
-        renderer = new RaylibRenderer(log);
+        renderer = new RaylibRenderer(log, fontPreload);
         renderer.Presented += OnPresented;
         Input = new RaylibInput(() => CanvasTransform.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
         Audio = RaylibAudio.Open(log);

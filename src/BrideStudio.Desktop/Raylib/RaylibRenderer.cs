@@ -35,11 +35,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private long lastPresentTicks;
 
     public RaylibRenderer(GameLog log, string? fontFolder = null)
+        : this(log, new FontPreload(fontFolder))
+    {
+    }
+
+    /// <summary>A renderer with the game font read ahead, while the window opened.</summary>
+    public RaylibRenderer(GameLog log, FontPreload fontPreload)
     {
         this.log = log;
         textures = new TextureCache(log);
-        fonts = new GameFonts(log, fontFolder);
-        shaped = new ShapedText(fontFolder);
+        shaped = new ShapedText(fontPreload.Folder);
+        fonts = new GameFonts(log, fontPreload);
         painter = new CanvasPainter(textures, fonts, shaped);
         layer = new StaticLayer(painter);
     }

@@ -15,7 +15,9 @@ public sealed class ShapedText : IDisposable
     private const int MaxTextures = 192;
     private const int MaxPixelSize = 320;
 
-    private readonly Dictionary<FontWeight, ShapedFace> faces = new();
+    // Read on a worker thread: an English screen never waits for the shaping library to load.
+    private readonly Task<Dictionary<FontWeight, ShapedFace>> loading;
+    private Dictionary<FontWeight, ShapedFace>? loaded;
     private readonly Dictionary<(string Text, FontWeight Weight, int Px), Entry> textures = new();
     private long uses;
 
@@ -23,12 +25,19 @@ public sealed class ShapedText : IDisposable
     public ShapedText(string? folder = null)
     {
         folder ??= Path.Combine(AppContext.BaseDirectory, "fonts");
-        foreach (var (weight, file) in GameFonts.Files)
+        loading = Task.Run(() =>
         {
-            var path = Path.Combine(folder, file);
-            if (GameFonts.ReadFont(path) is { } bytes && ShapedFace.Load(bytes) is { } face) faces[weight] = face;
-        }
+            var read = new Dictionary<FontWeight, ShapedFace>();
+            foreach (var (weight, file) in GameFonts.Files)
+            {
+                var path = Path.Combine(folder, file);
+                if (GameFonts.ReadFont(path) is { } bytes && ShapedFace.Load(bytes) is { } face) read[weight] = face;
+            }
+            return read;
+        });
     }
+
+    private Dictionary<FontWeight, ShapedFace> Faces => loaded ??= loading.GetAwaiter().GetResult();
 
     /// <summary>True when a line has characters that must be shaped.</summary>
     public static bool Needs(string text)
@@ -41,7 +50,7 @@ public sealed class ShapedText : IDisposable
 
     /// <summary>The face that shapes a weight, or none when the font files are missing.</summary>
     public ShapedFace? Face(FontWeight weight) =>
-        faces.TryGetValue(weight, out var f) ? f : faces.Count > 0 ? faces.OrderBy(p => Math.Abs((int)p.Key - (int)weight)).First().Value : null;
+        Faces.TryGetValue(weight, out var f) ? f : Faces.Count > 0 ? Faces.OrderBy(p => Math.Abs((int)p.Key - (int)weight)).First().Value : null;
 
     /// <summary>Width of a shaped line, or none when it cannot be shaped.</summary>
     public float? Measure(string text, FontWeight weight, float size) => Face(weight)?.Measure(text, size);
@@ -108,8 +117,8 @@ public sealed class ShapedText : IDisposable
     {
         foreach (var entry in textures.Values) Rl.UnloadTexture(entry.Texture);
         textures.Clear();
-        foreach (var face in faces.Values) face.Dispose();
-        faces.Clear();
+        foreach (var face in Faces.Values) face.Dispose();
+        Faces.Clear();
     }
 
     private sealed class Entry(Texture2D texture, int originX, int originY)

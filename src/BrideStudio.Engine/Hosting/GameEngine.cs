@@ -204,6 +204,13 @@ public sealed class GameEngine : IDisposable
     }
 
     private HashSet<SpriteRef> leavingSprites = new();
+    private readonly List<SpriteRef> loadAhead = new();
+
+    /// <summary>
+    /// Pictures the scene being built swaps in soon after it opens (they are in no shown image yet): their pixels load
+    /// with its first pictures, on other threads, instead of on the frame that first shows each.
+    /// </summary>
+    internal void LoadAhead(IEnumerable<SpriteRef?> sprites) => loadAhead.AddRange(sprites.OfType<SpriteRef>());
     private CancellationTokenSource? preloading;
 
     internal void OnSceneClosing(Scene scene)
@@ -218,9 +225,11 @@ public sealed class GameEngine : IDisposable
     /// </summary>
     internal void PreloadShownSprites(SceneObject root)
     {
+        var ahead = loadAhead.ToArray();
+        loadAhead.Clear();
         if (Backend.IsHeadless) return;
         var waiting = root.DescendantsAndSelf().OfType<ImageView>().Where(i => i.ShownInHierarchy)
-            .Select(i => i.Sprite).OfType<SpriteRef>().Where(s => !s.IsLoaded).Distinct().ToArray();
+            .Select(i => i.Sprite).OfType<SpriteRef>().Concat(ahead).Where(s => !s.IsLoaded).Distinct().ToArray();
         if (waiting.Length == 0) return;
         preloading?.Dispose();
         preloading = new CancellationTokenSource();

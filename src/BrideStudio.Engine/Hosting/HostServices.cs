@@ -73,6 +73,9 @@ public sealed class HostServices
     /// <summary>The tween runner: every running move, rotation and scaling.</summary>
     public TweenRunner Tweens => Engine.Tweens;
 
+    /// <summary>Loads, with the scene being built's first pictures, the ones it swaps in soon after opening.</summary>
+    public void LoadAhead(IEnumerable<SpriteRef?> sprites) => Engine.LoadAhead(sprites);
+
     /// <summary>Quitting, pausing and keeping the screen awake.</summary>
     public AppService App { get; }
 

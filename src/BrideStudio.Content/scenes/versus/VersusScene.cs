@@ -58,6 +58,7 @@ public static class VersusScene
         u.CoinSlot = slot;
         contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         VersusPanels.Search(root, contest);
+        host.LoadAhead(contest.botSprites);
         VersusPanels.Intro(root, contest);
         VersusPanels.Notices(root, contest);
         VersusPanels.LevelComplete(root, contest);
