@@ -17,7 +17,7 @@ public sealed record PromoSettings(
     IReadOnlyDictionary<string, int> BundledIcons) : IDataFile
 {
     private const string Resource = "data/promo.json";
-    private static readonly Lazy<PromoSettings> Shipped = new(() => EmbeddedData.Read<PromoSettings>(Resource));
+    private static readonly Lazy<PromoSettings> Shipped = new(() => EmbeddedData.Read(Resource, ContentDataJson.Strict.PromoSettings));
 
     /// <summary>The settings shipped with the build.</summary>
     public static PromoSettings Bundled => Shipped.Value;

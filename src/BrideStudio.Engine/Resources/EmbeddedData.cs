@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace BrideStudio.Engine.Resources;
 
@@ -10,10 +11,14 @@ namespace BrideStudio.Engine.Resources;
 /// </summary>
 public static class EmbeddedData
 {
-    // Strict on purpose: a misspelt, doubled, missing or null field in a bundled file must stop the build's tests,
-    // not quietly fall back to a default. Names match whatever their case, as the files were written by hand.
-    private static readonly JsonSerializerOptions Options = new()
+    /// <summary>
+    /// The reading options every data file is read with: each assembly's source-generated context of its records is
+    /// made on a fresh copy of them, so the records are read without reflection and all by the same rules.
+    /// </summary>
+    public static JsonSerializerOptions StrictOptions() => new()
     {
+        // Strict on purpose: a misspelt, doubled, missing or null field in a bundled file must stop the build's tests,
+        // not quietly fall back to a default. Names match whatever their case, as the files were written by hand.
         PropertyNameCaseInsensitive = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -24,15 +29,15 @@ public static class EmbeddedData
     };
 
     /// <summary>Reads and checks the JSON file of that name carried by the assembly that declares its record.</summary>
-    public static T Read<T>(string name) where T : IDataFile => Parse<T>(name, Text(typeof(T).Assembly, name));
+    public static T Read<T>(string name, JsonTypeInfo<T> record) where T : IDataFile => Parse(name, Text(typeof(T).Assembly, name), record);
 
     /// <summary>Reads and checks JSON text as the file of that name; the reader's one way from text to record.</summary>
-    public static T Parse<T>(string name, string json) where T : IDataFile
+    public static T Parse<T>(string name, string json, JsonTypeInfo<T> record) where T : IDataFile
     {
-        T record;
+        T parsed;
         try
         {
-            record = JsonSerializer.Deserialize<T>(json, Options) ?? throw new InvalidDataException($"{name} holds null.");
+            parsed = JsonSerializer.Deserialize(json, record) ?? throw new InvalidDataException($"{name} holds null.");
         }
         catch (JsonException e)
         {
@@ -40,13 +45,13 @@ public static class EmbeddedData
         }
         try
         {
-            record.Validate();
+            parsed.Validate();
         }
         catch (InvalidDataException e)
         {
             throw new InvalidDataException($"{name}: {e.Message}", e);
         }
-        return record;
+        return parsed;
     }
 
     /// <summary>Checks one part of a record (an item of a list), putting where it stands before what is wrong with it.</summary>

@@ -26,5 +26,5 @@ public sealed class StringTable
     public static string Resource(Language language) => $"text/strings.{LanguageCode.Of(language)}.json";
 
     /// <summary>The table of a language from the resources built into the game.</summary>
-    public static StringTable Load(Language language) => new(language, EmbeddedData.Read<StringTexts>(Resource(language)));
+    public static StringTable Load(Language language) => new(language, EmbeddedData.Read(Resource(language), TextJson.Strict.StringTexts));
 }

@@ -30,14 +30,14 @@ public sealed class DataFileTests
     // How each JSON file is parsed from edited text, and the assembly that carries the original.
     private static readonly Dictionary<string, (Func<string, string, object> Parse, System.Reflection.Assembly Carrier)> Parsers = new()
     {
-        ["data/ads.json"] = (EmbeddedData.Parse<AdsConfig>, typeof(AdsConfig).Assembly),
-        ["data/catalog.json"] = (EmbeddedData.Parse<CatalogData>, typeof(CatalogData).Assembly),
-        ["data/modes.json"] = (EmbeddedData.Parse<ModeFile>, typeof(ModeFile).Assembly),
-        ["data/promo.json"] = (EmbeddedData.Parse<PromoSettings>, typeof(PromoSettings).Assembly),
-        ["data/starter-levels.json"] = (EmbeddedData.Parse<StarterLevelFile>, typeof(StarterLevelFile).Assembly),
-        ["data/starter-players.json"] = (EmbeddedData.Parse<StarterPlayerFile>, typeof(StarterPlayerFile).Assembly),
-        ["data/starter-store.json"] = (EmbeddedData.Parse<StarterStoreFile>, typeof(StarterStoreFile).Assembly),
-        ["text/strings.en.json"] = (EmbeddedData.Parse<StringTexts>, typeof(StringTexts).Assembly),
+        ["data/ads.json"] = ((name, text) => EmbeddedData.Parse(name, text, ContentDataJson.Strict.AdsConfig), typeof(AdsConfig).Assembly),
+        ["data/catalog.json"] = ((name, text) => EmbeddedData.Parse(name, text, ContentDataJson.Strict.CatalogData), typeof(CatalogData).Assembly),
+        ["data/modes.json"] = ((name, text) => EmbeddedData.Parse(name, text, ContentDataJson.Strict.ModeFile), typeof(ModeFile).Assembly),
+        ["data/promo.json"] = ((name, text) => EmbeddedData.Parse(name, text, ContentDataJson.Strict.PromoSettings), typeof(PromoSettings).Assembly),
+        ["data/starter-levels.json"] = ((name, text) => EmbeddedData.Parse(name, text, ContentDataJson.Strict.StarterLevelFile), typeof(StarterLevelFile).Assembly),
+        ["data/starter-players.json"] = ((name, text) => EmbeddedData.Parse(name, text, ContentDataJson.Strict.StarterPlayerFile), typeof(StarterPlayerFile).Assembly),
+        ["data/starter-store.json"] = ((name, text) => EmbeddedData.Parse(name, text, ContentDataJson.Strict.StarterStoreFile), typeof(StarterStoreFile).Assembly),
+        ["text/strings.en.json"] = ((name, text) => EmbeddedData.Parse(name, text, TextJson.Strict.StringTexts), typeof(StringTexts).Assembly),
     };
 
     [Fact]

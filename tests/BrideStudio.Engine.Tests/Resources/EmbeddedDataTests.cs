@@ -10,7 +10,7 @@ public sealed class EmbeddedDataTests
     [Fact]
     public void A_file_built_into_the_records_assembly_is_read_with_its_comments_and_any_case_of_names()
     {
-        var file = EmbeddedData.Read<SampleFile>("resources/sample.json");
+        var file = EmbeddedData.Read("resources/sample.json", SampleJson.Strict.SampleFile);
         Assert.Equal("Sample", file.Title);
         Assert.Equal(SampleShade.Gold, file.Shade);
         Assert.Equal(new SampleItem("ring", 5), Assert.Single(file.Items));
@@ -38,7 +38,7 @@ public sealed class EmbeddedDataTests
     [MemberData(nameof(Faults))]
     public void A_faulty_file_is_refused_naming_the_file_and_what_is_wrong(string json, string said)
     {
-        var e = Assert.Throws<InvalidDataException>(() => EmbeddedData.Parse<SampleFile>(Name, json));
+        var e = Assert.Throws<InvalidDataException>(() => EmbeddedData.Parse(Name, json, SampleJson.Strict.SampleFile));
         Assert.StartsWith(Name, e.Message);
         Assert.Contains(said, e.Message);
     }
@@ -46,7 +46,7 @@ public sealed class EmbeddedDataTests
     [Fact]
     public void A_file_the_build_lacks_is_refused_by_name()
     {
-        var e = Assert.Throws<InvalidDataException>(() => EmbeddedData.Read<SampleFile>("resources/none.json"));
+        var e = Assert.Throws<InvalidDataException>(() => EmbeddedData.Read("resources/none.json", SampleJson.Strict.SampleFile));
         Assert.Contains("resources/none.json", e.Message);
     }
 

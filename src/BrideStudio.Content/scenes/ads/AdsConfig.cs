@@ -38,7 +38,7 @@ public sealed record AdsConfig(
     public double CloseAfter => StandIns.CloseAfter;
 
     /// <summary>Reads the build's file; a broken file fails loudly with what is wrong.</summary>
-    public static AdsConfig Load() => EmbeddedData.Read<AdsConfig>(Resource);
+    public static AdsConfig Load() => EmbeddedData.Read(Resource, ContentDataJson.Strict.AdsConfig);
 
     /// <inheritdoc />
     public void Validate() => EmbeddedData.ValidatePart("standIns", StandIns);

@@ -21,7 +21,7 @@ public sealed record CatalogData(IReadOnlyDictionary<string, IReadOnlyList<Catal
     /// <summary>The resource name of the file.</summary>
     public const string Resource = "data/catalog.json";
 
-    private static readonly Lazy<CatalogData> Bundled = new(() => EmbeddedData.Read<CatalogData>(Resource));
+    private static readonly Lazy<CatalogData> Bundled = new(() => EmbeddedData.Read(Resource, ContentDataJson.Strict.CatalogData));
 
     /// <summary>The catalogue bundled with the game.</summary>
     public static CatalogData Load() => Bundled.Value;

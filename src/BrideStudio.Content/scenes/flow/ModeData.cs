@@ -9,7 +9,7 @@ public sealed record ModeData(string Name, bool IsLocked, bool CoinsUnlock, int 
     public const string Resource = "data/modes.json";
 
     /// <summary>Reads and checks the modes; a broken file fails loudly with what is wrong.</summary>
-    public static IReadOnlyList<ModeData> Load() => EmbeddedData.Read<ModeFile>(Resource).Modes;
+    public static IReadOnlyList<ModeData> Load() => EmbeddedData.Read(Resource, ContentDataJson.Strict.ModeFile).Modes;
 
     /// <inheritdoc />
     public void Validate()

@@ -9,11 +9,11 @@ public static class StarterData
     public const string GameTitle = "Star Catcher";
 
     /// <summary>The levels and the special events.</summary>
-    public static StarterLevelFile Levels() => EmbeddedData.Read<StarterLevelFile>("data/starter-levels.json");
+    public static StarterLevelFile Levels() => EmbeddedData.Read("data/starter-levels.json", ContentDataJson.Strict.StarterLevelFile);
 
     /// <summary>The characters.</summary>
-    public static StarterPlayerFile Players() => EmbeddedData.Read<StarterPlayerFile>("data/starter-players.json");
+    public static StarterPlayerFile Players() => EmbeddedData.Read("data/starter-players.json", ContentDataJson.Strict.StarterPlayerFile);
 
     /// <summary>The store items.</summary>
-    public static StarterStoreFile Store() => EmbeddedData.Read<StarterStoreFile>("data/starter-store.json");
+    public static StarterStoreFile Store() => EmbeddedData.Read("data/starter-store.json", ContentDataJson.Strict.StarterStoreFile);
 }
