@@ -1,8 +1,3 @@
-using BrideStudio.Content.Promo;
-using BrideStudio.Content.Scenes.Ads;
-using BrideStudio.Content.Scenes.DressUp;
-using BrideStudio.Content.Scenes.Flow;
-using BrideStudio.Content.Scenes.Starter;
 using BrideStudio.Game.Text;
 
 namespace BrideStudio.Content;
@@ -15,15 +10,15 @@ public static class BundledDataWarmUp
     {
         try
         {
-            AdsConfig.Load();
-            _ = PromoSettings.Bundled;
+            Scenes.Ads.AdsConfig.Load();
+            _ = Promo.PromoSettings.Bundled;
             GameText.Table(Language.English);
             GameText.Table(Language.Hindi);
-            ModeData.Load();
-            CatalogData.Load();
-            StarterData.Levels();
-            StarterData.Players();
-            StarterData.Store();
+            Scenes.Flow.ModeData.Load();
+            Scenes.DressUp.CatalogData.Load();
+            Scenes.Starter.StarterData.Levels();
+            Scenes.Starter.StarterData.Players();
+            Scenes.Starter.StarterData.Store();
         }
         catch (InvalidDataException)
         {
