@@ -1,128 +1,208 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
 using System.Globalization;
+using BrideStudio.Desktop.Wiring;
+using BrideStudio.Game.Screens;
 using BrideStudio.Game.Text;
 
 namespace BrideStudio.Desktop;
 
-/// <summary>The app's command line, parsed into settings; a bad option is reported with the usage.</summary>
-public sealed class CommandLine
+/// <summary>The app's one list of options: it parses the command line into the run's settings and writes the help.</summary>
+public static class CommandLine
 {
-    public const string Usage =
-        "usage: BrideStudio [--build game|starter] [--scene NAME] [--data-dir DIR] [--script FILE] [--headless]\n" +
-        "       [--fixed-dt S] [--seed N] [--stats FILE] [--window WxH] [--fullscreen] [--art-sheet FILE]\n" +
-        "       [--ads-fill R] [--ads-latency S] [--ads-grace S] [--ads-close-after S] [--feed-url U] [--icon-url U]\n" +
-        "       [--monkey MINUTES] [--pictures-dir DIR] [--app-icon DIR] [--check-framing head,shoes] [--gallery DIR]\n" +
-        "       [--language en|hi] [--check-labels]";
+    private static readonly Option<string> Build = Text("--build", "game|starter", "which build runs", "game", v => v is "game" or "starter" ? null : $"--build must be game or starter, not \"{v}\"");
+    private static readonly Option<string?> Scene = Text("--scene", "NAME", "open this scene first instead of the build's first scene");
+    private static readonly Option<string?> DataDir = Text("--data-dir", "DIR", "the data folder (default: the per-user application data folder)");
+    private static readonly Option<string?> Script = Text("--script", "FILE", "play an automation script; exit 0 when every step passed, 1 on the first failed step, 2 when it cannot be read or parsed");
+    private static readonly Option<bool> Headless = Flag("--headless", "no window, no sound: for tests and scripted runs");
+    private static readonly Option<float?> FixedDt = Number("--fixed-dt", "S", "every frame advances game and real time by exactly S seconds, as fast as possible", v => v is > 0 and <= 1 ? null : "--fixed-dt must be above 0 and at most 1 second");
+    private static readonly Option<int> Seed = new("--seed") { HelpName = "N", Description = "the seed of the game's random numbers", DefaultValueFactory = _ => 1, CustomParser = ParseSeed };
+    private static readonly Option<string?> Stats = Text("--stats", "FILE", "write the run's frame times, start-up time and memory as JSON");
+    private static readonly Option<(int Width, int Height)?> Window = new("--window") { HelpName = "WxH", Description = "the window size", CustomParser = ParseWindow };
+    private static readonly Option<bool> Fullscreen = Flag("--fullscreen", "full screen (F11 toggles)");
+    private static readonly Option<string?> ArtSheet = Text("--art-sheet", "FILE", "write every sprite on one labelled contact sheet (PNG) and exit");
+    private static readonly Option<string?> AppIcon = Text("--app-icon", "DIR", "write the application icon as DIR/<N>x<N>/bridestudio.png at 16 to 512 px and exit");
+    private static readonly Option<float?> AdsFill = Number("--ads-fill", "R", "the share of ad loads the stand-in networks fill, 0 to 1");
+    private static readonly Option<float?> AdsLatency = Number("--ads-latency", "S", "the stand-in networks' longest load latency");
+    private static readonly Option<float?> AdsGrace = Number("--ads-grace", "S", "seconds after launch with no full-screen ad (30)");
+    private static readonly Option<float?> AdsCloseAfter = Number("--ads-close-after", "S", "seconds before a full-screen ad can be closed (5)");
+    private static readonly Option<string?> PicturesDir = Text("--pictures-dir", "DIR", "where saved pictures of the bride go (default: the Pictures folder, else the data folder; a relative path is inside the data folder)");
+    private static readonly Option<string?> FeedUrl = Text("--feed-url", "U", "the cross-promotion feed");
+    private static readonly Option<string?> IconUrl = Text("--icon-url", "U", "the cross-promotion feed's icon folder");
+    private static readonly Option<string?> StoreUrlPrefix = Text("--store-url-prefix", "U", "what a promoted game's store id is appended to");
+    private static readonly Option<string?> MoreGamesUrl = Text("--more-games-url", "U", "the maker's developer page");
+    private static readonly Option<string?> RateUsUrl = Text("--rate-us-url", "U", "this game's store page");
+    private static readonly Option<string?> PrivacyPolicyUrl = Text("--privacy-policy-url", "U", "the privacy policy");
+    private static readonly Option<string?> TermsUrl = Text("--terms-url", "U", "the terms of use");
+    private static readonly Option<string?> CpOneUrl = Text("--cp-one-url", "U", "the first promoted game of the mode selection");
+    private static readonly Option<string?> CpThreeUrl = Text("--cp-three-url", "U", "the third promoted game of the mode selection");
+    private static readonly Option<string?> CpFourUrl = Text("--cp-four-url", "U", "the fourth promoted game of the mode selection");
+    private static readonly Option<string?> AppServicesStatus = Text("--app-services-status", "STATUS", "the status the app-services dependency check reports, e.g. UnavailableMissing (default Available)");
+    private static readonly Option<float?> Monkey = Number("--monkey", "MINUTES", "play random valid input for a while and check the game's invariants");
+    private static readonly Option<IReadOnlyList<string>?> CheckFraming = new("--check-framing") { HelpName = "head,shoes", Description = "with --script: also fail when anything but the bride's own layers hides her head or her shoes on a settled screen", CustomParser = ParseFraming };
+    private static readonly Option<string?> Gallery = Text("--gallery", "DIR", "walk both builds through every screen in one window, write a shot of each and DIR/sheet.png, and exit");
+    private static readonly Option<Language?> Language = new("--language") { HelpName = "en|hi", Description = "speak English or Hindi for this run only", CustomParser = ParseLanguage };
+    private static readonly Option<bool> CheckLabels = Flag("--check-labels", "with --script: fail on the first frame a shown label's text overflows its box");
 
-    private static readonly HashSet<string> Flags = new() { "headless", "fullscreen", "check-labels" };
+    private static readonly Command Root = MakeRoot();
 
-    private static readonly HashSet<string> Valued = new()
-    {
-        "build", "scene", "data-dir", "script", "fixed-dt", "seed", "stats", "window", "art-sheet",
-        "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "feed-url", "icon-url", "monkey", "pictures-dir",
-        "app-icon", "check-framing", "gallery", "language",
-    };
+    // Neither response files (@file) nor bundled short options: every token means what it says.
+    private static readonly ParserConfiguration Parsing = new() { ResponseFileTokenReplacer = null, EnablePosixBundling = false };
 
-    private readonly Dictionary<string, string> values = new(StringComparer.Ordinal);
+    /// <summary>The names of every option, dashes included, in the order the help lists them.</summary>
+    public static IReadOnlyList<string> OptionNames => Root.Options.Where(o => o is not HelpOption).Select(o => o.Name).ToList();
 
-    /// <summary>Parses the arguments; throws ArgumentException with a clear message on a bad one.</summary>
-    public static CommandLine Parse(IReadOnlyList<string> args)
-    {
-        var line = new CommandLine();
-        for (var i = 0; i < args.Count; i++)
-        {
-            var a = args[i];
-            if (!a.StartsWith("--", StringComparison.Ordinal)) throw new ArgumentException($"unexpected argument \"{a}\"");
-            var name = a[2..];
-            if (Flags.Contains(name)) line.values[name] = "true";
-            else if (Valued.Contains(name))
-            {
-                if (i + 1 >= args.Count) throw new ArgumentException($"--{name} needs a value");
-                line.values[name] = args[++i];
-            }
-            else throw new ArgumentException($"unknown option --{name}");
-        }
-        line.Validate();
-        return line;
-    }
-
-    /// <summary>All settings given, by name without the dashes.</summary>
-    public IReadOnlyDictionary<string, string> Values => values;
-
-    public string Build => Get("build") ?? "game";
-
-    public string? Scene => Get("scene");
-
-    public string? DataDir => Get("data-dir");
-
-    public string? Script => Get("script");
-
-    public bool Headless => values.ContainsKey("headless");
-
-    public bool Fullscreen => values.ContainsKey("fullscreen");
-
-    /// <summary>True when a script run fails on the first frame a shown label's text overflows its box.</summary>
-    public bool CheckLabels => values.ContainsKey("check-labels");
-
-    /// <summary>
-    /// The parts of the bride a script run keeps uncovered on every settled screen ("head", "shoes", or both, comma
-    /// separated), or none.
-    /// </summary>
-    public IReadOnlyList<string>? CheckFraming => Get("check-framing")?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-
-    public float? FixedDt => Get("fixed-dt") is { } s ? ParseFloat("fixed-dt", s) : null;
-
-    public int Seed => Get("seed") is { } s ? int.Parse(s, CultureInfo.InvariantCulture) : 1;
-
-    public string? Stats => Get("stats");
-
-    public string? ArtSheet => Get("art-sheet");
-
-    /// <summary>The folder to write the application icon's PNGs into, one folder per size.</summary>
-    public string? AppIcon => Get("app-icon");
-
-    /// <summary>The language asked for this run ("en" or "hi"), or none to use the kept or the system's one.</summary>
-    public Language? Language => LanguageCode.Parse(Get("language"));
-
-    /// <summary>The folder the gallery of every screen is written to, or none.</summary>
-    public string? Gallery => Get("gallery");
-
-    public float? Monkey => Get("monkey") is { } s ? ParseFloat("monkey", s) : null;
-
-    /// <summary>The window size asked for, or none.</summary>
-    public (int Width, int Height)? Window
+    /// <summary>The help text generated from the option list.</summary>
+    public static string Help
     {
         get
         {
-            if (Get("window") is not { } s) return null;
-            var parts = s.ToLowerInvariant().Split('x');
-            return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+            using var text = new StringWriter(CultureInfo.InvariantCulture);
+            Root.Parse(["--help"], Parsing).Invoke(new InvocationConfiguration { Output = text });
+            return text.ToString();
         }
     }
 
-    public string? Get(string name) => values.TryGetValue(name, out var v) ? v : null;
+    /// <summary>True when the arguments ask for the help instead of a run.</summary>
+    public static bool AsksForHelp(IReadOnlyList<string> args) => Root.Parse(args, Parsing).Action is HelpAction;
 
-    private void Validate()
+    /// <summary>Parses the arguments into the run's settings; throws ArgumentException with a clear message on a bad one.</summary>
+    public static RunSettings Parse(IReadOnlyList<string> args)
     {
-        if (Build is not ("game" or "starter")) throw new ArgumentException($"--build must be game or starter, not \"{Build}\"");
-        if (Get("seed") is { } seed && !int.TryParse(seed, NumberStyles.Integer, CultureInfo.InvariantCulture, out _))
-            throw new ArgumentException($"--seed must be an integer, not \"{seed}\"");
-        if (Get("language") is { } language && LanguageCode.Parse(language) == null)
-            throw new ArgumentException($"--language must be en or hi, not \"{language}\"");
-        if (FixedDt is <= 0 or > 1) throw new ArgumentException("--fixed-dt must be above 0 and at most 1 second");
-        if (Get("window") is { } w)
+        var r = Root.Parse(args, Parsing);
+        if (r.Errors.Count > 0) throw new ArgumentException(r.Errors[0].Message);
+        return new RunSettings
         {
-            var parts = w.ToLowerInvariant().Split('x');
-            if (parts.Length != 2 || !int.TryParse(parts[0], out var ww) || !int.TryParse(parts[1], out var hh) || ww < 100 || hh < 100 || ww > 10000 || hh > 10000)
-                throw new ArgumentException($"--window must look like 540x960, not \"{w}\"");
-        }
-        if (CheckFraming is { } named && (named.Count == 0 || named.Any(p => p is not ("head" or "shoes"))))
-            throw new ArgumentException($"--check-framing takes head, shoes or head,shoes, not \"{Get("check-framing")}\"");
-        foreach (var name in new[] { "ads-fill", "ads-latency", "ads-grace", "ads-close-after", "monkey" })
-            if (Get(name) is { } v) ParseFloat(name, v);
+            Build = r.GetValue(Build)!,
+            Scene = r.GetValue(Scene),
+            DataDir = r.GetValue(DataDir),
+            Script = r.GetValue(Script),
+            Headless = r.GetValue(Headless),
+            Fullscreen = r.GetValue(Fullscreen),
+            CheckLabels = r.GetValue(CheckLabels),
+            CheckFraming = r.GetValue(CheckFraming),
+            FixedDt = r.GetValue(FixedDt),
+            Seed = r.GetValue(Seed),
+            Stats = r.GetValue(Stats),
+            ArtSheet = r.GetValue(ArtSheet),
+            AppIcon = r.GetValue(AppIcon),
+            Language = r.GetValue(Language),
+            Gallery = r.GetValue(Gallery),
+            Monkey = r.GetValue(Monkey),
+            Window = r.GetValue(Window),
+            PicturesDir = r.GetValue(PicturesDir),
+            AppServicesStatus = r.GetValue(AppServicesStatus),
+            Ads = new AdsOverrides { Fill = Exact(r, AdsFill), Latency = Exact(r, AdsLatency), Grace = Exact(r, AdsGrace), CloseAfter = Exact(r, AdsCloseAfter) },
+            Links = Links(r),
+        };
     }
 
-    private static float ParseFloat(string name, string s) =>
-        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v)
-            ? v
-            : throw new ArgumentException($"--{name} must be a number, not \"{s}\"");
+    private static GameLinks Links(ParseResult r)
+    {
+        var d = GameLinks.Defaults;
+        return new GameLinks
+        {
+            FeedUrl = r.GetValue(FeedUrl),
+            IconUrl = r.GetValue(IconUrl),
+            StorePagePrefix = r.GetValue(StoreUrlPrefix) ?? d.StorePagePrefix,
+            MoreGamesUrl = r.GetValue(MoreGamesUrl) ?? d.MoreGamesUrl,
+            RateUsUrl = r.GetValue(RateUsUrl) ?? d.RateUsUrl,
+            PrivacyPolicyUrl = r.GetValue(PrivacyPolicyUrl) ?? d.PrivacyPolicyUrl,
+            TermsUrl = r.GetValue(TermsUrl) ?? d.TermsUrl,
+            CpOneUrl = r.GetValue(CpOneUrl) ?? d.CpOneUrl,
+            CpThreeUrl = r.GetValue(CpThreeUrl) ?? d.CpThreeUrl,
+            CpFourUrl = r.GetValue(CpFourUrl) ?? d.CpFourUrl,
+        };
+    }
+
+    private static Command MakeRoot()
+    {
+        var root = new Command("BrideStudio", "Bride Studio, and the starter framework's sample game with --build starter.");
+        Option[] all =
+        [
+            Build, Scene, DataDir, Script, Headless, FixedDt, Seed, Stats, Window, Fullscreen, ArtSheet, AppIcon,
+            AdsFill, AdsLatency, AdsGrace, AdsCloseAfter, PicturesDir, FeedUrl, IconUrl, StoreUrlPrefix, MoreGamesUrl,
+            RateUsUrl, PrivacyPolicyUrl, TermsUrl, CpOneUrl, CpThreeUrl, CpFourUrl, AppServicesStatus, Monkey,
+            CheckFraming, Gallery, Language, CheckLabels, new HelpOption(),
+        ];
+        foreach (var option in all)
+        {
+            // A repeated option takes its last value, as a script's header adds to the options a run already has;
+            // each mention still takes one value, so "--seed 3 4" leaves "4" unmatched and refused.
+            if (option.Arity.MaximumNumberOfValues > 0 && option is not HelpOption) option.Arity = ArgumentArity.OneOrMore;
+            root.Options.Add(option);
+        }
+        return root;
+    }
+
+    private static Option<bool> Flag(string name, string description) => new(name) { Description = description, Arity = ArgumentArity.Zero };
+
+    private static Option<string?> Text(string name, string helpName, string description) => new(name) { HelpName = helpName, Description = description, CustomParser = Last };
+
+    private static Option<string> Text(string name, string helpName, string description, string fallback, Func<string, string?> fault) =>
+        new(name) { HelpName = helpName, Description = description, DefaultValueFactory = _ => fallback, CustomParser = r => Checked(r, Last(r), fault) ?? fallback };
+
+    private static Option<float?> Number(string name, string helpName, string description, Func<float, string?>? fault = null) => new(name)
+    {
+        HelpName = helpName,
+        Description = description,
+        CustomParser = r => ParseFloat(r, name, Last(r)) is { } v ? Checked(r, v, fault ?? (_ => null)) : null,
+    };
+
+    private static string Last(ArgumentResult r) => r.Tokens[^1].Value;
+
+    private static T? Checked<T>(ArgumentResult r, T value, Func<T, string?> fault)
+    {
+        if (fault(value) is not { } message) return value;
+        r.AddError(message);
+        return default;
+    }
+
+    private static float? ParseFloat(ArgumentResult r, string name, string s)
+    {
+        if (float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v)) return v;
+        r.AddError($"{name} must be a number, not \"{s}\"");
+        return null;
+    }
+
+    // The ad settings keep the digits as written: read as a float they would drift (0.3 is not 0.3f).
+    private static double? Exact(ParseResult r, Option<float?> option) =>
+        r.GetValue(option) != null && r.GetResult(option) is { } given ? double.Parse(given.Tokens[^1].Value, NumberStyles.Float, CultureInfo.InvariantCulture) : null;
+
+    private static int ParseSeed(ArgumentResult r)
+    {
+        var s = Last(r);
+        if (int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) return seed;
+        r.AddError($"--seed must be an integer, not \"{s}\"");
+        return 1;
+    }
+
+    private static (int Width, int Height)? ParseWindow(ArgumentResult r)
+    {
+        var w = Last(r);
+        var parts = w.ToLowerInvariant().Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], CultureInfo.InvariantCulture, out var ww) && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var hh)
+            && ww is >= 100 and <= 10000 && hh is >= 100 and <= 10000)
+            return (ww, hh);
+        r.AddError($"--window must look like 540x960, not \"{w}\"");
+        return null;
+    }
+
+    private static IReadOnlyList<string>? ParseFraming(ArgumentResult r)
+    {
+        var s = Last(r);
+        var named = s.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (named.Length > 0 && named.All(p => p is "head" or "shoes")) return named;
+        r.AddError($"--check-framing takes head, shoes or head,shoes, not \"{s}\"");
+        return null;
+    }
+
+    private static Language? ParseLanguage(ArgumentResult r)
+    {
+        var s = Last(r);
+        if (LanguageCode.Parse(s) is { } language) return language;
+        r.AddError($"--language must be en or hi, not \"{s}\"");
+        return null;
+    }
 }

@@ -26,7 +26,7 @@ public static class Gallery
     /// Runs every tour; 0 when each reached its end, 1 when one stopped (its shots so far are kept), 2 with --headless,
     /// 3 when no display answers.
     /// </summary>
-    public static int Run(CommandLine line, string folder)
+    public static int Run(RunSettings line, string folder)
     {
         using var log = new GameLog();
         if (line.Headless)

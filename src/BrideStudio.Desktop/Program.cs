@@ -21,15 +21,20 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        CommandLine line;
+        if (CommandLine.AsksForHelp(args))
+        {
+            Console.WriteLine(CommandLine.Help);
+            return 0;
+        }
+        RunSettings line;
         try
         {
             line = CommandLine.Parse(args);
         }
-        catch (Exception e) when (e is ArgumentException or FormatException)
+        catch (ArgumentException e)
         {
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(CommandLine.Usage);
+            Console.Error.WriteLine(CommandLine.Help);
             return 2;
         }
         if (line.ArtSheet is { } sheet)
@@ -46,7 +51,7 @@ public static class Program
         if (line.Gallery is { } gallery) return Gallery.Run(line, gallery);
         var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
         var log = new GameLog();
-        Directory.CreateDirectory(dataDir);
+        RealFileSystem.Instance.CreateDirectory(dataDir);
         log.OpenFile(Path.Combine(dataDir, "player.log"));
         try
         {
@@ -58,7 +63,7 @@ public static class Program
         }
     }
 
-    private static int Run(CommandLine line, string dataDir, GameLog log)
+    private static int Run(RunSettings line, string dataDir, GameLog log)
     {
         List<ScriptStep>? steps = null;
         if (line.Script is { } scriptPath)
@@ -118,7 +123,7 @@ public static class Program
     }
 
     /// <summary>Builds the engine of one run on a backend: the chosen build, its options, the clock and the stand-in kits.</summary>
-    internal static GameEngine Compose(CommandLine line, string dataDir, GameLog log, IBackend backend)
+    internal static GameEngine Compose(RunSettings line, string dataDir, GameLog log, IBackend backend)
     {
         Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
@@ -129,14 +134,15 @@ public static class Program
             // The monkey plays at a fixed step as fast as it can: its minutes are game minutes.
             FixedStep = line.FixedDt ?? (line.Monkey != null ? 1f / 60f : null),
             Log = log,
-            Settings = line.Values,
+            PicturesDirectory = line.PicturesDir,
+            GameSettings = line.Links,
             UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
         }, backend, build);
         // The game reads no wall clock itself; a damaged save file is named after the time it was found.
         GameStatics.UtcClock = () => DateTime.UtcNow;
         LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());
-        AnalyticsWiring.Attach(engine.Host);
-        AdsWiring.Attach(engine.Host);
+        AnalyticsWiring.Attach(engine.Host, line.AppServicesStatus);
+        AdsWiring.Attach(engine.Host, line.Ads);
         return engine;
     }
 }

@@ -8,7 +8,7 @@ namespace BrideStudio.Desktop;
 public static class WindowBackendFactory
 {
     /// <summary>A window as the command line asks; <paramref name="unthrottled"/> draws as fast as it can, as a fixed step does.</summary>
-    public static IBackend Create(CommandLine line, GameLog log, bool unthrottled = false) =>
+    public static IBackend Create(RunSettings line, GameLog log, bool unthrottled = false) =>
         new RaylibBackend(new RaylibWindowSettings
         {
             Size = line.Window,

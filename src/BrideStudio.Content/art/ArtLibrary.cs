@@ -100,7 +100,7 @@ public sealed class ArtLibrary
         Parallel.ForEach(keys, Threads(maxThreads), k =>
         {
             var sprite = Get(k);
-            if (sprite.IsLoaded || File.Exists(cache.PathOf(k))) return;
+            if (sprite.IsLoaded || cache.Contains(k)) return;
             _ = sprite.Image;
             sprite.Unload();
         });

@@ -26,7 +26,7 @@ public sealed class BrideFraming : IScriptCheck
     private static readonly string[] ShoesNames =
     [
         IndianDressUpSelectedItem.shoes + "Layer", DressUpTables.ImageName(IndianDressUpSelectedItem.shoes),
-        VersusTables.OpponentLayerName(IndianDressUpSelectedItem.shoes) ?? "",
+        DressUpTables.OpponentLayerName(IndianDressUpSelectedItem.shoes) ?? "",
     ];
 
     // The end-of-look panel is a finish, not a dialog: it must leave the bride in view.

@@ -1,3 +1,4 @@
+using System.Text;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Hosting;
 
@@ -20,17 +21,22 @@ public static class PromoBundle
         var folder = Path.GetFullPath(host.Data.PathOf(FolderName));
         var icons = Path.Combine(folder, "icons");
         var feed = Path.Combine(folder, "feed.json");
+        var files = host.Data.Files;
         lock (Gate)
         {
             try
             {
-                Directory.CreateDirectory(icons);
+                files.CreateDirectory(icons);
                 var settings = PromoSettings.Bundled;
-                File.WriteAllText(feed, settings.BundledFeed);
+                files.Write(feed, Encoding.UTF8.GetBytes(settings.BundledFeed));
                 foreach (var (name, art) in settings.BundledIcons)
                 {
                     var file = Path.Combine(icons, name + ".png");
-                    if (!File.Exists(file)) PngEncoder.Write(PromoArt.Icon(art).Image, file);
+                    if (files.FileExists(file)) continue;
+                    // An icon is written once and then trusted: half a file must never get its name.
+                    var temp = file + ".tmp";
+                    files.Write(temp, PngEncoder.Encode(PromoArt.Icon(art).Image));
+                    files.Replace(temp, file);
                 }
             }
             catch (IOException e)

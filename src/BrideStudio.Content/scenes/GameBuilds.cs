@@ -1,4 +1,10 @@
+using BrideStudio.Content.Scenes.DressUp;
+using BrideStudio.Content.Scenes.Flow;
+using BrideStudio.Content.Scenes.Looks;
+using BrideStudio.Content.Scenes.Starter;
+using BrideStudio.Content.Scenes.Versus;
 using BrideStudio.Engine.Scenes;
+using BrideStudio.Game.Screens;
 
 namespace BrideStudio.Content.Scenes;
 
@@ -15,28 +21,28 @@ public static class GameBuilds
     /// <summary>The styling game.</summary>
     public static GameBuild Game()
     {
-        var build = new GameBuild("game", Flow.ConsentScene.Name);
-        build.Add(Flow.ConsentScene.Name, Flow.ConsentScene.Build);
-        build.Add(Flow.SplashScene.Name, Flow.SplashScene.Build);
-        build.Add(Flow.MainMenuScene.Name, Flow.MainMenuScene.Build);
-        build.Add(Flow.SelectionLevelScene.Name, Flow.SelectionLevelScene.Build);
-        // The modes follow the mode selection: "Modeone" and "dress Up" (dress-up), then "vsmode" (versus).
-        build.Add("Modeone", DressUp.DressUpScene.Build);
-        build.Add("dress Up", DressUp.DressUpScene.Build);
-        build.Add(Versus.VersusScene.Name, Versus.VersusScene.Build);
-        build.Add(Looks.MyLooksScene.Name, Looks.MyLooksScene.Build);
+        var build = new GameBuild("game", SceneNames.Consent);
+        build.Add(SceneNames.Consent, ConsentScene.Build);
+        build.Add(SceneNames.SplashScreen, SplashScene.Build);
+        build.Add(SceneNames.MyMainMenu, MainMenuScene.Build);
+        build.Add(SceneNames.SelectionLevel, SelectionLevelScene.Build);
+        // The mode selection opens the dress-up as "Modeone", the versus result's retry as "dress Up".
+        build.Add(SceneNames.Modeone, DressUpScene.Build);
+        build.Add(SceneNames.DressUp, DressUpScene.Build);
+        build.Add(SceneNames.Vsmode, VersusScene.Build);
+        build.Add(SceneNames.MyLooks, MyLooksScene.Build);
         return build;
     }
 
     /// <summary>The starter framework's sample game.</summary>
     public static GameBuild Starter()
     {
-        var build = new GameBuild("starter", nameof(global::BrideStudio.Game.Screens.Scenes.MySplashScreen));
-        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MySplashScreen), global::BrideStudio.Content.Scenes.Starter.MySplashScene.Build);
-        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MyMainMenu), global::BrideStudio.Content.Scenes.Starter.MyMainMenuScene.Build);
-        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MyLevelSelection), global::BrideStudio.Content.Scenes.Starter.MyLevelSelectionScene.Build);
-        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MyPlayerSelection), global::BrideStudio.Content.Scenes.Starter.MyPlayerSelectionScene.Build);
-        build.Add(nameof(global::BrideStudio.Game.Screens.Scenes.MyGamePlay), global::BrideStudio.Content.Scenes.Starter.MyGamePlayScene.Build);
+        var build = new GameBuild("starter", SceneNames.MySplashScreen);
+        build.Add(SceneNames.MySplashScreen, MySplashScene.Build);
+        build.Add(SceneNames.MyMainMenu, MyMainMenuScene.Build);
+        build.Add(SceneNames.MyLevelSelection, MyLevelSelectionScene.Build);
+        build.Add(SceneNames.MyPlayerSelection, MyPlayerSelectionScene.Build);
+        build.Add(SceneNames.MyGamePlay, MyGamePlayScene.Build);
         return build;
     }
 }

@@ -1,5 +1,6 @@
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Desktop.Raylib;
 
@@ -14,6 +15,9 @@ public sealed class GameFonts : IDisposable
         [FontWeight.ExtraBold] = "Baloo2_800ExtraBold.ttf",
     };
 
+    // The shipped faces are under half a megabyte each.
+    private const long MaxFontBytes = 32L << 20;
+
     private readonly Dictionary<FontWeight, FontFace> faces = new();
     private readonly List<FontFace> owned = new();
 
@@ -25,7 +29,7 @@ public sealed class GameFonts : IDisposable
         foreach (var (weight, file) in Files)
         {
             var path = Path.Combine(folder, file);
-            var face = File.Exists(path) ? FontFace.Load(File.ReadAllBytes(path), codepoints, log) : null;
+            var face = ReadFont(path) is { } bytes ? FontFace.Load(bytes, codepoints, log) : null;
             if (face == null)
             {
                 missing.Add(file);
@@ -47,6 +51,19 @@ public sealed class GameFonts : IDisposable
         // A missing weight borrows the nearest one that loaded, so text keeps the game's look.
         foreach (var weight in Files.Keys.Where(w => !faces.ContainsKey(w)).ToArray())
             faces[weight] = faces.OrderBy(f => Math.Abs((int)f.Key - (int)weight)).First().Value;
+    }
+
+    /// <summary>The bytes of a font file shipped beside the app, or none when there is no readable regular file.</summary>
+    public static byte[]? ReadFont(string path)
+    {
+        try
+        {
+            return RealFileSystem.Instance.Kind(path) == EntryKind.File ? RealFileSystem.Instance.ReadAllBytes(path, MaxFontBytes) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>True when raylib's default font stands in for the game font.</summary>

@@ -26,7 +26,7 @@ public sealed class ShapedText : IDisposable
         foreach (var (weight, file) in GameFonts.Files)
         {
             var path = Path.Combine(folder, file);
-            if (File.Exists(path) && ShapedFace.Load(File.ReadAllBytes(path)) is { } face) faces[weight] = face;
+            if (GameFonts.ReadFont(path) is { } bytes && ShapedFace.Load(bytes) is { } face) faces[weight] = face;
         }
     }
 

@@ -11,15 +11,15 @@ namespace BrideStudio.Desktop.Wiring;
 public static class AdsWiring
 {
     /// <summary>Registers both networks for the host's run, with the build's settings and the command line's overrides.</summary>
-    public static StandInSettings Attach(HostServices host)
+    public static StandInSettings Attach(HostServices host, AdsOverrides overrides)
     {
         var config = AdsConfig.Load();
         var settings = new StandInSettings
         {
-            Fill = Number(host, "ads-fill", config.Fill, 0, 1),
-            Latency = Number(host, "ads-latency", config.Latency, 0, 600),
-            Grace = Number(host, "ads-grace", config.Grace, 0, 3600),
-            CloseAfter = Number(host, "ads-close-after", config.CloseAfter, 0, 600),
+            Fill = Number(host, "ads-fill", overrides.Fill, config.Fill, 0, 1),
+            Latency = Number(host, "ads-latency", overrides.Latency, config.Latency, 0, 600),
+            Grace = Number(host, "ads-grace", overrides.Grace, config.Grace, 0, 3600),
+            CloseAfter = Number(host, "ads-close-after", overrides.CloseAfter, config.CloseAfter, 0, 600),
             Seed = host.Options.Seed,
         };
         var overlay = new AdsOverlay(host, settings);
@@ -28,12 +28,11 @@ public static class AdsWiring
         return settings;
     }
 
-    private static double Number(HostServices host, string name, double fallback, double min, double max)
+    private static double Number(HostServices host, string name, double? asked, double fallback, double min, double max)
     {
-        var text = host.Options.Setting(name);
-        if (text.Length == 0) return fallback;
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= min && v <= max) return v;
-        host.Log.Warning($"The setting {name}=\"{text}\" is not a number from {min} to {max}; {fallback} is used.");
+        if (asked is not { } v) return fallback;
+        if (v >= min && v <= max) return v;
+        host.Log.Warning($"The setting {name}=\"{v.ToString(CultureInfo.InvariantCulture)}\" is not a number from {min} to {max}; {fallback} is used.");
         return fallback;
     }
 }

@@ -11,13 +11,12 @@ public static class AnalyticsWiring
     /// <summary>The setting that makes the dependency check report a status other than available, e.g. "UnavailableMissing".</summary>
     public const string StatusSetting = "app-services-status";
 
-    /// <summary>Registers both kits for the host's run and returns the journal they write to.</summary>
-    public static AnalyticsJournal Attach(HostServices host)
+    /// <summary>Registers both kits for the host's run, the check reporting the asked status (none: available), and returns the journal they write to.</summary>
+    public static AnalyticsJournal Attach(HostServices host, string? asked)
     {
         var journal = new AnalyticsJournal(host.Data, host.Log, () => host.Time.RealTime);
         var status = KitDependencyStatus.Available;
-        var asked = host.Options.Setting(StatusSetting);
-        if (asked.Length > 0 && !Enum.TryParse(asked, ignoreCase: true, out status))
+        if (!string.IsNullOrEmpty(asked) && !Enum.TryParse(asked, ignoreCase: true, out status))
         {
             host.Log.Warning($"The setting {StatusSetting}=\"{asked}\" is not a dependency status; the check reports Available.");
             status = KitDependencyStatus.Available;

@@ -3,6 +3,7 @@ using System.Numerics;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Input;
+using BrideStudio.Engine.Randomness;
 using BrideStudio.Engine.Rendering;
 
 namespace BrideStudio.Engine.Automation;
@@ -20,7 +21,7 @@ public sealed class Monkey
 
     private readonly GameEngine engine;
     private readonly double seconds;
-    private readonly Random random;
+    private readonly SeededRandom random;
     private readonly IReadOnlyList<IMonkeyInvariant> invariants;
     private readonly Queue<InputSnapshot> inputs = new();
     private readonly Dictionary<string, int> visits = new(StringComparer.Ordinal);
@@ -33,7 +34,7 @@ public sealed class Monkey
     {
         this.engine = engine;
         seconds = gameMinutes * 60;
-        random = new Random(seed);
+        random = new SeededRandom(seed);
         this.invariants = invariants;
     }
 
@@ -106,30 +107,30 @@ public sealed class Monkey
     private void Act()
     {
         var host = engine.Host;
-        idleFrames = random.Next(1, 20);
+        idleFrames = random.Range(1, 20);
         var names = host.Scenes.Build.SceneNames;
         // Until every scene was seen, each gets an equal share of the run; then a scene is left only when stuck.
         var patience = names.All(visits.ContainsKey) ? StuckSeconds : Math.Min(StuckSeconds, seconds / (names.Count + 1));
         if (host.Time.RealTime - sceneSince > patience)
         {
-            var next = names.OrderBy(n => visits.GetValueOrDefault(n)).ThenBy(_ => random.Next()).First();
+            var next = names.OrderBy(n => visits.GetValueOrDefault(n)).ThenBy(_ => random.Range(0, int.MaxValue)).First();
             Count("scene change");
             sceneSince = host.Time.RealTime;
             host.Scenes.LoadScene(next);
             return;
         }
-        var roll = random.Next(100);
+        var roll = random.Range(0, 100);
         if (roll < 65 && Tap()) return;
         if (roll < 75 && Drag()) return;
         if (roll < 82 && Scroll()) return;
         if (roll < 90)
         {
-            var typed = random.Next(4) == 0 ? ((char)('a' + random.Next(26))).ToString() : "";
-            inputs.Enqueue(new InputSnapshot { KeysPressed = new[] { Keys[random.Next(Keys.Length)] }, TypedText = typed });
+            var typed = random.Range(0, 4) == 0 ? ((char)('a' + random.Range(0, 26))).ToString() : "";
+            inputs.Enqueue(new InputSnapshot { KeysPressed = new[] { Keys[random.Range(0, Keys.Length)] }, TypedText = typed });
             Count("key");
             return;
         }
-        idleFrames = random.Next(30, 180);
+        idleFrames = random.Range(30, 180);
         Count("wait");
     }
 
@@ -146,7 +147,7 @@ public sealed class Monkey
             })
             .ToList();
         if (buttons.Count == 0) return false;
-        var target = buttons[random.Next(buttons.Count)];
+        var target = buttons[random.Range(0, buttons.Count)];
         var point = Placement.Of(target).Center;
         inputs.Enqueue(new InputSnapshot { Pointer = point, PointerDown = true });
         inputs.Enqueue(new InputSnapshot { Pointer = point, PointerDown = false });
@@ -158,8 +159,8 @@ public sealed class Monkey
     {
         var targets = Draggables();
         if (targets.Count == 0) return false;
-        var from = Placement.Of(targets[random.Next(targets.Count)]).Center;
-        var delta = new Vector2(random.Next(-500, 501), random.Next(-500, 501));
+        var from = Placement.Of(targets[random.Range(0, targets.Count)]).Center;
+        var delta = new Vector2(random.Range(-500, 501), random.Range(-500, 501));
         const int moves = 8;
         inputs.Enqueue(new InputSnapshot { Pointer = from, PointerDown = true });
         for (var i = 1; i <= moves; i++) inputs.Enqueue(new InputSnapshot { Pointer = from + delta * i / moves, PointerDown = true });
@@ -172,8 +173,8 @@ public sealed class Monkey
     {
         var views = engine.Roots().SelectMany(r => r.DescendantsAndSelf()).OfType<ScrollView>().Where(s => s.ShownInHierarchy).ToList();
         if (views.Count == 0) return false;
-        var at = Placement.Of(views[random.Next(views.Count)]).Center;
-        inputs.Enqueue(new InputSnapshot { Pointer = at, Wheel = random.Next(-4, 5) });
+        var at = Placement.Of(views[random.Range(0, views.Count)]).Center;
+        inputs.Enqueue(new InputSnapshot { Pointer = at, Wheel = random.Range(-4, 5) });
         Count("scroll");
         return true;
     }

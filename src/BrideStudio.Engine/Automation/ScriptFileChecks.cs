@@ -16,6 +16,9 @@ public static class ScriptFileChecks
     /// <summary>The player log.</summary>
     public const string LogFile = "player.log";
 
+    // A monkey's log runs to a few megabytes; a script never checks one this long.
+    private const long MaxSharedBytes = 256L << 20;
+
     private static readonly string[] Kinds = ["analytics", "log", "nolog", "prefs", "file"];
 
     /// <summary>True for the expectations checked here.</summary>
@@ -27,7 +30,7 @@ public static class ScriptFileChecks
         if (a[0] == "file") return data.Exists(a[1]) ? null : $"there is no {a[1]} in the data folder";
         if (a[0] is "log" or "nolog")
         {
-            var logged = ReadShared(data.PathOf(LogFile)).Split('\n').Any(l => l.Contains(a[1], StringComparison.Ordinal));
+            var logged = ReadShared(data, LogFile).Split('\n').Any(l => l.Contains(a[1], StringComparison.Ordinal));
             if (a[0] == "log") return logged ? null : $"{LogFile} has no line with \"{a[1]}\"";
             return logged ? $"{LogFile} has a line with \"{a[1]}\"" : null;
         }
@@ -40,7 +43,7 @@ public static class ScriptFileChecks
     private static string? Journal(DataDirectory data, string kind, string expected)
     {
         var names = new List<string>();
-        foreach (var line in ReadShared(data.PathOf(JournalFile)).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var line in ReadShared(data, JournalFile).Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             try
             {
@@ -74,12 +77,8 @@ public static class ScriptFileChecks
         }
     }
 
-    // The log and the journal stay open for appending while the game runs.
-    private static string ReadShared(string path)
-    {
-        if (!File.Exists(path)) return "";
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        using var reader = new StreamReader(stream, Encoding.UTF8);
-        return reader.ReadToEnd();
-    }
+    // The log and the journal stay open for appending while the game runs; the reader shares them. Something other
+    // than a file in their place holds no lines.
+    private static string ReadShared(DataDirectory data, string file) =>
+        data.Files.Kind(data.PathOf(file)) == EntryKind.File ? Encoding.UTF8.GetString(data.Files.ReadAllBytes(data.PathOf(file), MaxSharedBytes)) : "";
 }

@@ -249,7 +249,7 @@ public sealed partial class ScriptRunner
             Host.Log.Info($"No window: the shot {full} was skipped.");
             return;
         }
-        PngEncoder.Write(image, full);
+        PngEncoder.Write(image, full, Host.Data.Files);
         Host.Log.Info($"Shot written to {full}");
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Engine.Graphics;
 
@@ -36,12 +37,12 @@ public static class PngEncoder
         return output.ToArray();
     }
 
-    /// <summary>Writes the PNG file, creating its folder.</summary>
-    public static void Write(PixelImage image, string path)
+    /// <summary>Writes the PNG file through a file layer, creating its folder.</summary>
+    public static void Write(PixelImage image, string path, IFileSystem files)
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        File.WriteAllBytes(path, Encode(image));
+        if (!string.IsNullOrEmpty(dir)) files.CreateDirectory(dir);
+        files.Write(path, Encode(image));
     }
 
     private static void Chunk(Stream s, string type, byte[] data)

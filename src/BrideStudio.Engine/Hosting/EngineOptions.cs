@@ -32,9 +32,9 @@ public sealed class EngineOptions
     /// <summary>Longest frame step on the real clock, so a stall does not jump the game ahead.</summary>
     public float MaxStep { get; init; } = 0.25f;
 
-    /// <summary>Named settings from the command line and data files (e.g. "feed-url").</summary>
-    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+    /// <summary>Where pictures are saved, or none for the user's Pictures folder; a relative one is inside the data folder.</summary>
+    public string? PicturesDirectory { get; init; }
 
-    /// <summary>A setting, or a default.</summary>
-    public string Setting(string name, string defaultValue = "") => Settings.TryGetValue(name, out var v) ? v : defaultValue;
+    /// <summary>The game's own settings record, read once at start; the engine only carries it to the game.</summary>
+    public object? GameSettings { get; init; }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
@@ -19,6 +18,8 @@ public sealed class GameEngine : IDisposable
 {
     private readonly IClock clock;
     private readonly SceneDrawer drawer;
+    // Measures the frame's own work for the stats, whatever clock drives the game.
+    private readonly StopwatchClock workTimer = new();
     private double lastClock;
     private bool wasMinimised;
 
@@ -127,7 +128,7 @@ public sealed class GameEngine : IDisposable
     /// <summary>Runs one frame of a given real length in seconds.</summary>
     public void RunFrame(float realSeconds)
     {
-        var watch = Stopwatch.StartNew();
+        var started = workTimer.Now;
         Time.Step(realSeconds);
         FrameStarting?.Invoke();
         var minimised = Backend.Window.IsMinimised;
@@ -151,9 +152,9 @@ public sealed class GameEngine : IDisposable
         Lifecycle.FlushDestroyed();
         Host.Scenes.ApplyRequested();
         Host.Audio.Update();
-        var update = watch.Elapsed.TotalMilliseconds;
+        var updated = workTimer.Now;
         if (!Backend.IsHeadless) Draw();
-        LastFrameMs = (update, watch.Elapsed.TotalMilliseconds - update);
+        LastFrameMs = ((updated - started) * 1000, (workTimer.Now - updated) * 1000);
         FrameEnded?.Invoke();
     }
 

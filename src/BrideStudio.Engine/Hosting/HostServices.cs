@@ -27,7 +27,7 @@ public sealed class HostServices
         Data = new DataDirectory(options.DataDirectory, options.FileSystem, Log);
         Random = new SeededRandom(options.Seed);
         Prefs = new PrefsStore(Data, Log);
-        Web = new WebService(Log);
+        Web = new WebService(Log, Data.Files);
         Links = new LinkService(Log, options.UrlLauncher ?? new LogOnlyLauncher(Log));
         Audio = new AudioService(engine.Backend.Audio);
         App = new AppService(Log);
@@ -87,15 +87,14 @@ public sealed class HostServices
         new SceneDrawer(Engine.Backend.Renderer).DrawOffscreen(trees, center, Math.Max(1, (int)MathF.Round(size.X)),
             Math.Max(1, (int)MathF.Round(size.Y)), background);
 
-    /// <summary>Where pictures are saved: the "pictures-dir" setting (a relative one inside the data folder), else the user's Pictures folder where it exists, else the data folder.</summary>
+    /// <summary>Where pictures are saved: the options' folder (a relative one inside the data folder), else the user's Pictures folder where it exists, else the data folder.</summary>
     public string PicturesFolder
     {
         get
         {
-            var set = Options.Setting("pictures-dir");
-            if (set.Length > 0) return Path.GetFullPath(set, Data.Path);
+            if (Options.PicturesDirectory is { Length: > 0 } set) return Path.GetFullPath(set, Data.Path);
             var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
-            return pictures.Length > 0 && Directory.Exists(pictures) ? pictures : Data.Path;
+            return pictures.Length > 0 && Data.Files.Kind(pictures) == EntryKind.Directory ? pictures : Data.Path;
         }
     }
 

@@ -29,15 +29,16 @@ public sealed class GameLog : IDisposable
     }
 
     /// <summary>Starts appending to a file; a file that cannot be opened leaves the log in memory and on the console.</summary>
-    public void OpenFile(string path)
+    public void OpenFile(string path, IFileSystem? files = null)
     {
+        files ??= RealFileSystem.Instance;
         try
         {
             // A pipe would block the start until something reads it, a device takes the lines nowhere.
-            var kind = EntryKinds.Of(path);
+            var kind = files.Kind(path);
             if (kind is not (EntryKind.Missing or EntryKind.File))
                 throw new IOException($"it is a {(kind == EntryKind.Directory ? "folder" : "special file")}, not a regular file");
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            var stream = files.OpenAppend(path);
             lock (gate) file = new StreamWriter(stream) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

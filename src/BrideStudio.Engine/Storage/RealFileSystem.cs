@@ -24,14 +24,14 @@ public sealed class RealFileSystem : IFileSystem
         {
             if (filled == buffer.Length)
             {
-                if (filled > maxBytes) throw new IOException($"{path} is larger than {maxBytes} bytes.");
+                if (filled > maxBytes) throw new FileTooLargeException(path, maxBytes);
                 Array.Resize(ref buffer, (int)Math.Min((long)buffer.Length * 2, maxBytes + 1));
             }
             var n = stream.Read(buffer, filled, buffer.Length - filled);
             if (n == 0) break;
             filled += n;
         }
-        if (filled > maxBytes) throw new IOException($"{path} is larger than {maxBytes} bytes.");
+        if (filled > maxBytes) throw new FileTooLargeException(path, maxBytes);
         return buffer[..filled];
     }
 
@@ -41,6 +41,19 @@ public sealed class RealFileSystem : IFileSystem
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+    }
+
+    public Stream OpenAppend(string path) => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+
+    // FileShare.None is an exclusive flock on Unix and a sharing lock on Windows.
+    public IDisposable LockExclusive(string path, bool readOnly) => readOnly
+        ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None)
+        : new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     public void Replace(string source, string destination)
     {
@@ -53,8 +66,15 @@ public sealed class RealFileSystem : IFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
+    public void DeleteDirectory(string directory) => Directory.Delete(directory, recursive: true);
+
+    public DateTime LastWriteTimeUtc(string path) => File.GetLastWriteTimeUtc(path);
+
     public IEnumerable<string> Files(string directory, string pattern) =>
         Directory.Exists(directory) ? Directory.EnumerateFiles(directory, pattern) : Enumerable.Empty<string>();
+
+    public IEnumerable<string> Directories(string directory, string pattern) =>
+        Directory.Exists(directory) ? Directory.GetDirectories(directory, pattern) : [];
 
     public void CreateDirectory(string directory) => Directory.CreateDirectory(directory);
 

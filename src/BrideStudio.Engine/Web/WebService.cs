@@ -14,10 +14,13 @@ public sealed class WebService : IDisposable
     private const int ChunkSize = 16 * 1024;
     private readonly HttpClient client;
     private readonly GameLog log;
+    private readonly IFileSystem files;
 
-    public WebService(GameLog log)
+    /// <summary>A service whose file:// reads go through <paramref name="files"/> (the real disk when none).</summary>
+    public WebService(GameLog log, IFileSystem? files = null)
     {
         this.log = log;
+        this.files = files ?? RealFileSystem.Instance;
         client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, ConnectTimeout = TimeSpan.FromSeconds(5) })
         {
             // The time cap is the request's own token, which also covers the body read.
@@ -42,7 +45,7 @@ public sealed class WebService : IDisposable
                 throw new WebFailure(WebOutcome.ConnectionError, "not an absolute address");
             var bytes = uri.Scheme switch
             {
-                "file" => await ReadFile(uri, limits, cts.Token),
+                "file" => ReadFile(uri, limits),
                 "http" or "https" => await ReadHttp(uri, limits, cts.Token),
                 _ => throw new WebFailure(WebOutcome.ConnectionError, $"the scheme {uri.Scheme} is not allowed"),
             };
@@ -66,20 +69,24 @@ public sealed class WebService : IDisposable
         }
     }
 
-    private static async Task<byte[]> ReadFile(Uri uri, WebLimits limits, CancellationToken token)
+    private byte[] ReadFile(Uri uri, WebLimits limits)
     {
         if (!string.IsNullOrEmpty(uri.Host) && !uri.IsLoopback)
             throw new WebFailure(WebOutcome.ConnectionError, "file addresses on another machine are not read");
         var path = uri.LocalPath;
-        var kind = EntryKinds.Of(path);
+        var kind = files.Kind(path);
         if (kind == EntryKind.Missing) throw new WebFailure(WebOutcome.ConnectionError, "no such file");
         // A pipe would hold the worker on its open for ever, whatever the time cap says.
         if (kind != EntryKind.File) throw new WebFailure(WebOutcome.ConnectionError, "not a regular file");
-        var info = new FileInfo(path);
-        if (info.Length > limits.MaxBytes) throw new WebFailure(WebOutcome.ProtocolError, "the file is larger than allowed");
-        // Counted as read too: a device or a growing file reports a length it does not keep to.
-        await using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, ChunkSize, useAsync: true);
-        return await ReadCapped(stream, limits.MaxBytes, token);
+        try
+        {
+            // The cap is counted as the bytes are read: a growing file reports a length it does not keep to.
+            return files.ReadAllBytes(path, limits.MaxBytes);
+        }
+        catch (FileTooLargeException)
+        {
+            throw new WebFailure(WebOutcome.ProtocolError, "the file is larger than allowed");
+        }
     }
 
     private async Task<byte[]> ReadHttp(Uri uri, WebLimits limits, CancellationToken token)

@@ -16,7 +16,7 @@ public sealed class Brix_ConsentScript : Component
     public string TermConditionsLink = "";
 
     /// <summary>The scene loaded when the dialog is answered.</summary>
-    public string SplashScreen = "SplashScreen";
+    public string SplashScreen = Screens.SceneNames.SplashScreen;
 
     /// <summary>The consent dialog.</summary>
     public SceneObject? dialog;

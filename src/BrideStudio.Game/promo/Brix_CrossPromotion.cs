@@ -10,9 +10,6 @@ namespace BrideStudio.Game.Promo;
 /// <summary>The starter framework's promotion panel: cycles through the maker's games from a bundled list and opens the one shown.</summary>
 public sealed class Brix_CrossPromotion : Component
 {
-    /// <summary>The store page prefix when the build sets no "store-url-prefix".</summary>
-    public const string DefaultStorePagePrefix = "https://apps.bridestudio-games.example/details?id=";
-
     /// <summary>Whether the panel is shown and cycles.</summary>
     public bool EnabePromotion;
 
@@ -74,7 +71,7 @@ public sealed class Brix_CrossPromotion : Component
     }
 
     /// <summary>The store page prefix in use.</summary>
-    public string storePagePrefix => Host.Options.Setting("store-url-prefix", DefaultStorePagePrefix);
+    public string storePagePrefix => Screens.GameLinks.Of(Host).StorePagePrefix;
 
     protected override void OnStarted()
     {

@@ -59,10 +59,10 @@ public sealed class CrossPromotionManager : Component
     }
 
     /// <summary>The feed address in use.</summary>
-    public string feedUrl => Host.Options.Setting("feed-url", DefaultFeedUrl);
+    public string feedUrl => Screens.GameLinks.Of(Host).FeedUrl ?? DefaultFeedUrl;
 
     /// <summary>The icon folder address in use.</summary>
-    public string iconUrl => Host.Options.Setting("icon-url", DefaultIconUrl);
+    public string iconUrl => Screens.GameLinks.Of(Host).IconUrl ?? DefaultIconUrl;
 
     /// <summary>Adds a listener to <see cref="onCpLoadedEvent"/>.</summary>
     public static void Subscribe(actionCpLoaded listener) => onCpLoadedEvent += listener;

@@ -11,9 +11,6 @@ namespace BrideStudio.Game.Screens;
 /// </summary>
 public sealed class GrownUpsArea : Component
 {
-    /// <summary>Used when the build sets no "terms-url".</summary>
-    public const string DefaultTermsUrl = "https://bridestudio-games.example/terms";
-
     /// <summary>What the gate says while it guards the area instead of a web page.</summary>
     public const string GateHint = "This opens the grown-ups' area.";
 
@@ -38,7 +35,7 @@ public sealed class GrownUpsArea : Component
     private string? linkHint;
 
     /// <summary>The terms of use page.</summary>
-    public string termsUrl => Host.Options.Setting("terms-url", DefaultTermsUrl);
+    public string termsUrl => GameLinks.Of(Host).TermsUrl;
 
     protected override void OnCreated()
     {

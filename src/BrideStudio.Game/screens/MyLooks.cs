@@ -49,10 +49,10 @@ public sealed class MyLooks : Component
     public IItemDyes? dyes;
 
     /// <summary>The scene a look opens in.</summary>
-    public string dressUpScene = "Modeone";
+    public string dressUpScene = SceneNames.Modeone;
 
     /// <summary>The scene the back button returns to.</summary>
-    public string menuScene = "MyMainMenu";
+    public string menuScene = SceneNames.MyMainMenu;
 
     private const float LoadingTime = 3f;
     private bool deleting;

@@ -39,15 +39,6 @@ public sealed class SelectionLevel : Component
     private const float LoadingTime = 6f;
     private const float WaitBeforeLoading = 1f;
 
-    /// <summary>Used when the build sets no "cp-one-url".</summary>
-    public const string DefaultCpOneUrl = "https://apps.bridestudio-games.example/henna-party";
-
-    /// <summary>Used when the build sets no "cp-three-url".</summary>
-    public const string DefaultCpThreeUrl = "https://apps.bridestudio-games.example/bangle-shop";
-
-    /// <summary>Used when the build sets no "cp-four-url".</summary>
-    public const string DefaultCpFourUrl = "https://apps.bridestudio-games.example/wedding-cake";
-
     private static SelectionLevel? instance;
 
     /// <summary>The loading screen.</summary>
@@ -87,16 +78,16 @@ public sealed class SelectionLevel : Component
     public RewardType PendingReward => rewardType;
 
     /// <summary>The maker's store page of the first promoted game.</summary>
-    public string cpOneUrl => Host.Options.Setting("cp-one-url", DefaultCpOneUrl);
+    public string cpOneUrl => GameLinks.Of(Host).CpOneUrl;
 
     /// <summary>The store page of the second promoted game.</summary>
-    public string cpThreeUrl => Host.Options.Setting("cp-three-url", DefaultCpThreeUrl);
+    public string cpThreeUrl => GameLinks.Of(Host).CpThreeUrl;
 
     /// <summary>The store page of the third promoted game.</summary>
-    public string cpFourUrl => Host.Options.Setting("cp-four-url", DefaultCpFourUrl);
+    public string cpFourUrl => GameLinks.Of(Host).CpFourUrl;
 
     /// <summary>The maker's developer page.</summary>
-    public string moreGameUrl => Host.Options.Setting("more-games-url", Links.DefaultMoreGamesUrl);
+    public string moreGameUrl => GameLinks.Of(Host).MoreGamesUrl;
 
     protected override void OnCreated()
     {

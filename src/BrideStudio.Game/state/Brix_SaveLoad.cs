@@ -144,7 +144,7 @@ public static class Brix_SaveLoad
         data = host?.Data ?? new DataDirectory(DataDirectory.DefaultPath());
         log = host?.Log ?? new GameLog();
         filePath = Path.Combine(data.Path, FileName);
-        folderLock = SaveLock.Take(data.Path, log);
+        folderLock = SaveLock.Take(data.Files, data.Path, log);
         if (host != null)
         {
             quitSource = host.App;
@@ -200,20 +200,5 @@ public static class Brix_SaveLoad
         record.Coins = 0;
     }
 
-    private static string? MoveAside(string path)
-    {
-        if (!MayWrite) return null;
-        var stamp = GameStatics.TimeOfDamage(path).ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
-        try
-        {
-            var target = data!.Durable.FreeNameBeside(path, $".corrupt-{stamp}");
-            data.Files.Replace(path, target);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log!.Error($"The damaged file {path} could not be moved aside ({e.Message}).");
-            return null;
-        }
-    }
+    private static string? MoveAside(string path) => MayWrite ? DamagedFile.MoveAside(data!, path, log!) : null;
 }

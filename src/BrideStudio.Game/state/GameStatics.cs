@@ -1,3 +1,5 @@
+using BrideStudio.Engine.Storage;
+
 namespace BrideStudio.Game.State;
 
 /// <summary>The process-wide records' one reset entry (for test harnesses running many engines) and the clock that stamps damaged saves.</summary>
@@ -34,13 +36,13 @@ public static class GameStatics
     }
 
     /// <summary>The UTC time to stamp a damaged file with.</summary>
-    internal static DateTime TimeOfDamage(string path)
+    internal static DateTime TimeOfDamage(IFileSystem files, string path)
     {
         if (UtcClock is { } clock)
         {
             var now = clock();
             return now.Kind == DateTimeKind.Local ? now.ToUniversalTime() : now;
         }
-        return File.GetLastWriteTimeUtc(path);
+        return files.LastWriteTimeUtc(path);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
@@ -161,19 +160,5 @@ public static class LookBook
         }
     }
 
-    private static string? MoveAside(string file)
-    {
-        var stamp = GameStatics.TimeOfDamage(file).ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        try
-        {
-            var target = data!.Durable.FreeNameBeside(file, $".corrupt-{stamp}");
-            data.Files.Replace(file, target);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log!.Error($"The damaged file {file} could not be moved aside ({e.Message}).");
-            return null;
-        }
-    }
+    private static string? MoveAside(string file) => DamagedFile.MoveAside(data!, file, log!);
 }

@@ -1,4 +1,5 @@
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Game.State;
 
@@ -8,11 +9,11 @@ internal sealed class SaveLock : IDisposable
     /// <summary>The lock file's name in the data folder.</summary>
     public const string FileName = "SavedGame.lock";
 
-    private FileStream? stream;
+    private IDisposable? held;
 
-    private SaveLock(FileStream? stream, bool heldByAnother)
+    private SaveLock(IDisposable? held, bool heldByAnother)
     {
-        this.stream = stream;
+        this.held = held;
         HeldByAnother = heldByAnother;
     }
 
@@ -20,17 +21,16 @@ internal sealed class SaveLock : IDisposable
     public bool HeldByAnother { get; }
 
     /// <summary>Takes the lock on a folder. A folder that cannot hold a lock file (read-only, missing) is not another copy's: saving goes on and reports its own failures.</summary>
-    public static SaveLock Take(string folder, GameLog log)
+    public static SaveLock Take(IFileSystem files, string folder, GameLog log)
     {
         var path = Path.Combine(folder, FileName);
         Exception? failure = null;
         // Read-write creates the file; a read-only folder that already has one can still be locked through a read.
-        foreach (var (mode, access) in new[] { (FileMode.OpenOrCreate, FileAccess.ReadWrite), (FileMode.Open, FileAccess.Read) })
+        foreach (var readOnly in new[] { false, true })
         {
             try
             {
-                // FileShare.None is an exclusive flock on Unix and a sharing lock on Windows; the system drops it when the process dies.
-                return new SaveLock(new FileStream(path, mode, access, FileShare.None), heldByAnother: false);
+                return new SaveLock(files.LockExclusive(path, readOnly), heldByAnother: false);
             }
             catch (IOException e) when (IsHeldElsewhere(e))
             {
@@ -48,8 +48,8 @@ internal sealed class SaveLock : IDisposable
 
     public void Dispose()
     {
-        stream?.Dispose();
-        stream = null;
+        held?.Dispose();
+        held = null;
     }
 
     // EWOULDBLOCK from flock (11 on Linux, 35 on macOS); sharing and lock violations on Windows.

@@ -12,8 +12,6 @@ public sealed partial class ComparsionMode
     /// <summary>The close-up of the face after switching to the make-up categories.</summary>
     public static readonly Vector3 MakeUpView = new(17, -656, -1000);
 
-    private const float ViewMoveSeconds = 0.5f;
-
     /// <summary>Where opening a category slides the bride, or none for the make-up categories that keep the view.</summary>
     public static Vector3? ViewOf(C category) => category switch
     {
@@ -26,31 +24,13 @@ public sealed partial class ComparsionMode
         _ => null,
     };
 
-    /// <summary>Opens a category: its tab selected, its scroller shown, the bride in its view.</summary>
-    public void SelectedCatagory(int index)
-    {
-        DisableScrollers();
-        Play(categorySFX);
-        CategoryTabImages.ShowSelected(Categorimage, SelectedCategorSprites, index);
-        if (IsCategory(index))
-        {
-            selectedItem = (C)index;
-            ScrollerOf(index)?.Show();
-            if (ViewOf(selectedItem) is { } view) MoveCharacter(view, ViewMoveSeconds);
-        }
-        GetItemsInfo();
-    }
+    private protected override Vector3? ViewOfCategory(int category) => ViewOf((C)category);
 
     /// <summary>With 0 switches to the make-up categories; any other value only closes the scrollers and refreshes the buttons.</summary>
     public void MakeUp(int index)
     {
         DisableScrollers();
-        if (index == 0)
-        {
-            MoveCharacter(MakeUpView, ViewMoveSeconds);
-            uIElements.ShowMakeUpBar();
-            selectedItem = C.blush;
-        }
+        if (index == 0) EnterMakeUp(MakeUpView);
         GetItemsInfo();
     }
 
@@ -58,24 +38,9 @@ public sealed partial class ComparsionMode
     public void DressUp()
     {
         DisableScrollers();
-        var u = uIElements;
-        u.Dressupcategoryscroll?.Show();
-        u.SariScroller?.Show();
-        u.Makeupcategoryscroll?.Hide();
-        u.dressUpBtn?.Hide();
-        u.makeUpBtn?.Show();
-        selectedItem = C.sari;
+        EnterDressUp(DressUpView);
         GetItemsInfo();
-        MoveCharacter(DressUpView, ViewMoveSeconds);
     }
-
-    private void DisableScrollers()
-    {
-        CategoryTabImages.ShowAllDefault(Categorimage, DefaultCategorSprites);
-        uIElements.HideScrollers();
-    }
-
-    private void MoveCharacter(Vector3 to, float seconds) => CharactorMover?.Move(to, seconds, true, false);
 
     private void MoveOpponent(Vector3 to, float seconds) => OpponentMover?.Move(to, seconds, true, false);
 }

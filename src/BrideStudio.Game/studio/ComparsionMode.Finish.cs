@@ -8,24 +8,14 @@ namespace BrideStudio.Game.Studio;
 public sealed partial class ComparsionMode
 {
     /// <summary>The dress-up scene that <see cref="screen"/> leads to.</summary>
-    public const string DressUpScene = "dress Up";
+    public const string DressUpScene = Screens.SceneNames.DressUp;
 
-
-    /// <summary>Asks for an interstitial, then runs the contest's ready sequence.</summary>
-    public void SheIsReady()
-    {
-        ShowInterStitial();
-        StartRoutine(sheIsReadywithDelay());
-    }
-
-    private IEnumerator sheIsReadywithDelay()
+    private protected override IEnumerator sheIsReadywithDelay()
     {
         var u = uIElements;
-        u.allScrollers?.Hide();
-        u.VideoSlot?.Hide();
-        u.sheIsReady?.Hide();
+        PutDressingAway();
         yield return Wait.Seconds(3f);
-        StartRoutine(AddCoins(0.1f));
+        StartRoutine(AddCoins(0.1f, WinCoins));
         yield return Wait.Seconds(5f);
         u.CoinSlot?.Hide();
         u.VideoSlot?.Hide();
@@ -46,21 +36,12 @@ public sealed partial class ComparsionMode
     }
 
     /// <summary>Leaves for the dress-up mode behind the loading bar.</summary>
-    public void screen()
-    {
-        uIElements.loadingplane?.Show();
-        StartRoutine(Loadscen());
-    }
+    public void screen() => LeaveFor(DressUpScene);
 
     /// <summary>Leaves for the named scene behind the loading bar, after asking for an interstitial.</summary>
     public void play(string str)
     {
         ShowInterStitial();
-        uIElements.loadingplane?.Show();
-        StartRoutine(Loadscen(str));
+        LeaveFor(str);
     }
-
-    private IEnumerator Loadscen() => Loadscen(DressUpScene);
-
-    private IEnumerator Loadscen(string str) => SessionLoadingBar.Loadscen(this, uIElements.fillbar, str);
 }

@@ -76,7 +76,7 @@ public sealed partial class ComparsionMode
         {
             if (RankOf(category) < 0) continue;
             var c = (int)category;
-            var list = catalog.ListOf(c)!;
+            var list = Catalog.ListOf(c)!;
             if (list.Count == 0) continue;
             // Locked items are drawn like any other: the opponent owns the whole catalogue.
             var index = Host.Random.Range(0, list.Count);
@@ -193,20 +193,4 @@ public sealed partial class ComparsionMode
 
     // The winner's sibling index -1 counts from the end: she is drawn last, in front of the other bride.
     private static void PutInFront(Motion.MRS_Manager? mover) => mover?.Owner.SetAsLastSibling();
-
-    private IEnumerator AddCoins(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        if (coinsAdder == null) yield break;
-        coinsAdder.addCoins = WinCoins;
-        coinsAdder.addNow = true;
-    }
-
-    private IEnumerator AddCoins(float delay, int conins)
-    {
-        yield return Wait.Seconds(delay);
-        if (coinsAdder == null) yield break;
-        coinsAdder.addCoins = conins;
-        coinsAdder.addNow = true;
-    }
 }

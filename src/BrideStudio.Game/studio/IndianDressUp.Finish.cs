@@ -5,24 +5,15 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Studio;
 
-/// <summary>Finishing the look with its presentation and award, the alternative ending, and leaving the session.</summary>
+/// <summary>The finishing presentation and award, the alternative ending, and leaving the session.</summary>
 public sealed partial class IndianDressUp
 {
     private const int FinishCoins = 2000;
 
-    /// <summary>Finishes the look: an interstitial, then the presentation, the award and the level-complete panel.</summary>
-    public void SheIsReady()
-    {
-        ShowInterStitial();
-        StartRoutine(sheIsReadywithDelay());
-    }
-
-    private IEnumerator sheIsReadywithDelay()
+    private protected override IEnumerator sheIsReadywithDelay()
     {
         var u = uIElements;
-        u.allScrollers?.Hide();
-        u.VideoSlot?.Hide();
-        u.sheIsReady?.Hide();
+        PutDressingAway();
         u.CoinSlot?.Hide();
         MoveCharacter(FullBodyView, 0.5f);
         yield return Wait.Seconds(1f);
@@ -47,14 +38,6 @@ public sealed partial class IndianDressUp
         u.CoinSlot?.Hide();
     }
 
-    private IEnumerator AddCoins(float delay, int coins)
-    {
-        yield return Wait.Seconds(delay);
-        if (coinsAdder == null) yield break;
-        coinsAdder.addCoins = coins;
-        coinsAdder.addNow = true;
-    }
-
     /// <summary>The alternative ending: the character mirrored at the side and one more level unlocked in memory.</summary>
     public void Submit()
     {
@@ -73,9 +56,6 @@ public sealed partial class IndianDressUp
     public void plya(string str)
     {
         ShowInterStitial();
-        uIElements.loadingplane?.Show();
-        StartRoutine(Loadscen(str));
+        LeaveFor(str);
     }
-
-    private IEnumerator Loadscen(string str) => SessionLoadingBar.Loadscen(this, uIElements.fillbar, str);
 }

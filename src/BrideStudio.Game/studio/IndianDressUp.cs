@@ -1,10 +1,6 @@
-using System.Globalization;
-using BrideStudio.Engine.Components;
+using System.Numerics;
 using BrideStudio.Engine.Elements;
-using BrideStudio.Game.Ads;
-using BrideStudio.Game.Motion;
-using BrideStudio.Game.Screens;
-using BrideStudio.Game.State;
+using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
 
 namespace BrideStudio.Game.Studio;
 
@@ -12,185 +8,40 @@ namespace BrideStudio.Game.Studio;
 /// The dress-up session: categories and phases, putting items on and taking them off, coin and video unlocks,
 /// paced interstitials, and the finishing presentation with its 2000-coin award.
 /// </summary>
-public sealed partial class IndianDressUp : Component, IStyleSession
+public sealed partial class IndianDressUp : StyleSession<IndianDressUpUIElements, C>
 {
-    /// <summary>Grant of the next completed rewarded video.</summary>
-    public RewardType rewardType;
-
-    /// <summary>The scene elements of the session.</summary>
-    public IndianDressUpUIElements uIElements = new();
-
-    /// <summary>The current category.</summary>
-    public IndianDressUpSelectedItem selectedItem;
-
-    /// <summary>The mover of the character; its object is the character.</summary>
-    public MRS_Manager? CharactorMover;
-
-    /// <summary>The coin counter that counts reward coins up.</summary>
-    public CoinsAdder? coinsAdder;
-
-    /// <summary>Played when the look is finished.</summary>
-    public ParticleEffect? finalparticals;
-
-    /// <summary>Played on every item click.</summary>
-    public SoundCue? itemselectSFX;
-
-    /// <summary>Played after a coin unlock and after a completed rewarded video.</summary>
-    public SoundCue? purchaseSFX;
-
-    /// <summary>Played on a category change and in the finishing presentation.</summary>
-    public SoundCue? categorySFX;
-
-    /// <summary>Played when the look is finished.</summary>
-    public SoundCue? finalSFX;
-
-    /// <summary>Background of the selected item button.</summary>
-    public SpriteRef? selectionSelectedSprite;
-
-    /// <summary>Background of the other item buttons.</summary>
-    public SpriteRef? selectionDefaultSprite;
-
-    /// <summary>Shows the saved coin balance.</summary>
-    public TextLabel? TotalCoins;
-
-    /// <summary>Sari item sprites.</summary>
-    public SpriteRef?[] sariSprites = [];
-
-    /// <summary>Hairstyle item sprites; element 11 is the un-equipped look.</summary>
-    public SpriteRef?[] hairSprites = [];
-
-    /// <summary>Nose ring item sprites.</summary>
-    public SpriteRef?[] noseringSprites = [];
-
-    /// <summary>Eyebrow item sprites; element 0 is the un-equipped look.</summary>
-    public SpriteRef?[] eyebrowSprites = [];
-
-    /// <summary>Eye shade item sprites.</summary>
-    public SpriteRef?[] eyeshadesSprites = [];
-
-    /// <summary>Mangalsutra item sprites.</summary>
-    public SpriteRef?[] magelsuterSprites = [];
-
-    /// <summary>Lehenga item sprites.</summary>
-    public SpriteRef?[] LeehgaSprites = [];
-
-    /// <summary>Necklace item sprites.</summary>
-    public SpriteRef?[] necklessSprites = [];
-
-    /// <summary>Bangles item sprites.</summary>
-    public SpriteRef?[] banglesSprites = [];
-
-    /// <summary>Sharara item sprites.</summary>
-    public SpriteRef?[] ShararaSprites = [];
-
-    /// <summary>Bag item sprites.</summary>
-    public SpriteRef?[] BagsSprites = [];
-
-    /// <summary>Lips item sprites; element 0 is the un-equipped look.</summary>
-    public SpriteRef?[] lipsSprites = [];
-
-    /// <summary>Mala item sprites.</summary>
-    public SpriteRef?[] malaSprites = [];
-
-    /// <summary>Mathapatti item sprites.</summary>
-    public SpriteRef?[] mathapattiSprites = [];
-
     /// <summary>Eyelash item sprites.</summary>
     public SpriteRef?[] eyelasheSprites = [];
 
-    /// <summary>Bindi item sprites.</summary>
-    public SpriteRef?[] bindiSprites = [];
+    internal override ref SpriteRef?[] EyelashSprites => ref eyelasheSprites;
 
-    /// <summary>Eye lens item sprites.</summary>
-    public SpriteRef?[] eyelensSprites = [];
+    /// <summary>The full-body view of the character.</summary>
+    public static readonly Vector3 FullBodyView = new(0, -150, 0);
 
-    /// <summary>Shoes item sprites.</summary>
-    public SpriteRef?[] shoesSprites = [];
+    /// <summary>The close-up of the face.</summary>
+    public static readonly Vector3 FaceView = new(50, -600, -1000);
 
-    /// <summary>Blush item sprites.</summary>
-    public SpriteRef?[] blushSprites = [];
+    /// <summary>Whether a category is dressed in the full-body view (otherwise the face view).</summary>
+    public static bool IsFullBodyCategory(C category) =>
+        category is C.sari or C.Bags or C.bangles or C.Sharara or C.Leehga or C.Mala or C.shoes;
 
-    /// <summary>Earring item sprites.</summary>
-    public SpriteRef?[] earingSprites = [];
-
-    /// <summary>Category button pictures when not selected, by category number.</summary>
-    public SpriteRef?[] DefaultCategorSprites = [];
-
-    /// <summary>Category button pictures when selected, by category number.</summary>
-    public SpriteRef?[] SelectedCategorSprites = [];
-
-    /// <summary>The category buttons' images, by category number.</summary>
-    public ImageView?[] Categorimage = [];
-
-    private readonly StyleCatalog catalog;
-    private bool sari;
-    private bool sharara;
-    private bool leehga;
-    private bool hair;
-    private bool shoes;
-    private int selectedIndex;
-    private ItemInfo? tempItem;
-    private bool canShowInterstitial;
-
-    /// <summary>A session with empty item lists, as the scene creates it.</summary>
-    public IndianDressUp() => catalog = new StyleCatalog(this);
-
-    /// <summary>The shared catalogue with this session's item lists.</summary>
-    public StyleCatalog Catalog => catalog;
-
-    /// <summary>True when the pacing lets the next item click ask for an interstitial.</summary>
-    public bool CanShowInterstitial => canShowInterstitial;
-
-    /// <summary>The item that a completed video would unlock.</summary>
-    public ItemInfo? TempItem => tempItem;
-
-    protected override void OnStarted()
+    /// <summary>Switches the phase: 0 make-up (face view, blush), 1 dress-up (full body, sari).</summary>
+    public void MakeUp(int index)
     {
-        ScreenEvents.LogSceneOpened(Host);
-        SessionStart.Guard();
-        ShowCoins();
-        selectedItem = IndianDressUpSelectedItem.sari;
-        uIElements.SariScroller?.Show();
-        SetInitialValues();
+        DisableScrollers();
+        if (index == 0) EnterMakeUp(FaceView);
+        else if (index == 1) EnterDressUp(FullBodyView);
         GetItemsInfo();
-        // Every scroller is shown in the scene so that its buttons can be collected; now only the current one stays.
-        for (var c = 0; c < StyleCatalog.CategoryCount; c++)
-            if (c != (int)selectedItem) ScrollerOf(c)?.Hide();
-        StartRoutine(AdDelay(InterstitialPause));
     }
 
-    protected override void OnEnabled()
+    // Hair, brows and lips never vanish: taking them off shows their plain look.
+    private protected override int? BareLookOf(int category) => (C)category switch
     {
-        if (MyAdsManager.Instance is { } ads) ads.onRewardedVideoAdCompletedEvent += OnRewardedVideoComplete;
-    }
+        C.hair => HairOffSprite,
+        C.eyebrow or C.Lips => 0,
+        _ => null,
+    };
 
-    protected override void OnDisabled()
-    {
-        if (MyAdsManager.Instance is { } ads) ads.onRewardedVideoAdCompletedEvent -= OnRewardedVideoComplete;
-    }
-
-    /// <summary>Collects every category's buttons, applies the saved locks, puts the icons on, and saves.</summary>
-    public void SetInitialValues() => catalog.SetInitialValues();
-
-    /// <summary>Creates missing lock entries, applies the saved locks and attaches the click handlers.</summary>
-    public void SetupItemData(List<bool> unlockItems, List<ItemInfo> _ItemsInfo) => catalog.SetupItemData(unlockItems, _ItemsInfo);
-
-    /// <summary>Puts the item sprites on the buttons' icons.</summary>
-    public void SetItemIcon(List<ItemInfo>? refList, IReadOnlyList<SpriteRef?>? btnIcons) => catalog.SetItemIcon(refList, btnIcons);
-
-    /// <summary>Refreshes the buttons of the current category.</summary>
-    public void GetItemsInfo() => catalog.GetItemsInfo();
-
-    /// <summary>Shows the selection and unlock signs on every button of a list.</summary>
-    public void SetItemsInfo(List<ItemInfo>? _ItemInfo) => catalog.SetItemsInfo(_ItemInfo);
-
-    /// <summary>Clears the saved lock of the selected item and saves.</summary>
-    public void UnlockSingleItem() => catalog.UnlockSingleItem();
-
-    private void ShowCoins()
-    {
-        if (TotalCoins != null) TotalCoins.Text = SaveData.Instance.Coins.ToString(CultureInfo.InvariantCulture);
-    }
-
-    private static void Play(SoundCue? cue) => cue?.Play();
+    private protected override Vector3? ViewOfCategory(int category) =>
+        IsFullBodyCategory((C)category) ? FullBodyView : FaceView;
 }

@@ -1,9 +1,6 @@
-using System.Collections;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
-using BrideStudio.Engine.Routines;
 using BrideStudio.Game.State;
-using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Studio;
 
@@ -43,8 +40,8 @@ public sealed class LookKeeper : Component
     /// <summary>Seconds the notice stays up.</summary>
     public float noticeSeconds = 2f;
 
+    private readonly TimedNotice shownNotice = new();
     private KeptLook? waiting;
-    private int noticeId;
 
     protected override void OnCreated()
     {
@@ -134,16 +131,6 @@ public sealed class LookKeeper : Component
         Host.Log.Info($"A look was kept; the book holds {LookBook.Looks.Count}.");
         if (quiet) return;
         sound?.Play();
-        if (noticeText != null) noticeText.Text = GameText.Get(KeptText);
-        if (notice == null) return;
-        notice.Show();
-        notice.SetAsLastSibling();
-        StartRoutine(HideNotice(++noticeId));
-    }
-
-    private IEnumerator HideNotice(int id)
-    {
-        yield return Wait.Seconds(noticeSeconds);
-        if (id == noticeId) notice?.Hide();
+        shownNotice.Show(this, notice, noticeText, KeptText, noticeSeconds);
     }
 }

@@ -1,11 +1,9 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
-using BrideStudio.Engine.Routines;
-using BrideStudio.Game.Text;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Game.Studio;
 
@@ -51,7 +49,7 @@ public sealed class StagePhoto : Component
     /// <summary>Keeps the pictured look in the book of looks too, when set.</summary>
     public LookKeeper? keeper;
 
-    private int noticeId;
+    private readonly TimedNotice shownNotice = new();
 
     /// <summary>The file of the last saved picture, or none.</summary>
     public string? LastPath { get; private set; }
@@ -65,9 +63,9 @@ public sealed class StagePhoto : Component
         try
         {
             var picture = Draw();
-            var folder = Host.PicturesFolder;
-            path = NextFreePath(folder);
-            PngEncoder.Write(picture, path);
+            var files = Host.Data.Files;
+            path = NextFreePath(files, Host.PicturesFolder);
+            Write(files, path, PngEncoder.Encode(picture));
             LastPath = path;
             Host.Log.Info($"Picture saved to {path} ({picture.Width}×{picture.Height}).");
             Notify(SavedText);
@@ -96,30 +94,39 @@ public sealed class StagePhoto : Component
         }
     }
 
-    private string NextFreePath(string folder)
+    private string NextFreePath(IFileSystem files, string folder)
     {
-        Directory.CreateDirectory(folder);
+        files.CreateDirectory(folder);
         for (var n = 1; n < 100000; n++)
         {
             var path = Path.Combine(folder, $"{fileName}-{n.ToString("000", CultureInfo.InvariantCulture)}.png");
-            if (!File.Exists(path)) return path;
+            if (files.Kind(path) == EntryKind.Missing) return path;
         }
         throw new IOException($"The folder {folder} has no free picture name left.");
     }
 
-    private void Notify(string text)
+    // A write cut short (a full disk) must not leave half a picture under the name of a saved one.
+    private static void Write(IFileSystem files, string path, byte[] png)
     {
-        if (noticeText != null) noticeText.Text = GameText.Get(text);
-        if (notice == null) return;
-        notice.Show();
-        notice.SetAsLastSibling();
-        StartRoutine(HideNotice(++noticeId));
+        var temp = path + ".tmp";
+        try
+        {
+            files.Write(temp, png);
+            files.Replace(temp, path);
+        }
+        catch
+        {
+            try
+            {
+                if (files.Kind(temp) == EntryKind.File) files.Delete(temp);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The failure that matters is reported by the caller; a leftover .tmp is harmless.
+            }
+            throw;
+        }
     }
 
-    private IEnumerator HideNotice(int id)
-    {
-        yield return Wait.Seconds(noticeSeconds);
-        // A later save keeps the notice up for its own time.
-        if (id == noticeId) notice?.Hide();
-    }
+    private void Notify(string text) => shownNotice.Show(this, notice, noticeText, text, noticeSeconds);
 }

@@ -1,5 +1,4 @@
 using BrideStudio.Engine.Elements;
-using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
 
 namespace BrideStudio.Game.Studio;
 
@@ -190,55 +189,19 @@ public abstract class StyleUIElements
         dressUpBtn?.Show();
     }
 
-    /// <summary>The scroller of a category, or none.</summary>
-    public SceneObject? ScrollerOf(int category) => (C)category switch
+    /// <summary>Brings up the dress-up bar with the sari open, and the button that leads to the make-up.</summary>
+    public void ShowDressUpBar()
     {
-        C.sari => SariScroller,
-        C.hair => HairScroller,
-        C.Bags => BagsScroller,
-        C.bangles => BanglesScroller,
-        C.Bindi => BindiScroller,
-        C.blush => BlushScroller,
-        C.earing => EaringScroller,
-        C.eyebrow => EyebrowScroller,
-        C.eyelashes => EyelashesScroller,
-        C.eyelense => EyelenseScroller,
-        C.eyeshades => EyeshadesScroller,
-        C.Lips => LipsScroller,
-        C.Sharara => ShararaScroller,
-        C.Leehga => LeehgaScroller,
-        C.magelsuter => MagelsuterScroller,
-        C.Mala => MalaScroller,
-        C.Mathapatti => MathapattiScroller,
-        C.neckless => NecklessScroller,
-        C.nosering => NoseringScroller,
-        C.shoes => ShoesScroller,
-        _ => null,
-    };
+        Makeupcategoryscroll?.Hide();
+        Dressupcategoryscroll?.Show();
+        SariScroller?.Show();
+        makeUpBtn?.Show();
+        dressUpBtn?.Hide();
+    }
+
+    /// <summary>The scroller of a category, or none.</summary>
+    public SceneObject? ScrollerOf(int category) => StyleCategories.Of(category) is { } fields ? fields.Scroller(this) : null;
 
     /// <summary>The bride's item image of a category, or none.</summary>
-    public ImageView? ImageOf(int category) => (C)category switch
-    {
-        C.sari => sariImage,
-        C.hair => hairImage,
-        C.Bags => bagsImage,
-        C.bangles => banglesImage,
-        C.Bindi => BindiImage,
-        C.blush => blushImage,
-        C.earing => earingImage,
-        C.eyebrow => eyebrowImage,
-        C.eyelashes => eyelesheImage,
-        C.eyelense => EyelenseImage,
-        C.eyeshades => eyeshadesImage,
-        C.Lips => LipsImage,
-        C.Sharara => ShararaImage,
-        C.Leehga => LeehgaImage,
-        C.magelsuter => magelsuterImage,
-        C.Mala => MalaImage,
-        C.Mathapatti => MathapattiImage,
-        C.neckless => NecklessImage,
-        C.nosering => NoseringImage,
-        C.shoes => ShoesImage,
-        _ => null,
-    };
+    public ImageView? ImageOf(int category) => StyleCategories.Of(category) is { } fields ? fields.Image(this) : null;
 }

@@ -14,6 +14,7 @@ public sealed class AnalyticsJournal
 
     private readonly object gate = new();
     private readonly string path;
+    private readonly IFileSystem files;
     private readonly GameLog log;
     private readonly Func<double> clock;
     private bool failed;
@@ -22,6 +23,7 @@ public sealed class AnalyticsJournal
     public AnalyticsJournal(DataDirectory data, GameLog log, Func<double> clock)
     {
         path = data.PathOf(FileName);
+        files = data.Files;
         this.log = log;
         this.clock = clock;
     }
@@ -38,7 +40,10 @@ public sealed class AnalyticsJournal
         {
             try
             {
-                File.AppendAllText(path, line + "\n", new UTF8Encoding(false));
+                // A pipe in the journal's place would hold the game on its open for ever.
+                if (files.Kind(path) is not (EntryKind.Missing or EntryKind.File)) throw new IOException("it is not a regular file");
+                using var journal = files.OpenAppend(path);
+                journal.Write(new UTF8Encoding(false).GetBytes(line + "\n"));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

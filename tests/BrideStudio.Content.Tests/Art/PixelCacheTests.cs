@@ -1,6 +1,7 @@
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Art.Cache;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Tests.Art;
@@ -132,6 +133,33 @@ public sealed class PixelCacheTests : IDisposable
         Assert.False(sprite.IsLoaded);
         Assert.Equal(painted, PixelStats.Hash(sprite.Image));
         Assert.Equal((sprite.Width, sprite.Height), (sprite.Image.Width, sprite.Image.Height));
+    }
+
+    [Theory]
+    [InlineData(nameof(FlakyFileSystem.CreateDirectory), "could not write")]
+    [InlineData(nameof(FlakyFileSystem.Write), "could not write")]
+    [InlineData(nameof(FlakyFileSystem.Replace), "could not write")]
+    [InlineData(nameof(FlakyFileSystem.DeleteDirectory), "could not remove old art")]
+    public void A_failing_disk_costs_only_a_repaint_and_leaves_no_stray_file(string failing, string logged)
+    {
+        var old = Path.Combine(folder, "art-v2-s42");
+        Directory.CreateDirectory(old);
+        var lines = new List<string>();
+        var files = new FlakyFileSystem { FailOn = failing };
+        var cache = new PixelCache(folder, 3, 42, files, lines.Add);
+
+        cache.Write("ui/coin", Sample());
+
+        Assert.Contains(lines, l => l.Contains(logged, StringComparison.Ordinal));
+        var kept = Directory.Exists(cache.Folder) ? Directory.GetFiles(cache.Folder).Select(Path.GetFileName).ToArray() : [];
+        // Only the old art's sweep failed: the new pixels are kept whole; otherwise nothing is, not even a temporary file.
+        Assert.Equal(failing == nameof(FlakyFileSystem.DeleteDirectory) ? ["ui_coin.px"] : [], kept);
+        Assert.Equal(failing != nameof(FlakyFileSystem.DeleteDirectory), cache.TryRead("ui/coin", 7, 5) is null);
+
+        files.FailOn = null;
+        new PixelCache(folder, 3, 42, files).Write("ui/coin", Sample());
+        Assert.Equal(Sample().Rgba, cache.TryRead("ui/coin", 7, 5)!.Rgba);
+        Assert.False(Directory.Exists(old));
     }
 
     private static byte[] Flip(byte[] bytes, int at)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using BrideStudio.Desktop.Wiring;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
@@ -23,13 +22,6 @@ public sealed class StandInRun : IDisposable
     public StandInRun(double fill = 1, double latency = 0, double grace = 0, double closeAfter = 0, int seed = 1, Action<MyAdsManager>? manager = null)
     {
         GameStatics.Reset();
-        var settings = new Dictionary<string, string>
-        {
-            ["ads-fill"] = fill.ToString(CultureInfo.InvariantCulture),
-            ["ads-latency"] = latency.ToString(CultureInfo.InvariantCulture),
-            ["ads-grace"] = grace.ToString(CultureInfo.InvariantCulture),
-            ["ads-close-after"] = closeAfter.ToString(CultureInfo.InvariantCulture),
-        };
         SceneBuilder scene = (root, _) =>
         {
             if (manager == null) return;
@@ -37,9 +29,9 @@ public sealed class StandInRun : IDisposable
             manager(m);
             root.Add(new SceneObject("MyAdsManager")).AddComponent(m);
         };
-        Engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = Step, Seed = seed, Log = Log, Settings = settings },
+        Engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = Step, Seed = seed, Log = Log },
             new HeadlessBackend(), new GameBuild("ads", "Main").Add("Main", scene));
-        Settings = AdsWiring.Attach(Engine.Host);
+        Settings = AdsWiring.Attach(Engine.Host, new AdsOverrides { Fill = fill, Latency = latency, Grace = grace, CloseAfter = closeAfter });
         Overlay = new AdsOverlay(Engine.Host, Settings);
         Engine.Start();
         Frame();

@@ -85,10 +85,12 @@ public class ScriptRunTests
     [InlineData("--build", "neither")]
     [InlineData("--fixed-dt", "-1")]
     [InlineData("--window", "huge")]
+    [InlineData("--seed=x")]
     public void A_bad_command_line_is_refused_with_the_usage(params string[] args)
     {
         var (code, output) = AppProcess.Run(Limit, args);
         Assert.Equal(2, code);
-        Assert.Contains("usage:", output);
+        Assert.Contains("Usage:", output);
+        Assert.All(CommandLine.OptionNames, name => Assert.Contains(name, output));
     }
 }

@@ -24,7 +24,7 @@ public sealed class ExtrasRun : IDisposable
             DataDirectory = Path.Combine(dir, "data"),
             FixedStep = 1f / 60f,
             Log = Log,
-            Settings = new Dictionary<string, string> { ["pictures-dir"] = Pictures },
+            PicturesDirectory = Pictures,
         }, new HeadlessBackend(), GameBuilds.Game());
         Engine.Start(scene);
         Frames(2);

@@ -14,7 +14,7 @@ public static class Shots
     {
         Directory.CreateDirectory(Folder);
         var path = Path.Combine(Folder, name + ".png");
-        PngEncoder.Write(image, path);
+        PngEncoder.Write(image, path, BrideStudio.Engine.Storage.RealFileSystem.Instance);
         return path;
     }
 

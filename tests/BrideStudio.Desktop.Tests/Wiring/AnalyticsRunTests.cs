@@ -35,7 +35,7 @@ public sealed class AnalyticsRunTests : IDisposable
         }
     }
 
-    private GameEngine Start(Dictionary<string, string> settings)
+    private GameEngine Start(string? status = null)
     {
         SceneBuilder mainMenu = (root, _) =>
         {
@@ -53,8 +53,8 @@ public sealed class AnalyticsRunTests : IDisposable
             next = "Main Menu",
         });
         var build = new GameBuild("test", "Main Menu").Add("Main Menu", mainMenu).Add("Loading Hall", hall);
-        engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = 1f / 60f, Log = log, Settings = settings }, new HeadlessBackend(), build);
-        AnalyticsWiring.Attach(engine.Host);
+        engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = 1f / 60f, Log = log }, new HeadlessBackend(), build);
+        AnalyticsWiring.Attach(engine.Host, status);
         engine.Start();
         return engine;
     }
@@ -68,7 +68,7 @@ public sealed class AnalyticsRunTests : IDisposable
     [Fact]
     public void BothBarsRunAndEveryScreenOpeningIsJournalled()
     {
-        var run = Start(new Dictionary<string, string>());
+        var run = Start();
         run.RunFrame(1f / 60f);
         menu!.Play("Loading Hall");
         var visited = new List<string>();
@@ -106,7 +106,7 @@ public sealed class AnalyticsRunTests : IDisposable
     [InlineData("broken", "Available", false)]
     public void TheDependencyStatusComesFromTheSettings(string setting, string reported, bool logsError)
     {
-        var run = Start(new Dictionary<string, string> { [AnalyticsWiring.StatusSetting] = setting });
+        var run = Start(setting);
         run.RunFrame(1f / 60f);
 
         Assert.True(SpinWait.SpinUntil(() => Names(Journal(), "collection").Any(), TimeSpan.FromSeconds(5)));

@@ -57,7 +57,7 @@ public sealed class PromoPanelTests : IDisposable
         Assert.Equal(new[] { "A", "B", "C", "A" }, seen.Select(s => s.Name));
         Assert.Equal(new[] { 1.0, 6.0, 11.0, 16.0 }, seen.Select(s => Math.Round(s.At)));
         Assert.All(seen, s => Assert.InRange(s.At - Math.Round(s.At), -0.001, 0.05));
-        Assert.Equal(Brix_CrossPromotion.DefaultStorePagePrefix + "com.test.A", Promo(host).promoLink);
+        Assert.Equal(Game.Screens.GameLinks.Defaults.StorePagePrefix + "com.test.A", Promo(host).promoLink);
         Assert.Equal("CrossPromotion/Icons/LotusLane/com.test.A", ((ImageView)host.Find("Icon_banner")).Sprite?.Name);
     }
 
@@ -114,7 +114,7 @@ public sealed class PromoPanelTests : IDisposable
         Assert.Empty(host.Host.Links.Requested);
         host.Run(1.1f);
         host.Click("PromotionPanel");
-        Assert.Equal(new[] { Brix_CrossPromotion.DefaultStorePagePrefix + "com.test.A" }, host.Host.Links.Requested);
+        Assert.Equal(new[] { Game.Screens.GameLinks.Defaults.StorePagePrefix + "com.test.A" }, host.Host.Links.Requested);
     }
 
     public static TheoryData<string, string> BrokenFiles => new()

@@ -53,6 +53,12 @@ public sealed class FaultyFileSystem : IFileSystem
         stream.Flush(flushToDisk: FlushToDisk);
     }
 
+    public void Write(string path, ReadOnlySpan<byte> bytes) => real.Write(path, bytes);
+
+    public Stream OpenAppend(string path) => real.OpenAppend(path);
+
+    public IDisposable LockExclusive(string path, bool readOnly) => real.LockExclusive(path, readOnly);
+
     public void Replace(string source, string destination)
     {
         Reach(FileStep.Rename, destination);
@@ -63,6 +69,10 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void Delete(string path) => real.Delete(path);
 
+    public void DeleteDirectory(string directory) => real.DeleteDirectory(directory);
+
+    public DateTime LastWriteTimeUtc(string path) => real.LastWriteTimeUtc(path);
+
     public void FlushDirectory(string directory)
     {
         Reach(FileStep.Flush, directory);
@@ -70,6 +80,8 @@ public sealed class FaultyFileSystem : IFileSystem
     }
 
     public IEnumerable<string> Files(string directory, string pattern) => real.Files(directory, pattern);
+
+    public IEnumerable<string> Directories(string directory, string pattern) => real.Directories(directory, pattern);
 
     public void CreateDirectory(string directory) => real.CreateDirectory(directory);
 

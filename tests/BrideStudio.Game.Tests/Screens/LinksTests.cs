@@ -27,24 +27,24 @@ public sealed class LinksTests : IDisposable
         GameStatics.Reset();
     }
 
-    public static TheoryData<string, Action<Links>, string> Operations => new()
+    public static TheoryData<Func<string, GameLinks>, Action<Links>, string> Operations => new()
     {
-        { "more-games-url", l => l.MoreGames(), Links.DefaultMoreGamesUrl },
-        { "rate-us-url", l => l.RateUs(), Links.DefaultRateUsUrl },
-        { "privacy-policy-url", l => l.PP(), Links.DefaultPrivacyPolicyUrl },
+        { u => new GameLinks { MoreGamesUrl = u }, l => l.MoreGames(), GameLinks.Defaults.MoreGamesUrl },
+        { u => new GameLinks { RateUsUrl = u }, l => l.RateUs(), GameLinks.Defaults.RateUsUrl },
+        { u => new GameLinks { PrivacyPolicyUrl = u }, l => l.PP(), GameLinks.Defaults.PrivacyPolicyUrl },
     };
 
     [Theory]
     [MemberData(nameof(Operations))]
-    public void EachButtonOpensItsAddressFromTheSettingsOrTheDefault(string setting, Action<Links> press, string defaultAddress)
+    public void EachButtonOpensItsAddressFromTheSettingsOrTheDefault(Func<string, GameLinks> setting, Action<Links> press, string defaultAddress)
     {
         press(links);
-        using var configured = new ConfiguredHost(setting, "https://example.org/" + setting);
+        using var configured = new ConfiguredHost(setting("https://example.org/given"));
         press(configured.Links);
 
         Assert.Equal(new[] { defaultAddress }, test.Host.Links.Requested);
         Assert.True(Engine.Links.LinkService.IsAllowed(defaultAddress, out _));
-        Assert.Equal(new[] { "https://example.org/" + setting }, configured.Host.Links.Requested);
+        Assert.Equal(new[] { "https://example.org/given" }, configured.Host.Links.Requested);
     }
 
     /// <summary>A headless engine whose build settings hold one address.</summary>
@@ -52,7 +52,7 @@ public sealed class LinksTests : IDisposable
     {
         private readonly GameEngine engine;
 
-        public ConfiguredHost(string setting, string value)
+        public ConfiguredHost(GameLinks given)
         {
             Links? made = null;
             engine = new GameEngine(new EngineOptions
@@ -60,7 +60,7 @@ public sealed class LinksTests : IDisposable
                 DataDirectory = Path.Combine(Path.GetTempPath(), "bride-links-" + Guid.NewGuid().ToString("N")),
                 FixedStep = 1f / 60f,
                 Log = new Engine.Logging.GameLog { ToConsole = false },
-                Settings = new Dictionary<string, string> { [setting] = value },
+                GameSettings = given,
             }, new Engine.Backend.HeadlessBackend(), TestHost.OneScene((root, _) => made = root.AddComponent(new Links())));
             engine.Start();
             engine.RunFrame(1f / 60f);

@@ -166,7 +166,7 @@ public sealed class SelectionLevelTests
         f.Screen.MoreGame();
         f.Screen.Rateus();
         Assert.Equal(
-            new[] { SelectionLevel.DefaultCpOneUrl, SelectionLevel.DefaultCpThreeUrl, SelectionLevel.DefaultCpFourUrl, Links.DefaultMoreGamesUrl, Links.DefaultMoreGamesUrl },
+            new[] { GameLinks.Defaults.CpOneUrl, GameLinks.Defaults.CpThreeUrl, GameLinks.Defaults.CpFourUrl, GameLinks.Defaults.MoreGamesUrl, GameLinks.Defaults.MoreGamesUrl },
             f.Test.Host.Links.Requested);
     }
 }

@@ -130,12 +130,16 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(Damaged["not JSON"], host.Bytes(earlier + "-2"));
     }
 
-    [Fact]
-    public void WithoutAClockTheDamagedFileStillGetsAUtcName()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithoutAClockTheDamagedFileStillGetsAUtcName(bool fileTimeReadable)
     {
         SaveTwice();
         GameStatics.UtcClock = null;
         Spoil(host.FilePath, "not JSON");
+        // Then not even the file's own time can be told: the damaged file must still go aside.
+        if (!fileTimeReadable) host.Files.FailOn = nameof(host.Files.LastWriteTimeUtc);
 
         Brix_SaveLoad.LoadProgress();
 

@@ -16,14 +16,16 @@ public sealed class PixelCache
     private const int HeaderSize = 36;
     private readonly int artVersion;
     private readonly int seed;
+    private readonly IFileSystem files;
     private readonly Action<string>? log;
     private int swept;
 
-    /// <summary>A cache in a folder (created when first written).</summary>
-    public PixelCache(string folder, int artVersion, int seed, Action<string>? log = null)
+    /// <summary>A cache in a folder (created when first written), on the real disk unless another file layer is given.</summary>
+    public PixelCache(string folder, int artVersion, int seed, IFileSystem? files = null, Action<string>? log = null)
     {
         this.artVersion = artVersion;
         this.seed = seed;
+        this.files = files ?? RealFileSystem.Instance;
         this.log = log;
         Folder = Path.Combine(folder, $"art-v{artVersion}-s{seed}");
     }
@@ -34,15 +36,18 @@ public sealed class PixelCache
     /// <summary>The file a key is kept in.</summary>
     public string PathOf(string key) => Path.Combine(Folder, key.Replace('/', '_') + ".px");
 
+    /// <summary>True when a file is kept for the key (whether it can be trusted shows when it is read).</summary>
+    public bool Contains(string key) => files.FileExists(PathOf(key));
+
     /// <summary>The cached pixels of a key, or null when there are none that can be trusted.</summary>
     public PixelImage? TryRead(string key, int width, int height)
     {
         var path = PathOf(key);
         try
         {
-            if (!File.Exists(path)) return null;
+            if (!files.FileExists(path)) return null;
             // The cache sits in the data folder: only a regular file of the size these pixels need is read.
-            var bytes = RealFileSystem.Instance.ReadAllBytes(path, MaxBytesFor(width, height));
+            var bytes = files.ReadAllBytes(path, MaxBytesFor(width, height));
             var image = Decode(bytes, width, height);
             if (image is null) log?.Invoke($"Art cache: ignoring the damaged file {path}");
             return image;
@@ -63,15 +68,16 @@ public sealed class PixelCache
         var temp = path + "." + Environment.CurrentManagedThreadId + ".tmp";
         try
         {
-            Directory.CreateDirectory(Folder);
+            files.CreateDirectory(Folder);
             SweepOldVersions();
-            File.WriteAllBytes(temp, Encode(image));
-            File.Move(temp, path, overwrite: true);
+            // Pixels can always be painted again: no flush to the disk, only a whole file or none.
+            files.Write(temp, Encode(image));
+            files.Replace(temp, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log?.Invoke($"Art cache: could not write {path}: {e.Message}");
-            try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+            try { files.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         }
     }
 
@@ -142,11 +148,11 @@ public sealed class PixelCache
         try
         {
             var parent = Path.GetDirectoryName(Folder)!;
-            foreach (var dir in Directory.GetDirectories(parent, "art-v*"))
+            foreach (var dir in files.Directories(parent, "art-v*"))
             {
                 var name = Path.GetFileName(dir);
                 var dash = name.IndexOf('-', 5);
-                if (dash > 5 && int.TryParse(name.AsSpan(5, dash - 5), out var v) && v < artVersion) Directory.Delete(dir, recursive: true);
+                if (dash > 5 && int.TryParse(name.AsSpan(5, dash - 5), out var v) && v < artVersion) files.DeleteDirectory(dir);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -2,6 +2,7 @@ using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Elements;
+using BrideStudio.Game.Screens;
 using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Scenes.DressUp;
@@ -9,12 +10,6 @@ namespace BrideStudio.Content.Scenes.DressUp;
 /// <summary>The dress-up screen's notices, the level-complete panel, the reward counter and the loading screen.</summary>
 public static class DressUpPanels
 {
-    /// <summary>The scene name the level-complete home button leads to.</summary>
-    public const string HomeScene = "MyMainMenu";
-
-    /// <summary>The scene name the level-complete next button leads to.</summary>
-    public const string NextScene = "SelectionLevel";
-
     /// <summary>Builds the notices and the level-complete panel and sets the session's fields.</summary>
     public static void Build(SceneObject root, IndianDressUp session)
     {
@@ -29,10 +24,10 @@ public static class DressUpPanels
         var row = card.Add(new SceneObject("stars") { LocalPosition = new Vector3(0, -20, 0) });
         for (var i = -1; i <= 1; i++) Ui.Image(row, "star", ArtKeys.StarFull, new Vector2(i * 95, i == 0 ? 14 : 0), new Vector2(90, 90));
         Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(420, 70), 50, Palette.Gold);
-        var home = Ui.IconButton(card, "btn-plya-" + HomeScene, ArtKeys.IconHome, new Vector2(-370, -60), 150);
-        home.AddListener(() => session.plya(HomeScene));
-        var next = Ui.IconButton(card, "btn-plya-" + NextScene, ArtKeys.IconNext, new Vector2(370, -60), 150);
-        next.AddListener(() => session.plya(NextScene));
+        var home = Ui.IconButton(card, "btn-plya-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-370, -60), 150);
+        home.AddListener(() => session.plya(SceneNames.MyMainMenu));
+        var next = Ui.IconButton(card, "btn-plya-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(370, -60), 150);
+        next.AddListener(() => session.plya(SceneNames.SelectionLevel));
         return card.Parent!;
     }
 

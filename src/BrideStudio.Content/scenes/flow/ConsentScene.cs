@@ -11,12 +11,6 @@ namespace BrideStudio.Content.Scenes.Flow;
 /// <summary>The first screen: a dialog for parents with the privacy and terms links, answered once.</summary>
 public static class ConsentScene
 {
-    /// <summary>The scene's name in the game build.</summary>
-    public const string Name = "Consent";
-
-    /// <summary>Used when the build sets no "terms-url".</summary>
-    public const string DefaultTermsUrl = "https://bridestudio-games.example/terms";
-
     private const string ParentsText =
         "Before your child plays: Bride Studio shows adverts and counts which screens are opened, to keep the game free. " +
         "It asks for no names, photos or contacts. Links out of the game always ask a grown-up first.";
@@ -47,9 +41,9 @@ public static class ConsentScene
 
         var consent = root.AddComponent(new Brix_ConsentScript
         {
-            PrivacyPolicyLink = host.Options.Setting("privacy-policy-url", Links.DefaultPrivacyPolicyUrl),
-            TermConditionsLink = host.Options.Setting("terms-url", DefaultTermsUrl),
-            SplashScreen = SplashScene.Name,
+            PrivacyPolicyLink = GameLinks.Of(host).PrivacyPolicyUrl,
+            TermConditionsLink = GameLinks.Of(host).TermsUrl,
+            SplashScreen = SceneNames.SplashScreen,
             dialog = dialog,
         });
         privacy.AddListener(consent.openPrivacyPolicy);

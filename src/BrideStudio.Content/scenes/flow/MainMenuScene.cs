@@ -11,9 +11,6 @@ namespace BrideStudio.Content.Scenes.Flow;
 /// <summary>The game's main menu: a big Play button, and the link buttons that come up a moment later.</summary>
 public static class MainMenuScene
 {
-    /// <summary>The scene's name in the game build (the splash names it by the framework's value).</summary>
-    public const string Name = "MyMainMenu";
-
     /// <summary>Builds the main menu.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
@@ -45,7 +42,7 @@ public static class MainMenuScene
             privacypoilc = privacy,
             fillBar = fill,
         });
-        play.AddListener(() => menu.Play(SelectionLevelScene.Name));
+        play.AddListener(() => menu.Play(SceneNames.SelectionLevel));
         Looks.MyLooksButton.Build(root, menu);
     }
 

@@ -12,9 +12,6 @@ namespace BrideStudio.Content.Scenes.Flow;
 /// <summary>The mode selection: two big mode cards, the coins, free coins, promoted games and the two little panels.</summary>
 public static class SelectionLevelScene
 {
-    /// <summary>The scene's name in the game build.</summary>
-    public const string Name = "SelectionLevel";
-
     private static readonly string[] CardArt = { ArtKeys.ModeCardDressUp, ArtKeys.ModeCardVersus };
 
     /// <summary>Builds the mode selection.</summary>

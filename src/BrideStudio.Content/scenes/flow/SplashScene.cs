@@ -11,9 +11,6 @@ namespace BrideStudio.Content.Scenes.Flow;
 /// <summary>The splash: the logo that fades out and back, a bar over the wait, and the music that plays on through the game.</summary>
 public static class SplashScene
 {
-    /// <summary>The scene's name in the game build.</summary>
-    public const string Name = "SplashScreen";
-
     /// <summary>Seconds the splash stays.</summary>
     public const float WaitTime = 4f;
 

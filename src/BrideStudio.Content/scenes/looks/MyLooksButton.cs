@@ -17,7 +17,7 @@ public static class MyLooksButton
     {
         var button = Ui.Button(root, "btn-MyLooks", "   My looks", At, new Vector2(420, 104), ArtKeys.Button, 50);
         button.Add(new ImageView("icon", Assets.Art.Sprite(ArtKeys.Heart)) { Size = new Vector2(70, 70), LocalPosition = new Vector3(-138, 4, 0), PreserveAspect = true });
-        button.AddListener(() => menu.Play(MyLooksScene.Name));
+        button.AddListener(() => menu.Play(SceneNames.MyLooks));
         // Under the loading screen, which must cover the whole menu once a button is pressed.
         if (menu.loadingPanel is { } loading) button.SetSiblingIndex(loading.SiblingIndex);
         return button;

@@ -13,9 +13,6 @@ namespace BrideStudio.Content.Scenes.Looks;
 /// <summary>The "My looks" screen: the kept looks as pictures of the bride, a back button and the grown-ups' delete.</summary>
 public static class MyLooksScene
 {
-    /// <summary>The scene's name.</summary>
-    public const string Name = "MyLooks";
-
     private static readonly Vector2 GridCenter = new(0, -60);
 
     /// <summary>Builds the screen.</summary>
@@ -32,8 +29,8 @@ public static class MyLooksScene
         {
             dyes = ArtDyes.Shared,
             gateHint = gate.Owner.Find("grownup-hint") as TextLabel,
-            dressUpScene = "Modeone",
-            menuScene = MainMenuScene.Name,
+            dressUpScene = SceneNames.Modeone,
+            menuScene = SceneNames.MyMainMenu,
         });
         var back = Ui.IconButton(root, "btn-Back", ArtKeys.IconBack, new Vector2(-430, 800), 130);
         back.AddListener(book.Back);

@@ -5,6 +5,7 @@ using BrideStudio.Content.Scenes.Kit;
 using BrideStudio.Engine.Animation;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Game.Screens;
 using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Scenes.Versus;
@@ -12,12 +13,6 @@ namespace BrideStudio.Content.Scenes.Versus;
 /// <summary>The versus screen's panels: search, intro, comparison bar, judgement, notices and the level-complete panel.</summary>
 public static class VersusPanels
 {
-    /// <summary>The scene the home button leads to.</summary>
-    public const string HomeScene = "MyMainMenu";
-
-    /// <summary>The scene the next button leads to.</summary>
-    public const string NextScene = "SelectionLevel";
-
     /// <summary>The full-screen versus panel on which the opponent search rolls, with the start button.</summary>
     public static void Search(SceneObject root, ComparsionMode contest)
     {
@@ -118,12 +113,12 @@ public static class VersusPanels
             winPicture = Assets.Art.Sprite(ArtKeys.Trophy),
             losePicture = Assets.Art.Sprite(ArtKeys.Rosette),
         });
-        var home = Ui.IconButton(card, "btn-play-" + HomeScene, ArtKeys.IconHome, new Vector2(-170, -118), 124);
-        home.AddListener(() => contest.play(HomeScene));
+        var home = Ui.IconButton(card, "btn-play-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-170, -118), 124);
+        home.AddListener(() => contest.play(SceneNames.MyMainMenu));
         var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -118), 124);
         dress.AddListener(contest.screen);
-        var next = Ui.IconButton(card, "btn-play-" + NextScene, ArtKeys.IconNext, new Vector2(170, -118), 124);
-        next.AddListener(() => contest.play(NextScene));
+        var next = Ui.IconButton(card, "btn-play-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(170, -118), 124);
+        next.AddListener(() => contest.play(SceneNames.SelectionLevel));
         contest.uIElements.levelcomplete = card.Parent!;
     }
 

@@ -15,9 +15,6 @@ namespace BrideStudio.Content.Scenes.Versus;
 /// <summary>The versus screen: the opponent search, the bride dressed with the shared catalogue, the judged stages and the result.</summary>
 public static class VersusScene
 {
-    /// <summary>The scene's name.</summary>
-    public const string Name = "vsmode";
-
     /// <summary>Builds the scene.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
@@ -40,8 +37,8 @@ public static class VersusScene
             var entries = catalog.Of(c);
             if (sprites.Length < entries.Count)
                 host.Log.Warning($"Versus: {c} has {entries.Count} items but {sprites.Length} pictures; the rest show an empty slot.");
-            VersusTables.SetSprites(contest, c, sprites);
-            VersusTables.SetScroller(u, c, ItemScroller.Build(u.allScrollers, DressUpTables.ScrollerName(c), c, entries, DressUpLayout.ItemBar));
+            DressUpTables.SetSprites(contest, c, sprites);
+            DressUpTables.SetScroller(u, c, ItemScroller.Build(u.allScrollers, DressUpTables.ScrollerName(c), c, entries, DressUpLayout.ItemBar));
         }
         contest.selectionDefaultSprite = Assets.Art.Sprite(ArtKeys.ItemSlot);
         contest.selectionSelectedSprite = Assets.Art.Sprite(ArtKeys.ItemSlotSelected);
@@ -88,7 +85,7 @@ public static class VersusScene
         foreach (var c in Enum.GetValues<C>())
         {
             var image = bride.ImageOf(c);
-            VersusTables.SetImage(u, c, image);
+            DressUpTables.SetImage(u, c, image);
             bursts[(int)c] = image.Add(new ParticleEffect("judged-" + c)
             {
                 Sprites = [Assets.Art.Sprite(ArtKeys.Star), Assets.Art.Sprite(ArtKeys.Sparkle)],
@@ -98,7 +95,7 @@ public static class VersusScene
                 Lifetime = new Vector2(0.6f, 1.1f),
                 SizeRange = new Vector2(28, 56),
             });
-            VersusTables.SetOpponentLayer(contest.oppElements, c, opponent.ImageOf(c));
+            DressUpTables.SetOpponentLayer(contest.oppElements, c, opponent.ImageOf(c));
         }
         contest.judgedItemBursts = bursts;
         u.coverdress = bride.CoverDress;

@@ -1,5 +1,6 @@
 using BrideStudio.Content.Scenes;
 using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Storage;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.State;
 using BrideStudio.Game.Studio;
@@ -20,11 +21,11 @@ public sealed class LookBookSceneTests : IDisposable
         if (Directory.Exists(data)) Directory.Delete(data, true);
     }
 
-    private TestHost Open(string scene)
+    private TestHost Open(string scene, IFileSystem? files = null)
     {
         var build = GameBuilds.Game();
         build.FirstScene = scene;
-        var test = new TestHost(build, data);
+        var test = new TestHost(build, data, fileSystem: files);
         test.Frame();
         return test;
     }
@@ -207,5 +208,34 @@ public sealed class LookBookSceneTests : IDisposable
         {
             Assert.True(test.Find("look-0/camera").ShownInHierarchy);
         }
+    }
+
+    [Theory]
+    [InlineData(nameof(FlakyFileSystem.Write))]   // the disk is full before a byte lands
+    [InlineData(nameof(FlakyFileSystem.Replace))] // the picture is written but cannot take its name
+    public void A_picture_that_cannot_be_written_keeps_nothing_and_says_so_kindly(string failing)
+    {
+        var files = new FlakyFileSystem();
+        using var test = Open("Modeone", files);
+        DressInColours(test);
+        var photo = test.Host.Scenes.FindComponent<StagePhoto>()!;
+        var folder = test.Host.PicturesFolder;
+        files.FailOn = failing;
+
+        test.Click("lookTools/btn-SavePicture");
+
+        Assert.Null(photo.LastPath);
+        // Neither half a picture nor its temporary file is left to look like a saved one.
+        Assert.Empty(Directory.GetFiles(folder, photo.fileName + "*"));
+        Assert.Empty(LookBook.Looks);
+        Assert.Equal(StagePhoto.FailedText, ((TextLabel)test.Find("picture-notice-text")).Text);
+        Assert.True(test.Find("picture-notice").ShownInHierarchy);
+        Assert.Contains(test.Log.Lines, l => l.Text.StartsWith("The picture could not be saved", StringComparison.Ordinal));
+
+        // Once the disk takes writes again, the camera saves the picture and keeps the look with it.
+        files.FailOn = null;
+        test.Click("lookTools/btn-SavePicture");
+        Assert.Equal(Path.Combine(folder, "BrideStudio-bride-001.png"), photo.LastPath);
+        Assert.Equal("BrideStudio-bride-001.png", Assert.Single(LookBook.Looks).Picture);
     }
 }

@@ -3,8 +3,8 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Studio;
 
-/// <summary>Rewarded videos for coins and unlocks, and interstitials paced 45 seconds apart, in the contest.</summary>
-public sealed partial class ComparsionMode
+/// <summary>Rewarded videos for coins and unlocks, and interstitials paced 45 seconds apart.</summary>
+public abstract partial class StyleSession
 {
     private const float InterstitialPause = InterstitialPacing.Pause;
     private const int VideoCoins = 2000;
@@ -17,7 +17,7 @@ public sealed partial class ComparsionMode
     }
 
     /// <summary>Shows a rewarded video, or the panel that says none is available.</summary>
-    public void CheckVideoStatus() => InterstitialPacing.ShowRewardedOr(uIElements.videonotavailable);
+    public void CheckVideoStatus() => InterstitialPacing.ShowRewardedOr(Elements.videonotavailable);
 
     /// <summary>Grants what the last request asked for once a rewarded video was watched to its end.</summary>
     public void OnRewardedVideoComplete()
@@ -36,12 +36,11 @@ public sealed partial class ComparsionMode
         }
         GetItemsInfo();
         rewardType = RewardType.none;
+        Play(UnlockSound);
     }
 
     /// <summary>Asks for an interstitial at once, outside the pacing.</summary>
-    public void ShowInterStitial() => ShowInterstitial();
-
-    private void ShowInterstitial() => InterstitialPacing.Show();
+    public void ShowInterStitial() => InterstitialPacing.Show();
 
     private void CheckInterstitialAD()
     {
@@ -53,5 +52,5 @@ public sealed partial class ComparsionMode
 
     private IEnumerator AdDelay(float _Delay) => InterstitialPacing.Delay(_Delay, () => canShowInterstitial = !canShowInterstitial);
 
-    private IEnumerator ShowInterstitialAD() => InterstitialPacing.ShowAfterNotice(() => uIElements.AdPenl);
+    private IEnumerator ShowInterstitialAD() => InterstitialPacing.ShowAfterNotice(() => Elements.AdPenl);
 }
