@@ -10,9 +10,11 @@ using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Scenes;
 using BrideStudio.Engine.Storage;
 using BrideStudio.Game.State;
 using BrideStudio.Game.Text;
+using BrideStudio.Kits.Applovin;
 
 namespace BrideStudio.Desktop;
 
@@ -127,7 +129,7 @@ public static class Program
     {
         Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
-        var engine = new GameEngine(new EngineOptions
+        var options = new EngineOptions
         {
             DataDirectory = dataDir,
             Seed = line.Seed,
@@ -137,12 +139,22 @@ public static class Program
             PicturesDirectory = line.PicturesDir,
             GameSettings = line.Links,
             UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
-        }, backend, build);
+        };
+        return Compose(line, build, options, backend, out _);
+    }
+
+    /// <summary>
+    /// Builds the engine of a run of any build with the app's wiring: the clock, the language and the stand-in kits, as
+    /// the run's settings ask; <paramref name="ads"/> is what the ad stand-ins were given.
+    /// </summary>
+    public static GameEngine Compose(RunSettings line, GameBuild build, EngineOptions options, IBackend backend, out StandInSettings ads)
+    {
+        var engine = new GameEngine(options, backend, build);
         // The game reads no wall clock itself; a damaged save file is named after the time it was found.
         GameStatics.UtcClock = () => DateTime.UtcNow;
         LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());
         AnalyticsWiring.Attach(engine.Host, line.AppServicesStatus);
-        AdsWiring.Attach(engine.Host, line.Ads);
+        ads = AdsWiring.Attach(engine.Host, line.Ads);
         return engine;
     }
 }

@@ -1,7 +1,5 @@
-using BrideStudio.Engine.Backend;
-using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
-using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.SaveLoop;
@@ -19,9 +17,8 @@ public static class Program
             Console.Error.WriteLine("usage: BrideStudio.SaveLoop DATA_DIR");
             return 2;
         }
-        var log = new GameLog { ToConsole = false };
-        var build = new GameBuild("save-loop", "Empty").Add("Empty", (_, _) => { });
-        using var engine = new GameEngine(new EngineOptions { DataDirectory = args[0], FixedStep = 1f / 60f, Log = log }, new HeadlessBackend(), build);
+        using var host = new TestHost(TestHost.OneScene((_, _) => { }, "Empty"), dataDir: args[0], start: false);
+        var log = host.Log;
         Brix_SaveLoad.LoadProgress();
         var record = SaveData.Instance;
         var files = string.Join(",", Directory.GetFiles(args[0]).Select(Path.GetFileName).Order(StringComparer.Ordinal));

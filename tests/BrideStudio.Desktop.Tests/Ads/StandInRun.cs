@@ -1,11 +1,12 @@
 using BrideStudio.Desktop.Wiring;
-using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Ads;
 using BrideStudio.Game.State;
+using BrideStudio.Game.Text;
 using BrideStudio.Kits.Admob;
 using BrideStudio.Kits.Applovin;
 
@@ -15,9 +16,9 @@ namespace BrideStudio.Desktop.Tests.Ads;
 public sealed class StandInRun : IDisposable
 {
     /// <summary>Length of one frame.</summary>
-    public const float Step = 1f / 60f;
+    public const float Step = TestHost.Step;
 
-    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "bride-ads-" + Guid.NewGuid().ToString("N"));
+    private readonly TestHost test;
 
     public StandInRun(double fill = 1, double latency = 0, double grace = 0, double closeAfter = 0, int seed = 1, Action<MyAdsManager>? manager = null)
     {
@@ -29,19 +30,21 @@ public sealed class StandInRun : IDisposable
             manager(m);
             root.Add(new SceneObject("MyAdsManager")).AddComponent(m);
         };
-        Engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = Step, Seed = seed, Log = Log },
-            new HeadlessBackend(), new GameBuild("ads", "Main").Add("Main", scene));
-        Settings = AdsWiring.Attach(Engine.Host, new AdsOverrides { Fill = fill, Latency = latency, Grace = grace, CloseAfter = closeAfter });
-        Overlay = new AdsOverlay(Engine.Host, Settings);
+        var run = new RunSettings { Language = Language.English, Ads = new AdsOverrides { Fill = fill, Latency = latency, Grace = grace, CloseAfter = closeAfter } };
+        StandInSettings? wired = null;
+        test = new TestHost(new GameBuild("ads", "Main").Add("Main", scene), seed: seed, start: false,
+            compose: (options, backend, build) => Program.Compose(run, build, options, backend, out wired));
+        Settings = wired!;
+        Overlay = new AdsOverlay(Host, Settings);
         Engine.Start();
         Frame();
     }
 
-    public GameEngine Engine { get; }
+    public GameEngine Engine => test.Engine;
 
     public HostServices Host => Engine.Host;
 
-    public GameLog Log { get; } = new() { ToConsole = false };
+    public GameLog Log => test.Log;
 
     public StandInSettings Settings { get; }
 
@@ -93,14 +96,7 @@ public sealed class StandInRun : IDisposable
 
     public void Dispose()
     {
-        Engine.Dispose();
+        test.Dispose();
         GameStatics.Reset();
-        try
-        {
-            Directory.Delete(dataDir, true);
-        }
-        catch (IOException)
-        {
-        }
     }
 }

@@ -1,8 +1,9 @@
 using BrideStudio.Content.Scenes;
-using BrideStudio.Engine.Backend;
+using BrideStudio.Desktop.Tests.Wiring;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Desktop.Tests.Extras;
@@ -12,6 +13,8 @@ public sealed class ExtrasRun : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "bride-picture-" + Guid.NewGuid().ToString("N"));
 
+    private readonly TestHost test;
+
     public ExtrasRun(string scene, bool blockPictures = false)
     {
         GameStatics.Reset();
@@ -19,20 +22,14 @@ public sealed class ExtrasRun : IDisposable
         Pictures = Path.Combine(dir, "pictures");
         // A file where the folder should be: nothing can be written under it.
         if (blockPictures) File.WriteAllText(Pictures, "");
-        Engine = new GameEngine(new EngineOptions
-        {
-            DataDirectory = Path.Combine(dir, "data"),
-            FixedStep = 1f / 60f,
-            Log = Log,
-            PicturesDirectory = Pictures,
-        }, new HeadlessBackend(), GameBuilds.Game());
+        test = new TestHost(GameBuilds.Game(), Path.Combine(dir, "data"), start: false, picturesDir: Pictures, compose: AppComposer.English);
         Engine.Start(scene);
         Frames(2);
     }
 
-    public GameEngine Engine { get; }
+    public GameEngine Engine => test.Engine;
 
-    public GameLog Log { get; } = new() { ToConsole = false };
+    public GameLog Log => test.Log;
 
     public string Pictures { get; }
 
@@ -55,7 +52,7 @@ public sealed class ExtrasRun : IDisposable
 
     public void Dispose()
     {
-        Engine.Dispose();
+        test.Dispose();
         GameStatics.Reset();
         Directory.Delete(dir, true);
     }

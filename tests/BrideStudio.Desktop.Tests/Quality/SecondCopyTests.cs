@@ -1,8 +1,6 @@
 using BrideStudio.Desktop.Tests.Automation;
-using BrideStudio.Engine.Backend;
-using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
-using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Desktop.Tests.Quality;
@@ -21,13 +19,12 @@ public sealed class SecondCopyTests
         var script = Path.Combine(dir, "s.txt");
         File.WriteAllText(script, "wait 2\nquit\n");
         GameStatics.Reset();
-        var log = new GameLog { ToConsole = false };
-        var empty = new GameBuild("first", "Empty").Add("Empty", (_, _) => { });
         try
         {
             // The first copy: this process, holding the folder, with two saves (so a backup) on disk.
-            using (var first = new GameEngine(new EngineOptions { DataDirectory = data, FixedStep = 1f / 60f, Log = log }, new HeadlessBackend(), empty))
+            using (var first = new TestHost(TestHost.OneScene((_, _) => { }, "Empty"), dataDir: data, start: false))
             {
+                var log = first.Log;
                 Brix_SaveLoad.LoadProgress();
                 SaveData.Instance.Coins = 4321;
                 Brix_SaveLoad.SaveProgress();

@@ -5,22 +5,21 @@ using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Input;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Tests.Support;
 
 namespace BrideStudio.Desktop.Tests.Window;
 
 /// <summary>A real raylib window running an engine on one test scene, stepped frame by frame with a fixed frame length.</summary>
 public sealed class WindowHost : IDisposable
 {
-    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "bride-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TestHost test;
 
     public WindowHost(SceneBuilder scene, int width, int height, Func<InputSnapshot?>? input = null)
     {
-        Log = new GameLog { ToConsole = false };
+        var log = new GameLog { ToConsole = false };
         // Unthrottled and without vsync: the tests step frames as fast as the machine draws them.
-        Backend = new RaylibBackend(new RaylibWindowSettings { Size = (width, height), TargetFps = 0, VSync = false }, Log);
-        var build = new GameBuild("window-test", "Test");
-        build.Add("Test", scene);
-        Engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = 1f / 60f, Log = Log }, Backend, build);
+        Backend = new RaylibBackend(new RaylibWindowSettings { Size = (width, height), TargetFps = 0, VSync = false }, log);
+        test = new TestHost(TestHost.OneScene(scene), backend: Backend, start: false, log: log);
         Engine.InputOverride = () =>
         {
             var snapshot = input?.Invoke() ?? Backend.Input.Poll();
@@ -33,9 +32,9 @@ public sealed class WindowHost : IDisposable
 
     public RaylibBackend Backend { get; }
 
-    public GameEngine Engine { get; }
+    public GameEngine Engine => test.Engine;
 
-    public GameLog Log { get; }
+    public GameLog Log => test.Log;
 
     /// <summary>The input the engine saw in the last frame.</summary>
     public InputSnapshot LastInput { get; private set; } = InputSnapshot.None;
@@ -74,17 +73,7 @@ public sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
-        Engine.Dispose();
+        test.Dispose();
         Backend.Dispose();
-        try
-        {
-            Directory.Delete(dataDir, true);
-        }
-        catch (IOException)
-        {
-        }
-        catch (UnauthorizedAccessException)
-        {
-        }
     }
 }

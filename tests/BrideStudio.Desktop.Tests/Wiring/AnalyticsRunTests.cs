@@ -1,10 +1,10 @@
 using System.Text.Json;
 using BrideStudio.Desktop.Wiring;
-using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Scenes;
+using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Promo;
 using BrideStudio.Game.Screens;
 using BrideStudio.Game.State;
@@ -15,24 +15,19 @@ namespace BrideStudio.Desktop.Tests.Wiring;
 [Collection("GameStatics")]
 public sealed class AnalyticsRunTests : IDisposable
 {
-    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "bride-analytics-" + Guid.NewGuid().ToString("N"));
-    private readonly GameLog log = new() { ToConsole = false };
-    private GameEngine? engine;
+    private TestHost? test;
     private MainMenu? menu;
 
     public AnalyticsRunTests() => GameStatics.Reset();
 
+    private GameLog Log => test!.Log;
+
+    private string DataDir => test!.DataDir;
+
     public void Dispose()
     {
-        engine?.Dispose();
+        test?.Dispose();
         GameStatics.Reset();
-        try
-        {
-            Directory.Delete(dataDir, true);
-        }
-        catch (IOException)
-        {
-        }
     }
 
     private GameEngine Start(string? status = null)
@@ -53,14 +48,12 @@ public sealed class AnalyticsRunTests : IDisposable
             next = "Main Menu",
         });
         var build = new GameBuild("test", "Main Menu").Add("Main Menu", mainMenu).Add("Loading Hall", hall);
-        engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = 1f / 60f, Log = log }, new HeadlessBackend(), build);
-        AnalyticsWiring.Attach(engine.Host, status);
-        engine.Start();
-        return engine;
+        test = new TestHost(build, compose: AppComposer.With(new RunSettings { AppServicesStatus = status }));
+        return test.Engine;
     }
 
     private List<JsonElement> Journal() =>
-        File.ReadAllLines(Path.Combine(dataDir, "analytics.jsonl")).Select(l => JsonDocument.Parse(l).RootElement.Clone()).ToList();
+        File.ReadAllLines(Path.Combine(DataDir, "analytics.jsonl")).Select(l => JsonDocument.Parse(l).RootElement.Clone()).ToList();
 
     private static IEnumerable<string> Names(IEnumerable<JsonElement> lines, string kind) =>
         lines.Where(l => l.GetProperty("kind").GetString() == kind).Select(l => l.GetProperty("name").GetString()!);
@@ -96,8 +89,8 @@ public sealed class AnalyticsRunTests : IDisposable
         var evt = Assert.Single(lines, l => l.GetProperty("kind").GetString() == "event");
         Assert.Equal("started", evt.GetProperty("parameters").GetProperty("gameplay_1_started").GetString());
         Assert.Contains(lines, l => l.GetProperty("kind").GetString() == "user-property" && l.GetProperty("parameters").GetProperty("value").GetString() == "started");
-        Assert.True(log.Contains("Analytics design: Scene:Loading Hall1"));
-        Assert.Equal(0, log.ErrorCount);
+        Assert.True(Log.Contains("Analytics design: Scene:Loading Hall1"));
+        Assert.Equal(0, Log.ErrorCount);
     }
 
     [Theory]
@@ -113,9 +106,9 @@ public sealed class AnalyticsRunTests : IDisposable
         Thread.Sleep(50);
 
         Assert.All(Names(Journal(), "dependencies"), n => Assert.Equal(reported, n));
-        Assert.Equal(logsError ? 2 : 0, log.Lines.Count(l => l.Text == "Could not resolve all Firebase dependencies: " + reported));
+        Assert.Equal(logsError ? 2 : 0, Log.Lines.Count(l => l.Text == "Could not resolve all Firebase dependencies: " + reported));
         Assert.Equal(!logsError, Names(Journal(), "default-app").Any());
         // Only the unreadable setting is reported as such; the check then answers as a healthy device would.
-        Assert.Equal(!logsError, log.Contains("is not a dependency status"));
+        Assert.Equal(!logsError, Log.Contains("is not a dependency status"));
     }
 }

@@ -1,4 +1,4 @@
-using BrideStudio.Engine.Storage;
+using BrideStudio.Engine.Tests.Support;
 
 namespace BrideStudio.Game.Tests.Quality;
 
@@ -6,9 +6,8 @@ namespace BrideStudio.Game.Tests.Quality;
 /// The real file system with each write split into its steps (create, write, flush) so that the k-th step of a kind
 /// can fail, once or from then on, leaving what a real failure leaves: no file, half the bytes, or unflushed bytes.
 /// </summary>
-public sealed class FaultyFileSystem : IFileSystem
+public sealed class FaultyFileSystem : PassThroughFileSystem
 {
-    private readonly RealFileSystem real = RealFileSystem.Instance;
     private readonly Dictionary<FileStep, int> counts = new();
 
     /// <summary>The step that fails, or none.</summary>
@@ -32,13 +31,7 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>How many times a step was reached.</summary>
     public int Count(FileStep step) => counts.GetValueOrDefault(step);
 
-    public bool FileExists(string path) => real.FileExists(path);
-
-    public EntryKind Kind(string path) => real.Kind(path);
-
-    public byte[] ReadAllBytes(string path, long maxBytes) => real.ReadAllBytes(path, maxBytes);
-
-    public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
+    public override void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
     {
         Reach(FileStep.Create, path);
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
@@ -53,37 +46,17 @@ public sealed class FaultyFileSystem : IFileSystem
         stream.Flush(flushToDisk: FlushToDisk);
     }
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => real.Write(path, bytes);
-
-    public Stream OpenAppend(string path) => real.OpenAppend(path);
-
-    public IDisposable LockExclusive(string path, bool readOnly) => real.LockExclusive(path, readOnly);
-
-    public void Replace(string source, string destination)
+    public override void Replace(string source, string destination)
     {
         Reach(FileStep.Rename, destination);
-        real.Replace(source, destination);
+        base.Replace(source, destination);
     }
 
-    public void Copy(string source, string destination) => real.Copy(source, destination);
-
-    public void Delete(string path) => real.Delete(path);
-
-    public void DeleteDirectory(string directory) => real.DeleteDirectory(directory);
-
-    public DateTime LastWriteTimeUtc(string path) => real.LastWriteTimeUtc(path);
-
-    public void FlushDirectory(string directory)
+    public override void FlushDirectory(string directory)
     {
         Reach(FileStep.Flush, directory);
-        if (FlushToDisk) real.FlushDirectory(directory);
+        if (FlushToDisk) base.FlushDirectory(directory);
     }
-
-    public IEnumerable<string> Files(string directory, string pattern) => real.Files(directory, pattern);
-
-    public IEnumerable<string> Directories(string directory, string pattern) => real.Directories(directory, pattern);
-
-    public void CreateDirectory(string directory) => real.CreateDirectory(directory);
 
     private void Reach(FileStep step, string path)
     {

@@ -50,31 +50,20 @@ public sealed class LinksTests : IDisposable
     /// <summary>A headless engine whose build settings hold one address.</summary>
     private sealed class ConfiguredHost : IDisposable
     {
-        private readonly GameEngine engine;
+        private readonly TestHost test;
 
         public ConfiguredHost(GameLinks given)
         {
             Links? made = null;
-            engine = new GameEngine(new EngineOptions
-            {
-                DataDirectory = Path.Combine(Path.GetTempPath(), "bride-links-" + Guid.NewGuid().ToString("N")),
-                FixedStep = 1f / 60f,
-                Log = new Engine.Logging.GameLog { ToConsole = false },
-                GameSettings = given,
-            }, new Engine.Backend.HeadlessBackend(), TestHost.OneScene((root, _) => made = root.AddComponent(new Links())));
-            engine.Start();
-            engine.RunFrame(1f / 60f);
+            test = new TestHost(TestHost.OneScene((root, _) => made = root.AddComponent(new Links())), gameSettings: given);
+            test.Frame();
             Links = made!;
         }
 
         public Links Links { get; }
 
-        public HostServices Host => engine.Host;
+        public HostServices Host => test.Host;
 
-        public void Dispose()
-        {
-            engine.Dispose();
-            Directory.Delete(engine.Options.DataDirectory, true);
-        }
+        public void Dispose() => test.Dispose();
     }
 }

@@ -162,51 +162,45 @@ public sealed class SplashTests : IDisposable
     [Fact]
     public void OpeningTheSplashTwiceKeepsTheFirstMusicOnly()
     {
-        var backend = new SplashRecordingBackend();
-        var dataDir = Path.Combine(Path.GetTempPath(), "bride-splash-" + Guid.NewGuid().ToString("N"));
+        var audio = new RecordingAudio();
         var build = Build(p =>
         {
             p.playBgMusic = true;
             p.sameBGMInNextScene = true;
             p.waitTime = 0.5f;
         });
-        using var engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = 1f / 60f, Log = new GameLog { ToConsole = false } }, backend, build);
-        engine.Start();
-        for (var i = 0; i < 60; i++) engine.RunFrame();
-        Assert.Equal(nameof(Scenes.MyMainMenu), engine.Host.Scenes.ActiveSceneName);
+        using var test = new TestHost(build, backend: audio.AsBackend());
+        for (var i = 0; i < 60; i++) test.Frame();
+        Assert.Equal(nameof(Scenes.MyMainMenu), test.Host.Scenes.ActiveSceneName);
         var kept = BgSoundController.Instance;
         Assert.NotNull(kept);
 
-        engine.Host.Scenes.LoadScene(nameof(Scenes.MySplashScreen));
-        for (var i = 0; i < 3; i++) engine.RunFrame();
+        test.Host.Scenes.LoadScene(nameof(Scenes.MySplashScreen));
+        for (var i = 0; i < 3; i++) test.Frame();
 
         Assert.Same(kept, BgSoundController.Instance);
-        Assert.Single(engine.Host.Scenes.FindComponents<BgSoundController>(includeHidden: true));
-        Assert.Single(engine.Host.Scenes.Kept, o => o.Name == "bgMusic" && !o.IsDestroyed);
-        Assert.Equal(2, backend.Voices.Count);
-        Assert.True(backend.Voices[0].IsPlaying);
-        Assert.False(backend.Voices[1].IsPlaying);
-        Directory.Delete(dataDir, true);
+        Assert.Single(test.Host.Scenes.FindComponents<BgSoundController>(includeHidden: true));
+        Assert.Single(test.Host.Scenes.Kept, o => o.Name == "bgMusic" && !o.IsDestroyed);
+        Assert.Equal(2, audio.Voices.Count);
+        Assert.True(audio.Voices[0].IsPlaying);
+        Assert.False(audio.Voices[1].IsPlaying);
     }
 
     [Fact]
     public void MusicNotKeptEndsWithTheSplash()
     {
-        var backend = new SplashRecordingBackend();
-        var dataDir = Path.Combine(Path.GetTempPath(), "bride-splash-" + Guid.NewGuid().ToString("N"));
+        var audio = new RecordingAudio();
         var build = Build(p =>
         {
             p.playBgMusic = true;
             p.waitTime = 0.5f;
         });
-        using var engine = new GameEngine(new EngineOptions { DataDirectory = dataDir, FixedStep = 1f / 60f, Log = new GameLog { ToConsole = false } }, backend, build);
-        engine.Start();
-        engine.RunFrame();
-        Assert.True(backend.Voices.Single().IsPlaying);
-        for (var i = 0; i < 60; i++) engine.RunFrame();
+        using var test = new TestHost(build, backend: audio.AsBackend());
+        test.Frame();
+        Assert.True(audio.Voices.Single().IsPlaying);
+        for (var i = 0; i < 60; i++) test.Frame();
         Assert.Null(BgSoundController.Instance);
-        Assert.False(backend.Voices.Single().IsPlaying);
-        Directory.Delete(dataDir, true);
+        Assert.False(audio.Voices.Single().IsPlaying);
     }
 
     public void Dispose() => GameStatics.Reset();

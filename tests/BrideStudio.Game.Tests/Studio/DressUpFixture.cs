@@ -111,18 +111,7 @@ public sealed class DressUpFixture : IDisposable
         {
             var category = (IndianDressUpSelectedItem)c;
             var scroller = u.allScrollers.Add(new SceneObject(category + "Scroller"));
-            for (var i = 0; i < ItemsPerCategory; i++)
-            {
-                var button = scroller.Add(new ButtonView("item-" + i));
-                var info = Authored(i);
-                info.itemBtn = button;
-                info.itemIcon = button.Add(new ImageView("itemIcon"));
-                info.btnBG = button.Add(new ImageView("btnBG"));
-                info.videoBtn = button.Add(new SceneObject("videoBtn"));
-                info.coinSlot = button.Add(new SceneObject("coinSlot"));
-                info.unlockCoins = info.coinSlot.Add(new TextLabel("unlockCoins"));
-                button.AddComponent(new ItemInfoHolder { info = info });
-            }
+            ItemButtons.Add(scroller, ItemsPerCategory, Authored);
             var image = Character.Add(new ImageView(category + "Image"));
             image.Hide();
             SetField(u, ImageFieldOf(category), image);

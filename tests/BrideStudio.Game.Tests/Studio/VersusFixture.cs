@@ -34,13 +34,13 @@ public sealed class VersusFixture : IDisposable
         build.Add(Scene, (root, _) => Build(root, withAds, tweak));
         build.Add(NextScene, (_, _) => { });
         build.Add(ComparsionMode.DressUpScene, (_, _) => { });
-        Test = new TestHost(build, dataDir, seed, backend: Sound);
+        Test = new TestHost(build, dataDir, seed, backend: Sound.AsBackend());
         Test.Frame();
     }
 
     public int ItemsPerCategory { get; }
 
-    public VersusSoundBackend Sound { get; } = new();
+    public RecordingAudio Sound { get; } = new();
 
     public TestHost Test { get; }
 
@@ -160,18 +160,7 @@ public sealed class VersusFixture : IDisposable
         {
             var category = (C)c;
             var scroller = u.allScrollers.Add(new SceneObject(category + "Scroller"));
-            for (var i = 0; i < ItemsPerCategory; i++)
-            {
-                var button = scroller.Add(new ButtonView("item-" + i));
-                var info = Authored(i);
-                info.itemBtn = button;
-                info.itemIcon = button.Add(new ImageView("itemIcon"));
-                info.btnBG = button.Add(new ImageView("btnBG"));
-                info.videoBtn = button.Add(new SceneObject("videoBtn"));
-                info.coinSlot = button.Add(new SceneObject("coinSlot"));
-                info.unlockCoins = info.coinSlot.Add(new TextLabel("unlockCoins"));
-                button.AddComponent(new ItemInfoHolder { info = info });
-            }
+            ItemButtons.Add(scroller, ItemsPerCategory, Authored);
             var image = Bride.Add(new ImageView(category + "Image"));
             image.Hide();
             bursts[c] = image.Add(new ParticleEffect("burst") { Sprites = [Blank("spark")], Count = 3 });

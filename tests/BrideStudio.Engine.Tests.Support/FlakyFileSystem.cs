@@ -1,11 +1,8 @@
-using BrideStudio.Engine.Storage;
-
 namespace BrideStudio.Engine.Tests.Support;
 
 /// <summary>The real file system, except that chosen operations fail, and it counts the saves that land.</summary>
-public sealed class FlakyFileSystem : IFileSystem
+public sealed class FlakyFileSystem : PassThroughFileSystem
 {
-    private readonly RealFileSystem real = RealFileSystem.Instance;
     private readonly List<string> replaced = new();
 
     /// <summary>The operation to fail (the name of any member that takes a path, e.g. "WriteAndFlush", "Replace"), or none.</summary>
@@ -23,78 +20,64 @@ public sealed class FlakyFileSystem : IFileSystem
     /// <summary>Renames that put a new file in place of a file with this name.</summary>
     public int ReplacesOf(string fileName) => replaced.Count(p => Path.GetFileName(p) == fileName);
 
-    public bool FileExists(string path) => real.FileExists(path);
-
-    public EntryKind Kind(string path) => real.Kind(path);
-
-    public byte[] ReadAllBytes(string path, long maxBytes)
+    public override byte[] ReadAllBytes(string path, long maxBytes)
     {
         Fail(nameof(ReadAllBytes), path);
-        return real.ReadAllBytes(path, maxBytes);
+        return base.ReadAllBytes(path, maxBytes);
     }
 
-    public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
+    public override void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
     {
         Fail(nameof(WriteAndFlush), path);
-        real.WriteAndFlush(path, bytes);
+        base.WriteAndFlush(path, bytes);
     }
 
     /// <summary>A failing write leaves the first half of the bytes behind, as a full disk does.</summary>
-    public void Write(string path, ReadOnlySpan<byte> bytes)
+    public override void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (Fails(nameof(Write), path))
         {
-            real.Write(path, bytes[..(bytes.Length / 2)]);
+            base.Write(path, bytes[..(bytes.Length / 2)]);
             throw Failure;
         }
-        real.Write(path, bytes);
+        base.Write(path, bytes);
     }
 
-    public Stream OpenAppend(string path)
+    public override Stream OpenAppend(string path)
     {
         Fail(nameof(OpenAppend), path);
-        return real.OpenAppend(path);
+        return base.OpenAppend(path);
     }
 
-    public IDisposable LockExclusive(string path, bool readOnly)
+    public override IDisposable LockExclusive(string path, bool readOnly)
     {
         Fail(nameof(LockExclusive), path);
-        return real.LockExclusive(path, readOnly);
+        return base.LockExclusive(path, readOnly);
     }
 
-    public void Replace(string source, string destination)
+    public override void Replace(string source, string destination)
     {
         Fail(nameof(Replace), destination);
-        real.Replace(source, destination);
+        base.Replace(source, destination);
         replaced.Add(destination);
     }
 
-    public void Copy(string source, string destination) => real.Copy(source, destination);
-
-    public void Delete(string path) => real.Delete(path);
-
-    public void DeleteDirectory(string directory)
+    public override void DeleteDirectory(string directory)
     {
         Fail(nameof(DeleteDirectory), directory);
-        real.DeleteDirectory(directory);
+        base.DeleteDirectory(directory);
     }
 
-    public DateTime LastWriteTimeUtc(string path)
+    public override DateTime LastWriteTimeUtc(string path)
     {
         Fail(nameof(LastWriteTimeUtc), path);
-        return real.LastWriteTimeUtc(path);
+        return base.LastWriteTimeUtc(path);
     }
 
-    public void FlushDirectory(string directory) => real.FlushDirectory(directory);
-
-    public IEnumerable<string> Files(string directory, string pattern) => real.Files(directory, pattern);
-
-    public IEnumerable<string> Directories(string directory, string pattern) => real.Directories(directory, pattern);
-
-    public void CreateDirectory(string directory)
+    public override void CreateDirectory(string directory)
     {
         Fail(nameof(CreateDirectory), directory);
-        real.CreateDirectory(directory);
+        base.CreateDirectory(directory);
     }
 
     private void Fail(string operation, string path)

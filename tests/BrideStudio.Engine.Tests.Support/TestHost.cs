@@ -13,21 +13,32 @@ namespace BrideStudio.Engine.Tests.Support;
 /// <summary>A headless engine on a fresh temporary data folder, stepped by hand with a fixed frame length.</summary>
 public sealed class TestHost : IDisposable
 {
+    /// <summary>The fixed length of a frame.</summary>
+    public const float Step = 1f / 60f;
+
     private InputSnapshot? nextInput;
 
-    public TestHost(GameBuild build, string? dataDir = null, int seed = 1, IFileSystem? fileSystem = null, bool start = true, IBackend? backend = null)
+    /// <summary>
+    /// Makes the engine (with <paramref name="compose"/> when given, as the app composes its runs) and starts it unless
+    /// told not to; a data folder not given is a fresh one, deleted with the host.
+    /// </summary>
+    public TestHost(GameBuild build, string? dataDir = null, int seed = 1, IFileSystem? fileSystem = null, bool start = true, IBackend? backend = null,
+        object? gameSettings = null, string? picturesDir = null, GameLog? log = null, Func<EngineOptions, IBackend, GameBuild, GameEngine>? compose = null)
     {
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "bride-test-" + Guid.NewGuid().ToString("N"));
         OwnsDataDir = dataDir == null;
-        Log = new GameLog { ToConsole = false };
-        Engine = new GameEngine(new EngineOptions
+        Log = log ?? new GameLog { ToConsole = false };
+        var options = new EngineOptions
         {
             DataDirectory = DataDir,
             Seed = seed,
-            FixedStep = 1f / 60f,
+            FixedStep = Step,
             FileSystem = fileSystem,
             Log = Log,
-        }, backend ?? new HeadlessBackend(), build);
+            GameSettings = gameSettings,
+            PicturesDirectory = picturesDir,
+        };
+        Engine = (compose ?? ((o, b, g) => new GameEngine(o, b, g)))(options, backend ?? new HeadlessBackend(), build);
         Engine.InputOverride = () =>
         {
             var i = nextInput;

@@ -19,6 +19,9 @@ public sealed class RecordingAudio : IAudioBackend
 
     public List<Voice> Voices { get; } = new();
 
+    /// <summary>The names of the clips played, in order.</summary>
+    public IReadOnlyList<string> Played => Voices.Select(v => v.Clip.Name).ToList();
+
     public bool IsReady => true;
 
     public bool Paused { get; set; }
