@@ -2,7 +2,7 @@ using BrideStudio.Content;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Checks;
 using BrideStudio.Content.Scenes;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Desktop.Checks;
 using BrideStudio.Desktop.Raylib;
 using BrideStudio.Desktop.Wiring;
@@ -47,7 +47,7 @@ public static class Program
         }
         if (line.AppIcon is { } iconFolder)
         {
-            foreach (var file in AppIcon.Write(iconFolder, Assets.ArtSeed)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
+            foreach (var file in AppIcon.Write(iconFolder)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
             return 0;
         }
         if (line.Gallery is { } gallery) return Gallery.Run(line, gallery);

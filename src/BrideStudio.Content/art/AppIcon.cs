@@ -20,7 +20,7 @@ public static class AppIcon
     private static readonly SKColor Back = new(0xFF, 0x9C, 0xC4);
 
     /// <summary>Paints the icon at a square pixel size; each size is painted from the shapes, not scaled from another.</summary>
-    public static PixelImage Paint(int size, int seed)
+    public static PixelImage Paint(int size)
     {
         if (size is < 16 or > 1024) throw new ArgumentOutOfRangeException(nameof(size), size, "An icon is 16 to 1024 pixels.");
         return Painter.Paint(size, size, c =>
@@ -31,7 +31,7 @@ public static class AppIcon
             Draw.Fill(c, tile, Draw.Radial(50, 38, 70, ColorMath.Lighten(Back, 0.55f), Back, ColorMath.Darken(Back, 0.2f)));
             c.Save();
             c.ClipPath(tile, SKClipOperation.Intersect, true);
-            Face(c, seed);
+            Face(c);
             c.Restore();
             using var rim = Draw.StrokePaint(P.Gold, size <= 32 ? 6 : 4);
             rim.Shader = Draw.Sweep(50, 50, P.GoldLight, P.GoldDark, P.Gold, P.GoldLight, P.GoldDark, P.GoldLight);
@@ -40,12 +40,12 @@ public static class AppIcon
     }
 
     /// <summary>Writes every size as a PNG into <paramref name="folder"/>/NxN/; returns the files written.</summary>
-    public static IReadOnlyList<string> Write(string folder, int seed)
+    public static IReadOnlyList<string> Write(string folder)
     {
         var written = new List<string>();
         foreach (var size in Sizes)
         {
-            using var sk = BrideComposer.ToSkImage(Paint(size, seed));
+            using var sk = BrideComposer.ToSkImage(Paint(size));
             using var data = sk.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidOperationException("PNG encoding failed.");
             var dir = Directory.CreateDirectory(Path.Combine(folder, $"{size}x{size}")).FullName;
             var path = Path.Combine(dir, FileName);
@@ -58,9 +58,8 @@ public static class AppIcon
     }
 
     // Head and shoulders of a bride in red with her jewellery, drawn in doll units (y up) about her face.
-    private static void Face(SKCanvas c, int seed)
+    private static void Face(SKCanvas c)
     {
-        var rng = ArtRandom.For(seed, "app-icon");
         c.Save();
         c.Translate(50, 52);
         const float span = 520;
@@ -68,23 +67,23 @@ public static class AppIcon
         c.Translate(0, -630);
         var tone = SkinTone.Bride;
         BodyPainter.Paint(c, tone);
-        Item(c, IndianDressUpSelectedItem.sari, 0, rng);
-        Item(c, IndianDressUpSelectedItem.neckless, 2, rng);
+        Item(c, IndianDressUpSelectedItem.sari, 0);
+        Item(c, IndianDressUpSelectedItem.neckless, 2);
         HeadPainter.Paint(c, tone);
-        Item(c, IndianDressUpSelectedItem.eyeshades, 3, rng);
-        Item(c, IndianDressUpSelectedItem.eyelense, 1, rng);
-        Item(c, IndianDressUpSelectedItem.eyelashes, 2, rng);
-        Item(c, IndianDressUpSelectedItem.eyebrow, 1, rng);
-        Item(c, IndianDressUpSelectedItem.blush, 2, rng);
-        Item(c, IndianDressUpSelectedItem.Lips, 3, rng);
-        Item(c, IndianDressUpSelectedItem.Bindi, 1, rng);
-        Item(c, IndianDressUpSelectedItem.nosering, 1, rng);
-        Item(c, IndianDressUpSelectedItem.hair, 2, rng);
-        Item(c, IndianDressUpSelectedItem.earing, 1, rng);
-        Item(c, IndianDressUpSelectedItem.Mathapatti, 1, rng);
+        Item(c, IndianDressUpSelectedItem.eyeshades, 3);
+        Item(c, IndianDressUpSelectedItem.eyelense, 1);
+        Item(c, IndianDressUpSelectedItem.eyelashes, 2);
+        Item(c, IndianDressUpSelectedItem.eyebrow, 1);
+        Item(c, IndianDressUpSelectedItem.blush, 2);
+        Item(c, IndianDressUpSelectedItem.Lips, 3);
+        Item(c, IndianDressUpSelectedItem.Bindi, 1);
+        Item(c, IndianDressUpSelectedItem.nosering, 1);
+        Item(c, IndianDressUpSelectedItem.hair, 2);
+        Item(c, IndianDressUpSelectedItem.earing, 1);
+        Item(c, IndianDressUpSelectedItem.Mathapatti, 1);
         c.Restore();
     }
 
-    private static void Item(SKCanvas c, IndianDressUpSelectedItem category, int index, ArtRandom rng) =>
-        ItemPainters.For(category)(c, index, rng);
+    private static void Item(SKCanvas c, IndianDressUpSelectedItem category, int index) =>
+        ItemPainters.For(category)(c, index);
 }

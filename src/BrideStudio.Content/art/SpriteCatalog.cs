@@ -41,13 +41,13 @@ public static class SpriteCatalog
             for (var i = 0; i < ItemPainters.Count(c); i++)
             {
                 var index = i;
-                d.Add(ArtKeys.Item(c, i), SpriteRecipe.OnDoll(ArtKeys.Item(c, i), region, (canvas, rng) => paint(canvas, index, rng)));
+                d.Add(ArtKeys.Item(c, i), SpriteRecipe.OnDoll(ArtKeys.Item(c, i), region, (canvas, _) => paint(canvas, index)));
                 if (ItemDyes.PainterFor(c) is not { } dyed) continue;
                 for (var k = 0; k < ItemDyes.Colours.Count; k++)
                 {
                     var dye = ItemDyes.Colours[k];
                     var key = ArtKeys.DyedItem(c, i, k);
-                    d.Add(key, SpriteRecipe.OnDoll(key, region, (canvas, rng) => dyed(canvas, index, dye, rng)));
+                    d.Add(key, SpriteRecipe.OnDoll(key, region, (canvas, _) => dyed(canvas, index, dye)));
                 }
             }
         }

@@ -1,5 +1,5 @@
 using BrideStudio.Content.Art;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 
 namespace BrideStudio.Content.Promo;

@@ -30,7 +30,7 @@ public sealed class GameEngine : IDisposable
         clock = options.Clock ?? (options.FixedStep != null ? new ManualClock() : new StopwatchClock());
         lastClock = clock.Now;
         Time = new GameTime();
-        Tweens = new TweenKit();
+        Tweens = new TweenRunner();
         Host = new HostServices(this, build, options);
         Lifecycle = new Lifecycle(Host);
         Routines = new RoutineRunner(Time, ReportFault);
@@ -51,8 +51,8 @@ public sealed class GameEngine : IDisposable
     /// <summary>The frame clocks.</summary>
     public GameTime Time { get; }
 
-    /// <summary>The tween kit.</summary>
-    public TweenKit Tweens { get; }
+    /// <summary>The tween runner: every running move, rotation and scaling.</summary>
+    public TweenRunner Tweens { get; }
 
     /// <summary>Input injected by scripts and tests; when set it replaces the devices' input for the frame.</summary>
     public Func<InputSnapshot?>? InputOverride { get; set; }

@@ -70,8 +70,8 @@ public sealed class HostServices
     /// <summary>Sound: global pause and volume, music and effects switches.</summary>
     public AudioService Audio { get; }
 
-    /// <summary>The tween kit.</summary>
-    public TweenKit Tweens => Engine.Tweens;
+    /// <summary>The tween runner: every running move, rotation and scaling.</summary>
+    public TweenRunner Tweens => Engine.Tweens;
 
     /// <summary>Quitting, pausing and keeping the screen awake.</summary>
     public AppService App { get; }

@@ -99,7 +99,7 @@ internal sealed class FocusNavigator
         }
         if (pressKey != null)
         {
-            Press(pressKey, roots);
+            Press(pressKey);
             // A press that closed its panel hands focus on at once, not a frame later.
             KeepFocus(roots);
         }
@@ -184,7 +184,7 @@ internal sealed class FocusNavigator
             if (p is ScrollView scroll) scroll.ScrollIntoView(target);
     }
 
-    private void Press(object key, IReadOnlyList<SceneObject> roots)
+    private void Press(object key)
     {
         if (carried != null)
         {

@@ -1,6 +1,6 @@
 namespace BrideStudio.Engine.Tweens;
 
-/// <summary>The ease curves the tween kit knows, by the names the game passes.</summary>
+/// <summary>The ease curves the tween runner knows, by the names the game passes.</summary>
 public enum EaseCurve
 {
     linear,

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BrideStudio.Game.Ads;
 
 /// <summary>The Applovin rewarded interstitial, banner and medium rectangle.</summary>
@@ -12,6 +14,7 @@ public sealed partial class MyAdsManager
     /// <summary>True while the Applovin medium rectangle is shown.</summary>
     public bool isMRecShowing;
 
+    [SuppressMessage("Style", "IDE0051", Justification = "Part of the manager as designed; the game never sets this format up, so it stays idle.")]
     private void InitializeApplovinRewardedInterstitial()
     {
         if (applovin == null) return;
@@ -30,6 +33,7 @@ public sealed partial class MyAdsManager
 
     private void LoadApplovinRewardedInterstitial() => applovin?.LoadRewardedInterstitialAd(RewardedInterstitialAdUnitId);
 
+    [SuppressMessage("Style", "IDE0051", Justification = "Part of the manager as designed; the game never sets this format up, so it stays idle.")]
     private void ShowRewardedInterstitialAd()
     {
         if (applovin == null || !applovin.IsRewardedInterstitialAdReady(RewardedInterstitialAdUnitId)) return;
@@ -89,6 +93,7 @@ public sealed partial class MyAdsManager
         applovin?.HideBanner(BannerAdUnitId);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "Part of the manager as designed; the game never sets this format up, so it stays idle.")]
     private void InitializeMRecAds()
     {
         if (applovin == null) return;
@@ -100,6 +105,7 @@ public sealed partial class MyAdsManager
         applovin.CreateMRec(MRecAdUnitId, ApplovinAdViewPosition.BottomCenter);
     }
 
+    [SuppressMessage("Style", "IDE0051", Justification = "Part of the manager as designed; the game never sets this format up, so it stays idle.")]
     private void ToggleMRecVisibility()
     {
         if (isMRecShowing) applovin?.HideMRec(MRecAdUnitId);

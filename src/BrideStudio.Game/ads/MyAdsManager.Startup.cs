@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BrideStudio.Game.Ads;
 
 /// <summary>Start-up: ids, then both networks started side by side.</summary>
@@ -41,6 +43,7 @@ public sealed partial class MyAdsManager
     }
 
     /// <summary>Called by the host when the app is paused or resumed; ads need nothing then.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The host's pause call; ads do nothing on pause or resume.")]
     public void OnApplicationPause(bool paused)
     {
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
@@ -38,7 +39,9 @@ public sealed class MRS_Manager : Component
     private string loopType = "";
     private string ignoreTimeScale = "";
     private Tween? moveTween;
+    [SuppressMessage("Style", "IDE0052", Justification = "Looked up with moveTween by design; nothing reads it yet.")]
     private Tween? rotateTween;
+    [SuppressMessage("Style", "IDE0052", Justification = "Looked up with moveTween by design; nothing reads it yet.")]
     private Tween? scaleTween;
     private Vector3 tempPos;
 
@@ -89,6 +92,7 @@ public sealed class MRS_Manager : Component
         Host.Tweens.ScaleTo(Owner, Parameters(targetScale, scaleTime, scaleLocal, unscaleTime, _easeType, _loopType));
 
     /// <summary>Removes every move, rotate and scale tween of the object; the argument does not narrow it.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Callers name a kind, but every tween of the object goes, as designed.")]
     public void DestroyTweens(string tweenType) => Host.Tweens.RemoveAll(Owner);
 
     private Dictionary<string, object> Parameters(Vector3 to, float time, bool local, bool unscaled, EaseType ease, LoopType loop) =>

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Promo;
 
 /// <summary>The starter framework's analytics façade; its screens report to it and the reports go nowhere.</summary>
+[SuppressMessage("Style", "IDE0060", Justification = "The framework's screens report through these fixed calls; the façade drops the reports.")]
 public sealed class LogEvents
 {
     private static LogEvents? instance;

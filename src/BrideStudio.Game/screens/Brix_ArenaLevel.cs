@@ -79,7 +79,7 @@ public sealed class Brix_ArenaLevel : Component
     }
 
     /// <summary>A target was tapped.</summary>
-    public void Killed(SceneObject target)
+    public void Killed()
     {
         if (over) return;
         GameManager.Instance.totalKills++;

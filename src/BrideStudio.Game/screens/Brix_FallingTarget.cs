@@ -38,7 +38,7 @@ public sealed class Brix_FallingTarget : Component, IPointerHandler, ICopyableCo
     {
         if (done || Host.Time.TimeScale == 0f) return;
         done = true;
-        level?.Killed(Owner);
+        level?.Killed();
         Host.Scenes.Destroy(Owner);
     }
 

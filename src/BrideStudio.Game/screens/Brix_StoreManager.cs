@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Promo;
@@ -27,6 +28,7 @@ public sealed class Brix_StoreManager : Component
     protected override void OnDisabled() => LogEvents.Instance.Event("store_closed", "store_closed", "completed");
 
     /// <summary>Has no effect.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The store's buttons call it with an item index; buying has no effect.")]
     public void PurchaseVirtualItem(int id)
     {
     }

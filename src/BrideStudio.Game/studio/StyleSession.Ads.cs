@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Studio;
@@ -6,10 +7,11 @@ namespace BrideStudio.Game.Studio;
 /// <summary>Rewarded videos for coins and unlocks, and interstitials paced 45 seconds apart.</summary>
 public abstract partial class StyleSession
 {
-    private const float InterstitialPause = InterstitialPacing.Pause;
+    private const float InterstitialPause = StylingSessionAds.Pause;
     private const int VideoCoins = 2000;
 
     /// <summary>Offers a rewarded video for 2000 coins; the argument is not used.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The video buttons pass their slot number; every slot pays the same.")]
     public void GetRewardedCoins(int index)
     {
         rewardType = RewardType.Coins;
@@ -17,7 +19,7 @@ public abstract partial class StyleSession
     }
 
     /// <summary>Shows a rewarded video, or the panel that says none is available.</summary>
-    public void CheckVideoStatus() => InterstitialPacing.ShowRewardedOr(Elements.videonotavailable);
+    public void CheckVideoStatus() => StylingSessionAds.ShowRewardedOr(Elements.videonotavailable);
 
     /// <summary>Grants what the last request asked for once a rewarded video was watched to its end.</summary>
     public void OnRewardedVideoComplete()
@@ -40,17 +42,17 @@ public abstract partial class StyleSession
     }
 
     /// <summary>Asks for an interstitial at once, outside the pacing.</summary>
-    public void ShowInterStitial() => InterstitialPacing.Show();
+    public void ShowInterStitial() => StylingSessionAds.Show();
 
     private void CheckInterstitialAD()
     {
-        if (!InterstitialPacing.Allows(canShowInterstitial)) return;
+        if (!StylingSessionAds.Allows(canShowInterstitial)) return;
         canShowInterstitial = false;
         StartRoutine(AdDelay(InterstitialPause));
         StartRoutine(ShowInterstitialAD());
     }
 
-    private IEnumerator AdDelay(float _Delay) => InterstitialPacing.Delay(_Delay, () => canShowInterstitial = !canShowInterstitial);
+    private IEnumerator AdDelay(float _Delay) => StylingSessionAds.Delay(_Delay, () => canShowInterstitial = !canShowInterstitial);
 
-    private IEnumerator ShowInterstitialAD() => InterstitialPacing.ShowAfterNotice(() => Elements.AdPenl);
+    private IEnumerator ShowInterstitialAD() => StylingSessionAds.ShowAfterNotice(() => Elements.AdPenl);
 }

@@ -64,7 +64,7 @@ public sealed class AdmobAd
     {
         Keywords = keywords.ToArray();
         loaded = false;
-        kit.StartLoad(this, ok =>
+        kit.StartLoad(ok =>
         {
             if (Destroyed) return;
             loaded = ok;

@@ -50,7 +50,7 @@ public sealed class AdmobKit
         ad.Load(keywords);
     }
 
-    internal void StartLoad(AdmobAd ad, Action<bool> finished)
+    internal void StartLoad(Action<bool> finished)
     {
         var delay = settings.Latency <= 0 ? 0 : draws.NextDouble() * settings.Latency;
         StandInScheduler.For(host).After(delay, () => finished(draws.NextDouble() < settings.Fill));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
 
@@ -42,6 +43,7 @@ public sealed class ApplovinKit
     public void SetSdkKey(string key) => HasSdkKey = key.Length > 0;
 
     /// <summary>Takes the user id.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The network's request, taken as the manager makes it; the stand-in has no users to tell apart.")]
     public void SetUserId(string userId)
     {
     }

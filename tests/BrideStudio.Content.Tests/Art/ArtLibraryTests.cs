@@ -59,7 +59,7 @@ public sealed class ArtLibraryTests(ArtFixture art) : IClassFixture<ArtFixture>
         Assert.Equal(ArtKeys.BrideHead, art.Library.Sprite(ArtKeys.BrideHead).Name);
     }
 
-    internal static IEnumerable<string> AllKeys(ArtLibrary? lib = null) =>
+    internal static IEnumerable<string> AllKeys() =>
         SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c => Enumerable.Range(0, SpriteCatalog.ItemCount(c)).Select(i => ArtKeys.Item(c, i))));
 
     private static Engine.Graphics.PixelImage Get(ArtLibrary lib, string key)

@@ -1,6 +1,6 @@
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Art.Items;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Game.Studio;
 using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;

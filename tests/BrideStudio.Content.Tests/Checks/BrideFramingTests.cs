@@ -1,6 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Checks;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Animation;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;

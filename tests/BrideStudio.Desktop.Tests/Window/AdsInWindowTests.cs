@@ -1,9 +1,9 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Desktop.Wiring;
 using BrideStudio.Kits.Applovin;
-using KitPalette = BrideStudio.Content.Scenes.Kit.Palette;
+using ScenePalette = BrideStudio.Content.Scenes.Pieces.Palette;
 
 namespace BrideStudio.Desktop.Tests.Window;
 
@@ -41,7 +41,7 @@ public sealed class AdsInWindowTests
         Shots.Save(after, "ad-" + kind);
 
         var badge = new Vector2(badgeX, badgeY);
-        Assert.True(Shots.Near(after.AtCanvas(badge), KitPalette.Gold, 40), $"{kind}: {after.AtCanvas(badge)} where the Ad badge should be");
-        Assert.False(Shots.Near(before.AtCanvas(badge), KitPalette.Gold, 40), $"{kind}: the backdrop is already gold at the badge");
+        Assert.True(Shots.Near(after.AtCanvas(badge), ScenePalette.Gold, 40), $"{kind}: {after.AtCanvas(badge)} where the Ad badge should be");
+        Assert.False(Shots.Near(before.AtCanvas(badge), ScenePalette.Gold, 40), $"{kind}: the backdrop is already gold at the badge");
     }
 }

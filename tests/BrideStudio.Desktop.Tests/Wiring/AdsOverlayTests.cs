@@ -34,7 +34,7 @@ public sealed class AdsOverlayTests
         if (shown == "ad-banner")
         {
             Assert.Equal(-960f, ad.LocalPosition.Y - ad.Size.Y / 2, 0.01f);
-            Assert.Equal(BrideStudio.Content.Scenes.Kit.AdBand.Top, ad.LocalPosition.Y + ad.Size.Y / 2, 0.01f);
+            Assert.Equal(BrideStudio.Content.Scenes.Pieces.AdBand.Top, ad.LocalPosition.Y + ad.Size.Y / 2, 0.01f);
         }
         var others = new[] { "ad-interstitial", "ad-rewarded", "ad-banner", "ad-mrec" }.Where(n => n != shown);
         Assert.All(others, n => Assert.Null(run.Find(n)));

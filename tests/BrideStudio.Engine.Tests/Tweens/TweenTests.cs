@@ -23,11 +23,11 @@ public class TweenTests
         var (host, obj) = Stage();
         using (host)
         {
-            host.Host.Tweens.MoveTo(obj, TweenKit.Params(new Vector3(100, 0, 0), 1f));
+            host.Host.Tweens.MoveTo(obj, TweenRunner.Params(new Vector3(100, 0, 0), 1f));
             host.Run(0.5f);
             var halfway = obj.LocalPosition;
             AssertNear(new Vector3(50, 0, 0), halfway, 2f);
-            host.Host.Tweens.MoveTo(obj, TweenKit.Params(new Vector3(0, 100, 0), 1f));
+            host.Host.Tweens.MoveTo(obj, TweenRunner.Params(new Vector3(0, 100, 0), 1f));
             host.Frame();
             Assert.Single(host.Host.Tweens.Of(obj));
             host.Run(1.1f);
@@ -42,9 +42,9 @@ public class TweenTests
         var (host, obj) = Stage();
         using (host)
         {
-            var first = host.Host.Tweens.MoveTo(obj, TweenKit.Params(new Vector3(100, 0, 0), 1f));
+            var first = host.Host.Tweens.MoveTo(obj, TweenRunner.Params(new Vector3(100, 0, 0), 1f));
             host.Run(0.5f);
-            var again = host.Host.Tweens.MoveTo(obj, TweenKit.Params(new Vector3(100, 0, 0), 1f));
+            var again = host.Host.Tweens.MoveTo(obj, TweenRunner.Params(new Vector3(100, 0, 0), 1f));
             Assert.Same(first, again);
             host.Run(0.55f);
             AssertNear(new Vector3(100, 0, 0), obj.LocalPosition);
@@ -60,7 +60,7 @@ public class TweenTests
         using (host)
         {
             host.Host.Time.TimeScale = 0;
-            host.Host.Tweens.MoveTo(obj, TweenKit.Params(new Vector3(100, 0, 0), 0.5f, ignoreTimeScale: ignoreTimeScale));
+            host.Host.Tweens.MoveTo(obj, TweenRunner.Params(new Vector3(100, 0, 0), 0.5f, ignoreTimeScale: ignoreTimeScale));
             host.Run(0.6f);
             AssertNear(new Vector3(expectedX, 0, 0), obj.LocalPosition);
         }
@@ -97,7 +97,7 @@ public class TweenTests
         var (host, obj) = Stage();
         using (host)
         {
-            host.Host.Tweens.MoveTo(obj, TweenKit.Params(new Vector3(100, 0, 0), 1f, loop: loop));
+            host.Host.Tweens.MoveTo(obj, TweenRunner.Params(new Vector3(100, 0, 0), 1f, loop: loop));
             host.Run(after);
             AssertNear(new Vector3(expectedX, 0, 0), obj.LocalPosition, 2.5f);
             Assert.Equal(loop != TweenLoop.none, host.Host.Tweens.Of(obj).Count == 1);

@@ -23,7 +23,7 @@ public sealed class CrossPromotionTests : IDisposable
         server = LoopbackServer.Serving(path => replies.TryGetValue(path, out var r) ? r : null);
     }
 
-    private TestHost Start(string feed, int icons = 2, int maxLoads = 2, Action<SceneObject>? before = null)
+    private TestHost Start(string feed, int icons = 2, int maxLoads = 2)
     {
         replies["/feed.json"] = Reply.Text(feed);
         var build = new GameBuild("test", "Menu");

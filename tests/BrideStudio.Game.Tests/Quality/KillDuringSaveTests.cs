@@ -38,7 +38,7 @@ public sealed class KillDuringSaveTests
             for (var kill = 0; kill <= KillsPerLane; kill++)
             {
                 using var child = Start(dir);
-                var loaded = child.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"lane {seed}: the save loop said nothing: {child.StandardError.ReadToEnd()}");
+                var loaded = ReadLine(child, seed) ?? throw new InvalidOperationException($"lane {seed}: the save loop said nothing: {child.StandardError.ReadToEnd()}");
                 var (coins, files, problems) = ParseLoaded(loaded);
                 var where = $"lane {seed}, start after kill {kill}: \"{loaded}\"";
                 Assert.True(problems == "", where + " — the load complained");
@@ -60,7 +60,7 @@ public sealed class KillDuringSaveTests
                 var saved = 0;
                 var target = random.Next(1, 6);
                 string? line = null;
-                while (saved < target && (line = child.StandardOutput.ReadLine()) != null)
+                while (saved < target && (line = ReadLine(child, seed)) != null)
                     if (line.StartsWith("saved ", StringComparison.Ordinal)) saved++;
                 SpinFor(random.NextDouble() * 3.0);
                 child.Kill();
@@ -79,6 +79,15 @@ public sealed class KillDuringSaveTests
         {
             Directory.Delete(dir, recursive: true);
         }
+    }
+
+    // A save loop that hangs must fail this test, not hold the whole run.
+    private static string? ReadLine(Process child, int seed)
+    {
+        var read = child.StandardOutput.ReadLineAsync();
+        if (read.Wait(Limit)) return read.Result;
+        child.Kill();
+        throw new TimeoutException($"lane {seed}: the save loop said nothing for {Limit.TotalSeconds} s");
     }
 
     private static Process Start(string dir)

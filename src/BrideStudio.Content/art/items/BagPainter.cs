@@ -10,10 +10,10 @@ public static class BagPainter
     private const float HandY = 198;
 
     /// <summary>Paints bag i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng) => PaintIn(c, i, null);
+    public static void Paint(SKCanvas c, int i) => PaintIn(c, i, null);
 
     /// <summary>Paints bag i in another colour; its clasp, strings and gold work stay as designed.</summary>
-    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng) => PaintIn(c, i, dye);
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye) => PaintIn(c, i, dye);
 
     private static void PaintIn(SKCanvas c, int i, SKColor? dye)
     {

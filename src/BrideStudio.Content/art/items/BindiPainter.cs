@@ -10,7 +10,7 @@ public static class BindiPainter
     private const float X = 0, Y = 713;
 
     /// <summary>Paints bindi i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         switch (i)
         {

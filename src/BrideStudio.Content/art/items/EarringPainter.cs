@@ -9,7 +9,7 @@ namespace BrideStudio.Content.Art.Items;
 public static class EarringPainter
 {
     /// <summary>Paints earrings i in doll units, one on each earlobe.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         foreach (var side in new[] { -1, 1 })
         {

@@ -29,7 +29,7 @@ public static class EyeLensPainter
     ];
 
     /// <summary>Paints lenses i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         var s = Styles[i % Styles.Length];
         foreach (var side in new[] { -1, 1 })

@@ -29,7 +29,7 @@ public static class EyeShadePainter
     ];
 
     /// <summary>Paints eye shadow i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         var s = Styles[i % Styles.Length];
         using var eyes = Anatomy.BothEyes();

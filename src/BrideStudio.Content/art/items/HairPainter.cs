@@ -1,6 +1,6 @@
 using BrideStudio.Content.Art.Paint;
 using SkiaSharp;
-using K = BrideStudio.Content.Art.Items.HairKit;
+using K = BrideStudio.Content.Art.Items.HairPieces;
 using P = BrideStudio.Content.Art.Paint.ArtPalette;
 
 namespace BrideStudio.Content.Art.Items;
@@ -9,7 +9,7 @@ namespace BrideStudio.Content.Art.Items;
 public static class HairPainter
 {
     /// <summary>Paints hairstyle i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         // Hair erases what it hides behind; a layer of its own keeps that from clearing anything drawn before it.
         c.SaveLayer();

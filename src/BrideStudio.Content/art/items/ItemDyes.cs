@@ -12,7 +12,7 @@ public static class ItemDyes
     public static readonly IReadOnlyList<SKColor> Colours = [P.Red, P.Pink, P.Marigold, P.Turmeric, P.Emerald, P.Peacock, P.Royal, P.Purple];
 
     /// <summary>The painter that paints item i of a category in a dye, or none when the category keeps its own colours.</summary>
-    public static Action<SKCanvas, int, SKColor, ArtRandom>? PainterFor(IndianDressUpSelectedItem category) => category switch
+    public static Action<SKCanvas, int, SKColor>? PainterFor(IndianDressUpSelectedItem category) => category switch
     {
         IndianDressUpSelectedItem.sari => SariPainter.PaintDyed,
         IndianDressUpSelectedItem.Leehga => LehengaPainter.PaintDyed,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using BrideStudio.Content.Art.Paint;
 using BrideStudio.Game.Studio;
 using SkiaSharp;
@@ -11,10 +12,11 @@ public static class ItemPainters
     public const int PerCategory = 12;
 
     /// <summary>The number of items of a category.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "Callers ask per category, so a category with another count changes only this line.")]
     public static int Count(IndianDressUpSelectedItem category) => PerCategory;
 
     /// <summary>The painter of a category: draws item i in doll units.</summary>
-    public static Action<SKCanvas, int, ArtRandom> For(IndianDressUpSelectedItem category) => category switch
+    public static Action<SKCanvas, int> For(IndianDressUpSelectedItem category) => category switch
     {
         IndianDressUpSelectedItem.Leehga => LehengaPainter.Paint,
         IndianDressUpSelectedItem.sari => SariPainter.Paint,

@@ -28,10 +28,10 @@ public static class LehengaPainter
     ];
 
     /// <summary>Paints lehenga i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+    public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
     /// <summary>Paints lehenga i with its skirt in another colour; hems, zari and gold work stay as designed.</summary>
-    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng)
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye)
     {
         var s = Styles[i % Styles.Length];
         Paint(c, s with { Skirt = dye, Blouse = ItemDyes.Follow(s.Blouse, s.Skirt, dye), Dupatta = ItemDyes.Follow(s.Dupatta, s.Skirt, dye) });
@@ -40,9 +40,9 @@ public static class LehengaPainter
     private static void Paint(SKCanvas c, Style s)
     {
         const float top = 268, topHalf = 104, hemY = -712, dip = 20;
-        if (s.DupattaStyle == 2) GarmentKit.DupattaBack(c, s.Dupatta, P.Gold, Motif.Sequins, -330);
+        if (s.DupattaStyle == 2) GarmentPieces.DupattaBack(c, s.Dupatta, P.Gold, Motif.Sequins, -330);
 
-        using var skirt = GarmentKit.Skirt(top, topHalf, hemY, s.HemHalf, 0.45f, dip);
+        using var skirt = GarmentPieces.Skirt(top, topHalf, hemY, s.HemHalf, 0.45f, dip);
         Fabric.Fill(c, skirt, s.Skirt, s.Motif, s.Ink, 1.1f);
         c.Save();
         c.ClipPath(skirt, SKClipOperation.Intersect, true);
@@ -50,19 +50,19 @@ public static class LehengaPainter
         if (s.Tiers > 1) Tiers(c, s, hemY);
         if (s.BigMotif != Motif.None) BigMotifs(c, s, hemY);
         c.Restore();
-        Fabric.Folds(c, skirt, GarmentKit.SkirtFolds(top, topHalf, hemY, s.HemHalf, 7, dip), s.Skirt, 9);
+        Fabric.Folds(c, skirt, GarmentPieces.SkirtFolds(top, topHalf, hemY, s.HemHalf, 7, dip), s.Skirt, 9);
         c.Save();
         c.ClipPath(skirt, SKClipOperation.Intersect, true);
-        using (var hem = GarmentKit.HemLine(hemY, s.HemHalf, dip, s.HemWidth / 2, 4))
+        using (var hem = GarmentPieces.HemLine(hemY, s.HemHalf, dip, s.HemWidth / 2, 4))
             Border.Zari(c, hem, s.HemWidth, s.Hem, s.Skirt.Red + s.Skirt.Green + s.Skirt.Blue > 600 ? s.Blouse : ColorMath.Darken(s.Skirt, 0.2f));
-        using (var hem2 = GarmentKit.HemLine(hemY, s.HemHalf, dip, s.HemWidth + 10, 10))
+        using (var hem2 = GarmentPieces.HemLine(hemY, s.HemHalf, dip, s.HemWidth + 10, 10))
             Border.Band(c, hem2, 8, P.GoldLight, P.GoldDark, P.GoldDark, Border.Stamp.Dots, 9);
         c.Restore();
         Draw.Stroke(c, skirt, ColorMath.Darken(s.Skirt, 0.5f), 2.4f);
 
-        GarmentKit.Blouse(c, s.Neck, 236, s.Sleeve, s.Blouse, Motif.Sequins, P.GoldLight, P.Gold, s.Tiers > 1 ? 8 : 0);
-        GarmentKit.Waistband(c, top - 4, topHalf + 2, 18, P.Gold, Border.Stamp.Diamonds);
-        if (s.DupattaStyle == 1) GarmentKit.DupattaCross(c, s.Dupatta, P.Gold, Motif.Buti);
+        GarmentPieces.Blouse(c, s.Neck, 236, s.Sleeve, s.Blouse, Motif.Sequins, P.GoldLight, P.Gold, s.Tiers > 1 ? 8 : 0);
+        GarmentPieces.Waistband(c, top - 4, topHalf + 2, 18, P.Gold, Border.Stamp.Diamonds);
+        if (s.DupattaStyle == 1) GarmentPieces.DupattaCross(c, s.Dupatta, P.Gold, Motif.Buti);
     }
 
     private static void Kalis(SKCanvas c, SKColor alt, Motif motif, SKColor ink, float hemHalf)

@@ -30,7 +30,7 @@ public static class LipsPainter
     ];
 
     /// <summary>Paints lips i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         var s = Styles[i % Styles.Length];
         var y = Anatomy.MouthY;

@@ -8,7 +8,7 @@ namespace BrideStudio.Content.Art.Items;
 public static class MalaPainter
 {
     /// <summary>Paints mala i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         switch (i)
         {

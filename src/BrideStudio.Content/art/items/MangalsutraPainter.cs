@@ -10,7 +10,7 @@ public static class MangalsutraPainter
     private static readonly SKColor Black = new(0x18, 0x12, 0x18);
 
     /// <summary>Paints mangalsutra i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         var bottom = 388f - (i % 3) * 8;
         var twin = i % 4 == 1 || i % 4 == 3;

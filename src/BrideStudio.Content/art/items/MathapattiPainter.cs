@@ -10,7 +10,7 @@ public static class MathapattiPainter
     private const float PartTop = 818, Tikka = 748;
 
     /// <summary>Paints head ornament i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         var stone = new[] { P.Ruby, P.EmeraldStone, P.Diamond, P.Sapphire }[i % 4];
         switch (i)

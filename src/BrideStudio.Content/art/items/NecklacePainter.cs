@@ -8,17 +8,17 @@ namespace BrideStudio.Content.Art.Items;
 public static class NecklacePainter
 {
     /// <summary>Paints necklace i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         switch (i)
         {
             case 0: Choker(c, P.Ruby, P.Pearl, drops: true); break;
-            case 1: Layers(c, 3, P.Pearl, P.Gold); Pendant(c, 0, 424, P.Ruby); break;
+            case 1: Layers(c, 3, P.Pearl); Pendant(c, 0, 424, P.Ruby); break;
             case 2: Coins(c); break;
             case 3: Choker(c, P.EmeraldStone, P.Pearl, drops: false); Haar(c, 420, P.EmeraldStone); break;
             case 4: Beads(c, P.EmeraldStone, 440); Pendant(c, 0, 428, P.Ruby); break;
             case 5: Bib(c, P.Ruby); break;
-            case 6: Layers(c, 2, P.Pearl, P.Pearl); Choker(c, P.Diamond, P.Pearl, drops: false); break;
+            case 6: Layers(c, 2, P.Pearl); Choker(c, P.Diamond, P.Pearl, drops: false); break;
             case 7: Enamel(c); break;
             case 8: Beads(c, P.Ruby, 430); Beads(c, P.Gold, 410); break;
             case 9: Choker(c, P.Sapphire, P.Pearl, drops: true); break;
@@ -46,7 +46,7 @@ public static class NecklacePainter
         });
     }
 
-    private static void Layers(SKCanvas c, int n, SKColor bead, SKColor accent)
+    private static void Layers(SKCanvas c, int n, SKColor bead)
     {
         for (var k = 0; k < n; k++)
         {

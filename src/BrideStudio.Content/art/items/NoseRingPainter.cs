@@ -10,7 +10,7 @@ public static class NoseRingPainter
     private const float Nx = 8, Ny = 603;
 
     /// <summary>Paints nose ring i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng)
+    public static void Paint(SKCanvas c, int i)
     {
         switch (i)
         {

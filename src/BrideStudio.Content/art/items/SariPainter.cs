@@ -28,10 +28,10 @@ public static class SariPainter
     ];
 
     /// <summary>Paints sari i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+    public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
     /// <summary>Paints sari i woven in another ground colour; its border, gold work and folds stay as designed.</summary>
-    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng)
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye)
     {
         var s = Styles[i % Styles.Length];
         Paint(c, s with { Body = dye, Blouse = ItemDyes.Follow(s.Blouse, s.Body, dye) });
@@ -41,17 +41,17 @@ public static class SariPainter
     {
         const float top = 268, topHalf = 104, hemY = -714, dip = 12;
         Fall(c, s);
-        using var skirt = GarmentKit.Skirt(top, topHalf, hemY, s.HemHalf, 0.35f, dip);
+        using var skirt = GarmentPieces.Skirt(top, topHalf, hemY, s.HemHalf, 0.35f, dip);
         Fabric.Fill(c, skirt, s.Body, s.Motif, s.Ink, 1f);
-        Fabric.Folds(c, skirt, GarmentKit.SkirtFolds(top, topHalf, hemY, s.HemHalf, 5, dip), s.Body, 8);
+        Fabric.Folds(c, skirt, GarmentPieces.SkirtFolds(top, topHalf, hemY, s.HemHalf, 5, dip), s.Body, 8);
         c.Save();
         c.ClipPath(skirt, SKClipOperation.Intersect, true);
-        using (var hem = GarmentKit.HemLine(hemY, s.HemHalf, dip, s.BorderWidth / 2, 3))
+        using (var hem = GarmentPieces.HemLine(hemY, s.HemHalf, dip, s.BorderWidth / 2, 3))
             Border.Band(c, hem, s.BorderWidth, s.Border, ColorMath.Darken(s.Border, 0.4f), Ink(s), s.Stamp);
         c.Restore();
         Draw.Stroke(c, skirt, ColorMath.Darken(s.Body, 0.5f), 2.4f);
         Pleats(c, s, top, hemY);
-        GarmentKit.Blouse(c, s.Neck, 236, s.Sleeve, s.Blouse, Motif.Buti, P.GoldLight, P.Gold);
+        GarmentPieces.Blouse(c, s.Neck, 236, s.Sleeve, s.Blouse, Motif.Buti, P.GoldLight, P.Gold);
         Pallu(c, s);
     }
 

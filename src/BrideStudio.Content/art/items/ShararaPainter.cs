@@ -28,10 +28,10 @@ public static class ShararaPainter
     ];
 
     /// <summary>Paints sharara i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+    public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
     /// <summary>Paints sharara i with its trousers in another colour; the kurti follows when it matched them, trims stay.</summary>
-    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng)
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye)
     {
         var s = Styles[i % Styles.Length];
         Paint(c, s with { Pants = dye, Kurti = ItemDyes.Follow(s.Kurti, s.Pants, dye), Dupatta = ItemDyes.Follow(s.Dupatta, s.Pants, dye) });
@@ -40,10 +40,10 @@ public static class ShararaPainter
     private static void Paint(SKCanvas c, Style s)
     {
         const float hemY = -714;
-        if (s.DupattaStyle == 2) GarmentKit.DupattaBack(c, s.Dupatta, P.Gold, Motif.Sequins, -360);
+        if (s.DupattaStyle == 2) GarmentPieces.DupattaBack(c, s.Dupatta, P.Gold, Motif.Sequins, -360);
         foreach (var side in new[] { -1, 1 }) Leg(c, s, side, hemY);
         Kurti(c, s);
-        if (s.DupattaStyle == 1) GarmentKit.DupattaCross(c, s.Dupatta, P.Gold, Motif.Buti);
+        if (s.DupattaStyle == 1) GarmentPieces.DupattaCross(c, s.Dupatta, P.Gold, Motif.Buti);
     }
 
     private static void Leg(SKCanvas c, Style s, int side, float hemY)
@@ -96,7 +96,7 @@ public static class ShararaPainter
     {
         var hem = s.KurtiHem;
         var flare = s.KurtiFlare;
-        using var body = GarmentKit.Bodice(s.Neck, 230);
+        using var body = GarmentPieces.Bodice(s.Neck, 230);
         using var peplum = Shapes.Build(b =>
         {
             b.MoveTo(-100, 262);
@@ -109,15 +109,15 @@ public static class ShararaPainter
         using var kurti = Shapes.Union(body, peplum);
         foreach (var side in new[] { -1, 1 })
         {
-            using var sl = GarmentKit.Sleeve(side, s.Sleeve, 2);
+            using var sl = GarmentPieces.Sleeve(side, s.Sleeve, 2);
             Fabric.Fill(c, sl, s.Kurti, Motif.Buti, ColorMath.Alpha(P.GoldLight, 0.9f), 0.8f);
             Draw.Stroke(c, sl, ColorMath.Darken(s.Kurti, 0.5f), 2.2f);
-            using var cuff = GarmentKit.SleeveCuff(side, s.Sleeve);
+            using var cuff = GarmentPieces.SleeveCuff(side, s.Sleeve);
             Border.Zari(c, cuff, 11, Border.Stamp.Dots);
         }
         Fabric.Fill(c, kurti, s.Kurti, Motif.Buti, ColorMath.Alpha(P.GoldLight, 0.9f), 0.8f);
-        Fabric.Folds(c, peplum, GarmentKit.SkirtFolds(240, 96, hem, flare, 5, 0), s.Kurti, 7);
-        using (var hemLine = GarmentKit.HemLine(hem, flare, 0, 14, 2))
+        Fabric.Folds(c, peplum, GarmentPieces.SkirtFolds(240, 96, hem, flare, 5, 0), s.Kurti, 7);
+        using (var hemLine = GarmentPieces.HemLine(hem, flare, 0, 14, 2))
             Border.Zari(c, hemLine, 28, s.Stamp, ColorMath.Darken(s.Kurti, 0.1f));
         foreach (var side in new[] { -1, 1 })
         {
@@ -130,8 +130,8 @@ public static class ShararaPainter
         Draw.Stroke(c, placket, P.Gold, 10);
         for (var y = 440f; y > 280; y -= 26) Ornaments.Pearl(c, 0, y, 4.5f);
         Draw.Stroke(c, kurti, ColorMath.Darken(s.Kurti, 0.5f), 2.4f);
-        using var nt = GarmentKit.NeckTrim(s.Neck);
+        using var nt = GarmentPieces.NeckTrim(s.Neck);
         Border.Zari(c, nt, 10, Border.Stamp.Dots);
-        GarmentKit.Waistband(c, 250, 96, 12, P.Gold, Border.Stamp.Dots);
+        GarmentPieces.Waistband(c, 250, 96, 12, P.Gold, Border.Stamp.Dots);
     }
 }

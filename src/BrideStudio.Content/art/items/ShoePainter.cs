@@ -29,10 +29,10 @@ public static class ShoePainter
     ];
 
     /// <summary>Paints shoes i in doll units.</summary>
-    public static void Paint(SKCanvas c, int i, ArtRandom rng) => Paint(c, Styles[i % Styles.Length]);
+    public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
     /// <summary>Paints shoes i in another colour; their trim and embroidery stay as designed.</summary>
-    public static void PaintDyed(SKCanvas c, int i, SKColor dye, ArtRandom rng) => Paint(c, Styles[i % Styles.Length] with { Color = dye });
+    public static void PaintDyed(SKCanvas c, int i, SKColor dye) => Paint(c, Styles[i % Styles.Length] with { Color = dye });
 
     private static void Paint(SKCanvas c, Style s)
     {

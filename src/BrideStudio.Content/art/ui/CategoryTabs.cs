@@ -44,12 +44,12 @@ public static class CategoryTabs
         foreach (var cat in BrideLayout.Categories)
         {
             var category = cat;
-            yield return SpriteRecipe.Up(ArtKeys.CategoryTab(category, false), Size, Size, (c, r) => Tab(c, r, category, false));
-            yield return SpriteRecipe.Up(ArtKeys.CategoryTab(category, true), Size, Size, (c, r) => Tab(c, r, category, true));
+            yield return SpriteRecipe.Up(ArtKeys.CategoryTab(category, false), Size, Size, (c, _) => Tab(c, category, false));
+            yield return SpriteRecipe.Up(ArtKeys.CategoryTab(category, true), Size, Size, (c, _) => Tab(c, category, true));
         }
     }
 
-    private static void Tab(SKCanvas c, ArtRandom rng, IndianDressUpSelectedItem category, bool selected)
+    private static void Tab(SKCanvas c, IndianDressUpSelectedItem category, bool selected)
     {
         const float mid = Size / 2f;
         if (selected) Draw.Glow(c, mid, mid, mid, mid, ColorMath.Alpha(P.Marigold, 0.85f));
@@ -72,7 +72,7 @@ public static class CategoryTabs
         c.Scale(scale);
         c.Translate(-view.CenterX, -view.CenterY);
         Behind(c, behind);
-        ItemPainters.For(category)(c, item, rng);
+        ItemPainters.For(category)(c, item);
         c.Restore();
         if (selected)
         {

@@ -12,12 +12,12 @@ public static class Emblems
     /// <summary>The recipes.</summary>
     public static IEnumerable<SpriteRecipe> Recipes()
     {
-        yield return SpriteRecipe.Up(ArtKeys.Logo, 800, 480, (c, r) => Logo(c, r));
+        yield return SpriteRecipe.Up(ArtKeys.Logo, 800, 480, (c, _) => Logo(c));
         yield return SpriteRecipe.Up(ArtKeys.ModeCardDressUp, 440, 560, (c, r) => Card(c, r, false));
         yield return SpriteRecipe.Up(ArtKeys.ModeCardVersus, 440, 560, (c, r) => Card(c, r, true));
     }
 
-    private static void Logo(SKCanvas c, ArtRandom rng)
+    private static void Logo(SKCanvas c)
     {
         // A mandala medallion with a little bride, over a ribbon that the title label is written on.
         Backdrop.Mandala(c, 400, 300, 170, P.Gold, 5);
@@ -33,16 +33,16 @@ public static class Emblems
         c.Scale(0.52f);
         c.Translate(0, -640);
         BodyPainter.Paint(c);
-        LehengaPainter.Paint(c, 0, rng);
+        LehengaPainter.Paint(c, 0);
         HeadPainter.Paint(c);
-        EyelashPainter.Paint(c, 1, rng);
-        EyebrowPainter.Paint(c, 0, rng);
-        BlushPainter.Paint(c, 0, rng);
-        LipsPainter.Paint(c, 1, rng);
-        BindiPainter.Paint(c, 5, rng);
-        HairPainter.Paint(c, 0, rng);
-        MathapattiPainter.Paint(c, 1, rng);
-        EarringPainter.Paint(c, 0, rng);
+        EyelashPainter.Paint(c, 1);
+        EyebrowPainter.Paint(c, 0);
+        BlushPainter.Paint(c, 0);
+        LipsPainter.Paint(c, 1);
+        BindiPainter.Paint(c, 5);
+        HairPainter.Paint(c, 0);
+        MathapattiPainter.Paint(c, 1);
+        EarringPainter.Paint(c, 0);
         c.Restore();
         c.Save();
         c.Translate(0, 10);
@@ -67,12 +67,12 @@ public static class Emblems
         Backdrop.Twinkles(c, 440, 560, rng, 20, SKColors.White);
         if (versus)
         {
-            Mini(c, rng, 130, 0.34f, 0, SkinTone.Bride);
-            Mini(c, rng, 310, 0.34f, 2, SkinTone.All[3]);
+            Mini(c, 130, 0.34f, 0, SkinTone.Bride);
+            Mini(c, 310, 0.34f, 2, SkinTone.All[3]);
             using var burst = Shapes.Star(220, 250, 62, 40, 12);
             Draw.FillOutlined(c, burst, Draw.Radial(220, 260, 60, P.Turmeric, P.Orange, P.Red), P.Maroon, 3);
         }
-        else Mini(c, rng, 220, 0.42f, 1, SkinTone.Bride);
+        else Mini(c, 220, 0.42f, 1, SkinTone.Bride);
         c.Restore();
         using var rim = Draw.StrokePaint(P.Gold, 12);
         rim.Shader = Draw.GoldShader(0, 560, 0, 0);
@@ -81,24 +81,24 @@ public static class Emblems
         Draw.FillOutlined(c, label, Draw.Linear(0, 110, 0, 30, P.Ivory, P.Cream), P.GoldDark, 4);
     }
 
-    private static void Mini(SKCanvas c, ArtRandom rng, float x, float scale, int look, SkinTone tone)
+    private static void Mini(SKCanvas c, float x, float scale, int look, SkinTone tone)
     {
         c.Save();
         c.Translate(x, 130);
         c.Scale(scale);
         c.Translate(0, 760 - 1000);
         BodyPainter.Paint(c, tone);
-        if (look == 0) SariPainter.Paint(c, 0, rng);
-        else if (look == 1) LehengaPainter.Paint(c, 1, rng);
-        else ShararaPainter.Paint(c, 6, rng);
+        if (look == 0) SariPainter.Paint(c, 0);
+        else if (look == 1) LehengaPainter.Paint(c, 1);
+        else ShararaPainter.Paint(c, 6);
         ArmsPainter.Paint(c);
         HeadPainter.Paint(c, tone);
-        EyelashPainter.Paint(c, 1, rng);
-        EyebrowPainter.Paint(c, 0, rng);
-        BlushPainter.Paint(c, 0, rng);
-        LipsPainter.Paint(c, look == 2 ? 6 : 1, rng);
-        HairPainter.Paint(c, look == 2 ? 9 : look == 1 ? 7 : 0, rng);
-        EarringPainter.Paint(c, 0, rng);
+        EyelashPainter.Paint(c, 1);
+        EyebrowPainter.Paint(c, 0);
+        BlushPainter.Paint(c, 0);
+        LipsPainter.Paint(c, look == 2 ? 6 : 1);
+        HairPainter.Paint(c, look == 2 ? 9 : look == 1 ? 7 : 0);
+        EarringPainter.Paint(c, 0);
         c.Restore();
     }
 }

@@ -24,12 +24,12 @@ public static class Portraits
         for (var i = 0; i < ArtKeys.BotCount; i++)
         {
             var n = i;
-            yield return SpriteRecipe.Up(ArtKeys.Bot(n), Size, Size, (c, r) => Bot(c, r, n));
+            yield return SpriteRecipe.Up(ArtKeys.Bot(n), Size, Size, (c, _) => Bot(c, n));
         }
         for (var i = 0; i < ArtKeys.AvatarCount; i++)
         {
             var n = i;
-            yield return SpriteRecipe.Up(ArtKeys.Avatar(n), Size, Size, (c, r) => Avatar(c, r, n));
+            yield return SpriteRecipe.Up(ArtKeys.Avatar(n), Size, Size, (c, _) => Avatar(c, n));
         }
     }
 
@@ -58,32 +58,32 @@ public static class Portraits
         c.Restore();
     }
 
-    private static void Item(SKCanvas c, IndianDressUpSelectedItem cat, int i, ArtRandom rng) => ItemPainters.For(cat)(c, i % ItemPainters.PerCategory, rng);
+    private static void Item(SKCanvas c, IndianDressUpSelectedItem cat, int i) => ItemPainters.For(cat)(c, i % ItemPainters.PerCategory);
 
-    private static void Bot(SKCanvas c, ArtRandom rng, int n)
+    private static void Bot(SKCanvas c, int n)
     {
         var tone = SkinTone.All[n % SkinTone.All.Length];
         Frame(c, Backs[n % Backs.Length], fc => Doll(fc, 630, 360, d =>
         {
             BodyPainter.Paint(d, tone);
-            Item(d, (n % 3) switch { 0 => IndianDressUpSelectedItem.sari, 1 => IndianDressUpSelectedItem.Leehga, _ => IndianDressUpSelectedItem.Sharara }, n * 5 + 1, rng);
-            Item(d, IndianDressUpSelectedItem.neckless, n * 7 + 2, rng);
+            Item(d, (n % 3) switch { 0 => IndianDressUpSelectedItem.sari, 1 => IndianDressUpSelectedItem.Leehga, _ => IndianDressUpSelectedItem.Sharara }, n * 5 + 1);
+            Item(d, IndianDressUpSelectedItem.neckless, n * 7 + 2);
             HeadPainter.Paint(d, tone);
-            Item(d, IndianDressUpSelectedItem.eyeshades, n * 5, rng);
-            Item(d, IndianDressUpSelectedItem.eyelense, n * 7 + 1, rng);
-            Item(d, IndianDressUpSelectedItem.eyelashes, n + 1, rng);
-            Item(d, IndianDressUpSelectedItem.eyebrow, n * 5 + 2, rng);
-            Item(d, IndianDressUpSelectedItem.blush, n * 7, rng);
-            Item(d, IndianDressUpSelectedItem.Lips, n * 5 + 1, rng);
-            Item(d, IndianDressUpSelectedItem.Bindi, n * 7 + 3, rng);
-            if (n % 2 == 0) Item(d, IndianDressUpSelectedItem.nosering, n + 3, rng);
-            Item(d, IndianDressUpSelectedItem.hair, (n * 7 + 3) % 11, rng);
-            Item(d, IndianDressUpSelectedItem.earing, n * 5 + 4, rng);
-            Item(d, IndianDressUpSelectedItem.Mathapatti, n * 7 + 5, rng);
+            Item(d, IndianDressUpSelectedItem.eyeshades, n * 5);
+            Item(d, IndianDressUpSelectedItem.eyelense, n * 7 + 1);
+            Item(d, IndianDressUpSelectedItem.eyelashes, n + 1);
+            Item(d, IndianDressUpSelectedItem.eyebrow, n * 5 + 2);
+            Item(d, IndianDressUpSelectedItem.blush, n * 7);
+            Item(d, IndianDressUpSelectedItem.Lips, n * 5 + 1);
+            Item(d, IndianDressUpSelectedItem.Bindi, n * 7 + 3);
+            if (n % 2 == 0) Item(d, IndianDressUpSelectedItem.nosering, n + 3);
+            Item(d, IndianDressUpSelectedItem.hair, (n * 7 + 3) % 11);
+            Item(d, IndianDressUpSelectedItem.earing, n * 5 + 4);
+            Item(d, IndianDressUpSelectedItem.Mathapatti, n * 7 + 5);
         }));
     }
 
-    private static void Avatar(SKCanvas c, ArtRandom rng, int n)
+    private static void Avatar(SKCanvas c, int n)
     {
         var back = Backs[(n * 3 + 1) % Backs.Length];
         switch (n)
@@ -98,15 +98,15 @@ public static class Portraits
         {
             BodyPainter.Paint(d, tone);
             // A plain top in a bright colour: avatars are children, not brides.
-            using var top = GarmentKit.Bodice(Neckline.Round, 236);
+            using var top = GarmentPieces.Bodice(Neckline.Round, 236);
             Draw.FillOutlined(d, top, Backs[(n + 4) % Backs.Length] is var col ? ColorMath.Darken(col, 0.25f) : P.Pink, P.Ink, 3);
             HeadPainter.Paint(d, tone);
-            Item(d, IndianDressUpSelectedItem.eyelashes, 0, rng);
-            Item(d, IndianDressUpSelectedItem.eyelense, new[] { 0, 2, 3, 6, 7 }[n], rng);
-            Item(d, IndianDressUpSelectedItem.eyebrow, 0, rng);
-            Item(d, IndianDressUpSelectedItem.blush, n == 1 ? 4 : 0, rng);
-            Item(d, IndianDressUpSelectedItem.Lips, n == 3 ? 9 : 0, rng);
-            Item(d, IndianDressUpSelectedItem.hair, hair, rng);
+            Item(d, IndianDressUpSelectedItem.eyelashes, 0);
+            Item(d, IndianDressUpSelectedItem.eyelense, new[] { 0, 2, 3, 6, 7 }[n]);
+            Item(d, IndianDressUpSelectedItem.eyebrow, 0);
+            Item(d, IndianDressUpSelectedItem.blush, n == 1 ? 4 : 0);
+            Item(d, IndianDressUpSelectedItem.Lips, n == 3 ? 9 : 0);
+            Item(d, IndianDressUpSelectedItem.hair, hair);
         }));
     }
 }

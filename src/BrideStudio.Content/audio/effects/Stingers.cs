@@ -28,14 +28,14 @@ internal static class Stingers
             previous = hz;
             at += length;
         }
-        var kit = new TablaKit(Sa, sr, 37);
+        var drums = new TablaDrums(Sa, sr, 37);
         (int Pos, TablaStroke Stroke, float Gain)[] tabla =
         [
             (0, TablaStroke.Dha, 1f), (4, TablaStroke.Dha, 0.8f), (8, TablaStroke.Ti, 0.5f), (9, TablaStroke.Ti, 0.5f),
             (10, TablaStroke.Na, 0.6f), (11, TablaStroke.Ti, 0.5f), (12, TablaStroke.Dha, 1f), (20, TablaStroke.Ti, 0.45f),
             (21, TablaStroke.Ti, 0.45f), (22, TablaStroke.Dha, 0.8f), (24, TablaStroke.Dhin, 1f),
         ];
-        foreach (var (pos, stroke, gain) in tabla) kit.Play(mix, pos * sixteenth, stroke, 0.5f * gain);
+        foreach (var (pos, stroke, gain) in tabla) drums.Play(mix, pos * sixteenth, stroke, 0.5f * gain);
         var tanpura = new PluckVoice(Timbres.TanpuraBright, Timbres.TanpuraMellow) { Decay = 1.4, BrightDecay = 0.3, Attack = 0.012 };
         tanpura.Play(mix, 0, Sa * 0.5, 0.3f);
         tanpura.Play(mix, 12 * sixteenth, Sa * 0.375, 0.25f);
@@ -62,9 +62,9 @@ internal static class Stingers
         }
         flute.Play(mix, 4 * step, 0.9, Sa * 4, 0.55f);
         santoor.Play(mix, 4 * step, Sa * 2, 0.45f);
-        var kit = new TablaKit(Sa, sr, 43);
-        kit.Play(mix, 0, TablaStroke.Na, 0.35f);
-        kit.Play(mix, 4 * step, TablaStroke.Dha, 0.6f);
+        var drums = new TablaDrums(Sa, sr, 43);
+        drums.Play(mix, 0, TablaStroke.Na, 0.35f);
+        drums.Play(mix, 4 * step, TablaStroke.Dha, 0.6f);
         var scratch = new Scratch();
         for (var i = 0; i < 3; i++) Bell.Play(mix, scratch, (4 + i) * step, Sa * 4 * UiEffects.Semis(4 * i), 0.25, 0.15f);
         return UiEffects.Finish(mix.Samples, sr, Mastering.Peak);
@@ -85,8 +85,8 @@ internal static class Stingers
             previous = hz;
         }
         flute.Play(mix, 3 * step, 0.6, Sa * 2, 0.5f, previous);
-        var kit = new TablaKit(Sa, sr, 53);
-        kit.Play(mix, 3 * step, TablaStroke.Ge, 0.45f);
+        var drums = new TablaDrums(Sa, sr, 53);
+        drums.Play(mix, 3 * step, TablaStroke.Ge, 0.45f);
         return UiEffects.Finish(mix.Samples, sr, Mastering.Peak);
     }
 }

@@ -25,7 +25,7 @@ internal static class UiEffects
         var scratch = new Scratch();
         int[] steps = [0, 4, 7, 12];
         for (var i = 0; i < steps.Length; i++) Bell.Play(mix, scratch, i * 0.06, Sa * 2 * Semis(steps[i]), 0.16, 0.7f + 0.1f * i);
-        new TablaKit(Sa, sr, 5).Play(mix, 0, TablaStroke.Na, 0.5f);
+        new TablaDrums(Sa, sr, 5).Play(mix, 0, TablaStroke.Na, 0.5f);
         return Finish(mix, sr, Mastering.Peak);
     }
 
@@ -77,9 +77,9 @@ internal static class UiEffects
     /// <summary>A light knock on the tabla's treble drum.</summary>
     public static float[] ButtonClick(int sr)
     {
-        var kit = new TablaKit(440, sr, 23);
+        var drums = new TablaDrums(440, sr, 23);
         var mix = new SampleBuffer((int)(0.09 * sr), wrap: false, sr);
-        kit.Play(mix, 0, TablaStroke.Ti, 1f);
+        drums.Play(mix, 0, TablaStroke.Ti, 1f);
         return Finish(mix, sr, Mastering.QuietPeak);
     }
 

@@ -52,7 +52,7 @@ internal static class MusicRenderer
 
     private static void Tabla(SampleBuffer mix, MusicPiece piece, double sixteenth)
     {
-        var kit = new TablaKit(piece.SaHz, mix.SampleRate, piece.Seed);
+        var drums = new TablaDrums(piece.SaHz, mix.SampleRate, piece.Seed);
         var theka = Score.Rhythm(piece.Theka);
         var fill = Score.Rhythm(piece.Fill);
         if (theka.Count != 16 || fill.Count != 16) throw new ArgumentException("A tabla bar has sixteen strokes.", nameof(piece));
@@ -66,7 +66,7 @@ internal static class MusicRenderer
                 // Strong on the bar's first beat, lighter off the beat, and never twice exactly the same.
                 var accent = pos == 0 ? 1f : pos % 4 == 0 ? 0.78f : pos % 2 == 0 ? 0.62f : 0.45f;
                 var start = (bar * 16 + pos) * sixteenth + 0.002 * feel.Next();
-                kit.Play(mix, start, stroke, TablaGain * accent * (1f + 0.08f * feel.Next()));
+                drums.Play(mix, start, stroke, TablaGain * accent * (1f + 0.08f * feel.Next()));
             }
         }
     }

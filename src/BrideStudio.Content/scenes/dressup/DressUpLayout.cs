@@ -24,7 +24,7 @@ public static class DressUpLayout
     public const float ItemPitch = 228f;
 
     /// <summary>Centre of the item scrollers, just above the banner band.</summary>
-    public static readonly Vector2 ItemBar = new(0, Kit.AdBand.Top + 4 + (ItemSize + 36) / 2);
+    public static readonly Vector2 ItemBar = new(0, Pieces.AdBand.Top + 4 + (ItemSize + 36) / 2);
 
     /// <summary>Centre of the category bars, on top of the item scrollers.</summary>
     public static readonly Vector2 TabBar = new(0, ItemBar.Y + (ItemSize + 36) / 2 + 2 + (TabSize + 28) / 2);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Promo;

@@ -1,5 +1,4 @@
 using BrideStudio.Engine.Audio;
-using BrideStudio.Engine.Hosting;
 
 namespace BrideStudio.Content.Scenes.Flow;
 
@@ -7,11 +6,8 @@ namespace BrideStudio.Content.Scenes.Flow;
 public static class FlowSounds
 {
     /// <summary>The background music of the first screens.</summary>
-    public static SoundClip? Music(HostServices host) => Kit.Assets.Sounds.Get(Audio.SoundKeys.MusicMenu);
+    public static SoundClip? Music() => Pieces.Assets.Sounds.Get(Audio.SoundKeys.MusicMenu);
 
     /// <summary>The purchase sound.</summary>
-    public static SoundClip? Purchase(HostServices host) => Kit.Assets.Sounds.Get(Audio.SoundKeys.Purchase);
-
-    /// <summary>The button click.</summary>
-    public static SoundClip? Click(HostServices host) => Kit.Assets.Sounds.Get(Audio.SoundKeys.ButtonClick);
+    public static SoundClip? Purchase() => Pieces.Assets.Sounds.Get(Audio.SoundKeys.Purchase);
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Promo;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Screens;
@@ -30,7 +30,7 @@ public static class MainMenuScene
         var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", new Vector2(375, -560), links.PP);
 
         // The promoted games stand beside the bride, one each side, under the link buttons.
-        PromoKit.CrossPromotion(root, host, PromoKit.IconSlots(root, new Vector2(0, -190), spacing: 600));
+        PromoPieces.CrossPromotion(root, host, PromoPieces.IconSlots(root, new Vector2(0, -190), spacing: 600));
 
         Extras.GrownUpsPanel.Build(root, gate, links);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Promo;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Screens;
@@ -33,7 +33,7 @@ public static class SelectionLevelScene
 
         var promo = root.Add(new SceneObject("promoSlots") { LocalPosition = new Vector3(0, -705, 0) });
         var promoSlots = new[] { PromoSlot(promo, 0, -110), PromoSlot(promo, 1, 110) };
-        PromoKit.CrossPromotion(root, host, promoSlots);
+        PromoPieces.CrossPromotion(root, host, promoSlots);
 
         var (notEnough, notEnoughVideo) = InfoPanel(root, "notEnoughPanel", "Not enough coins", "Watch a video and get 2000 free coins!", "Free coins", ArtKeys.CoinStack);
         var (noVideo, _) = InfoPanel(root, "videoNotAvalible", "No video yet", "There is no video right now. Please try again in a little while!", null, ArtKeys.VideoSign);
@@ -47,7 +47,7 @@ public static class SelectionLevelScene
             itemInfo = infos,
             totalCoins = coins,
             fillBar = fill,
-            purchaseSFX = root.Add(new SoundCue("purchaseSFX", FlowSounds.Purchase(host))),
+            purchaseSFX = root.Add(new SoundCue("purchaseSFX", FlowSounds.Purchase())),
         });
         free.AddListener(screen.GetRewardedCoins);
         for (var i = 0; i < videoButtons.Length; i++)

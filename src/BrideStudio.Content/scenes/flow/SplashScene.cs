@@ -1,6 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Screens;
@@ -32,7 +32,7 @@ public static class SplashScene
         });
         Ui.Label(root, "loading", "Loading…", new Vector2(0, -590), new Vector2(600, 80), 48);
 
-        var music = root.Add(new SoundCue("bgMusic", FlowSounds.Music(host)) { Loop = true, IsMusic = true, Volume = 0.6f });
+        var music = root.Add(new SoundCue("bgMusic", FlowSounds.Music()) { Loop = true, IsMusic = true, Volume = 0.6f });
         root.AddComponent(new Brix_SplashScreen
         {
             splashProps = new SplashProperties

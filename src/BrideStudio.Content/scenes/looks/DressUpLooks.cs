@@ -24,6 +24,6 @@ public static class DressUpLooks
         KeepLookTools.Button(tools, keeper, Keep);
         if (session.uIElements.levelcomplete?.Find("levelcomplete-card") is { } card) KeepLookTools.Button(card, keeper, FinishKeep, 120);
         photo.keeper = keeper;
-        root.AddComponent(new LookOpener { session = session, dyes = Kit.ArtDyes.Shared });
+        root.AddComponent(new LookOpener { session = session, dyes = Pieces.ArtDyes.Shared });
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Studio;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Promo;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Hosting;
@@ -78,9 +78,9 @@ public static class MyMainMenuScene
             b.AddListener(icons[i].Item3);
             if (icons[i].Item2 == "storeBtn") ui.storeBtn = StillAButton(b);
         }
-        PromoKit.PromotionPanel(panel, new Vector2(0, -380));
+        PromoPieces.PromotionPanel(panel, new Vector2(0, -380));
         // Above the banner band, like every control.
-        PromoKit.OfferWall(panel, new Vector2(0, -735));
+        PromoPieces.OfferWall(panel, new Vector2(0, -735));
 
         var profile = root.Add(new ImageView("profilePanel", Assets.Art.Sprite(ArtKeys.BgStarterMenu)) { Size = Canvas.Size, BlocksPointer = true });
         profile.Hide();

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.DressUp;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Animation;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;

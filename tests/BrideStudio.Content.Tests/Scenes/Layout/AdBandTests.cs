@@ -1,5 +1,5 @@
 using BrideStudio.Content.Scenes;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Rendering;
 using BrideStudio.Engine.Scenes;

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace BrideStudio.Content.Art.Items;
 
 /// <summary>Hair pieces in doll units: the crown over the head, locks, braids, buns, and the erasing of what hides behind the body.</summary>
-public static class HairKit
+public static class HairPieces
 {
     /// <summary>The hair over the top and sides of the head, leaving the face open below the hairline.</summary>
     public static SKPath CrownPath(float volume, float sideBottom, float partX = 0) => Shapes.Build(b =>

@@ -1,6 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
-using BrideStudio.Content.Scenes.Kit;
+using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Promo;
@@ -8,7 +8,7 @@ using BrideStudio.Game.Promo;
 namespace BrideStudio.Content.Promo;
 
 /// <summary>Scene builders' promotion pieces: the feed's icons with the run's manager, the starter panel and the offer wall.</summary>
-public static class PromoKit
+public static class PromoPieces
 {
     private static readonly object Gate = new();
     private static BundledPromoResources? resources;

@@ -3,7 +3,7 @@ using BrideStudio.Content.Art;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Studio;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The notices both styling screens show: not enough coins, no video, and an ad coming up.</summary>
 public static class StyleNotices

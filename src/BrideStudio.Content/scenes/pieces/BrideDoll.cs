@@ -3,7 +3,7 @@ using BrideStudio.Content.Art;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Studio;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>
 /// The bride as a paper doll: a character object (the one the mover slides) holding one image per layer, back to front.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrideStudio.Engine.Components;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>Makes its object breathe gently in size, to draw a child's eye to it.</summary>
 public sealed class Pulse : Component

@@ -1,6 +1,6 @@
 using BrideStudio.Engine.Graphics;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The colours of the game's text and flat shapes, matched to the painted skin.</summary>
 public static class Palette

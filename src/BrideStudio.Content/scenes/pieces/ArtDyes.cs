@@ -4,7 +4,7 @@ using BrideStudio.Content.Art.Items;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Studio;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The game's dyed item pictures, painted by the item painters and cached with the rest of the art.</summary>
 public sealed class ArtDyes : IItemDyes

@@ -6,7 +6,7 @@ using BrideStudio.Engine.Graphics;
 using BrideStudio.Game.Motion;
 using BrideStudio.Game.Studio;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The item scroller both styling scenes use: a strip of item buttons with their price and video signs.</summary>
 public static class ItemScroller

@@ -5,7 +5,7 @@ using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The category bar both styling scenes use: a scrolling strip of category tabs.</summary>
 public static class CategoryBar

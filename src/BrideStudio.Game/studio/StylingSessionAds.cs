@@ -6,7 +6,7 @@ using BrideStudio.Game.Ads;
 namespace BrideStudio.Game.Studio;
 
 /// <summary>The ad steps both styling sessions run alike: paced interstitials behind a notice, and the rewarded-video check.</summary>
-internal static class InterstitialPacing
+internal static class StylingSessionAds
 {
     /// <summary>Seconds between two paced interstitials, and from the session's start to the first.</summary>
     public const float Pause = 45f;

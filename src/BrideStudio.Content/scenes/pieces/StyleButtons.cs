@@ -2,7 +2,7 @@ using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Engine.Elements;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The take-off and finish buttons both styling scenes lay out alike.</summary>
 public static class StyleButtons

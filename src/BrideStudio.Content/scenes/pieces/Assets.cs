@@ -1,6 +1,6 @@
 using BrideStudio.Content.Art;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The painted art shared by every scene of a run, painted lazily and cached in the data folder.</summary>
 public static class Assets

@@ -7,7 +7,7 @@ namespace BrideStudio.Engine.Tweens;
 /// Moves, rotates and scales scene objects towards targets over time. A new tween of a kind replaces the
 /// object's running one of that kind, starting from the object's current state, unless its parameters are identical.
 /// </summary>
-public sealed class TweenKit
+public sealed class TweenRunner
 {
     private readonly List<Tween> running = new();
 

@@ -3,7 +3,7 @@ using BrideStudio.Content.Art;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Text;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The row that switches the game's language: a caption and one button per language, named in that language.</summary>
 public static class LanguageButtons

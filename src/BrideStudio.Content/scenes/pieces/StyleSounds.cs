@@ -1,7 +1,7 @@
 using BrideStudio.Content.Audio;
 using BrideStudio.Engine.Elements;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The sounds both styling scenes lay out alike: item select, purchase, category swish, fanfare and the scene's music.</summary>
 public sealed record StyleSounds(SceneObject Holder, SoundCue ItemSelect, SoundCue Purchase, SoundCue Category, SoundCue Final)

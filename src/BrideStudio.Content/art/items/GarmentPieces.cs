@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace BrideStudio.Content.Art.Items;
 
 /// <summary>Shared garment pieces in doll units: bodice, sleeves, skirts, waistbands, dupattas.</summary>
-public static class GarmentKit
+public static class GarmentPieces
 {
     /// <summary>The bodice (torso part of a blouse or kurti) from the neckline down to a hem.</summary>
     public static SKPath Bodice(Neckline neck, float hemY, float hemHalf = 98)

@@ -5,7 +5,7 @@ using BrideStudio.Engine.Graphics;
 using BrideStudio.Game.Motion;
 using BrideStudio.Game.Text;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The game's one skin of buttons, labels and panels, for the scene builders.</summary>
 public static class Ui

@@ -1,4 +1,4 @@
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The strip along the bottom of the canvas that belongs to banner ads: no screen puts a control in it.</summary>
 public static class AdBand

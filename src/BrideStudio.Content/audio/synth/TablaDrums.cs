@@ -3,13 +3,13 @@ using System.Runtime.CompilerServices;
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>Tabla strokes synthesised once from decaying sines and noise, then mixed in wherever they are played.</summary>
-internal sealed class TablaKit
+internal sealed class TablaDrums
 {
     private readonly Dictionary<TablaStroke, float[]> strokes = new();
     private readonly int sampleRate;
 
-    /// <summary>A kit whose dayan rings at <paramref name="dayanHz"/> (usually the tonic).</summary>
-    public TablaKit(double dayanHz, int sampleRate, uint seed)
+    /// <summary>A pair whose dayan rings at <paramref name="dayanHz"/> (usually the tonic).</summary>
+    public TablaDrums(double dayanHz, int sampleRate, uint seed)
     {
         this.sampleRate = sampleRate;
         var noise = new NoiseSource(seed);

@@ -2,7 +2,7 @@ using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>Keeps a switched-off button looking like a button: its plate stays, dimmed, under a dimmed icon.</summary>
 public sealed class DisabledLook : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Engine.Elements;
 
-namespace BrideStudio.Content.Scenes.Kit;
+namespace BrideStudio.Content.Scenes.Pieces;
 
 /// <summary>The notices both styling scenes show, such as "Not enough coins".</summary>
 public static class NoticePanel
