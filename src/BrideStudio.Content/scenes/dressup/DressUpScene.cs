@@ -62,36 +62,14 @@ public static class DressUpScene
     private static void Hud(SceneObject root, IndianDressUp session)
     {
         var u = session.uIElements;
-        session.TotalCoins = Ui.CoinDisplay(root, "coins", "TotalCoins", DressUpLayout.Coins);
-        root.AddComponent(new BalanceLabel { label = session.TotalCoins });
-        var videoSlot = root.Add(new SceneObject("VideoSlot") { LocalPosition = new Vector3(DressUpLayout.Video, 0) });
-        var free = Ui.Button(videoSlot, "btn-GetRewardedCoins-0", "   +2000", Vector2.Zero, new Vector2(300, 104), ArtKeys.ButtonGreen, 44);
-        free.Add(new ImageView("video", Assets.Art.Sprite(ArtKeys.VideoSign)) { Size = new Vector2(70, 70), LocalPosition = new Vector3(-92, 4, 0), PreserveAspect = true });
-        free.AddListener(() => session.GetRewardedCoins(0));
-        u.VideoSlot = videoSlot;
-
-        var makeUp = Ui.IconButton(root, "makeUpBtn", ArtKeys.IconMakeUp, DressUpLayout.Phase, 170);
-        Ui.Label(makeUp, "caption", "Make-up", new Vector2(0, -104), new Vector2(220, 56), 38);
-        makeUp.AddListener(() => session.MakeUp(0));
-        var dressUp = Ui.IconButton(root, "dressUpBtn", ArtKeys.IconDressUp, DressUpLayout.Phase, 170);
-        Ui.Label(dressUp, "caption", "Dress-up", new Vector2(0, -104), new Vector2(220, 56), 38);
-        dressUp.AddListener(() => session.MakeUp(1));
-        dressUp.Hide();
-        u.makeUpBtn = makeUp;
-        u.dressUpBtn = dressUp;
-
+        StyleHud.Build(root, DressUpLayout.Coins, DressUpLayout.Video, session, u);
+        StyleButtons.Phases(root, DressUpLayout.Phase, u, () => session.MakeUp(0), () => session.MakeUp(1));
         u.unEquip = StyleButtons.TakeOff(root, DressUpLayout.TakeOff, session.UneuipItem);
     }
 
     private static void ReadyButton(SceneObject root, IndianDressUp session) =>
         session.uIElements.sheIsReady = StyleButtons.Ready(root, DressUpLayout.Ready, "btn-SheIsReady", "Ready!", 330, 64, session.SheIsReady);
 
-    private static void Sounds(SceneObject root, IndianDressUp session)
-    {
-        var sounds = StyleSounds.Build(root, Audio.SoundKeys.MusicDressUp);
-        session.itemselectSFX = sounds.ItemSelect;
-        session.purchaseSFX = sounds.Purchase;
-        session.categorySFX = sounds.Category;
-        session.finalSFX = sounds.Final;
-    }
+    private static void Sounds(SceneObject root, IndianDressUp session) =>
+        StyleSounds.Build(root, Audio.SoundKeys.MusicDressUp, session);
 }

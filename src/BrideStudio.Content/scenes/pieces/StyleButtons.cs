@@ -1,12 +1,29 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Engine.Elements;
+using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Scenes.Pieces;
 
-/// <summary>The take-off and finish buttons both styling scenes lay out alike.</summary>
+/// <summary>The phase, take-off and finish buttons both styling scenes lay out alike.</summary>
 public static class StyleButtons
 {
+    /// <summary>The "Make-up" and "Dress-up" buttons on one spot, the second hidden until the first is pressed.</summary>
+    public static void Phases(SceneObject parent, Vector2 at, StyleUIElements ui, Action makeUp, Action dressUp)
+    {
+        ui.makeUpBtn = Phase(parent, "makeUpBtn", ArtKeys.IconMakeUp, "Make-up", at, makeUp);
+        ui.dressUpBtn = Phase(parent, "dressUpBtn", ArtKeys.IconDressUp, "Dress-up", at, dressUp);
+        ui.dressUpBtn.Hide();
+    }
+
+    private static ButtonView Phase(SceneObject parent, string name, string icon, string caption, Vector2 at, Action press)
+    {
+        var button = Ui.IconButton(parent, name, icon, at, 170);
+        Ui.Label(button, "caption", caption, new Vector2(0, -104), new Vector2(220, 56), 38);
+        button.AddListener(press);
+        return button;
+    }
+
     /// <summary>The round "Take off" button, named for the sessions' `unEquip` field.</summary>
     public static ButtonView TakeOff(SceneObject parent, Vector2 at, Action takeOff)
     {

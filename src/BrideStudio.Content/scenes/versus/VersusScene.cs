@@ -110,16 +110,8 @@ public static class VersusScene
         return doll;
     }
 
-    private static void Hud(SceneObject root, ComparsionMode contest)
-    {
-        contest.TotalCoins = Ui.CoinDisplay(root, "coins", "TotalCoins", VersusLayout.Coins);
-        root.AddComponent(new BalanceLabel { label = contest.TotalCoins });
-        var videoSlot = root.Add(new SceneObject("VideoSlot") { LocalPosition = new Vector3(VersusLayout.Video, 0) });
-        var free = Ui.Button(videoSlot, "btn-GetRewardedCoins-0", "   +2000", Vector2.Zero, new Vector2(300, 104), ArtKeys.ButtonGreen, 44);
-        free.Add(new ImageView("video", Assets.Art.Sprite(ArtKeys.VideoSign)) { Size = new Vector2(70, 70), LocalPosition = new Vector3(-92, 4, 0), PreserveAspect = true });
-        free.AddListener(() => contest.GetRewardedCoins(0));
-        contest.uIElements.VideoSlot = videoSlot;
-    }
+    private static void Hud(SceneObject root, ComparsionMode contest) =>
+        StyleHud.Build(root, VersusLayout.Coins, VersusLayout.Video, contest, contest.uIElements);
 
     private static void Tabs(SceneObject parent, ComparsionMode contest)
     {
@@ -143,17 +135,8 @@ public static class VersusScene
 
     private static void PhaseButtons(SceneObject parent, ComparsionMode contest)
     {
-        var u = contest.uIElements;
-        var makeUp = Ui.IconButton(parent, "makeUpBtn", ArtKeys.IconMakeUp, VersusLayout.Phase, 170);
-        Ui.Label(makeUp, "caption", "Make-up", new Vector2(0, -104), new Vector2(220, 56), 38);
-        makeUp.AddListener(() => contest.MakeUp(0));
-        var dressUp = Ui.IconButton(parent, "dressUpBtn", ArtKeys.IconDressUp, VersusLayout.Phase, 170);
-        Ui.Label(dressUp, "caption", "Dress-up", new Vector2(0, -104), new Vector2(220, 56), 38);
-        dressUp.AddListener(contest.DressUp);
-        dressUp.Hide();
-        u.makeUpBtn = makeUp;
-        u.dressUpBtn = dressUp;
-        u.unEquip = StyleButtons.TakeOff(parent, VersusLayout.TakeOff, contest.UneuipItem);
+        StyleButtons.Phases(parent, VersusLayout.Phase, contest.uIElements, () => contest.MakeUp(0), contest.DressUp);
+        contest.uIElements.unEquip = StyleButtons.TakeOff(parent, VersusLayout.TakeOff, contest.UneuipItem);
     }
 
     // The ready button hands the look to the judges: once she wears a dress, a hairstyle and shoes she may submit.
@@ -162,11 +145,7 @@ public static class VersusScene
 
     private static void Sounds(SceneObject root, ComparsionMode contest)
     {
-        var sounds = StyleSounds.Build(root, Audio.SoundKeys.MusicVersus);
-        contest.itemselectSFX = sounds.ItemSelect;
-        contest.purchaseSFX = sounds.Purchase;
-        contest.categorySFX = sounds.Category;
-        contest.finalSFX = sounds.Final;
+        var sounds = StyleSounds.Build(root, Audio.SoundKeys.MusicVersus, contest);
         contest.idselectSFX = sounds.Holder.Add(new SoundCue("idselectSFX", Assets.Sounds.Get(Audio.SoundKeys.SearchBlip)));
     }
 }
