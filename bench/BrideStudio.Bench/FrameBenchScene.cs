@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
@@ -45,6 +46,7 @@ public sealed class FrameBenchScene
     public static float AngleAt(FrameBenchQuad q, double seconds) => (float)((q.Angle + q.Speed * seconds) % 360);
 
     /// <summary>Builds the scene as the engine draws it.</summary>
+    [SuppressMessage("Style", "IDE0060", Justification = "The engine's scene-builder shape; this scene needs none of the host's services.")]
     public void Build(SceneObject root, HostServices host)
     {
         root.Add(new ImageView("background", Background) { Size = Canvas.Size });
