@@ -3,6 +3,7 @@ using BrideStudio.Desktop.Raylib;
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Resources;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Desktop;
@@ -96,11 +97,7 @@ public static class Gallery
     private static IEnumerable<(string Name, string Text)> Tours()
     {
         var assembly = typeof(Gallery).Assembly;
-        foreach (var resource in assembly.GetManifestResourceNames().Where(r => r.StartsWith(TourPrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal))
-        {
-            using var stream = assembly.GetManifestResourceStream(resource)!;
-            using var reader = new StreamReader(stream);
-            yield return (Path.GetFileNameWithoutExtension(resource[TourPrefix.Length..]), reader.ReadToEnd());
-        }
+        foreach (var resource in EmbeddedData.Names(assembly, TourPrefix))
+            yield return (Path.GetFileNameWithoutExtension(resource[TourPrefix.Length..]), EmbeddedData.Text(assembly, resource));
     }
 }

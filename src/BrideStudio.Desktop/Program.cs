@@ -1,3 +1,4 @@
+using BrideStudio.Content;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Checks;
 using BrideStudio.Content.Scenes;
@@ -81,6 +82,7 @@ public static class Program
         }
         // The save's reading code compiles while the window opens, instead of before the first frame.
         SaveWarmUp.Start();
+        BundledDataWarmUp.Start();
         IBackend backend;
         try
         {

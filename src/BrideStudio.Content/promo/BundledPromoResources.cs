@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Resources;
 using BrideStudio.Game.Promo;
 
 namespace BrideStudio.Content.Promo;
@@ -18,10 +19,8 @@ public sealed class BundledPromoResources : IPromoResources
 
     public BundledPromoResources()
     {
-        using var stream = typeof(BundledPromoResources).Assembly.GetManifestResourceStream(Resource)
-            ?? throw new InvalidOperationException($"The build lacks its {Resource}.");
-        using var text = new StreamReader(stream);
-        var doc = DeveloperFileReader.Parse(text.ReadToEnd());
+        // The panel reads each studio's part as XML, so the file stays a document rather than a record.
+        var doc = DeveloperFileReader.Parse(EmbeddedData.Text(typeof(BundledPromoResources).Assembly, Resource));
         foreach (var studio in doc.Root?.Elements("developer") ?? Enumerable.Empty<XElement>())
         {
             var name = (string?)studio.Attribute("name") ?? "";

@@ -1,48 +1,36 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
+using BrideStudio.Engine.Resources;
 
 namespace BrideStudio.Content.Promo;
 
 /// <summary>The build's promotion settings from the bundled data file "data/promo.json".</summary>
-public sealed class PromoSettings
+/// <param name="FeedUrl">The feed address; empty means the bundled feed.</param>
+/// <param name="IconUrl">The icon folder address; empty means the bundled icons.</param>
+/// <param name="StorePagePrefix">The store page prefix of the starter panel.</param>
+/// <param name="BundledFeed">The feed shipped with the game, as JSON text.</param>
+/// <param name="BundledIcons">Which painted icon each bundled game uses, by its name.</param>
+public sealed record PromoSettings(
+    string FeedUrl,
+    string IconUrl,
+    string StorePagePrefix,
+    [property: JsonConverter(typeof(RawJsonText))] string BundledFeed,
+    IReadOnlyDictionary<string, int> BundledIcons) : IDataFile
 {
     private const string Resource = "data/promo.json";
-    private static PromoSettings? bundled;
-
-    /// <summary>The feed address; empty means the bundled feed.</summary>
-    public string FeedUrl { get; private init; } = "";
-
-    /// <summary>The icon folder address; empty means the bundled icons.</summary>
-    public string IconUrl { get; private init; } = "";
-
-    /// <summary>The store page prefix of the starter panel.</summary>
-    public string StorePagePrefix { get; private init; } = "";
-
-    /// <summary>The feed shipped with the game, as JSON text.</summary>
-    public string BundledFeed { get; private init; } = "{}";
-
-    /// <summary>Which painted icon each bundled game uses, by its name.</summary>
-    public IReadOnlyDictionary<string, int> BundledIcons { get; private init; } = new Dictionary<string, int>();
+    private static readonly Lazy<PromoSettings> Shipped = new(() => EmbeddedData.Read(Resource, ContentDataJson.Strict.PromoSettings));
 
     /// <summary>The settings shipped with the build.</summary>
-    public static PromoSettings Bundled => bundled ??= Load();
+    public static PromoSettings Bundled => Shipped.Value;
 
-    private static PromoSettings Load()
+    /// <inheritdoc />
+    public void Validate()
     {
-        using var stream = typeof(PromoSettings).Assembly.GetManifestResourceStream(Resource)
-            ?? throw new InvalidOperationException($"The build lacks its {Resource}.");
-        using var doc = JsonDocument.Parse(stream);
-        var root = doc.RootElement;
-        string Text(string key) => root.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() ?? "" : "";
-        var icons = new Dictionary<string, int>(StringComparer.Ordinal);
-        if (root.TryGetProperty("bundledIcons", out var map))
-            foreach (var p in map.EnumerateObject()) icons[p.Name] = p.Value.GetInt32();
-        return new PromoSettings
-        {
-            FeedUrl = Text("feedUrl"),
-            IconUrl = Text("iconUrl"),
-            StorePagePrefix = Text("storePagePrefix"),
-            BundledFeed = root.TryGetProperty("bundledFeed", out var feed) ? feed.GetRawText() : "{}",
-            BundledIcons = icons,
-        };
+        foreach (var (name, url) in new[] { ("feedUrl", FeedUrl), ("iconUrl", IconUrl), ("storePagePrefix", StorePagePrefix) })
+            if (url.Length > 0 && !Uri.TryCreate(url, UriKind.Absolute, out _)) throw new InvalidDataException($"{name} \"{url}\" is neither empty nor an absolute address.");
+        if (!BundledFeed.StartsWith('{')) throw new InvalidDataException("bundledFeed must be a feed object.");
+        // Each name becomes the file name of the game's icon in the data folder, on Windows too: no folder separators.
+        foreach (var name in BundledIcons.Keys)
+            if (name.Length == 0 || name.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0 || name.Contains('\\'))
+                throw new InvalidDataException($"bundledIcons: \"{name}\" cannot be an icon's file name.");
     }
 }

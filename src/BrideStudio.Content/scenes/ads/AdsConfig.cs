@@ -1,83 +1,47 @@
-using System.Text.Json;
+using BrideStudio.Engine.Resources;
 using BrideStudio.Game.Ads;
 
 namespace BrideStudio.Content.Scenes.Ads;
 
 /// <summary>The ad settings of the build, read from data/ads.json and checked.</summary>
-public sealed class AdsConfig
+/// <param name="AdsType">Test or live ad units.</param>
+/// <param name="IsDebugLog">Whether the Applovin handlers log.</param>
+/// <param name="AdmobBannerPosition">Where the Admob banner sits.</param>
+/// <param name="ApplovinBannerPosition">Where the Applovin banner sits.</param>
+/// <param name="MaxSdkKey">The Applovin SDK key (never logged).</param>
+/// <param name="Admob">The Admob ad unit ids.</param>
+/// <param name="Applovin">The Applovin ad unit ids.</param>
+/// <param name="StandIns">How the stand-in networks behave.</param>
+public sealed record AdsConfig(
+    AdsType AdsType,
+    bool IsDebugLog,
+    AdmobAdPosition AdmobBannerPosition,
+    ApplovinBannerPosition ApplovinBannerPosition,
+    string MaxSdkKey,
+    AdmobUnitIds Admob,
+    ApplovinUnitIds Applovin,
+    StandInTimes StandIns) : IDataFile
 {
     /// <summary>The resource name of the file.</summary>
     public const string Resource = "data/ads.json";
 
-    private readonly Dictionary<string, string> admob;
-    private readonly Dictionary<string, string> applovin;
-
-    private AdsConfig(JsonElement root)
-    {
-        AdsType = Enum.Parse<AdsType>(Text(root, "adsType"));
-        IsDebugLog = root.GetProperty("isDebugLog").GetBoolean();
-        AdmobBannerPosition = Enum.Parse<AdmobAdPosition>(Text(root, "AdmobBannerPosition"));
-        ApplovinBannerPosition = Enum.Parse<ApplovinBannerPosition>(Text(root, "applovinBannerPosition"));
-        MaxSdkKey = Text(root, "MaxSdkKey");
-        admob = Strings(root.GetProperty("admob"));
-        applovin = Strings(root.GetProperty("applovin"));
-        var s = root.GetProperty("standIns");
-        Fill = s.GetProperty("fill").GetDouble();
-        Latency = s.GetProperty("latency").GetDouble();
-        Grace = s.GetProperty("grace").GetDouble();
-        CloseAfter = s.GetProperty("closeAfter").GetDouble();
-        if (Fill is < 0 or > 1) throw new InvalidDataException($"{Resource}: standIns.fill must be between 0 and 1.");
-        if (Latency < 0 || Grace < 0 || CloseAfter < 0) throw new InvalidDataException($"{Resource}: the stand-ins' times cannot be negative.");
-    }
-
-    /// <summary>Test or live ad units.</summary>
-    public AdsType AdsType { get; }
-
-    /// <summary>Whether the Applovin handlers log.</summary>
-    public bool IsDebugLog { get; }
-
-    /// <summary>Where the Admob banner sits.</summary>
-    public AdmobAdPosition AdmobBannerPosition { get; }
-
-    /// <summary>Where the Applovin banner sits.</summary>
-    public ApplovinBannerPosition ApplovinBannerPosition { get; }
-
-    /// <summary>The Applovin SDK key (never logged).</summary>
-    public string MaxSdkKey { get; }
-
     /// <summary>Share of stand-in loads that succeed.</summary>
-    public double Fill { get; }
+    public double Fill => StandIns.Fill;
 
     /// <summary>Longest stand-in load time in seconds.</summary>
-    public double Latency { get; }
+    public double Latency => StandIns.Latency;
 
     /// <summary>Seconds after launch without full-screen ads.</summary>
-    public double Grace { get; }
+    public double Grace => StandIns.Grace;
 
     /// <summary>Seconds after which a full-screen ad can be closed.</summary>
-    public double CloseAfter { get; }
+    public double CloseAfter => StandIns.CloseAfter;
 
     /// <summary>Reads the build's file; a broken file fails loudly with what is wrong.</summary>
-    public static AdsConfig Load()
-    {
-        using var stream = typeof(AdsConfig).Assembly.GetManifestResourceStream(Resource)
-            ?? throw new InvalidDataException($"The resource {Resource} is missing from the build.");
-        return Parse(stream);
-    }
+    public static AdsConfig Load() => EmbeddedData.Read(Resource, ContentDataJson.Strict.AdsConfig);
 
-    /// <summary>Parses and checks an ads file.</summary>
-    public static AdsConfig Parse(Stream json)
-    {
-        using var doc = JsonDocument.Parse(json);
-        try
-        {
-            return new AdsConfig(doc.RootElement.Clone());
-        }
-        catch (Exception e) when (e is KeyNotFoundException or ArgumentException or InvalidOperationException or FormatException)
-        {
-            throw new InvalidDataException($"{Resource}: {e.Message}", e);
-        }
-    }
+    /// <inheritdoc />
+    public void Validate() => EmbeddedData.ValidatePart("standIns", StandIns);
 
     /// <summary>Sets the scene designer's values on a manager.</summary>
     public void ApplyTo(MyAdsManager m)
@@ -87,22 +51,16 @@ public sealed class AdsConfig
         m.AdmobBannerPosition = AdmobBannerPosition;
         m.applovinBannerPosition = ApplovinBannerPosition;
         m.MaxSdkKey = MaxSdkKey;
-        m.AdmobAppId = admob["AdmobAppId"];
-        m.AdmobBannerId = admob["AdmobBannerId"];
-        m.AdmobInterstitialID = admob["AdmobInterstitialID"];
-        m.AdmobRVId = admob["AdmobRVId"];
-        m.AdmobNativeId = admob["AdmobNativeId"];
-        m.AdmobAppOpenId = admob["AdmobAppOpenId"];
-        m.BannerAdUnitId = applovin["BannerAdUnitId"];
-        m.InterstitialAdUnitId = applovin["InterstitialAdUnitId"];
-        m.RewardedAdUnitId = applovin["RewardedAdUnitId"];
-        m.RewardedInterstitialAdUnitId = applovin["RewardedInterstitialAdUnitId"];
-        m.MRecAdUnitId = applovin["MRecAdUnitId"];
+        m.AdmobAppId = Admob.AdmobAppId;
+        m.AdmobBannerId = Admob.AdmobBannerId;
+        m.AdmobInterstitialID = Admob.AdmobInterstitialID;
+        m.AdmobRVId = Admob.AdmobRVId;
+        m.AdmobNativeId = Admob.AdmobNativeId;
+        m.AdmobAppOpenId = Admob.AdmobAppOpenId;
+        m.BannerAdUnitId = Applovin.BannerAdUnitId;
+        m.InterstitialAdUnitId = Applovin.InterstitialAdUnitId;
+        m.RewardedAdUnitId = Applovin.RewardedAdUnitId;
+        m.RewardedInterstitialAdUnitId = Applovin.RewardedInterstitialAdUnitId;
+        m.MRecAdUnitId = Applovin.MRecAdUnitId;
     }
-
-    private static string Text(JsonElement e, string name) =>
-        e.GetProperty(name).GetString() ?? throw new InvalidDataException($"{Resource}: {name} must be text.");
-
-    private static Dictionary<string, string> Strings(JsonElement e) =>
-        e.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetString() ?? "");
 }

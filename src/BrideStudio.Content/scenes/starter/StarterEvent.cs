@@ -1,12 +1,14 @@
+using BrideStudio.Engine.Resources;
 using BrideStudio.Game.Screens;
 
 namespace BrideStudio.Content.Scenes.Starter;
 
 /// <summary>One special event of the starter level selection.</summary>
-public sealed record StarterEvent
+public sealed record StarterEvent(string Name, bool IsLocked, SpecialLevelProperties.UnlockType UnlockType, int UnlockCoins) : IDataFile
 {
-    public string Name { get; init; } = "";
-    public bool IsLocked { get; init; } = true;
-    public SpecialLevelProperties.UnlockType UnlockType { get; init; } = SpecialLevelProperties.UnlockType.withCoins;
-    public int UnlockCoins { get; init; }
+    /// <inheritdoc />
+    public void Validate()
+    {
+        if (UnlockCoins < 0) throw new InvalidDataException("has a negative price.");
+    }
 }

@@ -1,16 +1,17 @@
+using BrideStudio.Engine.Resources;
 using BrideStudio.Game.Screens;
 
 namespace BrideStudio.Content.Scenes.Starter;
 
-/// <summary>One character of the starter sample.</summary>
-public sealed record StarterPlayer
+/// <summary>One character of the starter sample: stats from 0 to 100, and how it is unlocked.</summary>
+public sealed record StarterPlayer(
+    string Name, int Health, int Damage, int Range,
+    bool IsLocked, PlayerProperties.UnlockType UnlockType, int UnlockCoins, bool UpdateNow) : IDataFile
 {
-    public string Name { get; init; } = "";
-    public int Health { get; init; }
-    public int Damage { get; init; }
-    public int Range { get; init; }
-    public bool IsLocked { get; init; }
-    public PlayerProperties.UnlockType UnlockType { get; init; } = PlayerProperties.UnlockType.withCoins;
-    public int UnlockCoins { get; init; }
-    public bool UpdateNow { get; init; }
+    /// <inheritdoc />
+    public void Validate()
+    {
+        if (new[] { Health, Damage, Range }.Any(v => v is < 0 or > 100)) throw new InvalidDataException("has a stat outside 0..100.");
+        if (UnlockCoins < 0) throw new InvalidDataException("has a negative price.");
+    }
 }

@@ -1,8 +1,13 @@
+using BrideStudio.Engine.Resources;
+
 namespace BrideStudio.Content.Scenes.Starter;
 
-/// <summary>data/starter-store.json: the store items.</summary>
-public sealed record StarterStoreFile
+/// <summary>data/starter-store.json: the store items in order.</summary>
+public sealed record StarterStoreFile(List<StarterStoreItem> Items) : IDataFile
 {
-    /// <summary>The items in order.</summary>
-    public List<StarterStoreItem> Items { get; init; } = new();
+    /// <inheritdoc />
+    public void Validate()
+    {
+        for (var i = 0; i < Items.Count; i++) EmbeddedData.ValidatePart($"item {i + 1}", Items[i]);
+    }
 }

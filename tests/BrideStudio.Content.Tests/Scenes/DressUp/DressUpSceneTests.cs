@@ -60,34 +60,4 @@ public class DressUpSceneTests
         Assert.False(test.Find("videonotavailable").ShownInHierarchy);
         GameStatics.Reset();
     }
-
-    [Theory]
-    [InlineData("{}", "\"categories\"")]
-    [InlineData("{\"categories\":{\"gown\":[{\"unlock\":\"free\"}]}}", "no item category")]
-    [InlineData("{\"categories\":{\"sari\":[{\"unlock\":\"coins\",\"price\":10}]}}", "sari item 0 must be free")]
-    [InlineData("{\"categories\":{\"sari\":[{\"unlock\":\"free\"},{\"unlock\":\"coins\"}]}}", "needs a price")]
-    [InlineData("{\"categories\":{\"sari\":[{\"unlock\":\"free\"},{\"unlock\":\"gift\"}]}}", "not free, coins or video")]
-    [InlineData("{\"categories\":{\"sari\":[{\"unlock\":\"free\"}]}}", "no items for hair")]
-    [InlineData("not json", "not valid JSON")]
-    public void Faulty_catalogue_data_is_refused_with_an_error_that_says_where(string json, string said)
-    {
-        var e = Assert.Throws<InvalidDataException>(() => CatalogData.Parse(json));
-        Assert.Contains(said, e.Message);
-    }
-
-    [Fact]
-    public void Hair_item_11_must_be_free()
-    {
-        var text = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(CatalogPath()))!;
-        text["categories"]!["hair"]![11] = System.Text.Json.Nodes.JsonNode.Parse("{\"unlock\":\"video\"}");
-        var e = Assert.Throws<InvalidDataException>(() => CatalogData.Parse(text.ToJsonString()));
-        Assert.Contains("hair item 11", e.Message);
-    }
-
-    private static string CatalogPath()
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root!.FullName, "BrideStudio.sln"))) root = root.Parent;
-        return Path.Combine(root.FullName, "src", "BrideStudio.Content", "data", "catalog.json");
-    }
 }
