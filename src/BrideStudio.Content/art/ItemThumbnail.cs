@@ -25,7 +25,14 @@ public static class ItemThumbnail
 
     /// <summary>The crop of a category's item picture for its button, worked out once per picture.</summary>
     public static Vector4 Crop(IndianDressUpSelectedItem category, SpriteRef sprite) =>
-        Crops.GetOrAdd(sprite.Id, _ => CropOf(sprite.Image, ShowsOneOfPair(category)));
+        Crops.GetOrAdd(sprite.Id, _ =>
+        {
+            // A strip measures every item but shows few: pixels read only for this go again.
+            var wasLoaded = sprite.IsLoaded;
+            var crop = CropOf(sprite.Image, ShowsOneOfPair(category));
+            if (!wasLoaded) sprite.Unload();
+            return crop;
+        });
 
     /// <summary>The bounds of the solid pixels (of the left half only when asked), with a small margin, as fractions of the image.</summary>
     public static Vector4 CropOf(PixelImage image, bool leftHalf)

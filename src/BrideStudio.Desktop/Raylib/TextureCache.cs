@@ -22,10 +22,19 @@ public sealed class TextureCache : IDisposable
     /// <summary>Number of textures on the GPU.</summary>
     public int Count => textures.Count;
 
-    /// <summary>The sprite's texture, uploading it the first time; none when it cannot be made.</summary>
+    /// <summary>
+    /// The sprite's texture, uploading it the first time; none when it cannot be made. Once it has a texture, a sprite
+    /// that can load its pixels again lets them go: the texture holds the picture (in process memory too under a
+    /// software GL), and whatever reads the pixels later (a crop, a photo, a re-upload) loads them again.
+    /// </summary>
     public Texture2D? Get(SpriteRef sprite)
     {
-        if (textures.TryGetValue(sprite.Id, out var texture)) return texture;
+        if (textures.TryGetValue(sprite.Id, out var texture))
+        {
+            // Pixels another reader brought back since go again on the next draw.
+            if (sprite.IsLoaded) sprite.Unload();
+            return texture;
+        }
         if (failed.Contains(sprite.Id)) return null;
         texture = Upload(sprite.Image);
         if (!Rl.IsTextureValid(texture))
@@ -35,6 +44,7 @@ public sealed class TextureCache : IDisposable
             return null;
         }
         textures[sprite.Id] = texture;
+        sprite.Unload();
         return texture;
     }
 

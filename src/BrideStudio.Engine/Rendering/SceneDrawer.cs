@@ -16,9 +16,13 @@ public sealed class SceneDrawer
     private readonly IRenderer renderer;
     private readonly Dictionary<TextLinesKey, List<string>> lineCache = new();
 
+    // Made once: a lambda at the call would be a new delegate for every shrinking label of every frame.
+    private readonly Func<string, FontWeight, float, float> measureWidth;
+
     public SceneDrawer(IRenderer renderer)
     {
         this.renderer = renderer;
+        measureWidth = (t, w, s) => renderer.MeasureText(t, w, s).X;
     }
 
     /// <summary>Draws one tree.</summary>
@@ -133,7 +137,7 @@ public sealed class SceneDrawer
         if (scale <= 0.0001f) return;
         var lines = LinesOf(label);
         // Only the few labels that shrink pay for measuring their lines here.
-        var size = label.ShrinkToFit ? TextLayout.DrawnSize((t, w, s) => renderer.MeasureText(t, w, s).X, label, lines) : label.FontSize;
+        var size = label.ShrinkToFit ? TextLayout.DrawnSize(measureWidth, label, lines) : label.FontSize;
         var lineHeight = size * LineSpacing;
         var blockTop = lines.Count * lineHeight / 2f;
         var color = label.Color.WithAlpha(alpha);
@@ -173,8 +177,11 @@ public sealed class SceneDrawer
         var place = Placement.Of(effect);
         var m = place.LocalToCanvas;
         var scale = new Vector2(m.M11, m.M12).Length();
-        foreach (var p in effect.Live)
+        // Indexed, as for children: a foreach over the read-only list would box its enumerator.
+        var live = effect.Live;
+        for (var i = 0; i < live.Count; i++)
         {
+            var p = live[i];
             var fade = 1f - p.Age / p.Life;
             var sprite = effect.Sprites[p.SpriteIndex % effect.Sprites.Count];
             var center = Vector2.Transform(p.Position, m);

@@ -48,7 +48,9 @@ public static class TextLayout
     public static float DrawnSize(Func<string, FontWeight, float, float> measure, TextLabel label, IReadOnlyList<string> lines)
     {
         if (!label.ShrinkToFit || label.Size.X <= 0 || lines.Count == 0) return label.FontSize;
-        var widest = lines.Max(l => measure(l, label.Weight, label.FontSize));
+        // A loop, not Max with a lambda: labels that shrink are measured every frame they are drawn.
+        var widest = float.MinValue;
+        for (var i = 0; i < lines.Count; i++) widest = Math.Max(widest, measure(lines[i], label.Weight, label.FontSize));
         return widest > label.Size.X ? label.FontSize * label.Size.X / widest : label.FontSize;
     }
 }

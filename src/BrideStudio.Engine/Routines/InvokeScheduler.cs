@@ -35,7 +35,11 @@ internal sealed class InvokeScheduler
 
     public void Tick()
     {
-        var due = pending.Where(p => p.Frame < time.FrameCount && time.Time >= p.Due - 1e-9).OrderBy(p => p.Due).ToList();
+        // Most frames nothing is due: looked for first, so that those frames make no garbage.
+        var anyDue = false;
+        for (var i = 0; i < pending.Count && !anyDue; i++) anyDue = IsDue(pending[i]);
+        if (!anyDue) return;
+        var due = pending.Where(IsDue).OrderBy(p => p.Due).ToList();
         foreach (var p in due)
         {
             pending.Remove(p);
@@ -50,4 +54,7 @@ internal sealed class InvokeScheduler
             }
         }
     }
+
+    private bool IsDue((Component Target, MethodInfo Method, double Due, long Frame) p) =>
+        p.Frame < time.FrameCount && time.Time >= p.Due - 1e-9;
 }
