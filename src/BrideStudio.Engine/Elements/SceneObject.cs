@@ -173,17 +173,30 @@ public class SceneObject
     /// <summary>Finds a descendant by name, or by a '/' path of names below this object.</summary>
     public SceneObject? Find(string nameOrPath)
     {
-        if (nameOrPath.Contains('/'))
+        // Scripts and screens look names up every frame: a plain walk over spans, no iterators or split strings.
+        if (!nameOrPath.Contains('/')) return FirstNamed(this, nameOrPath, includeSelf: true);
+        SceneObject? current = this;
+        var rest = nameOrPath.AsSpan();
+        while (rest.Length > 0)
         {
-            SceneObject? current = this;
-            foreach (var part in nameOrPath.Split('/', StringSplitOptions.RemoveEmptyEntries))
-            {
-                current = current?.DescendantsAndSelf().Skip(1).FirstOrDefault(d => d.Name == part);
-                if (current == null) return null;
-            }
-            return current;
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..];
+            if (part.Length == 0) continue;
+            current = FirstNamed(current!, part, includeSelf: false);
+            if (current == null) return null;
         }
-        return DescendantsAndSelf().FirstOrDefault(d => d.Name == nameOrPath);
+        return current;
+    }
+
+    // The first object of that name in tree order, below the node (and the node itself when asked).
+    private static SceneObject? FirstNamed(SceneObject node, ReadOnlySpan<char> name, bool includeSelf)
+    {
+        if (includeSelf && name.SequenceEqual(node.Name)) return node;
+        var children = node.children;
+        for (var i = 0; i < children.Count; i++)
+            if (FirstNamed(children[i], name, includeSelf: true) is { } found) return found;
+        return null;
     }
 
     /// <summary>The full '/' path from the scene root, for logs.</summary>

@@ -153,18 +153,28 @@ internal sealed class InputDispatcher
             ? Array.Empty<Components.Component>()
             : host.Engine.Lifecycle.Live.Where(c => c is IKeyboardHandler && c.IsActive).ToArray();
         var (tookEnter, tookBack) = Focus.Process(input, roots, host.Scenes.Active, typing: keyboardHandlers.Length > 0);
-        if (input.TypedText.Length > 0)
-            foreach (var c in keyboardHandlers)
-                host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnTextTyped(input.TypedText));
+        if (input.TypedText.Length > 0) SendText(keyboardHandlers, input.TypedText);
         foreach (var key in input.KeysPressed)
         {
-            if (!(key == Key.Enter && tookEnter))
-                foreach (var c in keyboardHandlers)
-                    host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnKey(key));
+            if (!(key == Key.Enter && tookEnter)) SendKey(keyboardHandlers, key);
             if (key == Key.F11) host.Engine.Backend.Window.ToggleFullscreen();
             if (key == Key.Escape && !tookBack && FindBackButton(roots) is { } back) Click(back);
         }
         if (input.PadPressed.Contains(PadButton.B) && !tookBack && FindBackButton(roots) is { } padBack) Click(padBack);
+    }
+
+    // The handlers' closures live in methods of their own: captured in Keys, the frame's input would be boxed into a
+    // closure on every frame, keys or none.
+    private void SendText(Components.Component[] handlers, string text)
+    {
+        foreach (var c in handlers)
+            host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnTextTyped(text));
+    }
+
+    private void SendKey(Components.Component[] handlers, Key key)
+    {
+        foreach (var c in handlers)
+            host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnKey(key));
     }
 
     /// <summary>The top-most shown back, home or close button, which Escape presses.</summary>

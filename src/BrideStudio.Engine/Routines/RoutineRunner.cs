@@ -10,6 +10,7 @@ internal sealed class RoutineRunner
     private readonly GameTime time;
     private readonly Action<Component, string, Exception> onFault;
     private readonly List<Routine> routines = new();
+    private readonly List<Routine> snapshot = new();
 
     public RoutineRunner(GameTime time, Action<Component, string, Exception> onFault)
     {
@@ -42,12 +43,16 @@ internal sealed class RoutineRunner
     public void Tick()
     {
         // Routines started during this pass run their first step at once, inside Start.
-        var snapshot = routines.ToArray();
-        foreach (var r in snapshot)
+        // One list kept for the pass: a fresh copy every frame would be garbage.
+        snapshot.Clear();
+        snapshot.AddRange(routines);
+        for (var i = 0; i < snapshot.Count; i++)
         {
+            var r = snapshot[i];
             if (r.IsDone || r.Owner.IsDestroyed) { r.Stop(); continue; }
             Step(r);
         }
+        snapshot.Clear();
         routines.RemoveAll(r => r.IsDone);
     }
 

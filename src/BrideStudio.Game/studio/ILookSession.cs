@@ -5,7 +5,7 @@ namespace BrideStudio.Game.Studio;
 /// <summary>What the look tools (undo, surprise me, the stage picture) need of a styling session.</summary>
 public interface ILookSession
 {
-    /// <summary>The bride's item images and cover dress: their sprites and visibility are her look.</summary>
+    /// <summary>The bride's item images and cover dress (their sprites and visibility are her look); the list is refilled at the next read.</summary>
     IReadOnlyList<SceneObject> LookParts { get; }
 
     /// <summary>The bride's layer of a category, or none.</summary>

@@ -5,13 +5,13 @@ namespace BrideStudio.Game.Studio;
 /// <summary>Collects a bride's look layers, the same for both styling sessions.</summary>
 public static class LookLayers
 {
-    /// <summary>The item image of every category that has one, then the cover dress.</summary>
-    public static IReadOnlyList<SceneObject> Of(Func<int, ImageView?> imageOf, SceneObject? coverdress)
+    /// <summary>Fills <paramref name="parts"/> with the item image of every category that has one, then the cover dress, and returns it.</summary>
+    public static IReadOnlyList<SceneObject> Fill(List<SceneObject> parts, StyleUIElements elements)
     {
-        var parts = new List<SceneObject>();
+        parts.Clear();
         for (var c = 0; c < StyleCatalog.CategoryCount; c++)
-            if (imageOf(c) is { } image) parts.Add(image);
-        if (coverdress != null) parts.Add(coverdress);
+            if (elements.ImageOf(c) is { } image) parts.Add(image);
+        if (elements.coverdress is { } coverdress) parts.Add(coverdress);
         return parts;
     }
 }

@@ -22,7 +22,10 @@ public abstract partial class StyleSession : ILookSession
 
     IReadOnlyList<SpriteRef?>? IStyleSession.SpritesOf(int category) => SpritesOf(category);
 
-    IReadOnlyList<SceneObject> ILookSession.LookParts => LookLayers.Of(ImageOf, Elements.coverdress);
+    // Asked every frame by the undo history: one list, filled again each time.
+    IReadOnlyList<SceneObject> ILookSession.LookParts => LookLayers.Fill(lookParts, Elements);
+
+    private readonly List<SceneObject> lookParts = new();
 
     ImageView? ILookSession.LayerOf(int category) => ImageOf(category);
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace BrideStudio.Game.Studio;
 
@@ -19,7 +19,8 @@ public abstract class StyleSession<TElements, TCategory> : StyleSession
 
     private protected override int Category
     {
-        get => Convert.ToInt32(selectedItem, CultureInfo.InvariantCulture);
-        set => selectedItem = (TCategory)Enum.ToObject(typeof(TCategory), value);
+        // Read every frame by the swatches: both enumerations are plain ints, so no boxing conversion.
+        get => Unsafe.BitCast<TCategory, int>(selectedItem);
+        set => selectedItem = Unsafe.BitCast<int, TCategory>(value);
     }
 }
