@@ -26,6 +26,12 @@ public sealed class FlakyFileSystem : PassThroughFileSystem
         return base.ReadAllBytes(path, maxBytes);
     }
 
+    public override Stream OpenRead(string path, long maxBytes)
+    {
+        Fail(nameof(OpenRead), path);
+        return base.OpenRead(path, maxBytes);
+    }
+
     public override void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
     {
         Fail(nameof(WriteAndFlush), path);

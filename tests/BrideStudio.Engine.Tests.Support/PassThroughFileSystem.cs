@@ -13,6 +13,8 @@ public abstract class PassThroughFileSystem : IFileSystem
 
     public virtual byte[] ReadAllBytes(string path, long maxBytes) => Real.ReadAllBytes(path, maxBytes);
 
+    public virtual Stream OpenRead(string path, long maxBytes) => Real.OpenRead(path, maxBytes);
+
     public virtual void WriteAndFlush(string path, ReadOnlySpan<byte> bytes) => Real.WriteAndFlush(path, bytes);
 
     public virtual void Write(string path, ReadOnlySpan<byte> bytes) => Real.Write(path, bytes);

@@ -130,7 +130,16 @@ public sealed class ArtLibrary
     {
         SpriteCatalog.TryGet(key, out var recipe);
         if (cache == null) return new SpriteRef(key, PaintRecipe(recipe));
-        return new SpriteRef(key, recipe.Width, recipe.Height, () => LoadPixels(recipe));
+        return new SpriteRef(key, recipe.Width, recipe.Height, () => LoadPixels(recipe), rgba => FillPixels(recipe, rgba));
+    }
+
+    // Pixels read to be passed on (uploaded, measured) go from the disk cache straight into the reader's buffer.
+    private void FillPixels(SpriteRecipe recipe, Span<byte> rgba)
+    {
+        if (cache!.TryReadInto(recipe.Key, recipe.Width, recipe.Height, rgba)) return;
+        var image = PaintRecipe(recipe);
+        cache.Write(recipe.Key, image);
+        image.Rgba.CopyTo(rgba);
     }
 
     private PixelImage LoadPixels(SpriteRecipe recipe)

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using BrideStudio.Engine.Elements;
-using BrideStudio.Engine.Graphics;
 using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Art;
@@ -27,22 +26,19 @@ public static class ItemThumbnail
     public static Vector4 Crop(IndianDressUpSelectedItem category, SpriteRef sprite) =>
         Crops.GetOrAdd(sprite.Id, _ =>
         {
-            // A strip measures every item but shows few: pixels read only for this go again.
-            var wasLoaded = sprite.IsLoaded;
-            var crop = CropOf(sprite.Image, ShowsOneOfPair(category));
-            if (!wasLoaded) sprite.Unload();
-            return crop;
+            // A strip measures every item but shows few: pixels read only for this are a pooled lease, given back at once.
+            using var pixels = sprite.TakePixels();
+            return CropOf(pixels.Rgba, pixels.Width, pixels.Height, ShowsOneOfPair(category));
         });
 
-    /// <summary>The bounds of the solid pixels (of the left half only when asked), with a small margin, as fractions of the image.</summary>
-    public static Vector4 CropOf(PixelImage image, bool leftHalf)
+    /// <summary>The bounds of the solid pixels of an image (of its left half only when asked), with a small margin, as fractions of the image.</summary>
+    public static Vector4 CropOf(ReadOnlySpan<byte> px, int imageWidth, int imageHeight, bool leftHalf)
     {
-        var width = leftHalf ? image.Width / 2 : image.Width;
+        var width = leftHalf ? imageWidth / 2 : imageWidth;
         int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
-        var px = image.Rgba;
-        for (var y = 0; y < image.Height; y++)
+        for (var y = 0; y < imageHeight; y++)
         {
-            var row = y * image.Width * 4 + 3;
+            var row = y * imageWidth * 4 + 3;
             for (var x = 0; x < width; x++)
             {
                 if (px[row + x * 4] < SolidAlpha) continue;
@@ -55,9 +51,9 @@ public static class ItemThumbnail
         if (right < 0) return new Vector4(0, 0, 1, 1);
         var pad = Margin * Math.Max(right - left + 1, bottom - top + 1);
         return new Vector4(
-            Math.Max(0f, (left - pad) / image.Width),
-            Math.Max(0f, (top - pad) / image.Height),
-            Math.Min(1f, (right + 1 + pad) / image.Width),
-            Math.Min(1f, (bottom + 1 + pad) / image.Height));
+            Math.Max(0f, (left - pad) / imageWidth),
+            Math.Max(0f, (top - pad) / imageHeight),
+            Math.Min(1f, (right + 1 + pad) / imageWidth),
+            Math.Min(1f, (bottom + 1 + pad) / imageHeight));
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Logging;
@@ -36,7 +35,7 @@ public sealed class TextureCache : IDisposable
             return texture;
         }
         if (failed.Contains(sprite.Id)) return null;
-        texture = Upload(sprite.Image);
+        texture = Upload(sprite);
         if (!Rl.IsTextureValid(texture))
         {
             failed.Add(sprite.Id);
@@ -58,24 +57,18 @@ public sealed class TextureCache : IDisposable
         if (textures.Remove(sprite.Id, out var texture)) Rl.UnloadTexture(texture);
     }
 
-    /// <summary>Uploads straight-alpha pixels as a premultiplied, bilinear-filtered texture.</summary>
-    public static Texture2D Upload(PixelImage image)
+    /// <summary>Uploads a sprite's straight-alpha pixels as a premultiplied, bilinear-filtered texture.</summary>
+    public static Texture2D Upload(SpriteRef sprite)
     {
+        // A lease of pooled pixels, ours alone until the upload is done: a fresh copy of every sprite would be garbage
+        // on the large-object heap, paid for in full collections.
+        using var pixels = sprite.TakePixels();
         // Premultiplied texels filter without dark fringes where opaque pixels meet transparent black ones.
-        // A pooled buffer: a fresh copy of every sprite would be garbage on the large-object heap, paid for in full collections.
-        var pixels = ArrayPool<byte>.Shared.Rent(image.Rgba.Length);
-        try
-        {
-            Premultiply(image.Rgba, pixels);
-            return UploadPremultiplied(pixels, image.Width, image.Height);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(pixels);
-        }
+        Premultiply(pixels.Rgba);
+        return UploadPremultiplied(pixels.Rgba, pixels.Width, pixels.Height);
     }
 
-    private static unsafe Texture2D UploadPremultiplied(byte[] pixels, int width, int height)
+    private static unsafe Texture2D UploadPremultiplied(Span<byte> pixels, int width, int height)
     {
         fixed (byte* data = pixels)
         {
@@ -95,29 +88,23 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Writes straight RGBA bytes into <paramref name="result"/> (at least as long) with each colour multiplied by its alpha.</summary>
-    public static void Premultiply(byte[] rgba, byte[] result)
+    /// <summary>Multiplies each colour of straight RGBA bytes by its alpha, in place.</summary>
+    public static void Premultiply(Span<byte> rgba)
     {
-        for (var i = 0; i < rgba.Length; i += 4)
+        for (var i = 0; i + 3 < rgba.Length; i += 4)
         {
             var a = rgba[i + 3];
-            if (a == 255)
+            if (a == 255) continue;
+            if (a != 0)
             {
-                result[i] = rgba[i];
-                result[i + 1] = rgba[i + 1];
-                result[i + 2] = rgba[i + 2];
-            }
-            else if (a != 0)
-            {
-                result[i] = (byte)((rgba[i] * a + 127) / 255);
-                result[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
-                result[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
+                rgba[i] = (byte)((rgba[i] * a + 127) / 255);
+                rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+                rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
             }
             else
             {
-                result[i] = result[i + 1] = result[i + 2] = 0;
+                rgba[i] = rgba[i + 1] = rgba[i + 2] = 0;
             }
-            result[i + 3] = a;
         }
     }
 

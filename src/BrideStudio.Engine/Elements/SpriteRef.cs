@@ -10,8 +10,10 @@ public sealed class SpriteRef
 {
     private static int nextId;
     private readonly Func<PixelImage>? load;
+    private readonly PixelFill? fill;
     private readonly object gate = new();
     private PixelImage? image;
+    private PixelLease? ahead;
 
     public SpriteRef(string name, PixelImage image)
     {
@@ -22,13 +24,18 @@ public sealed class SpriteRef
         Id = Interlocked.Increment(ref nextId);
     }
 
-    /// <summary>A sprite of a known size whose pixels are loaded when first read, and again after an unload.</summary>
-    public SpriteRef(string name, int width, int height, Func<PixelImage> load)
+    /// <summary>
+    /// A sprite of a known size whose pixels are loaded when first read, and again after an unload; with
+    /// <paramref name="fill"/>, pixels read only to be passed on (<see cref="TakePixels"/>) are written straight into a
+    /// pooled buffer instead.
+    /// </summary>
+    public SpriteRef(string name, int width, int height, Func<PixelImage> load, PixelFill? fill = null)
     {
         Name = name;
         Width = width;
         Height = height;
         this.load = load;
+        this.fill = fill;
         Id = Interlocked.Increment(ref nextId);
     }
 
@@ -44,23 +51,81 @@ public sealed class SpriteRef
             lock (gate)
             {
                 if (image is { } loaded) return loaded;
-                var fresh = load!();
-                if (fresh.Width != Width || fresh.Height != Height)
-                    throw new InvalidOperationException($"The sprite {Name} loaded {fresh.Width}×{fresh.Height} pixels, not {Width}×{Height}.");
-                image = fresh;
-                return fresh;
+                image = Load();
+                return image;
             }
         }
     }
 
-    /// <summary>True while the pixels are in memory.</summary>
-    public bool IsLoaded => image != null;
+    /// <summary>True while the pixels are in memory (read, or loaded ahead).</summary>
+    public bool IsLoaded => image != null || ahead != null;
 
-    /// <summary>Lets go of the pixels of a sprite that can load them again; others keep theirs.</summary>
+    /// <summary>Lets go of the pixels of a sprite that can load them again (those loaded ahead too); others keep theirs.</summary>
     public void Unload()
     {
         if (load == null) return;
-        lock (gate) image = null;
+        lock (gate)
+        {
+            image = null;
+            ahead?.Dispose();
+            ahead = null;
+        }
+    }
+
+    /// <summary>
+    /// Loads the pixels before they are needed (from any thread) into a lease the sprite holds until
+    /// <see cref="TakePixels"/> takes it or <see cref="Unload"/> gives it back; a sprite whose pixels are in memory stays as it is.
+    /// </summary>
+    public void LoadAhead()
+    {
+        if (load == null) return;
+        lock (gate)
+        {
+            if (image == null && ahead == null) ahead = Lease();
+        }
+    }
+
+    /// <summary>
+    /// The pixels in a lease that the caller now owns and must dispose: the ones loaded ahead (the sprite no longer holds
+    /// them), else a copy of the pixels in memory, else freshly loaded ones, which the sprite does not keep.
+    /// </summary>
+    public PixelLease TakePixels()
+    {
+        lock (gate)
+        {
+            if (ahead is { } ready)
+            {
+                ahead = null;
+                return ready;
+            }
+            return Lease();
+        }
+    }
+
+    // Called under the gate.
+    private PixelLease Lease()
+    {
+        var lease = new PixelLease(Width, Height);
+        try
+        {
+            if (image is { } loaded) loaded.Rgba.CopyTo(lease.Rgba);
+            else if (fill != null) fill(lease.Rgba);
+            else Load().Rgba.CopyTo(lease.Rgba);
+            return lease;
+        }
+        catch
+        {
+            lease.Dispose();
+            throw;
+        }
+    }
+
+    private PixelImage Load()
+    {
+        var fresh = load!();
+        if (fresh.Width != Width || fresh.Height != Height)
+            throw new InvalidOperationException($"The sprite {Name} loaded {fresh.Width}×{fresh.Height} pixels, not {Width}×{Height}.");
+        return fresh;
     }
 
     /// <summary>A process-unique number the backend keys its textures by.</summary>

@@ -239,7 +239,7 @@ public sealed class GameEngine : IDisposable
         {
             try
             {
-                Parallel.ForEach(waiting, new ParallelOptions { CancellationToken = token }, s => _ = s.Image);
+                Parallel.ForEach(waiting, new ParallelOptions { CancellationToken = token }, s => s.LoadAhead());
             }
             catch (OperationCanceledException)
             {

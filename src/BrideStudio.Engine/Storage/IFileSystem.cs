@@ -15,6 +15,12 @@ public interface IFileSystem
     /// </summary>
     byte[] ReadAllBytes(string path, long maxBytes);
 
+    /// <summary>
+    /// Opens a regular file of at most <paramref name="maxBytes"/> bytes for reading, to be read in pieces rather than
+    /// whole; refuses what <see cref="ReadAllBytes"/> refuses, the same way.
+    /// </summary>
+    Stream OpenRead(string path, long maxBytes);
+
     /// <summary>Creates (or truncates) a file, writes the bytes, and flushes them to the disk.</summary>
     void WriteAndFlush(string path, ReadOnlySpan<byte> bytes);
 

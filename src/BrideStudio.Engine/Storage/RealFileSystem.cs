@@ -35,6 +35,17 @@ public sealed class RealFileSystem : IFileSystem
         return buffer[..filled];
     }
 
+    public Stream OpenRead(string path, long maxBytes)
+    {
+        var kind = EntryKinds.Of(path);
+        if (kind == EntryKind.Missing) throw new FileNotFoundException($"There is no file {path}.", path);
+        if (kind != EntryKind.File) throw new IOException($"{path} is not a regular file but a {(kind == EntryKind.Directory ? "folder" : "special file")}.");
+        var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        if (stream.Length <= maxBytes) return stream;
+        stream.Dispose();
+        throw new FileTooLargeException(path, maxBytes);
+    }
+
     public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
     {
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);

@@ -36,7 +36,7 @@ public class ItemThumbnailTests
     [MemberData(nameof(Cases))]
     public void The_crop_holds_the_solid_pixels_and_leaves_out_the_glow_and_the_other_of_a_pair(bool leftHalf, Vector4 expected)
     {
-        var crop = ItemThumbnail.CropOf(Pair(), leftHalf);
+        var crop = CropOf(Pair(), leftHalf);
         Assert.Equal(expected.X, crop.X, 3);
         Assert.Equal(expected.Y, crop.Y, 3);
         Assert.Equal(expected.Z, crop.Z, 3);
@@ -46,7 +46,7 @@ public class ItemThumbnailTests
     [Fact]
     public void A_picture_with_nothing_solid_is_shown_whole()
     {
-        Assert.Equal(new Vector4(0, 0, 1, 1), ItemThumbnail.CropOf(new PixelImage(8, 8, new byte[8 * 8 * 4]), leftHalf: false));
+        Assert.Equal(new Vector4(0, 0, 1, 1), CropOf(new PixelImage(8, 8, new byte[8 * 8 * 4]), leftHalf: false));
     }
 
     [Theory]
@@ -62,10 +62,12 @@ public class ItemThumbnailTests
         });
         if (loadedBefore) _ = sprite.Image;
         var crop = ItemThumbnail.Crop(IndianDressUpSelectedItem.earing, sprite);
-        Assert.Equal(ItemThumbnail.CropOf(Pair(), leftHalf: true), crop);
+        Assert.Equal(CropOf(Pair(), leftHalf: true), crop);
         Assert.Equal((loadedBefore, 1), (sprite.IsLoaded, loads));
         // Worked out once: asking again reads no pixels.
         Assert.Equal(crop, ItemThumbnail.Crop(IndianDressUpSelectedItem.earing, sprite));
         Assert.Equal(1, loads);
     }
+
+    private static Vector4 CropOf(PixelImage image, bool leftHalf) => ItemThumbnail.CropOf(image.Rgba, image.Width, image.Height, leftHalf);
 }

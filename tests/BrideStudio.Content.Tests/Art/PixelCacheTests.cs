@@ -1,5 +1,6 @@
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Art.Cache;
+using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Studio;
@@ -144,6 +145,28 @@ public sealed class PixelCacheTests : IDisposable
         Assert.False(sprite.IsLoaded);
         Assert.Equal(painted, PixelStats.Hash(sprite.Image));
         Assert.Equal((sprite.Width, sprite.Height), (sprite.Image.Width, sprite.Image.Height));
+    }
+
+    [Fact]
+    public void Pixels_taken_for_the_window_are_painted_into_the_cache_then_read_from_it_and_not_kept()
+    {
+        var fresh = PixelStats.Hash(new ArtLibrary(7).Sprite(ArtKeys.Lock).Image);
+        string Taken(SpriteRef sprite)
+        {
+            using var pixels = sprite.TakePixels();
+            return PixelStats.Hash(new PixelImage(pixels.Width, pixels.Height, pixels.Rgba.ToArray()));
+        }
+
+        var painted = new ArtLibrary(7, folder).Sprite(ArtKeys.Lock);
+        Assert.Equal(fresh, Taken(painted));
+        Assert.False(painted.IsLoaded);
+        var path = Directory.GetFiles(folder, "*.px", SearchOption.AllDirectories).Single();
+
+        // A later run reads them from the file; a damaged file is painted again and mended.
+        Assert.Equal(fresh, Taken(new ArtLibrary(7, folder).Sprite(ArtKeys.Lock)));
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
+        Assert.Equal(fresh, Taken(new ArtLibrary(7, folder).Sprite(ArtKeys.Lock)));
+        Assert.True(new FileInfo(path).Length > 40);
     }
 
     [Theory]

@@ -42,20 +42,32 @@ public sealed class PixelCache
     /// <summary>The cached pixels of a key, or null when there are none that can be trusted.</summary>
     public PixelImage? TryRead(string key, int width, int height)
     {
+        if (!files.FileExists(PathOf(key))) return null;
+        var rgba = new byte[width * height * 4];
+        return TryReadInto(key, width, height, rgba) ? new PixelImage(width, height, rgba) : null;
+    }
+
+    /// <summary>
+    /// Writes the cached pixels of a key (width × height × 4 bytes) into <paramref name="rgba"/>; false, with the bytes
+    /// left undefined, when there are none that can be trusted.
+    /// </summary>
+    public bool TryReadInto(string key, int width, int height, Span<byte> rgba)
+    {
         var path = PathOf(key);
         try
         {
-            if (!files.FileExists(path)) return null;
-            // The cache sits in the data folder: only a regular file of the size these pixels need is read.
-            var bytes = files.ReadAllBytes(path, MaxBytesFor(width, height));
-            var image = Decode(bytes, width, height);
-            if (image is null) log?.Invoke($"Art cache: ignoring the damaged file {path}");
-            return image;
+            if (!files.FileExists(path)) return false;
+            // The cache sits in the data folder: only a regular file of the size these pixels need is read, and it is
+            // inflated straight into the caller's buffer, with no copy of the file in memory.
+            using var stream = files.OpenRead(path, MaxBytesFor(width, height));
+            var good = DecodeInto(stream, width, height, rgba);
+            if (!good) log?.Invoke($"Art cache: ignoring the damaged file {path}");
+            return good;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             log?.Invoke($"Art cache: could not read {path}: {e.Message}");
-            return null;
+            return false;
         }
     }
 
@@ -103,34 +115,36 @@ public sealed class PixelCache
     /// <summary>The image in file bytes, or null unless every field and the checksum agree.</summary>
     public PixelImage? Decode(byte[] bytes, int width, int height)
     {
-        if (bytes.Length < HeaderSize) return null;
-        var h = bytes.AsSpan(0, HeaderSize);
+        var rgba = new byte[width * height * 4];
+        using var stream = new MemoryStream(bytes, writable: false);
+        return DecodeInto(stream, width, height, rgba) ? new PixelImage(width, height, rgba) : null;
+    }
+
+    // True when the stream holds a file of these pixels whose every field and checksum agree, inflated into rgba.
+    private bool DecodeInto(Stream stream, int width, int height, Span<byte> rgba)
+    {
+        if (rgba.Length != width * height * 4) throw new ArgumentException("The buffer does not match the size.", nameof(rgba));
+        Span<byte> h = stackalloc byte[HeaderSize];
+        if (stream.ReadAtLeast(h, HeaderSize, throwOnEndOfStream: false) < HeaderSize) return false;
         if (BinaryPrimitives.ReadUInt32LittleEndian(h[0..]) != Magic
             || BinaryPrimitives.ReadInt32LittleEndian(h[4..]) != FormatVersion
             || BinaryPrimitives.ReadInt32LittleEndian(h[8..]) != artVersion
             || BinaryPrimitives.ReadInt32LittleEndian(h[12..]) != seed
             || BinaryPrimitives.ReadInt32LittleEndian(h[16..]) != width
             || BinaryPrimitives.ReadInt32LittleEndian(h[20..]) != height
-            || BinaryPrimitives.ReadInt32LittleEndian(h[24..]) != bytes.Length - HeaderSize)
-            return null;
-        var rgba = new byte[width * height * 4];
-        using (var z = new DeflateStream(new MemoryStream(bytes, HeaderSize, bytes.Length - HeaderSize), CompressionMode.Decompress))
+            || BinaryPrimitives.ReadInt32LittleEndian(h[24..]) != stream.Length - HeaderSize)
+            return false;
+        using (var z = new DeflateStream(stream, CompressionMode.Decompress, leaveOpen: true))
         {
-            var read = 0;
-            while (read < rgba.Length)
-            {
-                var n = z.Read(rgba, read, rgba.Length - read);
-                if (n == 0) return null;
-                read += n;
-            }
-            if (z.ReadByte() != -1) return null;
+            if (z.ReadAtLeast(rgba, rgba.Length, throwOnEndOfStream: false) < rgba.Length) return false;
+            if (z.ReadByte() != -1) return false;
         }
-        return Checksum(rgba) == BinaryPrimitives.ReadUInt64LittleEndian(h[28..]) ? new PixelImage(width, height, rgba) : null;
+        return Checksum(rgba) == BinaryPrimitives.ReadUInt64LittleEndian(h[28..]);
     }
 
-    private static ulong Checksum(byte[] data)
+    private static ulong Checksum(ReadOnlySpan<byte> data)
     {
-        var words = MemoryMarshal.Cast<byte, ulong>(data.AsSpan(0, data.Length / 8 * 8));
+        var words = MemoryMarshal.Cast<byte, ulong>(data[..(data.Length / 8 * 8)]);
         ulong a = 0x9E3779B97F4A7C15UL, b = (ulong)data.Length;
         foreach (var w in words)
         {
