@@ -47,7 +47,8 @@ public static class AppBench
                 scenes.Add((label, FrameBenchStartup.AppStats(data, idleScript, work, "--scene", scene)));
             }
             var monkey = FrameBenchStartup.AppStats(data, settle, work, "--headless", "--monkey", monkeyMinutes.ToString(CultureInfo.InvariantCulture), "--seed", "12");
-            Print(idle, bareStart, first, later, bare, scenes, monkey, monkeyMinutes);
+            var plays = MinuteOfPlay.Run(work);
+            Print(idle, bareStart, first, later, bare, scenes, monkey, monkeyMinutes, plays);
             return 0;
         }
         finally
@@ -66,7 +67,8 @@ public static class AppBench
     }
 
     private static void Print(int idle, List<double> bareStart, List<double> first, List<double> later,
-        (double Cpu, double Wall, double PeakMb) bare, List<(string Label, JsonElement Stats)> scenes, JsonElement monkey, int monkeyMinutes)
+        (double Cpu, double Wall, double PeakMb) bare, List<(string Label, JsonElement Stats)> scenes, JsonElement monkey, int monkeyMinutes,
+        (MinuteOfPlay.Figures? FirstDay, MinuteOfPlay.Figures? LaterDay) plays)
     {
         string F(double v, string format = "0") => v.ToString(format, CultureInfo.InvariantCulture);
         string Ratio(double a, double b) => b > 0 ? F(a / b, "0.00") + "×" : "–";
@@ -91,6 +93,7 @@ public static class AppBench
             Console.WriteLine($"| peak memory, {label} | {F(peak)} MB | bare loop, {F(bare.PeakMb)} MB | {Ratio(peak, bare.PeakMb)} |");
         }
         Console.WriteLine($"| managed heap after a collection, game build monkey ({monkeyMinutes} game min, headless) | {F(monkey.GetProperty("managedHeapAfterCollectionMB").GetDouble())} MB | | |");
+        foreach (var row in MinuteOfPlay.Rows(plays)) Console.WriteLine(row);
         Console.WriteLine();
         Console.WriteLine("| scene, idle | frames | presented | allocated a frame, median (max) | collections (full) | frame p99 | frame max | max ÷ p99 |");
         Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|");
