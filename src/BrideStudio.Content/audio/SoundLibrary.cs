@@ -30,6 +30,13 @@ public sealed class SoundLibrary
     };
 
     private readonly ConcurrentDictionary<string, Lazy<SoundClip>> clips = new();
+    private readonly MusicCache? musicCache;
+
+    /// <summary>A library that makes every sound when first asked for; with a cache, music made once is read again in later runs.</summary>
+    public SoundLibrary(MusicCache? musicCache = null)
+    {
+        this.musicCache = musicCache;
+    }
 
     /// <summary>Whether a key names a sound.</summary>
     public static bool Has(string key) => Recipes.ContainsKey(key);
@@ -50,9 +57,14 @@ public sealed class SoundLibrary
         foreach (var key in keys.Where(Has).ToArray()) ThreadPool.QueueUserWorkItem(_ => Get(key));
     }
 
-    private static SoundClip Make(string key, Func<int, float[]> recipe)
+    private SoundClip Make(string key, Func<int, float[]> recipe)
     {
-        var samples = recipe(SampleRate);
-        return new SoundClip(key, WavFile.Encode(samples, SampleRate), samples.Length / (float)SampleRate);
+        var cache = IsMusic(key) ? musicCache : null;
+        if (cache?.TryRead(key) is not { } wav)
+        {
+            wav = WavFile.Encode(recipe(SampleRate), SampleRate);
+            cache?.Write(key, wav);
+        }
+        return new SoundClip(key, wav, (wav.Length - WavFile.HeaderSize) / 2 / (float)SampleRate);
     }
 }

@@ -13,11 +13,23 @@ internal static class WavFile
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Encode(ReadOnlySpan<float> samples, int sampleRate)
     {
-        const short channels = 1;
-        const short bits = 16;
         var dataSize = samples.Length * 2;
         var bytes = new byte[HeaderSize + dataSize];
         var b = bytes.AsSpan();
+        WriteHeader(b, dataSize, sampleRate);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var v = Math.Clamp(samples[i], -1f, 1f);
+            BinaryPrimitives.WriteInt16LittleEndian(b[(HeaderSize + 2 * i)..], (short)MathF.Round(v * 32767f));
+        }
+        return bytes;
+    }
+
+    /// <summary>Writes the header of a file of <paramref name="dataSize"/> bytes of samples into the first <see cref="HeaderSize"/> bytes.</summary>
+    public static void WriteHeader(Span<byte> b, int dataSize, int sampleRate)
+    {
+        const short channels = 1;
+        const short bits = 16;
         "RIFF"u8.CopyTo(b);
         BinaryPrimitives.WriteInt32LittleEndian(b[4..], 36 + dataSize);
         "WAVE"u8.CopyTo(b[8..]);
@@ -31,11 +43,5 @@ internal static class WavFile
         BinaryPrimitives.WriteInt16LittleEndian(b[34..], bits);
         "data"u8.CopyTo(b[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(b[40..], dataSize);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var v = Math.Clamp(samples[i], -1f, 1f);
-            BinaryPrimitives.WriteInt16LittleEndian(b[(HeaderSize + 2 * i)..], (short)MathF.Round(v * 32767f));
-        }
-        return bytes;
     }
 }

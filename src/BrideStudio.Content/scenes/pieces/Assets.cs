@@ -18,8 +18,17 @@ public static class Assets
     /// <summary>The file layer the cache is read and written through; set with <see cref="CacheFolder"/>, the real disk when none.</summary>
     public static IFileSystem? CacheFiles { get; set; }
 
-    /// <summary>The synthesised sounds and music, each made on first use.</summary>
-    public static BrideStudio.Content.Audio.SoundLibrary Sounds { get; } = new();
+    private static BrideStudio.Content.Audio.SoundLibrary? sounds;
+
+    /// <summary>The synthesised sounds and music, each made on first use; the music is kept beside the art cache.</summary>
+    public static BrideStudio.Content.Audio.SoundLibrary Sounds
+    {
+        get
+        {
+            lock (Gate)
+                return sounds ??= new(string.IsNullOrEmpty(CacheFolder) ? null : new BrideStudio.Content.Audio.MusicCache(CacheFolder, CacheFiles));
+        }
+    }
 
     /// <summary>The art library.</summary>
     public static ArtLibrary Art
