@@ -105,9 +105,17 @@ public static class AppBench
             var max = frame.GetProperty("max").GetDouble();
             Console.WriteLine($"| {label} | {s.GetProperty("frames").GetInt32()} | {s.GetProperty("framesPresented").GetInt64()} | "
                 + $"{F(alloc.GetProperty("p50").GetDouble())} B ({F(alloc.GetProperty("max").GetDouble() / 1024)} KB) | "
-                + $"{s.GetProperty("collectionsAfterFirstFrame").GetInt32()} ({s.GetProperty("fullCollectionsAfterFirstFrame").GetInt32()}) | "
+                + $"{Collections(s)} | "
                 + $"{F(p99, "0.0")} ms | {F(max, "0.0")} ms | {Ratio(max, p99)} |");
         }
+    }
+
+    // The monkey's memory checks force full collections; what the game collected by itself is shown apart from them.
+    private static string Collections(JsonElement s)
+    {
+        var (all, full) = (s.GetProperty("collectionsAfterFirstFrame").GetInt32(), s.GetProperty("fullCollectionsAfterFirstFrame").GetInt32());
+        var (forcedAll, forcedFull) = (s.GetProperty("collectionsForcedByChecks").GetInt32(), s.GetProperty("fullCollectionsForcedByChecks").GetInt32());
+        return forcedAll == 0 ? $"{all} ({full})" : $"{all - forcedAll} ({full - forcedFull}), besides {forcedAll} ({forcedFull}) forced by its checks";
     }
 
     private static readonly string LoadAverage = File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";

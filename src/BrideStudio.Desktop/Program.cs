@@ -114,6 +114,7 @@ public static class Program
         {
             var monkey = new Monkey(engine, minutes, line.Seed, new IMonkeyInvariant[] { new SaveInvariant() });
             var held = monkey.Run();
+            if (stats != null) stats.ForcedCollections = monkey.ForcedCollections;
             if (line.Stats is { } monkeyStats) stats?.Write(monkeyStats);
             return held ? 0 : 1;
         }

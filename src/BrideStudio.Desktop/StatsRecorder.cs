@@ -61,6 +61,9 @@ public sealed class StatsRecorder
         drawMs.Add(engine.LastFrameMs.Draw);
     }
 
+    /// <summary>Collections (all, full) that a checker forced during the run, written beside the totals so readers can take them off.</summary>
+    public (int All, int Full) ForcedCollections { get; set; }
+
     /// <summary>Writes the figures to a JSON file.</summary>
     public void Write(string path)
     {
@@ -89,6 +92,8 @@ public sealed class StatsRecorder
             allocatedBytesPerFrame = Summary(allocatedBytes),
             collectionsAfterFirstFrame = collections,
             fullCollectionsAfterFirstFrame = fullCollections,
+            collectionsForcedByChecks = ForcedCollections.All,
+            fullCollectionsForcedByChecks = ForcedCollections.Full,
             managedHeapAfterCollectionMB = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0),
         };
         engine.Host.Data.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(stats, new JsonSerializerOptions { WriteIndented = true }));

@@ -47,6 +47,9 @@ public sealed class Monkey
     /// <summary>Actions played, by kind.</summary>
     public IReadOnlyDictionary<string, int> Actions => actions;
 
+    /// <summary>Collections (all, full) that the run's own memory checks forced; the rest were the game's.</summary>
+    public (int All, int Full) ForcedCollections => watch?.ForcedCollections ?? (0, 0);
+
     /// <summary>Times each scene was opened.</summary>
     public IReadOnlyDictionary<string, int> Visits => visits;
 

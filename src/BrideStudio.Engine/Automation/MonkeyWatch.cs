@@ -33,6 +33,9 @@ public sealed class MonkeyWatch
     /// <summary>Scenes whose closed tree stayed reachable two loads later.</summary>
     public IReadOnlyCollection<string> Retained => retained;
 
+    /// <summary>Collections of every generation, and full ones, that the memory checks forced themselves: not the game's.</summary>
+    public (int All, int Full) ForcedCollections { get; private set; }
+
     /// <summary>Managed memory in bytes measured at each visit, by scene.</summary>
     public IReadOnlyDictionary<string, List<long>> MemoryByScene => memoryByScene;
 
@@ -70,10 +73,13 @@ public sealed class MonkeyWatch
     // Measured on the first frame after a scene opens, after full collections, so that the figures of two visits compare.
     private string? Measure()
     {
+        // Counted around, so that what the game collects by itself can be told apart.
+        var (allBefore, fullBefore) = (GC.CollectionCount(0), GC.CollectionCount(2));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
+        ForcedCollections = (ForcedCollections.All + GC.CollectionCount(0) - allBefore, ForcedCollections.Full + GC.CollectionCount(2) - fullBefore);
         var name = engine.Host.Scenes.ActiveSceneName;
         if (!memoryByScene.TryGetValue(name, out var visits)) memoryByScene[name] = visits = new List<long>();
         visits.Add(bytes);
