@@ -69,8 +69,11 @@ public class AnimatorView : SceneObject
         var scale = baseScale;
         var rot = baseRotation;
         var alpha = baseAlpha;
-        foreach (var track in Current.Tracks)
+        // Indexed: a foreach over the read-only list would make an enumerator every frame.
+        var tracks = Current.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             var v = track.Evaluate(StateTime);
             switch (track.Property)
             {

@@ -258,7 +258,12 @@ internal sealed class FocusNavigator
         if (still) return;
         held = null;
         heldBy = null;
-        if (target.IsDestroyed) return;
+        if (!target.IsDestroyed) LetGo(target);
+    }
+
+    // Apart from ReleaseHeld, which runs every frame: its closure would otherwise be made on each call, held or not.
+    private void LetGo(SceneObject target)
+    {
         var at = Placement.Of(target).Center;
         dispatcher.SendPointer(target, h => h.OnPointerUp(new PointerEvent(at, Vector2.Zero, target)));
     }
