@@ -108,6 +108,28 @@ public sealed class ArtLibrary
         return keys.Length;
     }
 
+    /// <summary>
+    /// Starts loading these sprites' pixels (read from the disk cache, or painted and written there) on worker threads,
+    /// about in the order given, so that the screen that first draws them finds them ready. Keys that name no sprite
+    /// are skipped; a sprite that fails here is simply loaded again when it is drawn, which reports the fault.
+    /// </summary>
+    public Task LoadAhead(IReadOnlyList<string> keys, int maxThreads = 0)
+    {
+        return Task.Run(() =>
+        {
+            try
+            {
+                // Even the catalogue's first use is left to the worker.
+                var known = keys.Where(Has).Distinct().ToArray();
+                Parallel.ForEach(Partitioner.Create(known, EnumerablePartitionerOptions.NoBuffering), Threads(maxThreads), k => _ = Get(k).Image);
+            }
+            catch (Exception)
+            {
+                // Only a head start: see above.
+            }
+        });
+    }
+
     private string[] AllKeys() => SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c =>
         Enumerable.Range(0, ItemCount(c)).Select(i => ArtKeys.Item(c, i)))).ToArray();
 
