@@ -11,7 +11,8 @@ namespace BrideStudio.Desktop.Raylib;
 /// <summary>
 /// Draws each frame straight into the window at its own resolution, letterboxed. The frame's calls are kept, so a
 /// capture draws the last frame again into a full-size 1080 × 1920 texture and reads that back. A frame whose calls
-/// are those of the frame on screen is not drawn again: the window keeps showing it.
+/// are those of the frame on screen is not drawn again: the window keeps showing it; on a software renderer a frame
+/// that changed in part is drawn and shown only there.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -33,6 +34,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool lastFocused;
     private bool stale = true;
     private long lastPresentTicks;
+    private bool useStaticLayer = true;
+    private bool useSubBuffer = true;
+    private readonly SubBufferPresent? subBuffer;
 
     public RaylibRenderer(GameLog log, string? fontFolder = null)
         : this(log, new FontPreload(fontFolder))
@@ -48,6 +52,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         fonts = new GameFonts(log, fontPreload);
         painter = new CanvasPainter(textures, fonts, shaped);
         layer = new StaticLayer(painter);
+        subBuffer = SubBufferPresent.Open(log);
     }
 
     /// <summary>The mapping of the canvas into the window in the last frame.</summary>
@@ -63,7 +68,36 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public long FramesPresented { get; private set; }
 
     /// <summary>Whether the still back part of frames is kept in a texture (<see cref="StaticLayer"/>); on unless turned off.</summary>
-    public bool UseStaticLayer { get; set; } = true;
+    public bool UseStaticLayer
+    {
+        get => useStaticLayer;
+        set
+        {
+            // The next frame is drawn whole the new way, not only where it changed.
+            stale |= useStaticLayer != value;
+            useStaticLayer = value;
+        }
+    }
+
+    /// <summary>
+    /// Whether a frame that changed only in part is drawn and shown only there (<see cref="SubBufferPresent"/>);
+    /// on where the window can, unless turned off.
+    /// </summary>
+    public bool UseSubBufferPresent
+    {
+        get => useSubBuffer && subBuffer != null;
+        set
+        {
+            stale |= useSubBuffer != value;
+            useSubBuffer = value;
+        }
+    }
+
+    /// <summary>Frames drawn and shown only where they changed.</summary>
+    public long FramesPresentedInPart { get; private set; }
+
+    /// <summary>Whether presenting the last frame already waited for the target frame rate (raylib's end of frame does).</summary>
+    public bool LastPresentWaited { get; private set; }
 
     /// <summary>How many of the last frame's first calls came from the kept texture.</summary>
     public int StaticLayerCalls => layer.Count;
@@ -115,28 +149,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (!inFrame) return;
         inFrame = false;
-        if (!NeedsPresent())
+        var plan = Plan();
+        if (plan == PresentPlan.Unchanged)
         {
             // Presenting is where raylib reads the devices; a frame that presents nothing still must.
             Rl.PollInputEvents();
             FramesUnchanged++;
             return;
         }
-        Rl.BeginDrawing();
-        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear);
-        else
-        {
-            painter.Begin(View, clear);
-            foreach (var c in frame) painter.Paint(c);
-            painter.End();
-        }
-        if (grabRequested)
-        {
-            grabRequested = false;
-            Rlgl.DrawRenderBatchActive();
-            LastWindowGrab = ReadScreen();
-        }
-        Rl.EndDrawing();
+        if (subBuffer != null && UseSubBufferPresent) PresentPart(plan, subBuffer);
+        else PresentWhole();
         (lastFrame, frame) = (frame, lastFrame);
         lastClear = clear;
         lastView = View;
@@ -146,21 +168,85 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Presented?.Invoke();
     }
 
+    private void PresentWhole()
+    {
+        Rl.BeginDrawing();
+        Paint(null);
+        Grab();
+        Rl.EndDrawing();
+        LastPresentWaited = true;
+    }
+
     /// <summary>
-    /// True unless this frame is exactly the one on screen: same calls, same colour, same window, nothing released
-    /// since, no grab asked for and not due for a refresh.
+    /// Draws only what changed over the whole last frame the back buffer still holds, and shows only that part; a
+    /// refresh shows the whole buffer again without drawing anything.
     /// </summary>
-    private bool NeedsPresent()
+    private void PresentPart(PresentPlan plan, SubBufferPresent copier)
+    {
+        var whole = new PixelRect(0, 0, View.TargetWidth, View.TargetHeight);
+        var part = plan switch
+        {
+            PresentPlan.Whole => whole,
+            PresentPlan.Refresh => default,
+            _ => FrameDamage.Between(frame, lastFrame, View, MeasureWidth) ?? whole,
+        };
+        Rl.BeginDrawing();
+        if (part == whole) Paint(null);
+        else if (part.Width > 0 && part.Height > 0)
+        {
+            Paint(part);
+            FramesPresentedInPart++;
+        }
+        Grab();
+        Rlgl.DrawRenderBatchActive();
+        copier.Copy(plan == PresentPlan.Refresh ? whole : part, View.TargetHeight);
+        // Without raylib's end of frame the devices are read and the frame rate held here and by the window.
+        Rl.PollInputEvents();
+        LastPresentWaited = false;
+    }
+
+    private void Paint(PixelRect? limit)
+    {
+        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear, limit);
+        else
+        {
+            painter.Begin(View, clear, limit);
+            foreach (var c in frame) painter.Paint(c);
+            painter.End();
+        }
+    }
+
+    private void Grab()
+    {
+        if (!grabRequested) return;
+        grabRequested = false;
+        Rlgl.DrawRenderBatchActive();
+        LastWindowGrab = ReadScreen();
+    }
+
+    private float MeasureWidth(TextDraw d) => MeasureText(d.Text, d.Weight, d.Size).X;
+
+    /// <summary>
+    /// Unchanged when this frame is exactly the one on screen: same calls, same colour, same window, nothing released
+    /// since, no grab asked for and not due for a refresh; whole when the window or what the calls mean changed.
+    /// </summary>
+    private PresentPlan Plan()
     {
         var focused = Rl.IsWindowFocused();
         var refocused = focused != lastFocused;
         lastFocused = focused;
-        if (stale || refocused || grabRequested || lastView != View || lastClear != clear) return true;
-        if (Environment.TickCount64 - lastPresentTicks >= (long)RefreshInterval.TotalMilliseconds) return true;
-        if (frame.Count != lastFrame.Count) return true;
+        if (stale || refocused || lastView != View || lastClear != clear) return PresentPlan.Whole;
+        if (grabRequested || !SameAsLast()) return PresentPlan.Changed;
+        if (Environment.TickCount64 - lastPresentTicks >= (long)RefreshInterval.TotalMilliseconds) return PresentPlan.Refresh;
+        return PresentPlan.Unchanged;
+    }
+
+    private bool SameAsLast()
+    {
+        if (frame.Count != lastFrame.Count) return false;
         for (var i = 0; i < frame.Count; i++)
-            if (!frame[i].Equals(lastFrame[i])) return true;
-        return false;
+            if (!frame[i].Equals(lastFrame[i])) return false;
+        return true;
     }
 
     /// <summary>The last presented frame drawn again at 1080 × 1920; none before the first frame.</summary>
