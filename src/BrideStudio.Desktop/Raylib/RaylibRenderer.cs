@@ -37,6 +37,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool useStaticLayer = true;
     private bool useSubBuffer = true;
     private readonly SubBufferPresent? subBuffer;
+    // The window size the kept back buffer is known to have; none until a swap and a whole frame after it.
+    private (int, int)? keptSize;
+    private bool swapped;
+    // Made once: a frame that changed in part measures its changed text without allocating.
+    private readonly Func<TextDraw, float> measureWidth;
 
     public RaylibRenderer(GameLog log, string? fontFolder = null)
         : this(log, new FontPreload(fontFolder))
@@ -53,6 +58,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         painter = new CanvasPainter(textures, fonts, shaped);
         layer = new StaticLayer(painter);
         subBuffer = SubBufferPresent.Open(log);
+        measureWidth = d => MeasureText(d.Text, d.Weight, d.Size).X;
     }
 
     /// <summary>The mapping of the canvas into the window in the last frame.</summary>
@@ -157,12 +163,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             FramesUnchanged++;
             return;
         }
-        if (subBuffer != null && UseSubBufferPresent) PresentPart(plan, subBuffer);
-        else PresentWhole();
+        var shown = true;
+        if (subBuffer != null && UseSubBufferPresent) shown = PresentKept(plan, subBuffer);
+        else
+        {
+            PresentWhole();
+            keptSize = null;
+        }
         (lastFrame, frame) = (frame, lastFrame);
         lastClear = clear;
         lastView = View;
-        stale = false;
+        // A frame drawn but not shown is drawn whole next time.
+        stale = !shown;
         lastPresentTicks = Environment.TickCount64;
         FramesPresented++;
         Presented?.Invoke();
@@ -178,17 +190,49 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Draws only what changed over the whole last frame the back buffer still holds, and shows only that part; a
-    /// refresh shows the whole buffer again without drawing anything.
+    /// Presents into a back buffer that is kept: swapped (which sizes it to the window) when its size is not known to
+    /// be the window's, drawn whole on the frame after, and from then on drawn and shown only where frames change.
     /// </summary>
-    private void PresentPart(PresentPlan plan, SubBufferPresent copier)
+    private bool PresentKept(PresentPlan plan, SubBufferPresent copier)
+    {
+        var size = copier.WindowSize();
+        var viewSize = (View.TargetWidth, View.TargetHeight);
+        // raylib sets its viewport when the window's resize reaches it, a few frames after the size is asked for.
+        var settled = size == viewSize && (Rl.GetRenderWidth(), Rl.GetRenderHeight()) == viewSize;
+        if (!settled || (keptSize != size && !swapped))
+        {
+            // The driver sizes the buffer to the window at the first drawing after a swap: a kept buffer is swapped
+            // first (showing the last frame once more), so this frame is drawn into one of the window's new size.
+            if (!swapped && FramesPresented > 0) Rl.SwapScreenBuffer();
+            PresentWhole();
+            keptSize = null;
+            swapped = true;
+            // A frame drawn while the window changes size is drawn again, whole, until it has settled.
+            return settled;
+        }
+        if (keptSize != size)
+        {
+            // The first drawing after a swap sizes the buffer; it is kept only when the window did not change meanwhile.
+            var shown = PresentPart(PresentPlan.Whole, copier, () => copier.WindowSize() == size);
+            if (shown) keptSize = size;
+            swapped = false;
+            return shown;
+        }
+        return PresentPart(plan, copier, null);
+    }
+
+    /// <summary>
+    /// Draws only what changed over the whole last frame the back buffer still holds, and shows only that part (unless
+    /// the check says otherwise); a refresh shows the whole buffer again without drawing anything.
+    /// </summary>
+    private bool PresentPart(PresentPlan plan, SubBufferPresent copier, Func<bool>? showIf)
     {
         var whole = new PixelRect(0, 0, View.TargetWidth, View.TargetHeight);
         var part = plan switch
         {
             PresentPlan.Whole => whole,
             PresentPlan.Refresh => default,
-            _ => FrameDamage.Between(frame, lastFrame, View, MeasureWidth) ?? whole,
+            _ => FrameDamage.Between(frame, lastFrame, View, measureWidth) ?? whole,
         };
         Rl.BeginDrawing();
         if (part == whole) Paint(null);
@@ -199,10 +243,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
         Grab();
         Rlgl.DrawRenderBatchActive();
-        copier.Copy(plan == PresentPlan.Refresh ? whole : part, View.TargetHeight);
+        var show = showIf?.Invoke() ?? true;
+        if (show) copier.Copy(plan == PresentPlan.Refresh ? whole : part, View.TargetHeight);
         // Without raylib's end of frame the devices are read and the frame rate held here and by the window.
         Rl.PollInputEvents();
         LastPresentWaited = false;
+        return show;
     }
 
     private void Paint(PixelRect? limit)
@@ -224,7 +270,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         LastWindowGrab = ReadScreen();
     }
 
-    private float MeasureWidth(TextDraw d) => MeasureText(d.Text, d.Weight, d.Size).X;
 
     /// <summary>
     /// Unchanged when this frame is exactly the one on screen: same calls, same colour, same window, nothing released

@@ -8,12 +8,15 @@ namespace BrideStudio.Desktop.Raylib;
 /// buffer. On a software renderer every swap is a full-window copy by the processor, so a frame where only a button
 /// pulses costs as much as a new screen; copying just the changed part costs about that part. The back buffer is never
 /// swapped while this is in use, so it always holds the whole last frame, and a changed part drawn over it completes
-/// the next. Used only on software renderers, where it was measured; a graphics card swaps a whole window for nothing.
+/// the next. The driver sizes the back buffer to the window only when it is swapped: the renderer swaps whenever the
+/// window's size changed and draws the next frame whole. Used only on software renderers, where it was measured; a graphics card swaps a whole window for nothing.
 /// </summary>
 public sealed unsafe partial class SubBufferPresent
 {
     private const string Gl = "libGL.so.1";
     private const int GlRenderer = 0x1F01;
+    private const int GlxWidth = 0x801D;
+    private const int GlxHeight = 0x801E;
     private static readonly string[] SoftwareRenderers = { "llvmpipe", "softpipe", "swrast" };
 
     private readonly nint display;
@@ -80,6 +83,17 @@ public sealed unsafe partial class SubBufferPresent
     [LibraryImport(Gl)]
     private static partial nint glGetString(int name);
 
+    /// <summary>The window's size as the display has it now (the back buffer follows it only after a swap).</summary>
+    public (int Width, int Height) WindowSize()
+    {
+        glXQueryDrawable(display, drawable, GlxWidth, out var width);
+        glXQueryDrawable(display, drawable, GlxHeight, out var height);
+        return ((int)width, (int)height);
+    }
+
     [LibraryImport("libX11.so.6")]
     private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Gl)]
+    private static partial void glXQueryDrawable(nint display, nint drawable, int attribute, out uint value);
 }
