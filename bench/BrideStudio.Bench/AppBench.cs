@@ -31,8 +31,7 @@ public static class AppBench
         Directory.CreateDirectory(work);
         try
         {
-            var bareStart = FrameBenchStartup.Bare(startupRuns);
-            var (first, later) = FrameBenchStartup.App(startupRuns, firstLaunches);
+            var (bareStart, first, later) = FrameBenchStartup.SideBySide(startupRuns, firstLaunches);
             var bare = BareLoopFigures(idle);
             var data = Path.Combine(work, "data");
             var settle = Path.Combine(work, "settle.txt");

@@ -42,28 +42,26 @@ public static class FrameBenchStartup
         return 0;
     }
 
-    /// <summary>Milliseconds to the first frame of the bare window in each of some fresh processes.</summary>
-    public static List<double> Bare(int runs)
+    /// <summary>Milliseconds to the first frame of the bare window in a fresh process.</summary>
+    public static double Bare()
     {
-        var times = new List<double>();
-        for (var i = 0; i < runs; i++)
-        {
-            var start = Child(Environment.GetCommandLineArgs().Skip(1));
-            start.Environment[BareVariable] = "1";
-            var output = RunToEnd(start);
-            var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(Marker, StringComparison.Ordinal))
-                ?? throw new InvalidOperationException("The bare window printed no time: " + output);
-            times.Add(double.Parse(line[Marker.Length..].Trim(), CultureInfo.InvariantCulture));
-        }
-        return times;
+        var start = Child(Environment.GetCommandLineArgs().Skip(1));
+        start.Environment[BareVariable] = "1";
+        var output = RunToEnd(start);
+        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(Marker, StringComparison.Ordinal))
+            ?? throw new InvalidOperationException("The bare window printed no time: " + output);
+        return double.Parse(line[Marker.Length..].Trim(), CultureInfo.InvariantCulture);
     }
 
     /// <summary>
-    /// Milliseconds to the first frame of the game build (its own --stats figure) in fresh processes: first launches,
-    /// each on an empty data folder (the art is painted and cached), and later launches on a folder filled by the first.
+    /// Milliseconds to the first frame of the game build (its own --stats figure) and of the bare window, each launch
+    /// in a fresh process and each game launch right after a bare one, so that both see the same moments of a shared
+    /// machine: first launches, each on an empty data folder (the art is painted and cached), then later launches on
+    /// the folder the first one filled.
     /// </summary>
-    public static (List<double> FirstLaunches, List<double> Later) App(int runs, int firstLaunches = 1)
+    public static (List<double> Bare, List<double> FirstLaunches, List<double> Later) SideBySide(int runs, int firstLaunches = 1)
     {
+        var bare = new List<double>();
         var first = new List<double>();
         var later = new List<double>();
         var dir = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
@@ -73,15 +71,21 @@ public static class FrameBenchStartup
         try
         {
             for (var i = 0; i < Math.Max(1, firstLaunches); i++)
+            {
+                bare.Add(Bare());
                 first.Add(AppStats(Path.Combine(dir, "data" + i), quit, dir).GetProperty("startupMs").GetDouble());
+            }
             for (var i = 0; i < runs; i++)
+            {
+                bare.Add(Bare());
                 later.Add(AppStats(Path.Combine(dir, "data0"), quit, dir).GetProperty("startupMs").GetDouble());
+            }
         }
         finally
         {
             Directory.Delete(dir, true);
         }
-        return (first, later);
+        return (bare, first, later);
     }
 
     /// <summary>Runs the app (<see cref="AppUnderTest"/>, game build, 540×960 window) on a data folder with a script and returns its --stats figures.</summary>

@@ -67,6 +67,14 @@ public static class Program
 
     private static int Run(RunSettings line, string dataDir, GameLog log)
     {
+        if (!line.Headless && line.Scene == null)
+        {
+            // The first screen's pictures load, or on a first launch are painted, while the window opens.
+            // The same folder and file layer that Compose gives the art below.
+            Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
+            Assets.CacheFiles = RealFileSystem.Instance;
+            FirstScreenArt.LoadAhead(line.Build);
+        }
         List<ScriptStep>? steps = null;
         if (line.Script is { } scriptPath)
         {

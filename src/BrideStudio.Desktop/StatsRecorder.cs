@@ -88,6 +88,7 @@ public sealed class StatsRecorder
             secondsAfterFirstFrame = sinceFirstFrame.Elapsed.TotalSeconds,
             framesPresented = presented?.FramesPresented ?? 0,
             framesUnchanged = presented?.FramesUnchanged ?? 0,
+            framesPresentedInPart = presented?.FramesPresentedInPart ?? 0,
             // Managed bytes the main thread allocated between one frame's end and the next's.
             allocatedBytesPerFrame = Summary(allocatedBytes),
             collectionsAfterFirstFrame = collections,

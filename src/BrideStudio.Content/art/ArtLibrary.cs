@@ -85,7 +85,7 @@ public sealed class ArtLibrary
     public int PaintAll(int maxThreads = 0)
     {
         var keys = AllKeys();
-        Parallel.ForEach(keys, Threads(maxThreads), k => _ = Get(k).Image);
+        Parallel.ForEach(keys, Threads(maxThreads), k => Get(k).LoadAhead());
         return keys.Length;
     }
 
@@ -106,6 +106,28 @@ public sealed class ArtLibrary
             sprite.Unload();
         });
         return keys.Length;
+    }
+
+    /// <summary>
+    /// Starts loading these sprites' pixels (read from the disk cache, or painted and written there) on worker threads,
+    /// about in the order given, so that the screen that first draws them finds them ready. Keys that name no sprite
+    /// are skipped; a sprite that fails here is simply loaded again when it is drawn, which reports the fault.
+    /// </summary>
+    public Task LoadAhead(IReadOnlyList<string> keys, int maxThreads = 0)
+    {
+        return Task.Run(() =>
+        {
+            try
+            {
+                // Even the catalogue's first use is left to the worker.
+                var known = keys.Where(Has).Distinct().ToArray();
+                Parallel.ForEach(Partitioner.Create(known, EnumerablePartitionerOptions.NoBuffering), Threads(maxThreads), k => Get(k).LoadAhead());
+            }
+            catch (Exception)
+            {
+                // Only a head start: see above.
+            }
+        });
     }
 
     private string[] AllKeys() => SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c =>

@@ -34,11 +34,15 @@ public sealed class CanvasPainter
     /// <summary>The colour of the bars around the canvas.</summary>
     public static readonly Rgba Letterbox = new(20, 18, 24);
 
-    /// <summary>Starts drawing into the current target: bars, then the canvas cleared, with drawing limited to it.</summary>
-    public void Begin(CanvasTransform transform, Rgba clear)
+    /// <summary>
+    /// Starts drawing into the current target: bars, then the canvas cleared, with drawing limited to it, and to the
+    /// given part of the target when there is one (the rest keeps what it shows).
+    /// </summary>
+    public void Begin(CanvasTransform transform, Rgba clear, PixelRect? limit = null)
     {
         // Clearing is nearly free; filling a quad over the whole canvas is not on a software renderer: clear to the
-        // canvas colour and paint only the bars.
+        // canvas colour and paint only the bars. A scissor limits the clearing too.
+        if (limit is { } only) Scissor(only);
         Rl.ClearBackground(Opaque(clear));
         var r = transform.CanvasRect;
         var bar = Opaque(Letterbox);
@@ -46,17 +50,17 @@ public sealed class CanvasPainter
         if (r.Right < transform.TargetWidth) Rl.DrawRectangle(r.Right, 0, transform.TargetWidth - r.Right, transform.TargetHeight, bar);
         if (r.Y > 0) Rl.DrawRectangle(0, 0, transform.TargetWidth, r.Y, bar);
         if (r.Bottom < transform.TargetHeight) Rl.DrawRectangle(0, r.Bottom, transform.TargetWidth, transform.TargetHeight - r.Bottom, bar);
-        Resume(transform);
+        Resume(transform, limit);
     }
 
-    /// <summary>Goes on drawing over what the target already shows (no clearing, no bars), limited to the canvas.</summary>
-    public void Resume(CanvasTransform transform)
+    /// <summary>Goes on drawing over what the target already shows (no clearing, no bars), limited to the canvas and to the given part.</summary>
+    public void Resume(CanvasTransform transform, PixelRect? limit = null)
     {
         view = transform;
         clips.Clear();
-        clips.Add(transform.CanvasRect);
+        clips.Add(limit is { } only ? transform.CanvasRect.Intersect(only) : transform.CanvasRect);
         Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Scissor(transform.CanvasRect);
+        Scissor(clips[0]);
     }
 
     /// <summary>Ends drawing into the current target.</summary>
@@ -197,7 +201,8 @@ public sealed class CanvasPainter
         Scissor(clips[^1]);
     }
 
-    private static void Scissor(PixelRect r) => Rl.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
+    /// <summary>Limits drawing into the current target to a rectangle of its pixels.</summary>
+    public static void Scissor(PixelRect r) => Rl.BeginScissorMode(r.X, r.Y, r.Width, r.Height);
 
     /// <summary>A straight-alpha colour as the premultiplied colour the blend mode expects.</summary>
     public static Color Premultiplied(Rgba c) =>

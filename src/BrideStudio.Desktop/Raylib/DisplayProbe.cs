@@ -6,11 +6,25 @@ namespace BrideStudio.Desktop.Raylib;
 /// Asks X whether a window can be opened before raylib tries: raylib's window library, given no display, crashes
 /// the process instead of failing, so the game looks first and can say why it cannot start.
 /// </summary>
-public static unsafe class DisplayProbe
+public sealed unsafe class DisplayProbe : IDisposable
 {
-    /// <summary>Why no window can be opened here, or null when one can (or the platform needs no X display).</summary>
-    public static string? Problem()
+    private readonly IntPtr close;
+    private IntPtr connection;
+
+    private DisplayProbe(IntPtr connection, IntPtr close)
     {
+        this.connection = connection;
+        this.close = close;
+    }
+
+    /// <summary>
+    /// Why no window can be opened here, or null when one can (or the platform needs no X display). A display that
+    /// answers stays connected in <paramref name="held"/> until it is disposed: an X server left with no client resets
+    /// itself, and the window's own connection would wait for that.
+    /// </summary>
+    public static string? Problem(out DisplayProbe? held)
+    {
+        held = null;
         if (!OperatingSystem.IsLinux()) return null;
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name))
@@ -22,7 +36,15 @@ public static unsafe class DisplayProbe
         var connection = ((delegate* unmanaged[Cdecl]<byte*, IntPtr>)open)(null);
         if (connection == IntPtr.Zero)
             return $"The display {name} does not answer, so the game's window cannot be opened. Start the game from a desktop session; scripts can run with --headless or under xvfb-run.";
-        ((delegate* unmanaged[Cdecl]<IntPtr, int>)close)(connection);
+        held = new DisplayProbe(connection, close);
         return null;
+    }
+
+    /// <summary>Closes the probe's connection to the display.</summary>
+    public void Dispose()
+    {
+        if (connection == IntPtr.Zero) return;
+        ((delegate* unmanaged[Cdecl]<IntPtr, int>)close)(connection);
+        connection = IntPtr.Zero;
     }
 }

@@ -25,7 +25,7 @@ public sealed class RaylibBackend : IBackend
             Interlocked.Decrement(ref openWindows);
             throw new InvalidOperationException("raylib has one window per process, and it is already open.");
         }
-        if (DisplayProbe.Problem() is { } noDisplay)
+        if (DisplayProbe.Problem(out var probe) is { } noDisplay)
         {
             Interlocked.Decrement(ref openWindows);
             throw new WindowUnavailableException(noDisplay);
@@ -33,15 +33,18 @@ public sealed class RaylibBackend : IBackend
         Settings = settings;
         targetFps = Math.Max(0, settings.TargetFps);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        // The font is read and rasterised on a worker thread while the window opens.
+        // The font is read and rasterised, and the sound device opened, on worker threads while the window opens.
         var fontPreload = new FontPreload();
+        var audio = Task.Run(() => RaylibAudio.Open(log));
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (settings.VSync) flags |= ConfigFlags.VSyncHint;
         Rl.SetConfigFlags(flags);
         var (w, h) = settings.Size ?? (540, 960);
         Rl.InitWindow(w, h, settings.Title);
+        probe?.Dispose();
         if (!Rl.IsWindowReady())
         {
+            audio.GetAwaiter().GetResult().Dispose();
             Interlocked.Decrement(ref openWindows);
             throw new WindowUnavailableException("The game window could not be opened on this display.");
         }
@@ -55,7 +58,7 @@ public sealed class RaylibBackend : IBackend
         renderer = new RaylibRenderer(log, fontPreload);
         renderer.Presented += OnPresented;
         Input = new RaylibInput(() => CanvasTransform.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
-        Audio = RaylibAudio.Open(log);
+        Audio = audio.GetAwaiter().GetResult();
         var window = new RaylibWindow(renderer, targetFps);
         Window = window;
         if (settings.Fullscreen) window.ToggleFullscreen();

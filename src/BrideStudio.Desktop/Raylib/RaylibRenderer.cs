@@ -11,7 +11,8 @@ namespace BrideStudio.Desktop.Raylib;
 /// <summary>
 /// Draws each frame straight into the window at its own resolution, letterboxed. The frame's calls are kept, so a
 /// capture draws the last frame again into a full-size 1080 × 1920 texture and reads that back. A frame whose calls
-/// are those of the frame on screen is not drawn again: the window keeps showing it.
+/// are those of the frame on screen is not drawn again: the window keeps showing it; on a software renderer a frame
+/// that changed in part is drawn and shown only there.
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
@@ -33,6 +34,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool lastFocused;
     private bool stale = true;
     private long lastPresentTicks;
+    private bool useStaticLayer = true;
+    private bool useSubBuffer = true;
+    private readonly SubBufferPresent? subBuffer;
+    // The window size the kept back buffer is known to have; none until a swap and a whole frame after it.
+    private (int, int)? keptSize;
+    private bool swapped;
+    // Made once: a frame that changed in part measures its changed text without allocating.
+    private readonly Func<TextDraw, float> measureWidth;
 
     public RaylibRenderer(GameLog log, string? fontFolder = null)
         : this(log, new FontPreload(fontFolder))
@@ -48,6 +57,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         fonts = new GameFonts(log, fontPreload);
         painter = new CanvasPainter(textures, fonts, shaped);
         layer = new StaticLayer(painter);
+        subBuffer = SubBufferPresent.Open(log);
+        measureWidth = d => MeasureText(d.Text, d.Weight, d.Size).X;
     }
 
     /// <summary>The mapping of the canvas into the window in the last frame.</summary>
@@ -63,7 +74,36 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public long FramesPresented { get; private set; }
 
     /// <summary>Whether the still back part of frames is kept in a texture (<see cref="StaticLayer"/>); on unless turned off.</summary>
-    public bool UseStaticLayer { get; set; } = true;
+    public bool UseStaticLayer
+    {
+        get => useStaticLayer;
+        set
+        {
+            // The next frame is drawn whole the new way, not only where it changed.
+            stale |= useStaticLayer != value;
+            useStaticLayer = value;
+        }
+    }
+
+    /// <summary>
+    /// Whether a frame that changed only in part is drawn and shown only there (<see cref="SubBufferPresent"/>);
+    /// on where the window can, unless turned off.
+    /// </summary>
+    public bool UseSubBufferPresent
+    {
+        get => useSubBuffer && subBuffer != null;
+        set
+        {
+            stale |= useSubBuffer != value;
+            useSubBuffer = value;
+        }
+    }
+
+    /// <summary>Frames drawn and shown only where they changed.</summary>
+    public long FramesPresentedInPart { get; private set; }
+
+    /// <summary>Whether presenting the last frame already waited for the target frame rate (raylib's end of frame does).</summary>
+    public bool LastPresentWaited { get; private set; }
 
     /// <summary>How many of the last frame's first calls came from the kept texture.</summary>
     public int StaticLayerCalls => layer.Count;
@@ -115,52 +155,143 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (!inFrame) return;
         inFrame = false;
-        if (!NeedsPresent())
+        var plan = Plan();
+        if (plan == PresentPlan.Unchanged)
         {
             // Presenting is where raylib reads the devices; a frame that presents nothing still must.
             Rl.PollInputEvents();
             FramesUnchanged++;
             return;
         }
-        Rl.BeginDrawing();
-        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear);
+        var shown = true;
+        if (subBuffer != null && UseSubBufferPresent) shown = PresentKept(plan, subBuffer);
         else
         {
-            painter.Begin(View, clear);
-            foreach (var c in frame) painter.Paint(c);
-            painter.End();
+            PresentWhole();
+            keptSize = null;
         }
-        if (grabRequested)
-        {
-            grabRequested = false;
-            Rlgl.DrawRenderBatchActive();
-            LastWindowGrab = ReadScreen();
-        }
-        Rl.EndDrawing();
         (lastFrame, frame) = (frame, lastFrame);
         lastClear = clear;
         lastView = View;
-        stale = false;
+        // A frame drawn but not shown is drawn whole next time.
+        stale = !shown;
         lastPresentTicks = Environment.TickCount64;
         FramesPresented++;
         Presented?.Invoke();
     }
 
+    private void PresentWhole()
+    {
+        Rl.BeginDrawing();
+        Paint(null);
+        Grab();
+        Rl.EndDrawing();
+        LastPresentWaited = true;
+    }
+
     /// <summary>
-    /// True unless this frame is exactly the one on screen: same calls, same colour, same window, nothing released
-    /// since, no grab asked for and not due for a refresh.
+    /// Presents into a back buffer that is kept: swapped (which sizes it to the window) when its size is not known to
+    /// be the window's, drawn whole on the frame after, and from then on drawn and shown only where frames change.
     /// </summary>
-    private bool NeedsPresent()
+    private bool PresentKept(PresentPlan plan, SubBufferPresent copier)
+    {
+        var size = copier.WindowSize();
+        var viewSize = (View.TargetWidth, View.TargetHeight);
+        // raylib sets its viewport when the window's resize reaches it, a few frames after the size is asked for.
+        var settled = size == viewSize && (Rl.GetRenderWidth(), Rl.GetRenderHeight()) == viewSize;
+        if (!settled || (keptSize != size && !swapped))
+        {
+            // The driver sizes the buffer to the window at the first drawing after a swap: a kept buffer is swapped
+            // first (showing the last frame once more), so this frame is drawn into one of the window's new size.
+            if (!swapped && FramesPresented > 0) Rl.SwapScreenBuffer();
+            PresentWhole();
+            keptSize = null;
+            swapped = true;
+            // A frame drawn while the window changes size is drawn again, whole, until it has settled.
+            return settled;
+        }
+        if (keptSize != size)
+        {
+            // The first drawing after a swap sizes the buffer; it is kept only when the window did not change meanwhile.
+            var shown = PresentPart(PresentPlan.Whole, copier, () => copier.WindowSize() == size);
+            if (shown) keptSize = size;
+            swapped = false;
+            return shown;
+        }
+        return PresentPart(plan, copier, null);
+    }
+
+    /// <summary>
+    /// Draws only what changed over the whole last frame the back buffer still holds, and shows only that part (unless
+    /// the check says otherwise); a refresh shows the whole buffer again without drawing anything.
+    /// </summary>
+    private bool PresentPart(PresentPlan plan, SubBufferPresent copier, Func<bool>? showIf)
+    {
+        var whole = new PixelRect(0, 0, View.TargetWidth, View.TargetHeight);
+        var part = plan switch
+        {
+            PresentPlan.Whole => whole,
+            PresentPlan.Refresh => default,
+            _ => FrameDamage.Between(frame, lastFrame, View, measureWidth) ?? whole,
+        };
+        Rl.BeginDrawing();
+        if (part == whole) Paint(null);
+        else if (part.Width > 0 && part.Height > 0)
+        {
+            Paint(part);
+            FramesPresentedInPart++;
+        }
+        Grab();
+        Rlgl.DrawRenderBatchActive();
+        var show = showIf?.Invoke() ?? true;
+        if (show) copier.Copy(plan == PresentPlan.Refresh ? whole : part, View.TargetHeight);
+        // Without raylib's end of frame the devices are read and the frame rate held here and by the window.
+        Rl.PollInputEvents();
+        LastPresentWaited = false;
+        return show;
+    }
+
+    private void Paint(PixelRect? limit)
+    {
+        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear, limit);
+        else
+        {
+            painter.Begin(View, clear, limit);
+            foreach (var c in frame) painter.Paint(c);
+            painter.End();
+        }
+    }
+
+    private void Grab()
+    {
+        if (!grabRequested) return;
+        grabRequested = false;
+        Rlgl.DrawRenderBatchActive();
+        LastWindowGrab = ReadScreen();
+    }
+
+
+    /// <summary>
+    /// Unchanged when this frame is exactly the one on screen: same calls, same colour, same window, nothing released
+    /// since, no grab asked for and not due for a refresh; whole when the window or what the calls mean changed.
+    /// </summary>
+    private PresentPlan Plan()
     {
         var focused = Rl.IsWindowFocused();
         var refocused = focused != lastFocused;
         lastFocused = focused;
-        if (stale || refocused || grabRequested || lastView != View || lastClear != clear) return true;
-        if (Environment.TickCount64 - lastPresentTicks >= (long)RefreshInterval.TotalMilliseconds) return true;
-        if (frame.Count != lastFrame.Count) return true;
+        if (stale || refocused || lastView != View || lastClear != clear) return PresentPlan.Whole;
+        if (grabRequested || !SameAsLast()) return PresentPlan.Changed;
+        if (Environment.TickCount64 - lastPresentTicks >= (long)RefreshInterval.TotalMilliseconds) return PresentPlan.Refresh;
+        return PresentPlan.Unchanged;
+    }
+
+    private bool SameAsLast()
+    {
+        if (frame.Count != lastFrame.Count) return false;
         for (var i = 0; i < frame.Count; i++)
-            if (!frame[i].Equals(lastFrame[i])) return true;
-        return false;
+            if (!frame[i].Equals(lastFrame[i])) return false;
+        return true;
     }
 
     /// <summary>The last presented frame drawn again at 1080 × 1920; none before the first frame.</summary>

@@ -34,21 +34,23 @@ public sealed class RaylibWindow : IWindow
     public void ToggleFullscreen() => Rl.ToggleBorderlessWindowed();
 
     /// <summary>
-    /// Presenting a frame already waits for the target frame rate; a frame that presented nothing (it was the frame on
-    /// screen) waits here instead. Either way the devices were read, by presenting or by the renderer itself.
+    /// Presenting a frame through raylib's end of frame already waits for the target frame rate; a frame that presented
+    /// nothing (it was the frame on screen) or was shown in part waits here instead. Either way the devices were read,
+    /// by presenting or by the renderer itself.
     /// </summary>
     public void WaitForNextFrame()
     {
         var (presented, unchanged) = (renderer.FramesPresented, renderer.FramesUnchanged);
-        if (presented != framesSeen)
+        var presentedNow = presented != framesSeen;
+        framesSeen = presented;
+        if (presentedNow && renderer.LastPresentWaited)
         {
-            framesSeen = presented;
             unchangedSeen = unchanged;
             sinceFrame.Restart();
             return;
         }
         // A loop that drew nothing at all has read nothing either.
-        if (unchanged == unchangedSeen) Rl.PollInputEvents();
+        if (!presentedNow && unchanged == unchangedSeen) Rl.PollInputEvents();
         unchangedSeen = unchanged;
         // A plain sleep: raylib's own wait spins through the end of each wait, which an idle screen would pay every frame.
         var left = (targetFps > 0 ? 1000.0 / targetFps : 1.0) - sinceFrame.Elapsed.TotalMilliseconds;

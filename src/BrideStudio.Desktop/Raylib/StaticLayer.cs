@@ -31,11 +31,11 @@ public sealed class StaticLayer : IDisposable
     public int Count => calls.Count;
 
     /// <summary>
-    /// Draws a frame into the window (between BeginDrawing and EndDrawing): from the texture and the calls after it when
-    /// the texture still holds the frame's first calls; else it keeps the first calls in a new texture once they have
-    /// stayed the same over three frames, or draws every call.
+    /// Draws a frame into the window (between BeginDrawing and EndDrawing), only inside the limit when there is one:
+    /// from the texture and the calls after it when the texture still holds the frame's first calls; else it keeps the
+    /// first calls in a new texture once they have stayed the same over three frames, or draws every call.
     /// </summary>
-    public void Paint(List<RenderCommand> frame, List<RenderCommand>? previous, CanvasTransform view, Rgba clear)
+    public void Paint(List<RenderCommand> frame, List<RenderCommand>? previous, CanvasTransform view, Rgba clear, PixelRect? limit = null)
     {
         var start = 0;
         if (Holds(frame, view, clear)) start = calls.Count;
@@ -49,15 +49,16 @@ public sealed class StaticLayer : IDisposable
         }
         if (start == 0)
         {
-            painter.Begin(view, clear);
+            painter.Begin(view, clear, limit);
             foreach (var c in frame) painter.Paint(c);
         }
         else
         {
             var t = target!.Value.Texture;
+            if (limit is { } only) CanvasPainter.Scissor(only);
             // Render textures are stored bottom row first: a negative height reads them upright.
             Rl.DrawTextureRec(t, new Rectangle(0, 0, t.Width, -t.Height), Vector2.Zero, Color.White);
-            painter.Resume(view);
+            painter.Resume(view, limit);
             for (var i = start; i < frame.Count; i++) painter.Paint(frame[i]);
         }
         painter.End();

@@ -278,6 +278,8 @@ public sealed class GameEngine : IDisposable
             seenSprites.UnionWith(SpritesOf(root));
             shown.UnionWith(root.DescendantsAndSelf().OfType<ImageView>().Where(i => i.ShownInHierarchy).Select(i => i.Sprite).OfType<SpriteRef>());
         }
+        // Pictures the new scene asked to have ready are kept too, whoever loaded them.
+        shown.UnionWith(loadAhead);
         foreach (var sprite in seenSprites)
             if (sprite.IsLoaded && !shown.Contains(sprite)) sprite.Unload();
     }

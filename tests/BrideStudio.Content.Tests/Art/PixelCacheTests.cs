@@ -123,6 +123,22 @@ public sealed class PixelCacheTests : IDisposable
     }
 
     [Fact]
+    public void Unfinished_files_of_a_killed_run_are_cleared_and_their_pictures_painted_again()
+    {
+        var fresh = PixelStats.Hash(new ArtLibrary(7).Sprite(ArtKeys.Lock).Image);
+        var cache = new PixelCache(folder, ArtLibrary.ArtVersion, 7);
+        Directory.CreateDirectory(cache.Folder);
+        // What a kill mid-write leaves: the picture's file never got its name, only a part of it under a temporary one.
+        var leftover = cache.PathOf(ArtKeys.Lock) + ".999999-4.tmp";
+        File.WriteAllBytes(leftover, new PixelCache(folder, ArtLibrary.ArtVersion, 7).Encode(Sample())[..20]);
+
+        var sprite = new ArtLibrary(7, folder).Sprite(ArtKeys.Lock);
+        Assert.Equal(fresh, PixelStats.Hash(sprite.Image));
+        Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp"));
+        Assert.NotNull(cache.TryRead(ArtKeys.Lock, sprite.Width, sprite.Height));
+    }
+
+    [Fact]
     public void Art_of_an_older_version_is_swept_away_when_new_art_is_written()
     {
         var old = Path.Combine(folder, $"art-v{ArtLibrary.ArtVersion - 1}-s7");

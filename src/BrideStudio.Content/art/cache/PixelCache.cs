@@ -19,6 +19,7 @@ public sealed class PixelCache
     private readonly IFileSystem files;
     private readonly Action<string>? log;
     private int swept;
+    private int sweptTemporaries;
 
     /// <summary>A cache in a folder (created when first written), on the real disk unless another file layer is given.</summary>
     public PixelCache(string folder, int artVersion, int seed, IFileSystem? files = null, Action<string>? log = null)
@@ -37,7 +38,11 @@ public sealed class PixelCache
     public string PathOf(string key) => Path.Combine(Folder, key.Replace('/', '_') + ".px");
 
     /// <summary>True when a file is kept for the key (whether it can be trusted shows when it is read).</summary>
-    public bool Contains(string key) => files.FileExists(PathOf(key));
+    public bool Contains(string key)
+    {
+        SweepTemporaries();
+        return files.FileExists(PathOf(key));
+    }
 
     /// <summary>The cached pixels of a key, or null when there are none that can be trusted.</summary>
     public PixelImage? TryRead(string key, int width, int height)
@@ -53,6 +58,7 @@ public sealed class PixelCache
     /// </summary>
     public bool TryReadInto(string key, int width, int height, Span<byte> rgba)
     {
+        SweepTemporaries();
         var path = PathOf(key);
         try
         {
@@ -76,8 +82,9 @@ public sealed class PixelCache
     /// <summary>Stores pixels for a key; failures are logged and otherwise ignored, the art is simply painted next time.</summary>
     public void Write(string key, PixelImage image)
     {
+        SweepTemporaries();
         var path = PathOf(key);
-        var temp = path + "." + Environment.CurrentManagedThreadId + ".tmp";
+        var temp = path + TemporarySuffix();
         try
         {
             files.CreateDirectory(Folder);
@@ -153,6 +160,26 @@ public sealed class PixelCache
         }
         for (var i = words.Length * 8; i < data.Length; i++) a = (a ^ data[i]) * 0x100000001B3UL;
         return a ^ (b * 0xC2B2AE3D27D4EB4FUL);
+    }
+
+    // Unique to this process and thread, so that two writers never share a half-written file.
+    private static string TemporarySuffix() => $".{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
+
+    private void SweepTemporaries()
+    {
+        // A run killed while it painted leaves its half-written files under temporary names, which are never read:
+        // the pictures they were meant to hold are simply missing and painted again. Clear them once per run.
+        if (Interlocked.Exchange(ref sweptTemporaries, 1) == 1) return;
+        try
+        {
+            var ours = $".{Environment.ProcessId}-";
+            foreach (var file in files.Files(Folder, "*.tmp").ToArray())
+                if (!Path.GetFileName(file).Contains(ours, StringComparison.Ordinal)) files.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log?.Invoke($"Art cache: could not clear unfinished files: {e.Message}");
+        }
     }
 
     private void SweepOldVersions()

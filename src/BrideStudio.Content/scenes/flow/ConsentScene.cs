@@ -50,5 +50,7 @@ public static class ConsentScene
         terms.AddListener(consent.openTermPolicy);
         yes.AddListener(consent.Yes);
         no.AddListener(consent.No);
+        // The dialog opens on the screen's first frame of a first run: its pictures load with the backdrop's.
+        host.LoadAhead(dialog.DescendantsAndSelf().OfType<ImageView>().Select(i => i.Sprite));
     }
 }
