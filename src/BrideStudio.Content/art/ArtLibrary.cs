@@ -38,8 +38,9 @@ public sealed class ArtLibrary
     {
         if ((uint)index >= (uint)ItemCount(category))
             throw new ArgumentOutOfRangeException(nameof(index), index, $"{category} has {ItemCount(category)} items.");
-        // Asked for every frame by screens that follow the worn items: found by number, not by a key string made each time.
-        var byIndex = itemSprites.GetOrAdd(category, c => new SpriteRef?[ItemCount(c)]);
+        // Asked for every frame by screens that follow the worn items: found by number, not by a key string made each
+        // time, and through a static factory, not a delegate made on each call.
+        var byIndex = itemSprites.GetOrAdd(category, static (c, library) => new SpriteRef?[library.ItemCount(c)], this);
         return byIndex[index] ??= Get(ArtKeys.Item(category, index));
     }
 
