@@ -62,7 +62,8 @@ public sealed class MusicCache
     public void Write(string key, byte[] wav)
     {
         var path = PathOf(key);
-        var temp = path + "." + Environment.CurrentManagedThreadId + ".tmp";
+        // Unique to this process and thread: two copies of the game never write the same temporary file.
+        var temp = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
         try
         {
             files.CreateDirectory(Folder);
