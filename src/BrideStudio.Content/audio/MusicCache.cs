@@ -18,6 +18,7 @@ public sealed class MusicCache
 
     private readonly IFileSystem files;
     private readonly Action<string>? log;
+    private int sweptTemporaries;
 
     /// <summary>A cache in a folder (created when first written), on the real disk unless another file layer is given.</summary>
     public MusicCache(string folder, IFileSystem? files = null, Action<string>? log = null)
@@ -62,11 +63,12 @@ public sealed class MusicCache
     public void Write(string key, byte[] wav)
     {
         var path = PathOf(key);
-        // Unique to this process and thread: two copies of the game never write the same temporary file.
-        var temp = $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
+        var temp = path + TemporaryFiles.Suffix();
         try
         {
             files.CreateDirectory(Folder);
+            // A run killed while it wrote a piece left it under a temporary name, never read: clear those once a run.
+            if (Interlocked.Exchange(ref sweptTemporaries, 1) == 0) TemporaryFiles.ClearOthers(files, Folder, log is null ? null : line => log("Music cache: " + line));
             files.Write(temp, wav);
             files.Replace(temp, path);
         }

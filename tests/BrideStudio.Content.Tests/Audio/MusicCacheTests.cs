@@ -35,6 +35,20 @@ public sealed class MusicCacheTests(SoundFixture sounds) : IClassFixture<SoundFi
         Assert.Empty(lines);
     }
 
+    [Fact]
+    public void A_piece_a_killed_run_left_half_written_is_cleared_when_the_next_run_keeps_music()
+    {
+        var cache = new MusicCache(folder);
+        Directory.CreateDirectory(cache.Folder);
+        // What a kill mid-write leaves: only a part of the piece, under another process's temporary name.
+        var leftover = cache.PathOf(SoundKeys.MusicMenu) + ".999999-4.tmp";
+        File.WriteAllBytes(leftover, Fresh[..100]);
+
+        Assert.Equal(Fresh, new SoundLibrary(new MusicCache(folder)).Get(SoundKeys.MusicMenu).Wav);
+        Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp"));
+        Assert.Equal(Fresh, new MusicCache(folder).TryRead(SoundKeys.MusicMenu));
+    }
+
     public static TheoryData<string> Damage => new() { "empty", "header only", "truncated", "odd length", "another rate", "garbage", "a folder", "a pipe with no writer" };
 
     [Theory]

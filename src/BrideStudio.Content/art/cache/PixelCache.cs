@@ -84,7 +84,7 @@ public sealed class PixelCache
     {
         SweepTemporaries();
         var path = PathOf(key);
-        var temp = path + TemporarySuffix();
+        var temp = path + TemporaryFiles.Suffix();
         try
         {
             files.CreateDirectory(Folder);
@@ -162,24 +162,12 @@ public sealed class PixelCache
         return a ^ (b * 0xC2B2AE3D27D4EB4FUL);
     }
 
-    // Unique to this process and thread, so that two writers never share a half-written file.
-    private static string TemporarySuffix() => $".{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.tmp";
-
     private void SweepTemporaries()
     {
         // A run killed while it painted leaves its half-written files under temporary names, which are never read:
         // the pictures they were meant to hold are simply missing and painted again. Clear them once per run.
         if (Interlocked.Exchange(ref sweptTemporaries, 1) == 1) return;
-        try
-        {
-            var ours = $".{Environment.ProcessId}-";
-            foreach (var file in files.Files(Folder, "*.tmp").ToArray())
-                if (!Path.GetFileName(file).Contains(ours, StringComparison.Ordinal)) files.Delete(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log?.Invoke($"Art cache: could not clear unfinished files: {e.Message}");
-        }
+        TemporaryFiles.ClearOthers(files, Folder, log is null ? null : line => log("Art cache: " + line));
     }
 
     private void SweepOldVersions()
