@@ -32,22 +32,23 @@ public static class AppBench
         try
         {
             var (bareStart, first, later) = FrameBenchStartup.SideBySide(startupRuns, firstLaunches);
-            var bare = BareLoopFigures(idle);
             var data = Path.Combine(work, "data");
             var settle = Path.Combine(work, "settle.txt");
             File.WriteAllText(settle, "wait 2\nquit\n");
             var idleScript = Path.Combine(work, "idle.txt");
             File.WriteAllText(idleScript, string.Create(CultureInfo.InvariantCulture, $"wait {idle}\nquit\n"));
-            var scenes = new List<(string Label, JsonElement Stats)>();
+            var scenes = new List<IdleRun>();
             foreach (var (scene, label) in IdleScenes)
             {
                 // A first visit paints and caches the scene's art, as any later launch finds it.
                 FrameBenchStartup.AppStats(data, settle, work, "--scene", scene);
-                scenes.Add((label, FrameBenchStartup.AppStats(data, idleScript, work, "--scene", scene)));
+                // The bare loop runs just before each idle scene, so both meet the same minutes of the shared machine.
+                var bare = BareLoopFigures(idle);
+                scenes.Add(new IdleRun(scene, label, FrameBenchStartup.AppStats(data, idleScript, work, "--scene", scene), bare));
             }
             var monkey = FrameBenchStartup.AppStats(data, settle, work, "--headless", "--monkey", monkeyMinutes.ToString(CultureInfo.InvariantCulture), "--seed", "12");
             var plays = MinuteOfPlay.Run(work);
-            Print(idle, bareStart, first, later, bare, scenes, monkey, monkeyMinutes, plays);
+            Print(idle, bareStart, first, later, scenes, monkey, monkeyMinutes, plays);
             return 0;
         }
         finally
@@ -56,22 +57,30 @@ public static class AppBench
         }
     }
 
-    private static (double Cpu, double Wall, double PeakMb) BareLoopFigures(int seconds)
+    private static BareLoopRun BareLoopFigures(int seconds)
     {
         var output = FrameBenchStartup.RunChild(BareLoop.Variable, seconds.ToString(CultureInfo.InvariantCulture));
         var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(BareLoop.Marker, StringComparison.Ordinal))
             ?? throw new InvalidOperationException("The bare loop printed no figures: " + output);
         var v = line[BareLoop.Marker.Length..].Trim().Split(' ').Select(x => double.Parse(x, CultureInfo.InvariantCulture)).ToArray();
-        return (v[0], v[1], v[2]);
+        return new BareLoopRun(v[0], v[1], v[2], v[3], v[4]);
     }
 
+    /// <summary>What a bare loop run printed: processor and wall seconds, peak memory, and its frame times' p99 and max.</summary>
+    private sealed record BareLoopRun(double Cpu, double Wall, double PeakMb, double P99Ms, double MaxMs)
+    {
+        public double CpuPercent => 100 * Cpu / Wall;
+    }
+
+    /// <summary>One idle scene's stats, with the bare loop run just before it.</summary>
+    private sealed record IdleRun(string Scene, string Label, JsonElement Stats, BareLoopRun Bare);
+
     private static void Print(int idle, List<double> bareStart, List<double> first, List<double> later,
-        (double Cpu, double Wall, double PeakMb) bare, List<(string Label, JsonElement Stats)> scenes, JsonElement monkey, int monkeyMinutes,
+        List<IdleRun> scenes, JsonElement monkey, int monkeyMinutes,
         (MinuteOfPlay.Figures? FirstDay, MinuteOfPlay.Figures? LaterDay) plays)
     {
         string F(double v, string format = "0") => v.ToString(format, CultureInfo.InvariantCulture);
         string Ratio(double a, double b) => b > 0 ? F(a / b, "0.00") + "×" : "–";
-        var bareCpu = 100 * bare.Cpu / bare.Wall;
         var bareStartMedian = Median(bareStart);
         Console.WriteLine();
         Console.WriteLine($"The app against bare raylib, 540×960 window, fresh processes (medians; all runs in brackets)");
@@ -81,32 +90,45 @@ public static class AppBench
         Console.WriteLine("|---|---:|---:|---:|");
         Console.WriteLine($"| start-up to the first frame, later launch | {F(Median(later))} ms [{Runs(later)}] | bare window + the three font files, {F(bareStartMedian)} ms [{Runs(bareStart)}] | {Ratio(Median(later), bareStartMedian)} |");
         Console.WriteLine($"| the same, first launch (no art cache) | {F(Median(first))} ms [{Runs(first)}] | {F(bareStartMedian)} ms | {Ratio(Median(first), bareStartMedian)} |");
-        foreach (var (label, s) in scenes)
+        foreach (var run in scenes)
         {
+            var s = run.Stats;
             var cpu = 100 * s.GetProperty("cpuSecondsAfterFirstFrame").GetDouble() / s.GetProperty("secondsAfterFirstFrame").GetDouble();
-            Console.WriteLine($"| CPU while idle on the {label}, {idle} s | {F(cpu)} % | bare 60 fps loop, {F(bareCpu)} % | {Ratio(cpu, bareCpu)} |");
+            Console.WriteLine($"| CPU while idle on the {run.Label}, {idle} s | {F(cpu)} % | bare 60 fps loop just before, {F(run.Bare.CpuPercent)} % | {Ratio(cpu, run.Bare.CpuPercent)} |");
         }
-        foreach (var (label, s) in scenes)
+        foreach (var run in scenes)
         {
-            var peak = s.GetProperty("peakWorkingSetMB").GetDouble();
-            Console.WriteLine($"| peak memory, {label} | {F(peak)} MB | bare loop, {F(bare.PeakMb)} MB | {Ratio(peak, bare.PeakMb)} |");
+            var peak = run.Stats.GetProperty("peakWorkingSetMB").GetDouble();
+            Console.WriteLine($"| peak memory, {run.Label} | {F(peak)} MB | bare loop, {F(run.Bare.PeakMb)} MB | {Ratio(peak, run.Bare.PeakMb)} |");
         }
         Console.WriteLine($"| managed heap after a collection, game build monkey ({monkeyMinutes} game min, headless) | {F(monkey.GetProperty("managedHeapAfterCollectionMB").GetDouble())} MB | | |");
         foreach (var row in MinuteOfPlay.Rows(plays)) Console.WriteLine(row);
         Console.WriteLine();
-        Console.WriteLine("| scene, idle | frames | presented | allocated a frame, median (max) | collections (full) | frame p99 | frame max | max ÷ p99 |");
-        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|");
-        foreach (var (label, s) in scenes.Append(("monkey (headless, no drawing)", monkey)))
+        // Frame time is the interval from one frame's end to the next's. A slow frame on a shared machine is often the
+        // machine's: the bare loop of the same minutes shows how slow its frames got there, beside the game's.
+        Console.WriteLine($"| scene, idle {idle} s | frames | presented | allocated a frame, median (max) | collections (full) | frame p99 | frame max (when) | max ÷ p99 | after the scene's first {BrideStudio.Desktop.SceneFrameTimes.OpeningFrames} frames: max ÷ p99 | bare loop just before: p99 / max | bare max ÷ p99 |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+        foreach (var (label, s, bare, scene) in scenes.Select(r => (r.Label, r.Stats, (BareLoopRun?)r.Bare, r.Scene)).Append(("monkey (headless, no drawing)", monkey, null, "")))
         {
             var frame = s.GetProperty("frameMs");
             var alloc = s.GetProperty("allocatedBytesPerFrame");
             var p99 = frame.GetProperty("p99").GetDouble();
             var max = frame.GetProperty("max").GetDouble();
+            var within = bare == null ? "" : Within(s, scene) is { } w ? $"{F(w.Max, "0.0")} ÷ {F(w.P99, "0.0")} ms = {Ratio(w.Max, w.P99)}" : "–";
+            var bareCells = bare == null ? " | " : $"{F(bare.P99Ms, "0.0")} / {F(bare.MaxMs, "0.0")} ms | {Ratio(bare.MaxMs, bare.P99Ms)}";
             Console.WriteLine($"| {label} | {s.GetProperty("frames").GetInt32()} | {s.GetProperty("framesPresented").GetInt64()} | "
                 + $"{F(alloc.GetProperty("p50").GetDouble())} B ({F(alloc.GetProperty("max").GetDouble() / 1024)} KB) | "
                 + $"{Collections(s)} | "
-                + $"{F(p99, "0.0")} ms | {F(max, "0.0")} ms | {Ratio(max, p99)} |");
+                + $"{F(p99, "0.0")} ms | {F(max, "0.0")} ms ({F(s.GetProperty("frameMaxAtSeconds").GetDouble(), "0.0")} s) | {Ratio(max, p99)} | {within} | {bareCells} |");
         }
+    }
+
+    private static (double P99, double Max)? Within(JsonElement stats, string scene)
+    {
+        foreach (var f in stats.GetProperty("frameMsByScene").EnumerateArray())
+            if (f.GetProperty("scene").GetString() == scene && f.GetProperty("frames").GetInt32() > 0)
+                return (f.GetProperty("p99").GetDouble(), f.GetProperty("max").GetDouble());
+        return null;
     }
 
     // The monkey's memory checks force full collections; what the game collected by itself is shown apart from them.

@@ -83,7 +83,8 @@ public static class MinuteOfPlay
 
     /// <summary>What the game's --stats file says about the play-through.</summary>
     public sealed record Figures(double Seconds, int Frames, int Collections, int FullCollections,
-        double AllocatedMedian, double AllocatedP99, double AllocatedMax, double HeapAfterMb, double PeakMb);
+        double AllocatedMedian, double AllocatedP99, double AllocatedMax, double HeapAfterMb, double PeakMb,
+        IReadOnlyList<(string Scene, int Frames, double P99, double Max, double OpeningMax)> ByScene);
 
     /// <summary>
     /// Plays the script twice, each time on a new save: on a first day (no art cache: the pictures are painted as they
@@ -128,7 +129,9 @@ public static class MinuteOfPlay
             s.GetProperty("secondsAfterFirstFrame").GetDouble(), s.GetProperty("frames").GetInt32(),
             s.GetProperty("collectionsAfterFirstFrame").GetInt32(), s.GetProperty("fullCollectionsAfterFirstFrame").GetInt32(),
             alloc.GetProperty("p50").GetDouble(), alloc.GetProperty("p99").GetDouble(), alloc.GetProperty("max").GetDouble(),
-            s.GetProperty("managedHeapAfterCollectionMB").GetDouble(), s.GetProperty("peakWorkingSetMB").GetDouble());
+            s.GetProperty("managedHeapAfterCollectionMB").GetDouble(), s.GetProperty("peakWorkingSetMB").GetDouble(),
+            s.GetProperty("frameMsByScene").EnumerateArray().Select(f => (f.GetProperty("scene").GetString() ?? "", f.GetProperty("frames").GetInt32(),
+                f.GetProperty("p99").GetDouble(), f.GetProperty("max").GetDouble(), f.GetProperty("openingMax").GetDouble())).ToList());
     }
 
     /// <summary>The rows of the app table for the two plays.</summary>
@@ -146,6 +149,10 @@ public static class MinuteOfPlay
                 + $"{f.FullCollections} (of {f.Collections} collections) | | |";
             yield return $"| that play: bytes allocated a frame, median / p99 / max; managed heap after; peak memory | "
                 + $"{F(f.AllocatedMedian)} B / {F(f.AllocatedP99 / 1024, "0.0")} KB / {F(f.AllocatedMax / (1024 * 1024), "0.0")} MB; {F(f.HeapAfterMb)} MB; {F(f.PeakMb)} MB | | |";
+            // Scene changes may be slow; within a scene (after its first frames) max ÷ p99 is the figure.
+            yield return $"| that play: frame p99 / max within each scene (max ÷ p99), after its first {BrideStudio.Desktop.SceneFrameTimes.OpeningFrames} frames; slowest opening | "
+                + string.Join("; ", f.ByScene.Where(b => b.Frames > 0).Select(b => $"{b.Scene} {F(b.P99, "0.0")} / {F(b.Max, "0.0")} ms ({F(b.Max / b.P99, "0.00")}×)"))
+                + (f.ByScene.Count == 0 ? " | | |" : $" | | slowest opening {F(f.ByScene.Max(b => b.OpeningMax))} ms ({f.ByScene.MaxBy(b => b.OpeningMax).Scene}) |");
         }
     }
 

@@ -17,6 +17,7 @@ public sealed class StatsRecorder
     private readonly List<double> drawMs = new();
     private readonly List<double> allocatedBytes = new();
     private readonly Stopwatch sinceFrame = new();
+    private readonly SceneFrameTimes byScene = new();
     private double? startupMs;
     private long allocatedAtLastFrame;
     private int fullCollectionsAtFirstFrame;
@@ -52,9 +53,11 @@ public sealed class StatsRecorder
         }
         else
         {
-            frameMs.Add(sinceFrame.Elapsed.TotalMilliseconds);
+            var ms = sinceFrame.Elapsed.TotalMilliseconds;
+            frameMs.Add(ms);
             sinceFrame.Restart();
             allocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocatedAtLastFrame);
+            byScene.Add(engine.Host.Scenes.Active?.Name ?? "", ms);
         }
         allocatedAtLastFrame = GC.GetAllocatedBytesForCurrentThread();
         updateMs.Add(engine.LastFrameMs.Update);
@@ -75,6 +78,10 @@ public sealed class StatsRecorder
         {
             frames = updateMs.Count,
             frameMs = Summary(frameMs),
+            // When the slowest frame ended, in seconds after the first frame, and what the first frames of each scene
+            // (built and first drawn) took apart from the frames within it.
+            frameMaxAtSeconds = SlowestFrameEnd(),
+            frameMsByScene = byScene.Scenes().Select(f => new { scene = f.Scene, frames = f.Frames, p99 = f.P99Ms, max = f.MaxMs, openingMax = f.OpeningMaxMs }).ToArray(),
             updateMs = Summary(updateMs),
             drawMs = Summary(drawMs),
             startupMs = startupMs ?? 0,
@@ -100,11 +107,22 @@ public sealed class StatsRecorder
         engine.Host.Data.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(stats, new JsonSerializerOptions { WriteIndented = true }));
     }
 
+    private double SlowestFrameEnd()
+    {
+        var (end, slowest, at) = (0.0, -1.0, 0.0);
+        foreach (var ms in frameMs)
+        {
+            end += ms;
+            if (ms > slowest) (slowest, at) = (ms, end);
+        }
+        return at / 1000;
+    }
+
     private static object Summary(List<double> values)
     {
         if (values.Count == 0) return new { p50 = 0.0, p95 = 0.0, p99 = 0.0, max = 0.0, mean = 0.0 };
         var sorted = values.OrderBy(v => v).ToArray();
-        double At(double q) => sorted[Math.Min(sorted.Length - 1, (int)Math.Floor(q * (sorted.Length - 1) + 0.5))];
+        double At(double q) => FramePercentile.Of(sorted, q);
         return new { p50 = At(0.5), p95 = At(0.95), p99 = At(0.99), max = sorted[^1], mean = values.Average() };
     }
 }

@@ -106,7 +106,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public bool LastPresentWaited { get; private set; }
 
     /// <summary>How many of the last frame's first calls came from the kept texture.</summary>
-    public int StaticLayerCalls => layer.Count;
+    public int StaticLayerCalls => layer.Waiting ? 0 : layer.Count;
+
+    /// <summary>
+    /// Between frames, does the drawing a shown frame left for later (a new texture of its still part), so that frame
+    /// did not pay for it on top of its own; false when nothing waited.
+    /// </summary>
+    public bool PrepareNextFrame() => !inFrame && !offscreen && layer.BuildWaiting();
 
     /// <summary>Frames not drawn because they were the frame already on screen.</summary>
     public long FramesUnchanged { get; private set; }
@@ -235,10 +241,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             _ => FrameDamage.Between(frame, lastFrame, View, measureWidth) ?? whole,
         };
         Rl.BeginDrawing();
-        if (part == whole) Paint(null);
+        // The window waits for the next frame itself here, so a new still layer is drawn in that wait (PrepareNextFrame).
+        if (part == whole) Paint(null, waitsForNextFrame: true);
         else if (part.Width > 0 && part.Height > 0)
         {
-            Paint(part);
+            Paint(part, waitsForNextFrame: true);
             FramesPresentedInPart++;
         }
         Grab();
@@ -251,9 +258,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         return show;
     }
 
-    private void Paint(PixelRect? limit)
+    private void Paint(PixelRect? limit, bool waitsForNextFrame = false)
     {
-        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear, limit);
+        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear, limit, later: waitsForNextFrame);
         else
         {
             painter.Begin(View, clear, limit);

@@ -52,8 +52,11 @@ public sealed class RaylibWindow : IWindow
         // A loop that drew nothing at all has read nothing either.
         if (!presentedNow && unchanged == unchangedSeen) Rl.PollInputEvents();
         unchangedSeen = unchanged;
+        var frameMs = targetFps > 0 ? 1000.0 / targetFps : 1.0;
+        // Drawing a frame left for later fills time the loop would sleep, while at least half a frame is left.
+        if (frameMs - sinceFrame.Elapsed.TotalMilliseconds >= frameMs / 2) renderer.PrepareNextFrame();
         // A plain sleep: raylib's own wait spins through the end of each wait, which an idle screen would pay every frame.
-        var left = (targetFps > 0 ? 1000.0 / targetFps : 1.0) - sinceFrame.Elapsed.TotalMilliseconds;
+        var left = frameMs - sinceFrame.Elapsed.TotalMilliseconds;
         if (left >= 1.0) Thread.Sleep(TimeSpan.FromMilliseconds(left));
         sinceFrame.Restart();
     }

@@ -21,6 +21,7 @@ public sealed class StaticLayer : IDisposable
     private CanvasTransform view;
     private Rgba clear;
     private int lastCommon;
+    private bool waiting;
 
     public StaticLayer(CanvasPainter painter)
     {
@@ -30,22 +31,30 @@ public sealed class StaticLayer : IDisposable
     /// <summary>How many of the frame's first calls the texture holds; 0 when it holds none.</summary>
     public int Count => calls.Count;
 
+    /// <summary>True while first calls wait to be drawn into the texture (<see cref="BuildWaiting"/>).</summary>
+    public bool Waiting => waiting;
+
     /// <summary>
     /// Draws a frame into the window (between BeginDrawing and EndDrawing), only inside the limit when there is one:
     /// from the texture and the calls after it when the texture still holds the frame's first calls; else it keeps the
-    /// first calls in a new texture once they have stayed the same over three frames, or draws every call.
+    /// first calls in a new texture once they have stayed the same over three frames, or draws every call. With
+    /// <paramref name="later"/> a new texture is not drawn now but left waiting for <see cref="BuildWaiting"/>, unless
+    /// one already waited since the frame before.
     /// </summary>
-    public void Paint(List<RenderCommand> frame, List<RenderCommand>? previous, CanvasTransform view, Rgba clear, PixelRect? limit = null)
+    public void Paint(List<RenderCommand> frame, List<RenderCommand>? previous, CanvasTransform view, Rgba clear, PixelRect? limit = null, bool later = false)
     {
         var start = 0;
         if (Holds(frame, view, clear)) start = calls.Count;
         else
         {
+            var waited = waiting;
             calls.Clear();
+            waiting = false;
             var common = previous == null ? 0 : CommonPrefix(frame, previous);
             var stable = Boundary(frame, Math.Min(common, lastCommon));
             lastCommon = common;
-            if (stable >= MinimumCalls && Build(frame, stable, view, clear)) start = stable;
+            if (stable >= MinimumCalls && later && !waited) Keep(frame, stable, view, clear);
+            else if (stable >= MinimumCalls && Build(frame, stable, view, clear)) start = stable;
         }
         if (start == 0)
         {
@@ -64,16 +73,29 @@ public sealed class StaticLayer : IDisposable
         painter.End();
     }
 
+    /// <summary>
+    /// Draws the first calls left waiting into the texture, outside any frame: a changed frame then costs only its own
+    /// drawing, and the texture is made in the time the loop would otherwise sleep. False when none waited.
+    /// </summary>
+    public bool BuildWaiting()
+    {
+        if (!waiting) return false;
+        waiting = false;
+        if (!Draw()) calls.Clear();
+        return true;
+    }
+
     /// <summary>Forgets what the texture holds, so the next frames draw in full until their first calls settle again.</summary>
     public void Invalidate()
     {
         calls.Clear();
+        waiting = false;
         lastCommon = 0;
     }
 
     private bool Holds(List<RenderCommand> frame, CanvasTransform frameView, Rgba frameClear)
     {
-        if (calls.Count == 0 || target == null || frame.Count < calls.Count || frameView != view || frameClear != clear) return false;
+        if (calls.Count == 0 || waiting || target == null || frame.Count < calls.Count || frameView != view || frameClear != clear) return false;
         for (var i = 0; i < calls.Count; i++)
             if (!frame[i].Equals(calls[i])) return false;
         return true;
@@ -81,25 +103,41 @@ public sealed class StaticLayer : IDisposable
 
     private bool Build(List<RenderCommand> frame, int count, CanvasTransform frameView, Rgba frameClear)
     {
-        if (target is { } old && (old.Texture.Width != frameView.TargetWidth || old.Texture.Height != frameView.TargetHeight))
+        Keep(frame, count, frameView, frameClear);
+        waiting = false;
+        if (Draw()) return true;
+        calls.Clear();
+        return false;
+    }
+
+    // Remembers which calls the texture is to hold; they are drawn into it by Draw.
+    private void Keep(List<RenderCommand> frame, int count, CanvasTransform frameView, Rgba frameClear)
+    {
+        calls.Clear();
+        for (var i = 0; i < count; i++) calls.Add(frame[i]);
+        view = frameView;
+        clear = frameClear;
+        waiting = true;
+    }
+
+    private bool Draw()
+    {
+        if (target is { } old && (old.Texture.Width != view.TargetWidth || old.Texture.Height != view.TargetHeight))
         {
             Rl.UnloadRenderTexture(old);
             target = null;
         }
         if (target == null)
         {
-            var made = Rl.LoadRenderTexture(frameView.TargetWidth, frameView.TargetHeight);
+            var made = Rl.LoadRenderTexture(view.TargetWidth, view.TargetHeight);
             if (!Rl.IsRenderTextureValid(made)) return false;
             target = made;
         }
         Rl.BeginTextureMode(target.Value);
-        painter.Begin(frameView, frameClear);
-        for (var i = 0; i < count; i++) painter.Paint(frame[i]);
+        painter.Begin(view, clear);
+        foreach (var c in calls) painter.Paint(c);
         painter.End();
         Rl.EndTextureMode();
-        calls.AddRange(frame.Take(count));
-        view = frameView;
-        clear = frameClear;
         return true;
     }
 

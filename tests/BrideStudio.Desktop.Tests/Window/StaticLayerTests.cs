@@ -76,4 +76,46 @@ public sealed class StaticLayerTests
         Step(4);
         Assert.True(renderer.StaticLayerCalls >= 11);
     }
+
+    [Fact]
+    public void A_still_part_left_for_the_wait_between_frames_is_drawn_then_and_the_window_stays_right()
+    {
+        using var host = new WindowHost(Build, 540, 960);
+        var renderer = host.Backend.RaylibRenderer;
+        Assert.True(renderer.UseSubBufferPresent, "the window cannot show part of its back buffer");
+        var mover = host.Find("mover");
+        void Move()
+        {
+            mover.LocalPosition += new Vector3(4, -3, 0);
+            host.Frames(1);
+        }
+
+        for (var i = 0; i < 4; i++) Move();
+        // A changed frame drawn in part does not make the new texture itself: the wait after it does, once.
+        // Under the mover, so what the texture holds there is drawn again on every frame.
+        host.Find("still-10").Hide();
+        // The ten calls before it stayed the same: they are to be kept, by the wait after this frame.
+        Move();
+        Assert.Equal(0, renderer.StaticLayerCalls);
+        Assert.True(renderer.PrepareNextFrame(), "no still part waited for the wait between frames");
+        Assert.False(renderer.PrepareNextFrame());
+        Assert.Equal(10, renderer.StaticLayerCalls);
+        Move();
+        Move();
+        Assert.Equal(10, renderer.StaticLayerCalls);
+        var layered = host.GrabWindow();
+        renderer.UseStaticLayer = false;
+        host.Frames(1);
+        var full = host.GrabWindow();
+        // As above: a few anti-aliased text edge pixels may round one level apart in the texture.
+        var (differing, largest) = (0, 0);
+        for (var i = 0; i < full.Rgba.Length; i++)
+        {
+            var d = Math.Abs(full.Rgba[i] - layered.Rgba[i]);
+            if (d == 0) continue;
+            differing++;
+            largest = Math.Max(largest, d);
+        }
+        Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
+    }
 }

@@ -28,6 +28,8 @@ public static class MainMenuScene
         var more = LinkButton(root, "MoreGamebtn", ArtKeys.IconMore, "More Games", new Vector2(-300, 130), links.MoreGames);
         var rate = LinkButton(root, "Ratesusbtn", ArtKeys.StarFull, "Rate Us", new Vector2(300, 130), links.RateUs);
         var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", new Vector2(375, -560), links.PP);
+        // They come up a few seconds in: their pictures load with the menu's, not on the frame that shows them.
+        host.LoadAhead(new[] { more, rate, privacy }.SelectMany(b => b.DescendantsAndSelf().OfType<ImageView>()).Select(i => i.Sprite));
 
         // The promoted games stand beside the bride, one each side, under the link buttons.
         PromoPieces.CrossPromotion(root, host, PromoPieces.IconSlots(root, new Vector2(0, -190), spacing: 600));
