@@ -213,8 +213,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             PresentWhole();
             keptSize = null;
             swapped = true;
-            // A frame drawn while the window changes size is drawn again, whole, until it has settled.
-            return settled;
+            // The next frame is drawn whole again at once: while the window changes size, until it has settled; after
+            // that, into the kept buffer, whose first drawing and copy cost several times a later one's. Done now, in
+            // the frames after the window opened or changed size, not on whichever later frame first changes or
+            // refreshes the screen.
+            return false;
         }
         if (keptSize != size)
         {

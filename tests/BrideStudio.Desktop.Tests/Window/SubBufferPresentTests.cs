@@ -53,4 +53,27 @@ public sealed class SubBufferPresentTests
             if (whole.Rgba[i] != inPart.Rgba[i]) differing++;
         Assert.True(differing == 0, $"{differing} channel values differ: a changed part left something of an earlier frame behind");
     }
+
+    [Fact]
+    public void A_still_window_is_drawn_into_its_kept_buffer_as_it_opens_so_its_first_change_is_shown_in_part()
+    {
+        using var host = new WindowHost(Build, 540, 960);
+        var renderer = host.Backend.RaylibRenderer;
+        Assert.True(renderer.UseSubBufferPresent, "the window cannot show part of its back buffer");
+        host.Frames(5);
+        var (presented, part) = (renderer.FramesPresented, renderer.FramesPresentedInPart);
+        host.Frames(3);
+        Assert.Equal(presented, renderer.FramesPresented);
+        // The first change after standing still, long before any refresh: the buffer's first whole drawing is behind it.
+        host.Find("mover").LocalPosition += new Vector3(30, 20, 0);
+        host.Frames(1);
+        Assert.Equal((presented + 1, part + 1), (renderer.FramesPresented, renderer.FramesPresentedInPart));
+        var inPart = host.GrabWindow();
+        renderer.UseSubBufferPresent = false;
+        var whole = host.GrabWindow();
+        var differing = 0;
+        for (var i = 0; i < whole.Rgba.Length; i++)
+            if (whole.Rgba[i] != inPart.Rgba[i]) differing++;
+        Assert.True(differing == 0, $"{differing} channel values differ from the window drawn whole");
+    }
 }
