@@ -55,14 +55,7 @@ public sealed class StaticLayerTests
         Assert.Equal((full.Width, full.Height), (layered.Width, layered.Height));
         // Measured: the same but for a few anti-aliased text edge pixels one level apart (the texture and the window
         // round them differently); anything more is a fault.
-        var (differing, largest) = (0, 0);
-        for (var i = 0; i < full.Rgba.Length; i++)
-        {
-            var d = Math.Abs(full.Rgba[i] - layered.Rgba[i]);
-            if (d == 0) continue;
-            differing++;
-            largest = Math.Max(largest, d);
-        }
+        var (differing, largest) = Differences(full, layered);
         Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
 
         // A change under the moving thing is drawn at once, and the texture is kept again once it is still.
@@ -108,14 +101,21 @@ public sealed class StaticLayerTests
         host.Frames(1);
         var full = host.GrabWindow();
         // As above: a few anti-aliased text edge pixels may round one level apart in the texture.
+        var (differing, largest) = Differences(full, layered);
+        Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
+    }
+
+    // How many channel values of two same-sized pictures differ, and by how much at most.
+    private static (int Differing, int Largest) Differences(PixelImage a, PixelImage b)
+    {
         var (differing, largest) = (0, 0);
-        for (var i = 0; i < full.Rgba.Length; i++)
+        for (var i = 0; i < a.Rgba.Length; i++)
         {
-            var d = Math.Abs(full.Rgba[i] - layered.Rgba[i]);
+            var d = Math.Abs(a.Rgba[i] - b.Rgba[i]);
             if (d == 0) continue;
             differing++;
             largest = Math.Max(largest, d);
         }
-        Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
+        return (differing, largest);
     }
 }
