@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Logging;
@@ -6,16 +8,49 @@ using Rl = Raylib_cs.Raylib;
 
 namespace BrideStudio.Desktop.Raylib;
 
-/// <summary>One GPU texture per sprite, uploaded on first use and freed when the sprite is released.</summary>
+/// <summary>
+/// One GPU texture per sprite, uploaded on first use and freed when the sprite is released or when no frame has shown
+/// it for <see cref="KeptFrames"/> frames: a strip's items scrolled far away, a category's strip put away. Under a
+/// software GL every texture is process memory, so only what is on screen, or about to be, keeps one.
+/// </summary>
 public sealed class TextureCache : IDisposable
 {
-    private readonly Dictionary<int, Texture2D> textures = new();
+    /// <summary>Frames a texture is kept after the last frame that showed its sprite (about two seconds).</summary>
+    public const int KeptFrames = 120;
+
+    /// <summary>
+    /// Frames a texture is kept once its sprite lies beyond a clip and further than <see cref="AheadReach"/>: a strip's
+    /// item scrolled far away is not wanted soon, and comes back ahead of time when scrolled near again.
+    /// </summary>
+    public const int KeptFramesFarAway = 10;
+
+    /// <summary>How far beyond a clip, as a share of its size on each side, a sprite counts as about to be shown.</summary>
+    public const float AheadReach = 0.25f;
+
+    private readonly Dictionary<int, Held> textures = new();
     private readonly HashSet<int> failed = new();
+    // Sprites whose pixels this cache asked for ahead and that have no texture yet, with the last frame they were near.
+    private readonly Dictionary<int, (SpriteRef Sprite, long LastNear)> ahead = new();
+    private readonly CanvasClips clips = new();
+    private readonly List<int> gone = new();
+    private readonly Action<SpriteRef> loadAhead;
     private readonly GameLog log;
+    private long frameNumber;
 
     public TextureCache(GameLog log)
     {
         this.log = log;
+        loadAhead = sprite =>
+        {
+            try
+            {
+                sprite.LoadAhead();
+            }
+            catch (Exception e)
+            {
+                log.Warning($"The sprite {sprite.Name} could not be loaded ahead; it loads when drawn ({e.GetBaseException().Message}).");
+            }
+        };
     }
 
     /// <summary>Number of textures on the GPU.</summary>
@@ -28,21 +63,24 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     public Texture2D? Get(SpriteRef sprite)
     {
-        if (textures.TryGetValue(sprite.Id, out var texture))
+        if (textures.TryGetValue(sprite.Id, out var held))
         {
+            held.LastShown = frameNumber;
+            held.FarAway = false;
             // Pixels another reader brought back since go again on the next draw.
             if (sprite.IsLoaded) sprite.Unload();
-            return texture;
+            return held.Texture;
         }
         if (failed.Contains(sprite.Id)) return null;
-        texture = Upload(sprite);
+        var texture = Upload(sprite);
+        ahead.Remove(sprite.Id);
         if (!Rl.IsTextureValid(texture))
         {
             failed.Add(sprite.Id);
             log.Warning($"The sprite {sprite.Name} ({sprite.Width}×{sprite.Height}) could not be made a texture; it is not drawn.");
             return null;
         }
-        textures[sprite.Id] = texture;
+        textures[sprite.Id] = new Held(texture, frameNumber);
         sprite.Unload();
         return texture;
     }
@@ -54,7 +92,83 @@ public sealed class TextureCache : IDisposable
     public void Release(SpriteRef sprite)
     {
         failed.Remove(sprite.Id);
-        if (textures.Remove(sprite.Id, out var texture)) Rl.UnloadTexture(texture);
+        ahead.Remove(sprite.Id);
+        if (!textures.Remove(sprite.Id, out var held)) return;
+        Rl.UnloadTexture(held.Texture);
+        NativeHeap.TrimSoon();
+    }
+
+    /// <summary>
+    /// Ends a frame of the window with its calls: the textures of the sprites it shows, or nearly shows beyond a clip,
+    /// are kept; the pixels of those nearly shown that have no texture are loaded ahead on another thread, so a strip
+    /// scrolled at normal speed finds its next items ready; textures and pixels no frame wanted for
+    /// <see cref="KeptFrames"/> frames go. A still frame counts: what it shows stays.
+    /// </summary>
+    public void EndFrame(List<RenderCommand> frame)
+    {
+        frameNumber++;
+        clips.Reset();
+        foreach (ref readonly var c in CollectionsMarshal.AsSpan(frame))
+        {
+            switch (c.Kind)
+            {
+                case RenderCommandKind.PushClip:
+                    clips.Push(c.Center, c.Size);
+                    break;
+                case RenderCommandKind.PopClip:
+                    clips.Pop();
+                    break;
+                case RenderCommandKind.Sprite or RenderCommandKind.RadialSprite:
+                    Keep(c.Sprite);
+                    break;
+            }
+        }
+        Sweep();
+    }
+
+    private void Keep(in SpriteDraw d)
+    {
+        var sprite = d.Sprite;
+        if (textures.TryGetValue(sprite.Id, out var held))
+        {
+            held.FarAway = !clips.Reaches(d, AheadReach);
+            if (!held.FarAway) held.LastShown = frameNumber;
+            return;
+        }
+        // A sprite in view without a texture is made one when the frame is drawn; one near the clip gets its pixels ready.
+        if (clips.Reaches(d) || !clips.Reaches(d, AheadReach) || failed.Contains(sprite.Id)) return;
+        if (ahead.ContainsKey(sprite.Id)) ahead[sprite.Id] = (sprite, frameNumber);
+        else if (!sprite.IsLoaded)
+        {
+            ahead[sprite.Id] = (sprite, frameNumber);
+            ThreadPool.QueueUserWorkItem(loadAhead, sprite, preferLocal: false);
+        }
+    }
+
+    private void Sweep()
+    {
+        foreach (var (id, held) in textures)
+            if (frameNumber - held.LastShown > (held.FarAway ? KeptFramesFarAway : KeptFrames)) gone.Add(id);
+        foreach (var id in gone)
+            if (textures.Remove(id, out var held)) Rl.UnloadTexture(held.Texture);
+        if (gone.Count > 0) NativeHeap.TrimSoon();
+        gone.Clear();
+        foreach (var (id, near) in ahead)
+            if (frameNumber - near.LastNear > KeptFrames) gone.Add(id);
+        foreach (var id in gone)
+            if (ahead.Remove(id, out var near)) near.Sprite.Unload();
+        gone.Clear();
+    }
+
+    // A texture and the last frame that showed (or nearly showed) its sprite.
+    private sealed class Held(Texture2D texture, long lastShown)
+    {
+        public Texture2D Texture { get; } = texture;
+
+        public long LastShown { get; set; } = lastShown;
+
+        // Whether the last frame that had the sprite had it far beyond a clip.
+        public bool FarAway { get; set; }
     }
 
     /// <summary>Uploads a sprite's straight-alpha pixels as a premultiplied, bilinear-filtered texture.</summary>
@@ -110,7 +224,8 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values) Rl.UnloadTexture(texture);
+        foreach (var held in textures.Values) Rl.UnloadTexture(held.Texture);
         textures.Clear();
+        ahead.Clear();
     }
 }
