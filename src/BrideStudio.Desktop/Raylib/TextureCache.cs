@@ -27,10 +27,11 @@ public sealed class TextureCache : IDisposable
     /// <summary>How far beyond a clip, as a share of its size on each side, a sprite counts as about to be shown.</summary>
     public const float AheadReach = 0.25f;
 
-    private readonly Dictionary<int, Held> textures = new();
+    private readonly Dictionary<int, Wanted> textures = new();
     private readonly HashSet<int> failed = new();
-    // Sprites whose pixels this cache asked for ahead and that have no texture yet, with the last frame they were near.
-    private readonly Dictionary<int, (SpriteRef Sprite, long LastNear)> ahead = new();
+    // Sprites without a texture whose pixels are in memory because a frame nearly showed them: loaded ahead by this
+    // cache, or by another and watched so that they go when no frame wants them.
+    private readonly Dictionary<int, Wanted> pixels = new();
     private readonly CanvasClips clips = new();
     private readonly List<int> gone = new();
     private readonly Action<SpriteRef> loadAhead;
@@ -73,14 +74,14 @@ public sealed class TextureCache : IDisposable
         }
         if (failed.Contains(sprite.Id)) return null;
         var texture = Upload(sprite);
-        ahead.Remove(sprite.Id);
+        pixels.Remove(sprite.Id);
         if (!Rl.IsTextureValid(texture))
         {
             failed.Add(sprite.Id);
             log.Warning($"The sprite {sprite.Name} ({sprite.Width}×{sprite.Height}) could not be made a texture; it is not drawn.");
             return null;
         }
-        textures[sprite.Id] = new Held(texture, frameNumber);
+        textures[sprite.Id] = new Wanted(sprite, frameNumber, texture);
         sprite.Unload();
         return texture;
     }
@@ -92,7 +93,7 @@ public sealed class TextureCache : IDisposable
     public void Release(SpriteRef sprite)
     {
         failed.Remove(sprite.Id);
-        ahead.Remove(sprite.Id);
+        pixels.Remove(sprite.Id);
         if (!textures.Remove(sprite.Id, out var held)) return;
         Rl.UnloadTexture(held.Texture);
         NativeHeap.TrimSoon();
@@ -129,46 +130,74 @@ public sealed class TextureCache : IDisposable
     private void Keep(in SpriteDraw d)
     {
         var sprite = d.Sprite;
+        var far = !clips.Reaches(d, AheadReach);
         if (textures.TryGetValue(sprite.Id, out var held))
         {
-            held.FarAway = !clips.Reaches(d, AheadReach);
-            if (!held.FarAway) held.LastShown = frameNumber;
+            Stamp(held, far);
             return;
         }
-        // A sprite in view without a texture is made one when the frame is drawn; one near the clip gets its pixels ready.
-        if (clips.Reaches(d) || !clips.Reaches(d, AheadReach) || failed.Contains(sprite.Id)) return;
-        if (ahead.ContainsKey(sprite.Id)) ahead[sprite.Id] = (sprite, frameNumber);
-        else if (!sprite.IsLoaded)
+        if (failed.Contains(sprite.Id)) return;
+        if (pixels.TryGetValue(sprite.Id, out var watched))
         {
-            ahead[sprite.Id] = (sprite, frameNumber);
+            Stamp(watched, far);
+            return;
+        }
+        // A sprite in view is made a texture when the frame is drawn.
+        if (clips.Reaches(d)) return;
+        if (sprite.IsLoaded)
+        {
+            // Pixels loaded by another (a scene loading its shown pictures ahead) go too once no frame wants them.
+            pixels[sprite.Id] = new Wanted(sprite, frameNumber) { FarAway = far };
+        }
+        else if (!far)
+        {
+            pixels[sprite.Id] = new Wanted(sprite, frameNumber);
             ThreadPool.QueueUserWorkItem(loadAhead, sprite, preferLocal: false);
         }
     }
 
+    private void Stamp(Wanted wanted, bool far)
+    {
+        wanted.FarAway = far;
+        if (!far) wanted.LastShown = frameNumber;
+    }
+
+    private bool Expired(Wanted wanted) => frameNumber - wanted.LastShown > (wanted.FarAway ? KeptFramesFarAway : KeptFrames);
+
     private void Sweep()
     {
         foreach (var (id, held) in textures)
-            if (frameNumber - held.LastShown > (held.FarAway ? KeptFramesFarAway : KeptFrames)) gone.Add(id);
+            if (Expired(held)) gone.Add(id);
         foreach (var id in gone)
             if (textures.Remove(id, out var held)) Rl.UnloadTexture(held.Texture);
         if (gone.Count > 0) NativeHeap.TrimSoon();
         gone.Clear();
-        foreach (var (id, near) in ahead)
-            if (frameNumber - near.LastNear > KeptFrames) gone.Add(id);
-        foreach (var id in gone)
-            if (ahead.Remove(id, out var near)) near.Sprite.Unload();
+        foreach (var (id, watched) in pixels)
+        {
+            if (watched.Kept || !Expired(watched)) continue;
+            watched.Sprite.Unload();
+            // A sprite that cannot load its pixels again keeps them; it stays listed so that it is not looked at anew.
+            if (watched.Sprite.IsLoaded) watched.Kept = true;
+            else gone.Add(id);
+        }
+        foreach (var id in gone) pixels.Remove(id);
         gone.Clear();
     }
 
-    // A texture and the last frame that showed (or nearly showed) its sprite.
-    private sealed class Held(Texture2D texture, long lastShown)
+    // A sprite, its texture once it has one, and the last frame that showed or nearly showed it.
+    private sealed class Wanted(SpriteRef sprite, long lastShown, Texture2D texture = default)
     {
+        public SpriteRef Sprite { get; } = sprite;
+
         public Texture2D Texture { get; } = texture;
 
         public long LastShown { get; set; } = lastShown;
 
         // Whether the last frame that had the sprite had it far beyond a clip.
         public bool FarAway { get; set; }
+
+        // Pixels that cannot be loaded again, so they are not let go.
+        public bool Kept { get; set; }
     }
 
     /// <summary>Uploads a sprite's straight-alpha pixels as a premultiplied, bilinear-filtered texture.</summary>
@@ -226,6 +255,6 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var held in textures.Values) Rl.UnloadTexture(held.Texture);
         textures.Clear();
-        ahead.Clear();
+        pixels.Clear();
     }
 }
