@@ -19,7 +19,7 @@ public sealed class TextureLifetimeTests
     private static readonly Vector2 StripAt = new(0, 300);
     private static readonly Vector2 StripSize = new(600, 200);
 
-    // Each item's pixels load again whenever asked for, counted, with the thread that loaded them.
+    // Each item's pixels load again whenever asked for, counted, with the loads made on the main thread.
     private sealed class Strip
     {
         public readonly SpriteRef[] Sprites = new SpriteRef[Items];
@@ -32,12 +32,10 @@ public sealed class TextureLifetimeTests
             for (var i = 0; i < Items; i++)
             {
                 var n = i;
-                var pixels = TestSprites.Solid($"item-{i}", Colours[i]).Image;
-                Sprites[i] = new SpriteRef($"item-{i}", pixels.Width, pixels.Height, () =>
+                Sprites[i] = Counted($"item-{i}", Colours[i], () =>
                 {
                     Interlocked.Increment(ref Loads[n]);
                     if (Environment.CurrentManagedThreadId == mainThread) Interlocked.Increment(ref LoadsOnTheMainThread);
-                    return pixels;
                 });
             }
         }
@@ -51,6 +49,17 @@ public sealed class TextureLifetimeTests
             view.ContentLength = Pitch * Items;
             view.SetOffset(0);
         }
+    }
+
+    // A one-colour sprite that loads its pixels again whenever asked for, telling each load.
+    private static SpriteRef Counted(string name, Rgba colour, Action loaded)
+    {
+        var pixels = TestSprites.Solid(name, colour).Image;
+        return new SpriteRef(name, pixels.Width, pixels.Height, () =>
+        {
+            loaded();
+            return pixels;
+        });
     }
 
     // The window is 540 × 960, half the canvas: canvas (x, y) is window pixel (270 + x/2, 480 - y/2).
@@ -117,17 +126,8 @@ public sealed class TextureLifetimeTests
     public void A_picture_on_screen_keeps_its_texture_through_still_frames_and_a_hidden_one_lets_it_go_until_shown_again()
     {
         var loads = new int[2];
-        SpriteRef Counted(string name, Rgba colour, int slot)
-        {
-            var pixels = TestSprites.Solid(name, colour).Image;
-            return new SpriteRef(name, pixels.Width, pixels.Height, () =>
-            {
-                Interlocked.Increment(ref loads[slot]);
-                return pixels;
-            });
-        }
-        var shown = Counted("shown", Gold, 0);
-        var hidden = Counted("hidden", Teal, 1);
+        var shown = Counted("shown", Gold, () => Interlocked.Increment(ref loads[0]));
+        var hidden = Counted("hidden", Teal, () => Interlocked.Increment(ref loads[1]));
         using var host = new WindowHost((root, _) =>
         {
             root.Scene!.Background = Background;
