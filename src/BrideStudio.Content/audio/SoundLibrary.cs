@@ -32,7 +32,7 @@ public sealed class SoundLibrary
     private readonly ConcurrentDictionary<string, Lazy<SoundClip>> clips = new();
     private readonly MusicCache? musicCache;
 
-    /// <summary>A library that makes every sound when first asked for; with a cache, music made once is read again in later runs.</summary>
+    /// <summary>A library that makes every sound when first asked for; with a cache, a sound made once is read again in later runs.</summary>
     public SoundLibrary(MusicCache? musicCache = null)
     {
         this.musicCache = musicCache;
@@ -59,11 +59,11 @@ public sealed class SoundLibrary
 
     private SoundClip Make(string key, Func<int, float[]> recipe)
     {
-        var cache = IsMusic(key) ? musicCache : null;
-        if (cache?.TryRead(key) is not { } wav)
+        // Effects are kept too: synthesising the longer ones each run made large arrays of samples, only to throw them away.
+        if (musicCache?.TryRead(key) is not { } wav)
         {
             wav = WavFile.Encode(recipe(SampleRate), SampleRate);
-            cache?.Write(key, wav);
+            musicCache?.Write(key, wav.Span);
         }
         return new SoundClip(key, wav, (wav.Length - WavFile.HeaderSize) / 2 / (float)SampleRate);
     }
