@@ -67,6 +67,8 @@ public static class Program
 
     private static int Run(RunSettings line, string dataDir, GameLog log)
     {
+        // Before the window: the textures of every scene are blocks of the C library's heap under a software GL.
+        NativeHeap.ReturnLargeBlocks();
         if (!line.Headless && line.Scene == null)
         {
             // The first screen's pictures load, or on a first launch are painted, while the window opens.

@@ -22,6 +22,7 @@ public sealed class CanvasPainter
     private readonly GameFonts fonts;
     private readonly ShapedText shaped;
     private readonly List<PixelRect> clips = new();
+    private readonly CanvasClips canvasClips = new();
     private CanvasTransform view;
 
     public CanvasPainter(TextureCache textures, GameFonts fonts, ShapedText shaped)
@@ -58,6 +59,7 @@ public sealed class CanvasPainter
     {
         view = transform;
         clips.Clear();
+        canvasClips.Reset();
         clips.Add(limit is { } only ? transform.CanvasRect.Intersect(only) : transform.CanvasRect);
         Rl.BeginBlendMode(BlendMode.AlphaPremultiply);
         Scissor(clips[0]);
@@ -99,7 +101,8 @@ public sealed class CanvasPainter
 
     private void Sprite(in SpriteDraw d)
     {
-        if (d.Tint.A == 0 || textures.Get(d.Sprite) is not { } tex) return;
+        // A sprite the clip hides wholly is not drawn, so it is not made a texture either.
+        if (d.Tint.A == 0 || !canvasClips.Reaches(d) || textures.Get(d.Sprite) is not { } tex) return;
         var source = new Rectangle(d.Uv.X * tex.Width, d.Uv.Y * tex.Height, (d.Uv.Z - d.Uv.X) * tex.Width, (d.Uv.W - d.Uv.Y) * tex.Height);
         // A negative size mirrors: raylib flips a source rectangle of negative extent over the same texels.
         if (d.Size.X < 0) source.Width = -source.Width;
@@ -113,7 +116,7 @@ public sealed class CanvasPainter
 
     private void Radial(in SpriteDraw d, float fill)
     {
-        if (d.Tint.A == 0 || fill <= 0f || textures.Get(d.Sprite) is not { } tex) return;
+        if (d.Tint.A == 0 || fill <= 0f || !canvasClips.Reaches(d) || textures.Get(d.Sprite) is not { } tex) return;
         Span<Vector2> outline = stackalloc Vector2[6];
         var n = RadialFan.Outline(fill, outline);
         var a = d.Rotation * MathF.PI / 180f;
@@ -190,6 +193,7 @@ public sealed class CanvasPainter
     {
         var rect = view.ToPixelRect(center, size).Intersect(clips[^1]);
         clips.Add(rect);
+        canvasClips.Push(center, size);
         Scissor(rect);
     }
 
@@ -198,6 +202,7 @@ public sealed class CanvasPainter
         // The canvas itself stays the outermost clip, whatever the calls.
         if (clips.Count <= 1) return;
         clips.RemoveAt(clips.Count - 1);
+        canvasClips.Pop();
         Scissor(clips[^1]);
     }
 

@@ -117,6 +117,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Sprites that have a texture on the GPU.</summary>
     public int TextureCount => textures.Count;
 
+    /// <summary>True while the sprite has a texture on the GPU.</summary>
+    public bool HasTexture(SpriteRef sprite) => textures.Holds(sprite);
+
     /// <summary>True when raylib's own font stands in for the missing game font.</summary>
     public bool UsesFallbackFont => fonts.UsesFallback;
 
@@ -155,6 +158,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (!inFrame) return;
         inFrame = false;
+        textures.EndFrame(frame);
         var plan = Plan();
         if (plan == PresentPlan.Unchanged)
         {

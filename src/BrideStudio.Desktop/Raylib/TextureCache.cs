@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Logging;
@@ -6,16 +8,50 @@ using Rl = Raylib_cs.Raylib;
 
 namespace BrideStudio.Desktop.Raylib;
 
-/// <summary>One GPU texture per sprite, uploaded on first use and freed when the sprite is released.</summary>
+/// <summary>
+/// One GPU texture per sprite, uploaded on first use and freed when the sprite is released or when no frame has shown
+/// it for <see cref="KeptFrames"/> frames: a strip's items scrolled far away, a category's strip put away. Under a
+/// software GL every texture is process memory, so only what is on screen, or about to be, keeps one.
+/// </summary>
 public sealed class TextureCache : IDisposable
 {
-    private readonly Dictionary<int, Texture2D> textures = new();
+    /// <summary>Frames a texture is kept after the last frame that showed its sprite (about two seconds).</summary>
+    public const int KeptFrames = 120;
+
+    /// <summary>
+    /// Frames a texture is kept once its sprite lies beyond a clip and further than <see cref="AheadReach"/>: a strip's
+    /// item scrolled far away is not wanted soon, and comes back ahead of time when scrolled near again.
+    /// </summary>
+    public const int KeptFramesFarAway = 10;
+
+    /// <summary>How far beyond a clip, as a share of its size on each side, a sprite counts as about to be shown.</summary>
+    public const float AheadReach = 0.25f;
+
+    private readonly Dictionary<int, Wanted> textures = new();
     private readonly HashSet<int> failed = new();
+    // Sprites without a texture whose pixels are in memory because a frame nearly showed them: loaded ahead by this
+    // cache, or by another and watched so that they go when no frame wants them.
+    private readonly Dictionary<int, Wanted> pixels = new();
+    private readonly CanvasClips clips = new();
+    private readonly List<int> gone = new();
+    private readonly Action<SpriteRef> loadAhead;
     private readonly GameLog log;
+    private long frameNumber;
 
     public TextureCache(GameLog log)
     {
         this.log = log;
+        loadAhead = sprite =>
+        {
+            try
+            {
+                sprite.LoadAhead();
+            }
+            catch (Exception e)
+            {
+                log.Warning($"The sprite {sprite.Name} could not be loaded ahead; it loads when drawn ({e.GetBaseException().Message}).");
+            }
+        };
     }
 
     /// <summary>Number of textures on the GPU.</summary>
@@ -28,21 +64,24 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     public Texture2D? Get(SpriteRef sprite)
     {
-        if (textures.TryGetValue(sprite.Id, out var texture))
+        if (textures.TryGetValue(sprite.Id, out var held))
         {
+            held.LastShown = frameNumber;
+            held.FarAway = false;
             // Pixels another reader brought back since go again on the next draw.
             if (sprite.IsLoaded) sprite.Unload();
-            return texture;
+            return held.Texture;
         }
         if (failed.Contains(sprite.Id)) return null;
-        texture = Upload(sprite);
+        var texture = Upload(sprite);
+        pixels.Remove(sprite.Id);
         if (!Rl.IsTextureValid(texture))
         {
             failed.Add(sprite.Id);
             log.Warning($"The sprite {sprite.Name} ({sprite.Width}×{sprite.Height}) could not be made a texture; it is not drawn.");
             return null;
         }
-        textures[sprite.Id] = texture;
+        textures[sprite.Id] = new Wanted(sprite, frameNumber, texture);
         sprite.Unload();
         return texture;
     }
@@ -54,7 +93,111 @@ public sealed class TextureCache : IDisposable
     public void Release(SpriteRef sprite)
     {
         failed.Remove(sprite.Id);
-        if (textures.Remove(sprite.Id, out var texture)) Rl.UnloadTexture(texture);
+        pixels.Remove(sprite.Id);
+        if (!textures.Remove(sprite.Id, out var held)) return;
+        Rl.UnloadTexture(held.Texture);
+        NativeHeap.TrimSoon();
+    }
+
+    /// <summary>
+    /// Ends a frame of the window with its calls: the textures of the sprites it shows, or nearly shows beyond a clip,
+    /// are kept; the pixels of those nearly shown that have no texture are loaded ahead on another thread, so a strip
+    /// scrolled at normal speed finds its next items ready; textures and pixels no frame wanted for
+    /// <see cref="KeptFrames"/> frames go. A still frame counts: what it shows stays.
+    /// </summary>
+    public void EndFrame(List<RenderCommand> frame)
+    {
+        frameNumber++;
+        clips.Reset();
+        foreach (ref readonly var c in CollectionsMarshal.AsSpan(frame))
+        {
+            switch (c.Kind)
+            {
+                case RenderCommandKind.PushClip:
+                    clips.Push(c.Center, c.Size);
+                    break;
+                case RenderCommandKind.PopClip:
+                    clips.Pop();
+                    break;
+                case RenderCommandKind.Sprite or RenderCommandKind.RadialSprite:
+                    Keep(c.Sprite);
+                    break;
+            }
+        }
+        Sweep();
+    }
+
+    private void Keep(in SpriteDraw d)
+    {
+        var sprite = d.Sprite;
+        var far = !clips.Reaches(d, AheadReach);
+        if (textures.TryGetValue(sprite.Id, out var held))
+        {
+            Stamp(held, far);
+            return;
+        }
+        if (failed.Contains(sprite.Id)) return;
+        if (pixels.TryGetValue(sprite.Id, out var watched))
+        {
+            Stamp(watched, far);
+            return;
+        }
+        // A sprite in view is made a texture when the frame is drawn.
+        if (clips.Reaches(d)) return;
+        if (sprite.IsLoaded)
+        {
+            // Pixels loaded by another (a scene loading its shown pictures ahead) go too once no frame wants them.
+            pixels[sprite.Id] = new Wanted(sprite, frameNumber) { FarAway = far };
+        }
+        else if (!far)
+        {
+            pixels[sprite.Id] = new Wanted(sprite, frameNumber);
+            ThreadPool.QueueUserWorkItem(loadAhead, sprite, preferLocal: false);
+        }
+    }
+
+    private void Stamp(Wanted wanted, bool far)
+    {
+        wanted.FarAway = far;
+        if (!far) wanted.LastShown = frameNumber;
+    }
+
+    private bool Expired(Wanted wanted) => frameNumber - wanted.LastShown > (wanted.FarAway ? KeptFramesFarAway : KeptFrames);
+
+    private void Sweep()
+    {
+        foreach (var (id, held) in textures)
+            if (Expired(held)) gone.Add(id);
+        foreach (var id in gone)
+            if (textures.Remove(id, out var held)) Rl.UnloadTexture(held.Texture);
+        if (gone.Count > 0) NativeHeap.TrimSoon();
+        gone.Clear();
+        foreach (var (id, watched) in pixels)
+        {
+            if (watched.Kept || !Expired(watched)) continue;
+            watched.Sprite.Unload();
+            // A sprite that cannot load its pixels again keeps them; it stays listed so that it is not looked at anew.
+            if (watched.Sprite.IsLoaded) watched.Kept = true;
+            else gone.Add(id);
+        }
+        foreach (var id in gone) pixels.Remove(id);
+        gone.Clear();
+    }
+
+    // A sprite, its texture once it has one, and the last frame that showed or nearly showed it.
+    private sealed class Wanted(SpriteRef sprite, long lastShown, Texture2D texture = default)
+    {
+        public SpriteRef Sprite { get; } = sprite;
+
+        public Texture2D Texture { get; } = texture;
+
+        public long LastShown { get; set; } = lastShown;
+
+        // Whether the last frame that had the sprite had it far beyond a clip.
+        public bool FarAway { get; set; }
+
+        // Pixels that cannot be loaded again, so they are not let go.
+        public bool Kept { get; set; }
     }
 
     /// <summary>Uploads a sprite's straight-alpha pixels as a premultiplied, bilinear-filtered texture.</summary>
@@ -110,7 +253,8 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values) Rl.UnloadTexture(texture);
+        foreach (var held in textures.Values) Rl.UnloadTexture(held.Texture);
         textures.Clear();
+        pixels.Clear();
     }
 }
