@@ -31,8 +31,10 @@ public sealed class StatsRecorder
     public StatsRecorder(GameEngine engine)
     {
         this.engine = engine;
-        // Room for a long run up front, so the recorder's own lists do not grow in the frames it measures.
-        frameMs.Capacity = updateMs.Capacity = drawMs.Capacity = allocatedBytes.Capacity = 1 << 16;
+        // Room for a measured run (over two minutes at 60 fps) up front, so the recorder's own lists do not grow in the
+        // frames it measures; kept below the large-object size, whose allocations would bring on the full collections
+        // these runs count.
+        frameMs.Capacity = updateMs.Capacity = drawMs.Capacity = allocatedBytes.Capacity = 1 << 13;
         engine.FrameEnded += OnFrame;
     }
 

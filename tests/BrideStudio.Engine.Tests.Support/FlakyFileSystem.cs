@@ -49,6 +49,18 @@ public sealed class FlakyFileSystem : PassThroughFileSystem
         base.Write(path, bytes);
     }
 
+    /// <summary>A failing write leaves the first half of the bytes behind here too.</summary>
+    public override void Write(string path, IReadOnlyList<ReadOnlyMemory<byte>> parts)
+    {
+        if (Fails(nameof(Write), path))
+        {
+            var all = parts.SelectMany(p => p.ToArray()).ToArray();
+            base.Write(path, all.AsSpan(0, all.Length / 2));
+            throw Failure;
+        }
+        base.Write(path, parts);
+    }
+
     public override Stream OpenAppend(string path)
     {
         Fail(nameof(OpenAppend), path);

@@ -19,6 +19,8 @@ public abstract class PassThroughFileSystem : IFileSystem
 
     public virtual void Write(string path, ReadOnlySpan<byte> bytes) => Real.Write(path, bytes);
 
+    public virtual void Write(string path, IReadOnlyList<ReadOnlyMemory<byte>> parts) => Real.Write(path, parts);
+
     public virtual Stream OpenAppend(string path) => Real.OpenAppend(path);
 
     public virtual IDisposable LockExclusive(string path, bool readOnly) => Real.LockExclusive(path, readOnly);

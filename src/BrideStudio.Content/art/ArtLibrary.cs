@@ -5,6 +5,7 @@ using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Storage;
 using BrideStudio.Game.Studio;
+using SkiaSharp;
 
 namespace BrideStudio.Content.Art;
 
@@ -160,9 +161,8 @@ public sealed class ArtLibrary
     private void FillPixels(SpriteRecipe recipe, Span<byte> rgba)
     {
         if (cache!.TryReadInto(recipe.Key, recipe.Width, recipe.Height, rgba)) return;
-        var image = PaintRecipe(recipe);
-        cache.Write(recipe.Key, image);
-        image.Rgba.CopyTo(rgba);
+        Painter.PaintInto(recipe.Width, recipe.Height, DrawingOf(recipe), rgba);
+        cache.Write(recipe.Key, recipe.Width, recipe.Height, rgba);
     }
 
     private PixelImage LoadPixels(SpriteRecipe recipe)
@@ -176,13 +176,15 @@ public sealed class ArtLibrary
         return image;
     }
 
-    private PixelImage PaintRecipe(SpriteRecipe recipe)
+    private PixelImage PaintRecipe(SpriteRecipe recipe) => Painter.Paint(recipe.Width, recipe.Height, DrawingOf(recipe));
+
+    private Action<SKCanvas> DrawingOf(SpriteRecipe recipe)
     {
         var rng = ArtRandom.For(Seed, recipe.Key);
-        return Painter.Paint(recipe.Width, recipe.Height, c =>
+        return c =>
         {
             if (recipe.Region is { } region) Painter.ApplyRegion(c, region, recipe.Width, recipe.Height);
             recipe.Draw(c, rng);
-        });
+        };
     }
 }

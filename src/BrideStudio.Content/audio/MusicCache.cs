@@ -4,13 +4,13 @@ using BrideStudio.Engine.Storage;
 namespace BrideStudio.Content.Audio;
 
 /// <summary>
-/// Keeps the synthesised music on disk beside the painted art, one .wav file a piece, keyed by the music's version:
-/// a later run reads a piece instead of synthesising it, which takes a scene's opening frame tens of megabytes of
-/// short-lived samples. A file that is not exactly what this version writes is ignored and the piece made again.
+/// Keeps the synthesised music and sounds on disk beside the painted art, one .wav file a clip, keyed by the music's
+/// version: a later run reads a clip instead of synthesising it, which takes a scene's opening frame tens of megabytes
+/// of short-lived samples. A file that is not exactly what this version writes is ignored and the clip made again.
 /// </summary>
 public sealed class MusicCache
 {
-    /// <summary>Raise whenever a piece, an instrument or the mastering changes, so older music is not reused.</summary>
+    /// <summary>Raise whenever a piece, a sound, an instrument or the mastering changes, so older clips are not reused.</summary>
     public const int MusicVersion = 1;
 
     // Ten minutes of 16-bit mono: far more than any loop, and a bound on what is read from the data folder.
@@ -34,8 +34,11 @@ public sealed class MusicCache
     /// <summary>The file a piece is kept in.</summary>
     public string PathOf(string key) => Path.Combine(Folder, key + ".wav");
 
-    /// <summary>The kept file of a piece, or null when there is none that this version would have written.</summary>
-    public byte[]? TryRead(string key)
+    /// <summary>
+    /// The kept file of a piece in a block the caller now owns, or null when there is none that this version would have
+    /// written.
+    /// </summary>
+    public NativeBytes? TryRead(string key)
     {
         var path = PathOf(key);
         try
@@ -44,13 +47,25 @@ public sealed class MusicCache
             using var stream = files.OpenRead(path, MaxBytes);
             var length = stream.Length;
             if (length <= WavFile.HeaderSize || (length - WavFile.HeaderSize) % 2 != 0) return Damaged(path);
-            // Read into one array of the file's size: the clip keeps it as it is.
-            var wav = new byte[length];
-            if (stream.ReadAtLeast(wav, wav.Length, throwOnEndOfStream: false) != wav.Length || stream.ReadByte() != -1) return Damaged(path);
-            // The header this version writes for that many samples, byte for byte.
-            Span<byte> expected = stackalloc byte[WavFile.HeaderSize];
-            WavFile.WriteHeader(expected, (int)(length - WavFile.HeaderSize), SoundLibrary.SampleRate);
-            return wav.AsSpan(0, WavFile.HeaderSize).SequenceEqual(expected) ? wav : Damaged(path);
+            // Read into one block of the file's size, outside the managed heap: the clip keeps it as it is.
+            var wav = new NativeBytes((int)length);
+            try
+            {
+                var bytes = wav.Span;
+                // The header this version writes for that many samples, byte for byte.
+                Span<byte> expected = stackalloc byte[WavFile.HeaderSize];
+                WavFile.WriteHeader(expected, (int)(length - WavFile.HeaderSize), SoundLibrary.SampleRate);
+                if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) == bytes.Length && stream.ReadByte() == -1
+                    && bytes[..WavFile.HeaderSize].SequenceEqual(expected))
+                    return wav;
+            }
+            catch
+            {
+                wav.Dispose();
+                throw;
+            }
+            wav.Dispose();
+            return Damaged(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -60,7 +75,7 @@ public sealed class MusicCache
     }
 
     /// <summary>Keeps a piece's file; a failure is logged and otherwise ignored, the piece is simply made again next time.</summary>
-    public void Write(string key, byte[] wav)
+    public void Write(string key, ReadOnlySpan<byte> wav)
     {
         var path = PathOf(key);
         var temp = path + TemporaryFiles.Suffix();
@@ -79,7 +94,7 @@ public sealed class MusicCache
         }
     }
 
-    private byte[]? Damaged(string path)
+    private NativeBytes? Damaged(string path)
     {
         log?.Invoke($"Music cache: ignoring the damaged file {path}");
         return null;

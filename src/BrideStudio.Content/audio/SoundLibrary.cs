@@ -12,7 +12,8 @@ public sealed class SoundLibrary
     /// <summary>Samples per second of every clip: mono 22 050 Hz keeps thirty seconds of music near 1.3 MB.</summary>
     public const int SampleRate = 22050;
 
-    private static readonly Dictionary<string, Func<int, float[]>> Recipes = new()
+    // Each makes a sound's samples at a sample rate, in a buffer the library frees once it is encoded.
+    private static readonly Dictionary<string, Func<int, SampleBuffer>> Recipes = new()
     {
         [SoundKeys.ItemSelect] = UiEffects.ItemSelect,
         [SoundKeys.Purchase] = UiEffects.Purchase,
@@ -32,7 +33,7 @@ public sealed class SoundLibrary
     private readonly ConcurrentDictionary<string, Lazy<SoundClip>> clips = new();
     private readonly MusicCache? musicCache;
 
-    /// <summary>A library that makes every sound when first asked for; with a cache, music made once is read again in later runs.</summary>
+    /// <summary>A library that makes every sound when first asked for; with a cache, a sound made once is read again in later runs.</summary>
     public SoundLibrary(MusicCache? musicCache = null)
     {
         this.musicCache = musicCache;
@@ -57,13 +58,13 @@ public sealed class SoundLibrary
         foreach (var key in keys.Where(Has).ToArray()) ThreadPool.QueueUserWorkItem(_ => Get(key));
     }
 
-    private SoundClip Make(string key, Func<int, float[]> recipe)
+    private SoundClip Make(string key, Func<int, SampleBuffer> recipe)
     {
-        var cache = IsMusic(key) ? musicCache : null;
-        if (cache?.TryRead(key) is not { } wav)
+        // Effects are kept too: synthesising the longer ones each run made large arrays of samples, only to throw them away.
+        if (musicCache?.TryRead(key) is not { } wav)
         {
-            wav = WavFile.Encode(recipe(SampleRate), SampleRate);
-            cache?.Write(key, wav);
+            using (var samples = recipe(SampleRate)) wav = WavFile.Encode(samples.Samples, SampleRate);
+            musicCache?.Write(key, wav.Span);
         }
         return new SoundClip(key, wav, (wav.Length - WavFile.HeaderSize) / 2 / (float)SampleRate);
     }

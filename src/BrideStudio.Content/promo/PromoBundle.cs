@@ -35,7 +35,9 @@ public static class PromoBundle
                     if (files.FileExists(file)) continue;
                     // An icon is written once and then trusted: half a file must never get its name.
                     var temp = file + ".tmp";
-                    files.Write(temp, PngEncoder.Encode(PromoArt.Icon(art).Image));
+                    // Read into a lease, not kept by the sprite: the picture is only passed on.
+                    using (var pixels = PromoArt.Icon(art).TakePixels())
+                        files.Write(temp, PngEncoder.Encode(pixels.Width, pixels.Height, pixels.Rgba));
                     files.Replace(temp, file);
                 }
             }

@@ -22,7 +22,7 @@ public sealed class FontAtlas : IDisposable
     public int BaseSize => Font.BaseSize;
 
     /// <summary>Rasterises a TrueType file held in memory; none when it cannot be read.</summary>
-    public static FontAtlas? FromTrueType(byte[] ttf, int pixelSize, int[] codepoints, GameLog log) =>
+    public static FontAtlas? FromTrueType(ReadOnlySpan<byte> ttf, int pixelSize, int[] codepoints, GameLog log) =>
         Upload(FontRaster.Rasterise(ttf, pixelSize, codepoints), pixelSize, log);
 
     /// <summary>Uploads a weight rasterised ahead (on any thread) as a texture; none when it could not be rasterised.</summary>

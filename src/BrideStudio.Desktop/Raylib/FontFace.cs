@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Storage;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -19,7 +20,8 @@ public sealed class FontFace : IDisposable
     /// <summary>The atlas size the advances are taken from.</summary>
     public const int MetricSize = 96;
 
-    private readonly byte[]? ttf;
+    // The font file, kept (and freed) with the face for the sizes rasterised later.
+    private readonly NativeBytes? ttf;
     private readonly int[] codepoints;
     private readonly FontAtlas?[] atlases;
     private readonly bool[] tried;
@@ -33,11 +35,11 @@ public sealed class FontFace : IDisposable
     private readonly float ems;
     private readonly GameLog log;
 
-    private FontFace(byte[]? ttf, int[] codepoints, FontAtlas metric, int metricSlot, float spacing, GameLog log, FontRaster?[]? ahead = null)
+    private FontFace(NativeBytes? ttf, int[] codepoints, FontAtlas metric, int metricSlot, float spacing, GameLog log, FontRaster?[]? ahead = null)
     {
         this.ttf = ttf;
         this.ahead = ahead ?? new FontRaster?[AtlasSizes.Length];
-        ems = ttf == null ? 1f : TrueTypeMetrics.HeightInEms(ttf);
+        ems = ttf == null ? 1f : TrueTypeMetrics.HeightInEms(ttf.Span);
         this.codepoints = codepoints;
         this.spacing = spacing;
         this.log = log;
@@ -67,16 +69,17 @@ public sealed class FontFace : IDisposable
 
     /// <summary>
     /// Loads a weight from a TrueType file in memory, using the sizes already rasterised (by slot of
-    /// <see cref="AtlasSizes"/>) where there are some; none when it cannot be read.
+    /// <see cref="AtlasSizes"/>) where there are some; none when it cannot be read. The face owns the file's bytes from then on.
     /// </summary>
-    public static FontFace? Load(byte[] ttf, int[] codepoints, GameLog log, FontRaster?[]? ahead = null)
+    public static FontFace? Load(NativeBytes ttf, int[] codepoints, GameLog log, FontRaster?[]? ahead = null)
     {
         var slot = Array.IndexOf(AtlasSizes, MetricSize);
-        var metric = ahead?[slot] is { } raster ? FontAtlas.Upload(raster, MetricSize, log) : FontAtlas.FromTrueType(ttf, MetricSize, codepoints, log);
+        var metric = ahead?[slot] is { } raster ? FontAtlas.Upload(raster, MetricSize, log) : FontAtlas.FromTrueType(ttf.Span, MetricSize, codepoints, log);
         if (ahead != null) ahead[slot] = null;
         if (metric == null)
         {
             if (ahead != null) foreach (var r in ahead) r?.Free();
+            ttf.Dispose();
             return null;
         }
         return new FontFace(ttf, codepoints, metric, slot, 0f, log, ahead);
@@ -147,7 +150,7 @@ public sealed class FontFace : IDisposable
         if (!tried[slot])
         {
             tried[slot] = true;
-            atlases[slot] = ahead[slot] is { } raster ? FontAtlas.Upload(raster, AtlasSizes[slot], log) : FontAtlas.FromTrueType(ttf, AtlasSizes[slot], codepoints, log);
+            atlases[slot] = ahead[slot] is { } raster ? FontAtlas.Upload(raster, AtlasSizes[slot], log) : FontAtlas.FromTrueType(ttf.Span, AtlasSizes[slot], codepoints, log);
             ahead[slot] = null;
         }
         // A size that cannot be rasterised borrows the metric atlas, scaled.
@@ -158,5 +161,6 @@ public sealed class FontFace : IDisposable
     {
         foreach (var atlas in atlases) atlas?.Dispose();
         foreach (var raster in ahead) raster?.Free();
+        ttf?.Dispose();
     }
 }

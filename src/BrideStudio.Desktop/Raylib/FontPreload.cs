@@ -1,4 +1,5 @@
 using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Desktop.Raylib;
 
@@ -11,7 +12,7 @@ public sealed class FontPreload
     /// <summary>Pixel sizes rasterised ahead: the metric atlas and the one small labels use.</summary>
     public static readonly int[] Sizes = { 48, FontFace.MetricSize };
 
-    private readonly Task<Dictionary<FontWeight, (byte[] Ttf, FontRaster?[] Rasters)>> work;
+    private readonly Task<Dictionary<FontWeight, (NativeBytes Ttf, FontRaster?[] Rasters)>> work;
 
     /// <summary>Starts reading the weights found in a folder (the fonts folder beside the exe when none is given).</summary>
     public FontPreload(string? folder = null)
@@ -25,18 +26,18 @@ public sealed class FontPreload
     public string Folder { get; }
 
     /// <summary>Waits for the work; each weight whose file is there, with its rasters by slot of <see cref="FontFace.AtlasSizes"/>.</summary>
-    public Dictionary<FontWeight, (byte[] Ttf, FontRaster?[] Rasters)> Take() => work.GetAwaiter().GetResult();
+    public Dictionary<FontWeight, (NativeBytes Ttf, FontRaster?[] Rasters)> Take() => work.GetAwaiter().GetResult();
 
-    private static Dictionary<FontWeight, (byte[] Ttf, FontRaster?[] Rasters)> Read(string folder, int[] codepoints)
+    private static Dictionary<FontWeight, (NativeBytes Ttf, FontRaster?[] Rasters)> Read(string folder, int[] codepoints)
     {
-        var read = new Dictionary<FontWeight, (byte[] Ttf, FontRaster?[] Rasters)>();
+        var read = new Dictionary<FontWeight, (NativeBytes Ttf, FontRaster?[] Rasters)>();
         foreach (var (weight, file) in GameFonts.Files)
         {
             var path = Path.Combine(folder, file);
             // Missing or unreadable: the game font's loader says which weights are missing.
             if (GameFonts.ReadFont(path) is not { } ttf) continue;
             var rasters = new FontRaster?[FontFace.AtlasSizes.Length];
-            foreach (var size in Sizes) rasters[Array.IndexOf(FontFace.AtlasSizes, size)] = FontRaster.Rasterise(ttf, size, codepoints);
+            foreach (var size in Sizes) rasters[Array.IndexOf(FontFace.AtlasSizes, size)] = FontRaster.Rasterise(ttf.Span, size, codepoints);
             read[weight] = (ttf, rasters);
         }
         return read;

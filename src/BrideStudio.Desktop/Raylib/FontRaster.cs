@@ -33,7 +33,7 @@ public sealed unsafe class FontRaster
     public int GlyphCount { get; }
 
     /// <summary>Rasterises a TrueType file held in memory; none when it is not a font raylib can read.</summary>
-    public static FontRaster? Rasterise(byte[] ttf, int pixelSize, int[] codepoints)
+    public static FontRaster? Rasterise(ReadOnlySpan<byte> ttf, int pixelSize, int[] codepoints)
     {
         GlyphInfo* glyphs;
         fixed (byte* data = ttf)

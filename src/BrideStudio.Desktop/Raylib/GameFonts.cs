@@ -60,12 +60,35 @@ public sealed class GameFonts : IDisposable
             faces[weight] = faces.OrderBy(f => Math.Abs((int)f.Key - (int)weight)).First().Value;
     }
 
-    /// <summary>The bytes of a font file shipped beside the app, or none when there is no readable regular file.</summary>
-    public static byte[]? ReadFont(string path)
+    /// <summary>True for a regular file no bigger than a font file may be, which <see cref="ReadFont"/> would read.</summary>
+    public static bool IsReadableFontFile(string path)
     {
         try
         {
-            return RealFileSystem.Instance.Kind(path) == EntryKind.File ? RealFileSystem.Instance.ReadAllBytes(path, MaxFontBytes) : null;
+            return RealFileSystem.Instance.Kind(path) == EntryKind.File && new FileInfo(path).Length <= MaxFontBytes;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The bytes of a font file shipped beside the app, in native memory the caller owns (a font face keeps them for the
+    /// run, and as an array they would be a large object), or none when there is no readable regular file.
+    /// </summary>
+    public static NativeBytes? ReadFont(string path)
+    {
+        try
+        {
+            if (RealFileSystem.Instance.Kind(path) != EntryKind.File) return null;
+            using var stream = RealFileSystem.Instance.OpenRead(path, MaxFontBytes);
+            var ttf = new NativeBytes((int)stream.Length);
+            var bytes = ttf.Span;
+            if (stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) == bytes.Length && stream.ReadByte() == -1) return ttf;
+            // Changed while it was read: none rather than half a font.
+            ttf.Dispose();
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

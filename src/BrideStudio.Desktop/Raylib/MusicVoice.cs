@@ -20,10 +20,10 @@ public sealed unsafe class MusicVoice : RaylibVoice
     }
 
     /// <summary>Readies a WAV file for streaming; none when raylib cannot read it.</summary>
-    public static MusicVoice? Load(byte[] wav, float volume, bool loop)
+    public static MusicVoice? Load(ReadOnlySpan<byte> wav, float volume, bool loop)
     {
         var buffer = (byte*)NativeMemory.Alloc((nuint)wav.Length);
-        wav.AsSpan().CopyTo(new Span<byte>(buffer, wav.Length));
+        wav.CopyTo(new Span<byte>(buffer, wav.Length));
         sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
         var music = Rl.LoadMusicStreamFromMemory(type, buffer, wav.Length);
         if (!Rl.IsMusicValid(music))

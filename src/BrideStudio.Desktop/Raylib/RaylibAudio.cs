@@ -72,6 +72,8 @@ public sealed class RaylibAudio : IAudioBackend
         if (loop || clip.LengthSeconds > StreamAfterSeconds)
         {
             voice = unreadable.Contains(clip) ? null : MusicVoice.Load(clip.Wav, volume, loop);
+            // The clip's bytes were read through a span: it must outlive the copy.
+            GC.KeepAlive(clip);
             if (voice == null && unreadable.Add(clip)) log.Warning($"The sound {clip.Name} could not be streamed; it is skipped.");
         }
         else voice = SoundOf(clip) is { } sound ? new SoundVoice(sound, volume) : null;
@@ -91,11 +93,13 @@ public sealed class RaylibAudio : IAudioBackend
     {
         if (sounds.TryGetValue(clip, out var cached)) return cached;
         Wave wave;
-        fixed (byte* data = clip.Wav)
+        var wav = clip.Wav;
+        fixed (byte* data = wav)
         {
             sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
-            wave = Rl.LoadWaveFromMemory(type, data, clip.Wav.Length);
+            wave = Rl.LoadWaveFromMemory(type, data, wav.Length);
         }
+        GC.KeepAlive(clip);
         Sound? sound = null;
         if (Rl.IsWaveValid(wave))
         {

@@ -34,11 +34,20 @@ public sealed class ShapedFace : IDisposable
     /// <summary>The font's ascender per em: the baseline's depth below the top of that height.</summary>
     public float AscenderInEms { get; }
 
-    /// <summary>Reads a weight from a TrueType file in memory; none when Skia cannot read it.</summary>
-    public static ShapedFace? Load(byte[] ttf)
+    /// <summary>Reads a weight from a font file that Skia reads itself, outside the managed heap; none when it cannot.</summary>
+    public static ShapedFace? LoadFile(string path) => SKData.Create(path) is { } data ? FromData(data) : null;
+
+    // The typeface holds on to the data.
+    private static ShapedFace? FromData(SKData data)
     {
-        var typeface = SKTypeface.FromData(SKData.CreateCopy(ttf));
-        return typeface == null ? null : new ShapedFace(typeface, TrueTypeMetrics.HeightInEms(ttf), TrueTypeMetrics.AscenderInEms(ttf));
+        var typeface = SKTypeface.FromData(data);
+        if (typeface == null)
+        {
+            data.Dispose();
+            return null;
+        }
+        var ttf = data.AsSpan();
+        return new ShapedFace(typeface, TrueTypeMetrics.HeightInEms(ttf), TrueTypeMetrics.AscenderInEms(ttf));
     }
 
     /// <summary>The glyphs of a line at an em of <paramref name="size"/> pixels, in the order they are drawn.</summary>

@@ -31,7 +31,8 @@ public sealed class ShapedText : IDisposable
             foreach (var (weight, file) in GameFonts.Files)
             {
                 var path = Path.Combine(folder, file);
-                if (GameFonts.ReadFont(path) is { } bytes && ShapedFace.Load(bytes) is { } face) read[weight] = face;
+                // The shaper keeps its own copy of the file: read straight into native memory, not through an array.
+                if (GameFonts.IsReadableFontFile(path) && ShapedFace.LoadFile(path) is { } face) read[weight] = face;
             }
             return read;
         });

@@ -9,31 +9,35 @@ public static class PngEncoder
 {
     private static readonly uint[] CrcTable = BuildCrcTable();
 
+    // Room for an icon's file, so that the stream's buffer need not grow onto the large-object heap.
+    private const int InitialCapacity = 80 * 1024;
+
     /// <summary>The PNG bytes of an image.</summary>
-    public static byte[] Encode(PixelImage image)
+    public static byte[] Encode(PixelImage image) => Encode(image.Width, image.Height, image.Rgba);
+
+    /// <summary>The PNG bytes of width × height straight RGBA pixels.</summary>
+    public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgba)
     {
-        using var output = new MemoryStream();
+        if (rgba.Length != checked(width * height * 4)) throw new ArgumentException("The pixels do not match the size.", nameof(rgba));
+        using var output = new MemoryStream(InitialCapacity);
         output.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
         var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(0), image.Width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), image.Height);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(0), width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         header[8] = 8; // bit depth
         header[9] = 6; // RGBA
         Chunk(output, "IHDR", header);
-        using (var raw = new MemoryStream())
+        using (var data = new PngDataChunks(output, (s, chunk) => Chunk(s, "IDAT", chunk.Span)))
+        using (var z = new ZLibStream(data, CompressionLevel.Fastest, leaveOpen: true))
         {
-            using (var z = new ZLibStream(raw, CompressionLevel.Fastest, leaveOpen: true))
+            var stride = width * 4;
+            for (var y = 0; y < height; y++)
             {
-                var stride = image.Width * 4;
-                for (var y = 0; y < image.Height; y++)
-                {
-                    z.WriteByte(0);
-                    z.Write(image.Rgba, y * stride, stride);
-                }
+                z.WriteByte(0);
+                z.Write(rgba.Slice(y * stride, stride));
             }
-            Chunk(output, "IDAT", raw.ToArray());
         }
-        Chunk(output, "IEND", Array.Empty<byte>());
+        Chunk(output, "IEND", ReadOnlySpan<byte>.Empty);
         return output.ToArray();
     }
 
@@ -45,7 +49,7 @@ public static class PngEncoder
         files.Write(path, Encode(image));
     }
 
-    private static void Chunk(Stream s, string type, byte[] data)
+    private static void Chunk(Stream s, string type, ReadOnlySpan<byte> data)
     {
         Span<byte> len = stackalloc byte[4];
         BinaryPrimitives.WriteInt32BigEndian(len, data.Length);
@@ -58,7 +62,7 @@ public static class PngEncoder
         s.Write(len);
     }
 
-    private static uint Crc(uint crc, byte[] data)
+    private static uint Crc(uint crc, ReadOnlySpan<byte> data)
     {
         foreach (var b in data) crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
         return crc;

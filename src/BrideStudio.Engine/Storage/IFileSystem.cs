@@ -27,6 +27,9 @@ public interface IFileSystem
     /// <summary>Creates (or truncates) a file and writes the bytes, leaving the flush to the system: for files that can be made again.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>As <see cref="Write(string, ReadOnlySpan{byte})"/>, with the bytes given in parts, written one after another.</summary>
+    void Write(string path, IReadOnlyList<ReadOnlyMemory<byte>> parts);
+
     /// <summary>Opens a file for appending text to it, creating it when there is none.</summary>
     Stream OpenAppend(string path);
 

@@ -17,9 +17,18 @@ public sealed class RealFileSystem : IFileSystem
         if (kind == EntryKind.Missing) throw new FileNotFoundException($"There is no file {path}.", path);
         if (kind != EntryKind.File) throw new IOException($"{path} is not a regular file but a {(kind == EntryKind.Directory ? "folder" : "special file")}.");
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-        // The reported length only sizes the first buffer: a file may grow, and /proc files report 0.
-        var buffer = new byte[(int)Math.Min(Math.Max(stream.Length, 4096), maxBytes + 1)];
-        var filled = 0;
+        // A file of the length it reports is read into one array of that size (a big one goes to the large-object heap,
+        // where every extra copy counts towards a full collection). The length only sizes the first buffer, though:
+        // a file may grow while it is read, and /proc files report 0.
+        var buffer = new byte[(int)Math.Min(Math.Max(stream.Length, 1), maxBytes + 1)];
+        var filled = stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false);
+        if (filled > maxBytes) throw new FileTooLargeException(path, maxBytes);
+        if (filled < buffer.Length) return buffer[..filled];
+        Span<byte> probe = stackalloc byte[1];
+        if (stream.Read(probe) == 0) return buffer;
+        // Longer than it said: grow and read on.
+        Array.Resize(ref buffer, (int)Math.Min(Math.Max((long)buffer.Length * 2, 4096), maxBytes + 1));
+        buffer[filled++] = probe[0];
         while (true)
         {
             if (filled == buffer.Length)
@@ -57,6 +66,12 @@ public sealed class RealFileSystem : IFileSystem
     {
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
         stream.Write(bytes);
+    }
+
+    public void Write(string path, IReadOnlyList<ReadOnlyMemory<byte>> parts)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        foreach (var part in parts) stream.Write(part.Span);
     }
 
     public Stream OpenAppend(string path) => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);

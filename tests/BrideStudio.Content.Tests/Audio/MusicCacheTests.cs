@@ -12,17 +12,19 @@ public sealed class MusicCacheTests(SoundFixture sounds) : IClassFixture<SoundFi
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 
-    private byte[] Fresh => sounds.Library.Get(SoundKeys.MusicMenu).Wav;
+    private byte[] Fresh => sounds.Library.Get(SoundKeys.MusicMenu).Wav.ToArray();
 
     [Fact]
-    public void A_later_library_reads_the_music_the_first_made_and_only_the_music()
+    public void A_later_library_reads_the_clips_the_first_made()
     {
         var lines = new List<string>();
         var first = new SoundLibrary(new MusicCache(folder, log: lines.Add));
-        Assert.Equal(Fresh, first.Get(SoundKeys.MusicMenu).Wav);
-        _ = first.Get(SoundKeys.ButtonClick);
+        Assert.Equal(Fresh, first.Get(SoundKeys.MusicMenu).Wav.ToArray());
+        var click = first.Get(SoundKeys.ButtonClick).Wav.ToArray();
         var cache = new MusicCache(folder);
-        Assert.Equal([Path.GetFileName(cache.PathOf(SoundKeys.MusicMenu))], Directory.GetFiles(cache.Folder).Select(Path.GetFileName));
+        Assert.Equal(new[] { SoundKeys.ButtonClick, SoundKeys.MusicMenu }.Select(k => Path.GetFileName(cache.PathOf(k))).Order(),
+            Directory.GetFiles(cache.Folder).Select(Path.GetFileName).Order());
+        Assert.Equal(click, new SoundLibrary(new MusicCache(folder)).Get(SoundKeys.ButtonClick).Wav.ToArray());
 
         // Read back, not made again: a file changed in its samples (and only there) comes back as it is.
         var path = cache.PathOf(SoundKeys.MusicMenu);
@@ -30,7 +32,7 @@ public sealed class MusicCacheTests(SoundFixture sounds) : IClassFixture<SoundFi
         marked[^1] ^= 0x55;
         File.WriteAllBytes(path, marked);
         var later = new SoundLibrary(new MusicCache(folder)).Get(SoundKeys.MusicMenu);
-        Assert.Equal(marked, later.Wav);
+        Assert.Equal(marked, later.Wav.ToArray());
         Assert.Equal(first.Get(SoundKeys.MusicMenu).LengthSeconds, later.LengthSeconds);
         Assert.Empty(lines);
     }
@@ -44,9 +46,10 @@ public sealed class MusicCacheTests(SoundFixture sounds) : IClassFixture<SoundFi
         var leftover = cache.PathOf(SoundKeys.MusicMenu) + ".999999-4.tmp";
         File.WriteAllBytes(leftover, Fresh[..100]);
 
-        Assert.Equal(Fresh, new SoundLibrary(new MusicCache(folder)).Get(SoundKeys.MusicMenu).Wav);
+        Assert.Equal(Fresh, new SoundLibrary(new MusicCache(folder)).Get(SoundKeys.MusicMenu).Wav.ToArray());
         Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp"));
-        Assert.Equal(Fresh, new MusicCache(folder).TryRead(SoundKeys.MusicMenu));
+        using var kept = new MusicCache(folder).TryRead(SoundKeys.MusicMenu);
+        Assert.Equal(Fresh, kept?.Span.ToArray());
     }
 
     public static TheoryData<string> Damage => new() { "empty", "header only", "truncated", "odd length", "another rate", "garbage", "a folder", "a pipe with no writer" };
@@ -81,7 +84,7 @@ public sealed class MusicCacheTests(SoundFixture sounds) : IClassFixture<SoundFi
 
         var made = Task.Run(() => new SoundLibrary(new MusicCache(folder)).Get(SoundKeys.MusicMenu));
         Assert.True(await Task.WhenAny(made, Task.Delay(TimeSpan.FromSeconds(20))) == made, damage + ": the read did not return");
-        Assert.Equal(Fresh, (await made).Wav);
+        Assert.Equal(Fresh, (await made).Wav.ToArray());
         // Mended on the way, unless something that is no file is in its place.
         if (damage is not ("a folder" or "a pipe with no writer")) Assert.Equal(good, File.ReadAllBytes(path));
     }
@@ -92,13 +95,13 @@ public sealed class MusicCacheTests(SoundFixture sounds) : IClassFixture<SoundFi
         var lines = new List<string>();
         var files = new FlakyFileSystem { FailOn = nameof(FlakyFileSystem.Write) };
 
-        Assert.Equal(Fresh, new SoundLibrary(new MusicCache(folder, files, lines.Add)).Get(SoundKeys.MusicMenu).Wav);
+        Assert.Equal(Fresh, new SoundLibrary(new MusicCache(folder, files, lines.Add)).Get(SoundKeys.MusicMenu).Wav.ToArray());
         Assert.Contains(lines, l => l.Contains("could not write", StringComparison.Ordinal));
         Assert.Empty(Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
 
         files.FailOn = nameof(FlakyFileSystem.OpenRead);
         new MusicCache(folder).Write(SoundKeys.MusicMenu, Fresh);
-        Assert.Equal(Fresh, new SoundLibrary(new MusicCache(folder, files, lines.Add)).Get(SoundKeys.MusicMenu).Wav);
+        Assert.Equal(Fresh, new SoundLibrary(new MusicCache(folder, files, lines.Add)).Get(SoundKeys.MusicMenu).Wav.ToArray());
         Assert.Contains(lines, l => l.Contains("could not read", StringComparison.Ordinal));
     }
 

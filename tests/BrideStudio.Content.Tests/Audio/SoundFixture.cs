@@ -14,7 +14,7 @@ public sealed class SoundFixture
     {
         lock (read)
         {
-            if (!read.TryGetValue(key, out var wav)) read[key] = wav = WavData.Read(Library.Get(key).Wav);
+            if (!read.TryGetValue(key, out var wav)) read[key] = wav = WavData.Read(Library.Get(key).Wav.ToArray());
             return wav;
         }
     }

@@ -29,7 +29,7 @@ public sealed class SoundLibraryTests(SoundFixture sounds) : IClassFixture<Sound
         Assert.True(wav.DataSize > 0, "The clip has no samples.");
         Assert.Equal(clip.LengthSeconds, wav.Seconds, 1.0 / wav.SampleRate);
         // Walking the chunks, as a player does, finds the same data.
-        var chunks = WavChunks.Read(clip.Wav);
+        var chunks = WavChunks.Read(clip.Wav.ToArray());
         Assert.Equal(wav.DataSize, chunks.Data.Length);
         Assert.InRange(chunks.Frames, clip.LengthSeconds * chunks.Rate - 1, clip.LengthSeconds * chunks.Rate + 1);
     }
@@ -92,7 +92,7 @@ public sealed class SoundLibraryTests(SoundFixture sounds) : IClassFixture<Sound
     {
         var again = new SoundLibrary().Get(key);
 
-        Assert.Equal(sounds.Library.Get(key).Wav, again.Wav);
+        Assert.Equal(sounds.Library.Get(key).Wav.ToArray(), again.Wav.ToArray());
     }
 
     [Fact]

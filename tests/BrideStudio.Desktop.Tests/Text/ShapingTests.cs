@@ -6,7 +6,7 @@ namespace BrideStudio.Desktop.Tests.Text;
 /// <summary>Devanagari through the shaper: glyphs in drawing order, not character order, and conjuncts formed.</summary>
 public sealed class ShapingTests : IDisposable
 {
-    private readonly ShapedFace face = ShapedFace.Load(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "fonts", GameFonts.Files[FontWeight.Bold])))
+    private readonly ShapedFace face = ShapedFace.LoadFile(Path.Combine(AppContext.BaseDirectory, "fonts", GameFonts.Files[FontWeight.Bold]))
         ?? throw new InvalidOperationException("the game font could not be read");
 
     public void Dispose() => face.Dispose();

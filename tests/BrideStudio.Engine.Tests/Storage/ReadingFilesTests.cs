@@ -50,6 +50,28 @@ public sealed class ReadingFilesTests : IDisposable
         Assert.Contains("Name:", System.Text.Encoding.ASCII.GetString(text));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4096)]
+    [InlineData(300_000)]
+    public void AFileIsReadIntoOneArrayOfItsOwnBytes(int size)
+    {
+        var path = Path.Combine(dir, "sized");
+        var bytes = Enumerable.Range(0, size).Select(i => (byte)(i * 31 + 7)).ToArray();
+        File.WriteAllBytes(path, bytes);
+        var fs = RealFileSystem.Instance;
+        fs.ReadAllBytes(path, Cap * 8);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var read = fs.ReadAllBytes(path, Cap * 8);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(bytes, read);
+        // A big file read through a growing buffer and a trimmed copy took three arrays, all garbage but one.
+        Assert.True(allocated < size + 4096, $"reading {size} bytes allocated {allocated}");
+    }
+
     private void Make(string name, string path)
     {
         var small = Path.Combine(dir, "small");

@@ -80,7 +80,10 @@ public sealed class PixelCache
     private static long MaxBytesFor(int width, int height) => (long)Math.Max(width, 1) * Math.Max(height, 1) * 4 + 4096;
 
     /// <summary>Stores pixels for a key; failures are logged and otherwise ignored, the art is simply painted next time.</summary>
-    public void Write(string key, PixelImage image)
+    public void Write(string key, PixelImage image) => Write(key, image.Width, image.Height, image.Rgba);
+
+    /// <summary>Stores width × height straight RGBA pixels for a key, as <see cref="Write(string, PixelImage)"/> does.</summary>
+    public void Write(string key, int width, int height, ReadOnlySpan<byte> rgba)
     {
         SweepTemporaries();
         var path = PathOf(key);
@@ -90,7 +93,7 @@ public sealed class PixelCache
             files.CreateDirectory(Folder);
             SweepOldVersions();
             // Pixels can always be painted again: no flush to the disk, only a whole file or none.
-            files.Write(temp, Encode(image));
+            files.Write(temp, EncodeParts(width, height, rgba));
             files.Replace(temp, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -103,20 +106,28 @@ public sealed class PixelCache
     /// <summary>The file bytes for an image.</summary>
     public byte[] Encode(PixelImage image)
     {
-        using var ms = new MemoryStream();
-        ms.Write(new byte[HeaderSize]);
-        using (var z = new DeflateStream(ms, CompressionLevel.Fastest, leaveOpen: true)) z.Write(image.Rgba);
-        var bytes = ms.ToArray();
-        var h = bytes.AsSpan(0, HeaderSize);
-        BinaryPrimitives.WriteUInt32LittleEndian(h[0..], Magic);
-        BinaryPrimitives.WriteInt32LittleEndian(h[4..], FormatVersion);
-        BinaryPrimitives.WriteInt32LittleEndian(h[8..], artVersion);
-        BinaryPrimitives.WriteInt32LittleEndian(h[12..], seed);
-        BinaryPrimitives.WriteInt32LittleEndian(h[16..], image.Width);
-        BinaryPrimitives.WriteInt32LittleEndian(h[20..], image.Height);
-        BinaryPrimitives.WriteInt32LittleEndian(h[24..], bytes.Length - HeaderSize);
-        BinaryPrimitives.WriteUInt64LittleEndian(h[28..], Checksum(image.Rgba));
-        return bytes;
+        using var whole = new MemoryStream();
+        foreach (var part in EncodeParts(image.Width, image.Height, image.Rgba)) whole.Write(part.Span);
+        return whole.ToArray();
+    }
+
+    // The file in parts: the header, then the deflated pixels in chunks, so that no array holds the whole file (for a
+    // big picture it would be garbage on the large-object heap).
+    private IReadOnlyList<ReadOnlyMemory<byte>> EncodeParts(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (rgba.Length != width * height * 4) throw new ArgumentException("The pixels do not match the size.", nameof(rgba));
+        var body = new ChunkedBuffer();
+        using (var z = new DeflateStream(body, CompressionLevel.Fastest, leaveOpen: true)) z.Write(rgba);
+        var h = new byte[HeaderSize];
+        BinaryPrimitives.WriteUInt32LittleEndian(h.AsSpan(0), Magic);
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(4), FormatVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(8), artVersion);
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(12), seed);
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(20), height);
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(24), checked((int)body.Length));
+        BinaryPrimitives.WriteUInt64LittleEndian(h.AsSpan(28), Checksum(rgba));
+        return [h, .. body.Parts];
     }
 
     /// <summary>The image in file bytes, or null unless every field and the checksum agree.</summary>

@@ -10,13 +10,22 @@ public static class Painter
     /// <summary>Paints a sprite of the given pixel size; the canvas is in pixels, y down.</summary>
     public static PixelImage Paint(int width, int height, Action<SKCanvas> draw)
     {
+        var bytes = new byte[width * height * 4];
+        PaintInto(width, height, draw, bytes);
+        return new PixelImage(width, height, bytes);
+    }
+
+    /// <summary>Paints as <see cref="Paint"/> does, straight into the caller's width × height × 4 bytes.</summary>
+    public static void PaintInto(int width, int height, Action<SKCanvas> draw, Span<byte> rgba)
+    {
+        if (rgba.Length != width * height * 4) throw new ArgumentException("The buffer does not match the size.", nameof(rgba));
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info) ?? throw new InvalidOperationException($"No raster surface of {width}×{height}.");
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         draw(canvas);
         canvas.Flush();
-        return ReadStraight(surface, width, height);
+        ReadStraight(surface, width, height, rgba);
     }
 
     /// <summary>Paints a doll region: the canvas is in doll units with y up, cropped to the region.</summary>
@@ -34,15 +43,13 @@ public static class Painter
         canvas.Translate(-region.Left, -region.Top);
     }
 
-    private static unsafe PixelImage ReadStraight(SKSurface surface, int width, int height)
+    private static unsafe void ReadStraight(SKSurface surface, int width, int height, Span<byte> rgba)
     {
-        var bytes = new byte[width * height * 4];
         var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        fixed (byte* p = bytes)
+        fixed (byte* p = rgba)
         {
             if (!surface.ReadPixels(straight, (IntPtr)p, width * 4, 0, 0))
                 throw new InvalidOperationException("Could not read the painted pixels back.");
         }
-        return new PixelImage(width, height, bytes);
     }
 }

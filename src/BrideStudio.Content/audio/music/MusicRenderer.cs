@@ -10,8 +10,8 @@ internal static class MusicRenderer
     private const float OstinatoGain = 0.26f;
     private const float LeadGain = 0.50f;
 
-    /// <summary>The samples of one loop of a piece.</summary>
-    public static float[] Render(MusicPiece piece, int sampleRate)
+    /// <summary>The samples of one loop of a piece, in a buffer the caller owns.</summary>
+    public static SampleBuffer Render(MusicPiece piece, int sampleRate)
     {
         if (piece.Bars % 4 != 0) throw new ArgumentException("A piece is made of four-bar phrases.", nameof(piece));
         var barSamples = (int)Math.Round(sampleRate * 240.0 / piece.Bpm);
@@ -21,16 +21,27 @@ internal static class MusicRenderer
         // The four parts are independent, so they are played side by side and then summed in a fixed order:
         // the bytes stay the same however the threads are scheduled.
         var parts = new SampleBuffer[4];
-        for (var i = 0; i < parts.Length; i++) parts[i] = new SampleBuffer(mix.Length, wrap: true, sampleRate);
-        Parallel.Invoke(
-            () => Drone(parts[0], piece, barSamples),
-            () => Tabla(parts[1], piece, sixteenth),
-            () => Ostinato(parts[2], piece, sixteenth),
-            () => Lead(parts[3], piece, sixteenth));
-        foreach (var part in parts) mix.Add(0, part.Samples, 1f);
-
-        Mastering.Loop(mix.Samples, sampleRate, lowpassHz: 4800, room: 0.32f);
-        return mix.Samples;
+        try
+        {
+            for (var i = 0; i < parts.Length; i++) parts[i] = new SampleBuffer(mix.Length, wrap: true, sampleRate);
+            Parallel.Invoke(
+                () => Drone(parts[0], piece, barSamples),
+                () => Tabla(parts[1], piece, sixteenth),
+                () => Ostinato(parts[2], piece, sixteenth),
+                () => Lead(parts[3], piece, sixteenth));
+            foreach (var part in parts) mix.Add(0, part.Samples, 1f);
+            Mastering.Loop(mix.Samples, sampleRate, lowpassHz: 4800, room: 0.32f);
+        }
+        catch
+        {
+            mix.Dispose();
+            throw;
+        }
+        finally
+        {
+            foreach (var part in parts) part?.Dispose();
+        }
+        return mix;
     }
 
     private static double Hz(MusicPiece piece, int semitones, int octave) =>
@@ -39,8 +50,8 @@ internal static class MusicRenderer
     // The tanpura's four strings, Pa Sa Sa low-Sa, one a beat; one bar is rendered and repeated.
     private static void Drone(SampleBuffer mix, MusicPiece piece, int barSamples)
     {
-        var cycle = new SampleBuffer(barSamples, wrap: true, mix.SampleRate);
-        var tanpura = new PluckVoice(Timbres.TanpuraBright, Timbres.TanpuraMellow)
+        using var cycle = new SampleBuffer(barSamples, wrap: true, mix.SampleRate);
+        using var tanpura = new PluckVoice(Timbres.TanpuraBright, Timbres.TanpuraMellow)
         {
             Decay = 1.2, BrightDecay = 0.35, DetuneCents = 1.5, Attack = 0.012, Shimmer = 0.9,
         };
@@ -52,7 +63,7 @@ internal static class MusicRenderer
 
     private static void Tabla(SampleBuffer mix, MusicPiece piece, double sixteenth)
     {
-        var drums = new TablaDrums(piece.SaHz, mix.SampleRate, piece.Seed);
+        using var drums = new TablaDrums(piece.SaHz, mix.SampleRate, piece.Seed);
         var theka = Score.Rhythm(piece.Theka);
         var fill = Score.Rhythm(piece.Fill);
         if (theka.Count != 16 || fill.Count != 16) throw new ArgumentException("A tabla bar has sixteen strokes.", nameof(piece));
@@ -77,7 +88,7 @@ internal static class MusicRenderer
         var length = Score.Length(notes);
         if (length % 16 != 0 || piece.Bars * 16 % length != 0)
             throw new ArgumentException("The santoor figure must be whole bars that fit the piece.", nameof(piece));
-        var santoor = new PluckVoice(Timbres.SantoorBright, Timbres.SantoorMellow) { Decay = 0.45, BrightDecay = 0.08 };
+        using var santoor = new PluckVoice(Timbres.SantoorBright, Timbres.SantoorMellow) { Decay = 0.45, BrightDecay = 0.08 };
         for (var at = 0; at < piece.Bars * 16; at += length)
         {
             foreach (var n in notes)
@@ -95,36 +106,39 @@ internal static class MusicRenderer
         if (Score.Length(notes) != piece.Bars * 16)
             throw new ArgumentException($"The melody lasts {Score.Length(notes)} sixteenths, not {piece.Bars * 16}.", nameof(piece));
         var octave = piece.LeadOctave;
-        switch (piece.Lead)
+        if (piece.Lead == LeadInstrument.Santoor) SantoorLead(mix, piece, notes, octave, sixteenth);
+        else BlownLead(mix, piece, notes, octave, sixteenth);
+    }
+
+    private static void SantoorLead(SampleBuffer mix, MusicPiece piece, IReadOnlyList<ScoreNote> notes, int octave, double sixteenth)
+    {
+        using var santoor = new PluckVoice(Timbres.SantoorBright, Timbres.SantoorMellow) { Decay = 0.6, BrightDecay = 0.1 };
+        foreach (var n in notes)
         {
-            case LeadInstrument.Santoor:
-                var santoor = new PluckVoice(Timbres.SantoorBright, Timbres.SantoorMellow) { Decay = 0.6, BrightDecay = 0.1 };
-                foreach (var n in notes)
-                {
-                    if (n.Rest) continue;
-                    santoor.Play(mix, n.Start * sixteenth, Hz(piece, n.Semitones, octave), LeadGain * 0.85f);
-                    // Long notes are struck again, as a santoor player would, instead of dying away.
-                    for (var again = 4; again < n.Length; again += 4)
-                        santoor.Play(mix, (n.Start + again) * sixteenth, Hz(piece, n.Semitones, octave), LeadGain * 0.45f);
-                }
-                break;
-            default:
-                var voice = piece.Lead == LeadInstrument.Flute
-                    ? new BlownVoice(Timbres.Flute, piece.Seed + 11) { Breath = 0.025f }
-                    : new BlownVoice(Timbres.Shehnai, piece.Seed + 13) { Breath = 0.02f, VibratoRate = 5.8, VibratoDepth = 0.008, Attack = 0.035 };
-                var previous = 0.0;
-                foreach (var n in notes)
-                {
-                    if (n.Rest)
-                    {
-                        previous = 0;
-                        continue;
-                    }
-                    var hz = Hz(piece, n.Semitones, octave);
-                    voice.Play(mix, n.Start * sixteenth, n.Length * sixteenth * 0.96, hz, LeadGain, n.Glide ? previous : 0);
-                    previous = hz;
-                }
-                break;
+            if (n.Rest) continue;
+            santoor.Play(mix, n.Start * sixteenth, Hz(piece, n.Semitones, octave), LeadGain * 0.85f);
+            // Long notes are struck again, as a santoor player would, instead of dying away.
+            for (var again = 4; again < n.Length; again += 4)
+                santoor.Play(mix, (n.Start + again) * sixteenth, Hz(piece, n.Semitones, octave), LeadGain * 0.45f);
+        }
+    }
+
+    private static void BlownLead(SampleBuffer mix, MusicPiece piece, IReadOnlyList<ScoreNote> notes, int octave, double sixteenth)
+    {
+        using var voice = piece.Lead == LeadInstrument.Flute
+            ? new BlownVoice(Timbres.Flute, piece.Seed + 11) { Breath = 0.025f }
+            : new BlownVoice(Timbres.Shehnai, piece.Seed + 13) { Breath = 0.02f, VibratoRate = 5.8, VibratoDepth = 0.008, Attack = 0.035 };
+        var previous = 0.0;
+        foreach (var n in notes)
+        {
+            if (n.Rest)
+            {
+                previous = 0;
+                continue;
+            }
+            var hz = Hz(piece, n.Semitones, octave);
+            voice.Play(mix, n.Start * sixteenth, n.Length * sixteenth * 0.96, hz, LeadGain, n.Glide ? previous : 0);
+            previous = hz;
         }
     }
 }

@@ -3,11 +3,11 @@ using System.Runtime.CompilerServices;
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>A held, blown note (bansuri flute, shehnai): soft rise, delayed vibrato, glides between notes, a breath of noise.</summary>
-internal sealed class BlownVoice
+internal sealed class BlownVoice : IDisposable
 {
     private readonly Wavetable tone;
     // Tunes repeat their notes; a note of the same pitch, length and glide is rendered once.
-    private readonly Dictionary<(double Hz, int Held, double From), float[]> rendered = new();
+    private readonly Dictionary<(double Hz, int Held, double From), SampleBuffer> rendered = new();
     private readonly NoiseSource noise;
 
     public BlownVoice(Wavetable tone, uint seed)
@@ -42,15 +42,23 @@ internal sealed class BlownVoice
     {
         var key = (hz, (int)(duration * into.SampleRate), glideFromHz);
         if (!rendered.TryGetValue(key, out var note)) rendered[key] = note = Render(hz, key.Item2, glideFromHz, into.SampleRate);
-        into.Add(into.At(start), note, gain);
+        into.Add(into.At(start), note.Samples, gain);
+    }
+
+    /// <summary>Frees the rendered notes.</summary>
+    public void Dispose()
+    {
+        foreach (var note in rendered.Values) note.Dispose();
+        rendered.Clear();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float[] Render(double hz, int held, double glideFromHz, int sr)
+    private SampleBuffer Render(double hz, int held, double glideFromHz, int sr)
     {
         var release = (int)(Release * sr);
         var length = held + release;
-        var s = new float[length];
+        var note = new SampleBuffer(length, wrap: false, sr);
+        var s = note.Samples;
         var attack = Math.Max(1, (int)(Attack * sr));
         var vibDelay = (int)(VibratoDelay * sr);
         var glide = Math.Max(1, (int)(GlideTime * sr));
@@ -80,6 +88,6 @@ internal sealed class BlownVoice
             breathState += 0.15f * (noise.Next() - breathState);
             s[i] = (tone.At(p.Step(f / sr)) + breath * breathState) * env;
         }
-        return s;
+        return note;
     }
 }

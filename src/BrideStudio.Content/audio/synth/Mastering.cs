@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Content.Audio.Synth;
 
@@ -12,7 +14,7 @@ internal static class Mastering
     public const float QuietPeak = 0.5f;
 
     /// <summary>Finishes a piece that loops: every filter runs round the loop, so the end flows into the start.</summary>
-    public static void Loop(float[] s, int sampleRate, double lowpassHz, float room, float peak = Peak)
+    public static void Loop(Span<float> s, int sampleRate, double lowpassHz, float room, float peak = Peak)
     {
         LowpassCircular(s, sampleRate, lowpassHz);
         RoomCircular(s, sampleRate, room);
@@ -25,7 +27,7 @@ internal static class Mastering
 
     /// <summary>Finishes a sound played once: softened, without DC, fading to silence at its end.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void OneShot(float[] s, int sampleRate, double lowpassHz, float peak = Peak)
+    public static void OneShot(Span<float> s, int sampleRate, double lowpassHz, float peak = Peak)
     {
         var a = LowpassCoefficient(lowpassHz, sampleRate);
         float y = 0, prevX = 0, dc = 0;
@@ -42,7 +44,7 @@ internal static class Mastering
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Normalize(float[] s, float peak)
+    private static void Normalize(Span<float> s, float peak)
     {
         var max = 0f;
         foreach (var v in s) max = Math.Max(max, Math.Abs(v));
@@ -56,7 +58,7 @@ internal static class Mastering
 
     // Two one-pole stages; their state is first settled on the loop's last second, so the join is seamless.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void LowpassCircular(float[] s, int sampleRate, double hz)
+    private static void LowpassCircular(Span<float> s, int sampleRate, double hz)
     {
         var a = LowpassCoefficient(hz, sampleRate);
         var y1 = s[^1];
@@ -75,18 +77,19 @@ internal static class Mastering
     }
 
     // A few early reflections, taken round the loop, give the small room a children's stage needs.
-    private static void RoomCircular(float[] s, int sampleRate, float amount)
+    private static void RoomCircular(Span<float> s, int sampleRate, float amount)
     {
         if (amount <= 0) return;
         (double Seconds, float Gain)[] taps = [(0.071, 0.55f), (0.113, 0.4f), (0.167, 0.3f), (0.241, 0.2f), (0.337, 0.12f)];
-        var dry = (float[])s.Clone();
+        using var copy = NativeBytes.CopyOf(MemoryMarshal.AsBytes(s));
+        ReadOnlySpan<float> dry = MemoryMarshal.Cast<byte, float>(copy.Span);
         var n = s.Length;
         foreach (var (seconds, gain) in taps)
         {
             var d = (int)(seconds * sampleRate) % n;
             var g = gain * amount;
-            Mixing.AddScaled(s.AsSpan(d), dry.AsSpan(0, n - d), g);
-            Mixing.AddScaled(s.AsSpan(0, d), dry.AsSpan(n - d), g);
+            Mixing.AddScaled(s[d..], dry[..(n - d)], g);
+            Mixing.AddScaled(s[..d], dry[(n - d)..], g);
         }
     }
 }

@@ -3,12 +3,12 @@ using System.Runtime.CompilerServices;
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>A struck or plucked string (santoor, tanpura): bright at the strike, mellowing as it rings, two strings a hair apart.</summary>
-internal sealed class PluckVoice
+internal sealed class PluckVoice : IDisposable
 {
     private readonly Wavetable bright;
     private readonly Wavetable mellow;
     // A string struck at the same pitch rings the same way every time, so each pitch is rendered once.
-    private readonly Dictionary<double, float[]> rendered = new();
+    private readonly Dictionary<double, SampleBuffer> rendered = new();
 
     public PluckVoice(Wavetable bright, Wavetable mellow)
     {
@@ -35,15 +35,23 @@ internal sealed class PluckVoice
     public void Play(SampleBuffer into, double start, double hz, float gain)
     {
         if (!rendered.TryGetValue(hz, out var note)) rendered[hz] = note = Render(hz, into.SampleRate);
-        into.Add(into.At(start), note, gain);
+        into.Add(into.At(start), note.Samples, gain);
+    }
+
+    /// <summary>Frees the rendered notes.</summary>
+    public void Dispose()
+    {
+        foreach (var note in rendered.Values) note.Dispose();
+        rendered.Clear();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float[] Render(double hz, int sr)
+    private SampleBuffer Render(double hz, int sr)
     {
         // Four time constants: the ring is 35 dB down, below the rest of the mix.
         var length = (int)(Math.Min(4 * Decay, 6.0) * sr);
-        var s = new float[length];
+        var note = new SampleBuffer(length, wrap: false, sr);
+        var s = note.Samples;
         var attack = Math.Max(1, (int)(Attack * sr));
         var decay = Envelope.DecayFactor(Decay, sr);
         var brightDecay = Envelope.DecayFactor(BrightDecay, sr);
@@ -74,6 +82,6 @@ internal sealed class PluckVoice
             amp *= decay;
         }
         Envelope.FadeEdges(s, 0, Math.Min(length / 4, sr / 20));
-        return s;
+        return note;
     }
 }

@@ -1,17 +1,27 @@
+using System.Runtime.InteropServices;
+using BrideStudio.Engine.Storage;
+
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>Mono samples that sounds are mixed into; a looping buffer wraps what runs past its end to its start.</summary>
-internal sealed class SampleBuffer
+/// <remarks>The samples are in native memory, freed by <see cref="Dispose"/>: a piece's buffers are megabytes each,
+/// which as arrays would be large objects thrown away once the piece is encoded.</remarks>
+internal sealed class SampleBuffer : IDisposable
 {
+    private readonly NativeBytes bytes;
+
+    /// <summary>A buffer of <paramref name="length"/> silent samples.</summary>
     public SampleBuffer(int length, bool wrap, int sampleRate)
     {
-        Samples = new float[length];
+        bytes = new NativeBytes(checked(length * sizeof(float)));
+        Length = length;
+        Samples.Clear();
         Wrap = wrap;
         SampleRate = sampleRate;
     }
 
-    /// <summary>The mixed samples.</summary>
-    public float[] Samples { get; }
+    /// <summary>The mixed samples, for as long as the buffer is held.</summary>
+    public Span<float> Samples => MemoryMarshal.Cast<byte, float>(bytes.Span);
 
     /// <summary>Whether tails wrap around (music that loops).</summary>
     public bool Wrap { get; }
@@ -20,7 +30,7 @@ internal sealed class SampleBuffer
     public int SampleRate { get; }
 
     /// <summary>The number of samples.</summary>
-    public int Length => Samples.Length;
+    public int Length { get; }
 
     /// <summary>Adds a rendered sound that starts at a sample position, scaled by a gain.</summary>
     public void Add(long start, ReadOnlySpan<float> sound, float gain)
@@ -29,7 +39,7 @@ internal sealed class SampleBuffer
         {
             var from = (int)Math.Min(sound.Length, Math.Max(0, -start));
             if (start + from >= Length) return;
-            Mixing.AddScaled(Samples.AsSpan((int)(start + from)), sound[from..], gain);
+            Mixing.AddScaled(Samples[(int)(start + from)..], sound[from..], gain);
             return;
         }
         var pos = (int)(((start % Length) + Length) % Length);
@@ -37,7 +47,7 @@ internal sealed class SampleBuffer
         while (done < sound.Length)
         {
             var chunk = Math.Min(sound.Length - done, Length - pos);
-            Mixing.AddScaled(Samples.AsSpan(pos, chunk), sound.Slice(done, chunk), gain);
+            Mixing.AddScaled(Samples.Slice(pos, chunk), sound.Slice(done, chunk), gain);
             done += chunk;
             pos = 0;
         }
@@ -51,4 +61,7 @@ internal sealed class SampleBuffer
 
     /// <summary>The sample index of a time in seconds.</summary>
     public long At(double seconds) => (long)Math.Round(seconds * SampleRate);
+
+    /// <summary>Frees the samples; a second call does nothing.</summary>
+    public void Dispose() => bytes.Dispose();
 }

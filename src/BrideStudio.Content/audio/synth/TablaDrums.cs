@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace BrideStudio.Content.Audio.Synth;
 
 /// <summary>Tabla strokes synthesised once from decaying sines and noise, then mixed in wherever they are played.</summary>
-internal sealed class TablaDrums
+internal sealed class TablaDrums : IDisposable
 {
-    private readonly Dictionary<TablaStroke, float[]> strokes = new();
+    private readonly Dictionary<TablaStroke, SampleBuffer> strokes = new();
     private readonly int sampleRate;
 
     /// <summary>A pair whose dayan rings at <paramref name="dayanHz"/> (usually the tonic).</summary>
@@ -25,19 +25,24 @@ internal sealed class TablaDrums
         strokes[TablaStroke.Dhin] = Sum(tin, ge);
     }
 
-    /// <summary>The samples of one stroke at full strength.</summary>
-    public float[] this[TablaStroke stroke] => strokes[stroke];
-
     /// <summary>Mixes a stroke into a buffer.</summary>
     public void Play(SampleBuffer into, double start, TablaStroke stroke, float gain) =>
-        into.Add(into.At(start), strokes[stroke], gain);
+        into.Add(into.At(start), strokes[stroke].Samples, gain);
+
+    /// <summary>Frees the strokes.</summary>
+    public void Dispose()
+    {
+        foreach (var stroke in strokes.Values) stroke.Dispose();
+        strokes.Clear();
+    }
 
     // The bass drum: a low sine whose pitch falls from the strike, with a soft thump of filtered noise.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float[] Bayan(double seconds, bool open, NoiseSource noise)
+    private SampleBuffer Bayan(double seconds, bool open, NoiseSource noise)
     {
         var n = (int)(seconds * sampleRate);
-        var s = new float[n];
+        var stroke = new SampleBuffer(n, wrap: false, sampleRate);
+        var s = stroke.Samples;
         Phase p = default;
         var amp = 1f;
         var k = Envelope.DecayFactor(open ? 0.16 : 0.025, sampleRate);
@@ -53,15 +58,16 @@ internal sealed class TablaDrums
             amp *= k;
         }
         Envelope.FadeEdges(s, 0, n / 6);
-        return s;
+        return stroke;
     }
 
     // The treble drum: its black patch makes the overtones nearly harmonic, so it rings with a clear pitch.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float[] Dayan(double hz, float[] partials, double decay, float click, NoiseSource noise)
+    private SampleBuffer Dayan(double hz, float[] partials, double decay, float click, NoiseSource noise)
     {
         var n = (int)(decay * 3.5 * sampleRate);
-        var s = new float[n];
+        var stroke = new SampleBuffer(n, wrap: false, sampleRate);
+        var s = stroke.Samples;
         var attack = (int)(0.002 * sampleRate);
         for (var h = 0; h < partials.Length; h++)
         {
@@ -83,15 +89,16 @@ internal sealed class TablaDrums
             s[i] = (s[i] * 0.5f + lp * click * 40f * MathF.Exp(-i / (0.004f * sampleRate))) * Envelope.Rise(i, attack);
         }
         Envelope.FadeEdges(s, 0, n / 6);
-        return s;
+        return stroke;
     }
 
     // A finger kept on the skin: a short knock with little ring.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float[] Damped(double hz, NoiseSource noise)
+    private SampleBuffer Damped(double hz, NoiseSource noise)
     {
         var n = (int)(0.09 * sampleRate);
-        var s = new float[n];
+        var stroke = new SampleBuffer(n, wrap: false, sampleRate);
+        var s = stroke.Samples;
         Phase p = default;
         var lp = 0f;
         var attack = (int)(0.0015 * sampleRate);
@@ -103,14 +110,16 @@ internal sealed class TablaDrums
                 + lp * 1.2f * MathF.Exp(-t / 0.008f)) * Envelope.Rise(i, attack);
         }
         Envelope.FadeEdges(s, 0, n / 4);
-        return s;
+        return stroke;
     }
 
-    private static float[] Sum(float[] a, float[] b)
+    private SampleBuffer Sum(SampleBuffer first, SampleBuffer second)
     {
-        var s = new float[Math.Max(a.Length, b.Length)];
+        var stroke = new SampleBuffer(Math.Max(first.Length, second.Length), wrap: false, sampleRate);
+        var s = stroke.Samples;
+        ReadOnlySpan<float> a = first.Samples, b = second.Samples;
         for (var i = 0; i < a.Length; i++) s[i] += a[i];
         for (var i = 0; i < b.Length; i++) s[i] += b[i];
-        return s;
+        return stroke;
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
+using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Content.Audio.Synth;
 
@@ -9,13 +10,13 @@ internal static class WavFile
     /// <summary>The size of the header before the samples.</summary>
     public const int HeaderSize = 44;
 
-    /// <summary>The bytes of a .wav file holding the samples (clamped to [-1, 1]).</summary>
+    /// <summary>The bytes of a .wav file holding the samples (clamped to [-1, 1]), in a block the caller owns.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] Encode(ReadOnlySpan<float> samples, int sampleRate)
+    public static NativeBytes Encode(ReadOnlySpan<float> samples, int sampleRate)
     {
         var dataSize = samples.Length * 2;
-        var bytes = new byte[HeaderSize + dataSize];
-        var b = bytes.AsSpan();
+        var bytes = new NativeBytes(HeaderSize + dataSize);
+        var b = bytes.Span;
         WriteHeader(b, dataSize, sampleRate);
         for (var i = 0; i < samples.Length; i++)
         {
