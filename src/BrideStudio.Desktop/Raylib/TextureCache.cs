@@ -34,6 +34,10 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<int, Wanted> pixels = new();
     private readonly CanvasClips clips = new();
     private readonly List<int> gone = new();
+    private readonly List<SpriteRef> comingIntoView = new();
+    private readonly HashSet<int> comingIds = new();
+    // Premultiplied pixels read for this frame's drawing; whatever the drawing did not take goes at the next frame's end.
+    private readonly Dictionary<int, PixelLease> prepared = new();
     private readonly Action<SpriteRef> loadAhead;
     private readonly GameLog log;
     private long frameNumber;
@@ -73,7 +77,12 @@ public sealed class TextureCache : IDisposable
             return held.Texture;
         }
         if (failed.Contains(sprite.Id)) return null;
-        var texture = Upload(sprite);
+        Texture2D texture;
+        if (prepared.Remove(sprite.Id, out var ready))
+        {
+            using (ready) texture = UploadPremultiplied(ready.Rgba, ready.Width, ready.Height);
+        }
+        else texture = Upload(sprite);
         pixels.Remove(sprite.Id);
         if (!Rl.IsTextureValid(texture))
         {
@@ -93,6 +102,7 @@ public sealed class TextureCache : IDisposable
     public void Release(SpriteRef sprite)
     {
         failed.Remove(sprite.Id);
+        if (prepared.Remove(sprite.Id, out var ready)) ready.Dispose();
         pixels.Remove(sprite.Id);
         if (!textures.Remove(sprite.Id, out var held)) return;
         Rl.UnloadTexture(held.Texture);
@@ -124,7 +134,45 @@ public sealed class TextureCache : IDisposable
                     break;
             }
         }
+        ReadComingIntoView();
         Sweep();
+    }
+
+    // Several sprites coming into view in one frame (a strip's category opened) are read and premultiplied side by
+    // side here, so the drawing only hands them to the GL one after another.
+    private void ReadComingIntoView()
+    {
+        DisposeUnusedPrepared();
+        if (comingIntoView.Count > 1)
+        {
+            var leases = new PixelLease?[comingIntoView.Count];
+            Parallel.For(0, leases.Length, i => leases[i] = Prepare(comingIntoView[i]));
+            for (var i = 0; i < leases.Length; i++)
+                if (leases[i] is { } lease) prepared[comingIntoView[i].Id] = lease;
+        }
+        comingIntoView.Clear();
+        comingIds.Clear();
+    }
+
+    private PixelLease? Prepare(SpriteRef sprite)
+    {
+        try
+        {
+            var lease = sprite.TakePixels();
+            Premultiply(lease.Rgba);
+            return lease;
+        }
+        catch (Exception e)
+        {
+            log.Warning($"The sprite {sprite.Name} could not be read ahead; it is read when drawn ({e.GetBaseException().Message}).");
+            return null;
+        }
+    }
+
+    private void DisposeUnusedPrepared()
+    {
+        foreach (var lease in prepared.Values) lease.Dispose();
+        prepared.Clear();
     }
 
     private void Keep(in SpriteDraw d)
@@ -137,13 +185,20 @@ public sealed class TextureCache : IDisposable
             return;
         }
         if (failed.Contains(sprite.Id)) return;
-        if (pixels.TryGetValue(sprite.Id, out var watched))
+        var watched = pixels.GetValueOrDefault(sprite.Id);
+        // A sprite in view is made a texture when the frame is drawn; when several come at once (a strip's category
+        // opened) their pixels are read side by side first, rather than one after another inside the drawing.
+        if (clips.Reaches(d))
+        {
+            if (d.Tint.A != 0 && comingIds.Add(sprite.Id)) comingIntoView.Add(sprite);
+            if (watched != null) Stamp(watched, far: false);
+            return;
+        }
+        if (watched != null)
         {
             Stamp(watched, far);
             return;
         }
-        // A sprite in view is made a texture when the frame is drawn.
-        if (clips.Reaches(d)) return;
         if (sprite.IsLoaded)
         {
             // Pixels loaded by another (a scene loading its shown pictures ahead) go too once no frame wants them.
@@ -256,5 +311,6 @@ public sealed class TextureCache : IDisposable
         foreach (var held in textures.Values) Rl.UnloadTexture(held.Texture);
         textures.Clear();
         pixels.Clear();
+        DisposeUnusedPrepared();
     }
 }
