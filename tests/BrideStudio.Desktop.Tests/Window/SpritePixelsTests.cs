@@ -74,4 +74,29 @@ public sealed class SpritePixelsTests
         AssertDrawn("drawn again after its texture was freed");
         Assert.DoesNotContain(host.Log.Lines, l => l.Text.Contains("could not be made a texture"));
     }
+
+    // Half-see-through red over the background: drawn straight where it should be premultiplied, red comes out near
+    // full instead of half. Several sprites shown in one frame take another way to the GL than one alone.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Half_transparent_sprites_blend_the_same_whether_they_come_into_view_alone_or_together(int together)
+    {
+        var halfRed = Red with { A = 128 };
+        var sprites = Enumerable.Range(0, together).Select(i => new SpriteRef($"half-{i}", Size, Size, () =>
+            TestSprites.Painted("half", Size, Size, (_, _) => halfRed).Image)).ToArray();
+        var at = sprites.Select((_, i) => new Vector2(-300 + 300 * i, 0)).ToArray();
+        using var host = new WindowHost((root, _) =>
+        {
+            root.Scene!.Background = Background;
+            for (var i = 0; i < sprites.Length; i++)
+                root.Add(new ImageView($"half-{i}", sprites[i]) { Size = new Vector2(200, 200), LocalPosition = new Vector3(at[i], 0) }).Hide();
+        }, 540, 960);
+        for (var i = 0; i < sprites.Length; i++) host.Find($"half-{i}").Show();
+        host.Frames(2);
+
+        var capture = host.Capture();
+        var expected = new Rgba((byte)((Red.R + Background.R) / 2), (byte)((Red.G + Background.G) / 2), (byte)((Red.B + Background.B) / 2));
+        foreach (var p in at) Assert.True(Shots.Near(capture.AtCanvas(p), expected, 8), $"the sprite at {p} is {capture.AtCanvas(p)}, not {expected}");
+    }
 }
