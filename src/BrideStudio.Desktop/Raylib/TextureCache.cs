@@ -143,15 +143,18 @@ public sealed class TextureCache : IDisposable
     private void ReadComingIntoView()
     {
         DisposeUnusedPrepared();
-        if (comingIntoView.Count > 1)
-        {
-            var leases = new PixelLease?[comingIntoView.Count];
-            Parallel.For(0, leases.Length, i => leases[i] = Prepare(comingIntoView[i]));
-            for (var i = 0; i < leases.Length; i++)
-                if (leases[i] is { } lease) prepared[comingIntoView[i].Id] = lease;
-        }
+        if (comingIntoView.Count > 1) PrepareAll();
         comingIntoView.Clear();
         comingIds.Clear();
+    }
+
+    // Apart from the caller, so that the closure is made only on the frames that read (a steady frame allocates nothing).
+    private void PrepareAll()
+    {
+        var leases = new PixelLease?[comingIntoView.Count];
+        Parallel.For(0, leases.Length, i => leases[i] = Prepare(comingIntoView[i]));
+        for (var i = 0; i < leases.Length; i++)
+            if (leases[i] is { } lease) prepared[comingIntoView[i].Id] = lease;
     }
 
     private PixelLease? Prepare(SpriteRef sprite)
