@@ -119,6 +119,16 @@ public static class Program
             runner.Attach();
         }
         log.Info($"BrideStudio starting the {build.Name} build; data folder {dataDir}.");
+        if (!line.Headless && line.Scene == null)
+        {
+            // Not before the first frame: the window opens first, then the rest of the art is painted behind it.
+            void FillAfterFirstFrame()
+            {
+                engine.FrameEnded -= FillAfterFirstFrame;
+                ArtCacheFill.Start(line.Build, log);
+            }
+            engine.FrameEnded += FillAfterFirstFrame;
+        }
         engine.Start(line.Scene);
         if (line.Monkey is { } minutes)
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using BrideStudio.Content.Art.Cache;
 using BrideStudio.Content.Art.Paint;
 using BrideStudio.Engine.Elements;
@@ -17,6 +18,7 @@ public sealed class ArtLibrary
 
     private readonly ConcurrentDictionary<string, Lazy<SpriteRef>> sprites = new();
     private readonly PixelCache? cache;
+    private readonly CropCache crops;
 
     // Room for three dyed garments with a bag and shoes; what falls out is read back from the disk cache.
     private readonly SpriteBudget dyed = new(16L << 20);
@@ -26,6 +28,7 @@ public sealed class ArtLibrary
     {
         Seed = seed;
         if (!string.IsNullOrEmpty(cacheFolder)) cache = new PixelCache(cacheFolder, ArtVersion, seed, files);
+        crops = new CropCache(cache?.Folder, files ?? RealFileSystem.Instance);
     }
 
     /// <summary>The seed the details of the art are drawn with.</summary>
@@ -64,6 +67,34 @@ public sealed class ArtLibrary
     public IReadOnlyList<SpriteRef> Items(IndianDressUpSelectedItem category) =>
         new LazySpriteList(ItemCount(category), i => Item(category, i));
 
+    /// <summary>
+    /// Which part of each item picture of a category its button shows (see <see cref="ItemThumbnail"/>). Measuring reads
+    /// the whole picture, so each crop is measured once, on several threads, and kept beside the cached pixels: a later
+    /// run reads no pictures for it. Pixels read only to measure are let go again.
+    /// </summary>
+    public Vector4[] ItemCrops(IndianDressUpSelectedItem category)
+    {
+        var result = new Vector4[ItemCount(category)];
+        var missing = new List<int>();
+        for (var i = 0; i < result.Length; i++)
+            if (!crops.TryGet(ArtKeys.Item(category, i), out result[i])) missing.Add(i);
+        if (missing.Count == 0) return result;
+        Parallel.ForEach(missing, Threads(0), i =>
+        {
+            using var pixels = Item(category, i).TakePixels();
+            result[i] = MeasureCrop(category, i, pixels);
+        });
+        crops.Save();
+        return result;
+    }
+
+    private Vector4 MeasureCrop(IndianDressUpSelectedItem category, int index, PixelLease pixels)
+    {
+        var crop = ItemThumbnail.CropOf(pixels.Rgba, pixels.Width, pixels.Height, ItemThumbnail.ShowsOneOfPair(category));
+        crops.Add(ArtKeys.Item(category, index), crop);
+        return crop;
+    }
+
     /// <summary>A sprite by one of the <see cref="ArtKeys"/>.</summary>
     public SpriteRef Sprite(string key)
     {
@@ -92,22 +123,34 @@ public sealed class ArtLibrary
     }
 
     /// <summary>
-    /// Makes sure every sprite is in the disk cache, painting the missing ones on several threads, so a later screen
-    /// shows them without a wait; pixels it did not find in memory are let go again. Without a cache it paints
-    /// everything and keeps it, as <see cref="PaintAll"/>. Returns how many sprites there are.
+    /// Makes sure every sprite is in the disk cache, and every item's crop measured, painting the missing ones on
+    /// several threads, so a later screen shows them without a wait; pixels read here are let go again, and those in
+    /// memory are left alone. Without a cache it paints everything and keeps it, as <see cref="PaintAll"/>. Returns
+    /// how many sprites there are.
     /// </summary>
     public int FillCache(int maxThreads = 0)
     {
         if (cache == null) return PaintAll(maxThreads);
-        var keys = AllKeys();
-        Parallel.ForEach(keys, Threads(maxThreads), k =>
+        var others = SpriteCatalog.Keys;
+        var items = BrideLayout.Categories.SelectMany(c => Enumerable.Range(0, ItemCount(c)).Select(i => (c, i))).ToArray();
+        Parallel.ForEach(others, Threads(maxThreads), k =>
         {
             var sprite = Get(k);
             if (sprite.IsLoaded || cache.Contains(k)) return;
-            _ = sprite.Image;
-            sprite.Unload();
+            using var _ = sprite.TakePixels();
         });
-        return keys.Length;
+        Parallel.ForEach(items, Threads(maxThreads), item =>
+        {
+            var (category, index) = item;
+            var key = ArtKeys.Item(category, index);
+            var sprite = Item(category, index);
+            var measured = crops.TryGet(key, out _);
+            if (sprite.IsLoaded || (measured && cache.Contains(key))) return;
+            using var pixels = sprite.TakePixels();
+            if (!measured) MeasureCrop(category, index, pixels);
+        });
+        crops.Save();
+        return others.Count + items.Length;
     }
 
     /// <summary>

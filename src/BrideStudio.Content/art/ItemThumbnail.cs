@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.Numerics;
-using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Art;
@@ -16,20 +14,9 @@ public static class ItemThumbnail
 
     private const float Margin = 0.06f;
 
-    private static readonly ConcurrentDictionary<int, Vector4> Crops = new();
-
     /// <summary>True for the categories whose picture holds a pair, of which the button shows one.</summary>
     public static bool ShowsOneOfPair(IndianDressUpSelectedItem category) =>
         category is IndianDressUpSelectedItem.earing or IndianDressUpSelectedItem.blush;
-
-    /// <summary>The crop of a category's item picture for its button, worked out once per picture.</summary>
-    public static Vector4 Crop(IndianDressUpSelectedItem category, SpriteRef sprite) =>
-        Crops.GetOrAdd(sprite.Id, _ =>
-        {
-            // A strip measures every item but shows few: pixels read only for this are a pooled lease, given back at once.
-            using var pixels = sprite.TakePixels();
-            return CropOf(pixels.Rgba, pixels.Width, pixels.Height, ShowsOneOfPair(category));
-        });
 
     /// <summary>The bounds of the solid pixels of an image (of its left half only when asked), with a small margin, as fractions of the image.</summary>
     public static Vector4 CropOf(ReadOnlySpan<byte> px, int imageWidth, int imageHeight, bool leftHalf)

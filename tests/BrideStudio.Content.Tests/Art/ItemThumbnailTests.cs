@@ -1,8 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
-using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
-using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Tests.Art;
 
@@ -47,26 +45,6 @@ public class ItemThumbnailTests
     public void A_picture_with_nothing_solid_is_shown_whole()
     {
         Assert.Equal(new Vector4(0, 0, 1, 1), CropOf(new PixelImage(8, 8, new byte[8 * 8 * 4]), leftHalf: false));
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Measuring_a_crop_lets_go_only_of_the_pixels_it_loaded_itself(bool loadedBefore)
-    {
-        var loads = 0;
-        var sprite = new SpriteRef("earing/0", 100, 50, () =>
-        {
-            loads++;
-            return Pair();
-        });
-        if (loadedBefore) _ = sprite.Image;
-        var crop = ItemThumbnail.Crop(IndianDressUpSelectedItem.earing, sprite);
-        Assert.Equal(CropOf(Pair(), leftHalf: true), crop);
-        Assert.Equal((loadedBefore, 1), (sprite.IsLoaded, loads));
-        // Worked out once: asking again reads no pixels.
-        Assert.Equal(crop, ItemThumbnail.Crop(IndianDressUpSelectedItem.earing, sprite));
-        Assert.Equal(1, loads);
     }
 
     private static Vector4 CropOf(PixelImage image, bool leftHalf) => ItemThumbnail.CropOf(image.Rgba, image.Width, image.Height, leftHalf);

@@ -24,18 +24,16 @@ public static class ItemScroller
             Size = new Vector2(DressUpLayout.ItemPitch * entries.Count + 24, DressUpLayout.ItemSize + 30),
             LocalPosition = new Vector3((DressUpLayout.ItemPitch * entries.Count + 24) / 2f, 0, 0),
         });
+        // The session puts item i's picture on button i; the button shows the item itself out of it.
+        var crops = Assets.Art.ItemCrops(category);
         for (var i = 0; i < entries.Count; i++)
-            ItemButton(view.Content, i, entries[i], Thumbnail(category, i), new Vector2(12 + DressUpLayout.ItemPitch * (i + 0.5f), 0));
+            ItemButton(view.Content, i, entries[i], i < crops.Length ? crops[i] : new Vector4(0, 0, 1, 1), new Vector2(12 + DressUpLayout.ItemPitch * (i + 0.5f), 0));
         view.ContentLength = DressUpLayout.ItemPitch * entries.Count + 24;
         view.SetOffset(0);
         // A strip shown again, after another category, starts at its first item.
         view.AddComponent(new ScrollerManager());
         return view;
     }
-
-    // The session puts item i's picture on button i; the button shows the item itself out of it.
-    private static Vector4 Thumbnail(IndianDressUpSelectedItem category, int i) =>
-        i < Assets.Art.ItemCount(category) ? ItemThumbnail.Crop(category, Assets.Art.Item(category, i)) : new Vector4(0, 0, 1, 1);
 
     private static void ItemButton(SceneObject content, int i, CatalogEntry entry, Vector4 crop, Vector2 at)
     {
