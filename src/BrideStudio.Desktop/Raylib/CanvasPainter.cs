@@ -102,7 +102,7 @@ public sealed class CanvasPainter
     private void Sprite(in SpriteDraw d)
     {
         // A sprite the clip hides wholly is not drawn, so it is not made a texture either.
-        if (d.Tint.A == 0 || !canvasClips.Reaches(d) || textures.Get(d.Sprite) is not { } tex) return;
+        if (d.Tint.A == 0 || !canvasClips.Reaches(d) || textures.Get(d.Sprite, TextureLevel.For(d, view.Scale)) is not { } tex) return;
         var source = new Rectangle(d.Uv.X * tex.Width, d.Uv.Y * tex.Height, (d.Uv.Z - d.Uv.X) * tex.Width, (d.Uv.W - d.Uv.Y) * tex.Height);
         // A negative size mirrors: raylib flips a source rectangle of negative extent over the same texels.
         if (d.Size.X < 0) source.Width = -source.Width;
@@ -116,7 +116,7 @@ public sealed class CanvasPainter
 
     private void Radial(in SpriteDraw d, float fill)
     {
-        if (d.Tint.A == 0 || fill <= 0f || !canvasClips.Reaches(d) || textures.Get(d.Sprite) is not { } tex) return;
+        if (d.Tint.A == 0 || fill <= 0f || !canvasClips.Reaches(d) || textures.Get(d.Sprite, TextureLevel.For(d, view.Scale)) is not { } tex) return;
         Span<Vector2> outline = stackalloc Vector2[6];
         var n = RadialFan.Outline(fill, outline);
         var a = d.Rotation * MathF.PI / 180f;

@@ -164,7 +164,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (!inFrame) return;
         inFrame = false;
-        textures.EndFrame(frame);
+        textures.EndFrame(frame, View.Scale);
         var plan = Plan();
         if (plan == PresentPlan.Unchanged)
         {
@@ -320,15 +320,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             captureTarget = null;
             return null;
         }
-        // Sprites freed since the frame was drawn are uploaded for the capture only.
+        // Sprites freed since the frame was drawn, or held only at the window's levels, are uploaded for the capture only.
         var borrowed = lastFrame.Where(c => c.Kind is RenderCommandKind.Sprite or RenderCommandKind.RadialSprite)
-            .Select(c => c.Sprite.Sprite).Where(s => !textures.Holds(s)).Distinct().ToList();
+            .Select(c => (c.Sprite.Sprite, Level: TextureLevel.For(c.Sprite, CanvasTransform.FullSize.Scale)))
+            .Where(s => !textures.Holds(s.Sprite, s.Level)).Distinct().ToList();
         Rl.BeginTextureMode(target);
         painter.Begin(CanvasTransform.FullSize, lastClear);
         foreach (var c in lastFrame) painter.Paint(c);
         painter.End();
         Rl.EndTextureMode();
-        foreach (var s in borrowed) textures.Release(s);
+        foreach (var (sprite, level) in borrowed) textures.Release(sprite, level);
         var image = Rl.LoadImageFromTexture(target.Texture);
         Rl.ImageFlipVertical(ref image);
         return ToPixels(image);

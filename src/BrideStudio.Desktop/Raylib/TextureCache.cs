@@ -11,7 +11,8 @@ namespace BrideStudio.Desktop.Raylib;
 /// <summary>
 /// One GPU texture per sprite, uploaded on first use and freed when the sprite is released or when no frame has shown
 /// it for <see cref="KeptFrames"/> frames: a strip's items scrolled far away, a category's strip put away. Under a
-/// software GL every texture is process memory, so only what is on screen, or about to be, keeps one.
+/// software GL every texture is process memory, so only what is on screen, or about to be, keeps one; a sprite shown
+/// far smaller than its pixels gets a reduced texture (<see cref="TextureLevel"/>), one for each level it is drawn at.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -27,17 +28,18 @@ public sealed class TextureCache : IDisposable
     /// <summary>How far beyond a clip, as a share of its size on each side, a sprite counts as about to be shown.</summary>
     public const float AheadReach = 0.25f;
 
-    private readonly Dictionary<int, Wanted> textures = new();
-    private readonly HashSet<int> failed = new();
+    // Textures, failures and prepared pixels by sprite and level (see Key); pixels in memory by sprite.
+    private readonly Dictionary<long, Wanted> textures = new();
+    private readonly HashSet<long> failed = new();
     // Sprites without a texture whose pixels are in memory because a frame nearly showed them: loaded ahead by this
     // cache, or by another and watched so that they go when no frame wants them.
     private readonly Dictionary<int, Wanted> pixels = new();
     private readonly CanvasClips clips = new();
-    private readonly List<int> gone = new();
-    private readonly List<SpriteRef> comingIntoView = new();
-    private readonly HashSet<int> comingIds = new();
+    private readonly List<long> gone = new();
+    private readonly List<(SpriteRef Sprite, int Level)> comingIntoView = new();
+    private readonly HashSet<long> comingKeys = new();
     // Premultiplied pixels read for this frame's drawing; whatever the drawing did not take goes at the next frame's end.
-    private readonly Dictionary<int, PixelLease> prepared = new();
+    private readonly Dictionary<long, PixelLease> prepared = new();
     private readonly Action<SpriteRef> loadAhead;
     private readonly GameLog log;
     private long frameNumber;
@@ -62,13 +64,15 @@ public sealed class TextureCache : IDisposable
     public int Count => textures.Count;
 
     /// <summary>
-    /// The sprite's texture, uploading it the first time; none when it cannot be made. Once it has a texture, a sprite
-    /// that can load its pixels again lets them go: the texture holds the picture (in process memory too under a
-    /// software GL), and whatever reads the pixels later (a crop, a photo, a re-upload) loads them again.
+    /// The sprite's texture at a level (<see cref="TextureLevel"/>), uploading it the first time; none when it cannot be
+    /// made. Once it has a texture, a sprite that can load its pixels again lets them go: the texture holds the picture
+    /// (in process memory too under a software GL), and whatever reads the pixels later (a crop, a photo, a re-upload)
+    /// loads them again.
     /// </summary>
-    public Texture2D? Get(SpriteRef sprite)
+    public Texture2D? Get(SpriteRef sprite, int level = 0)
     {
-        if (textures.TryGetValue(sprite.Id, out var held))
+        var key = Key(sprite, level);
+        if (textures.TryGetValue(key, out var held))
         {
             held.LastShown = frameNumber;
             held.FarAway = false;
@@ -76,46 +80,64 @@ public sealed class TextureCache : IDisposable
             if (sprite.IsLoaded) sprite.Unload();
             return held.Texture;
         }
-        if (failed.Contains(sprite.Id)) return null;
+        if (failed.Contains(key)) return null;
         Texture2D texture;
-        if (prepared.Remove(sprite.Id, out var ready))
+        if (prepared.Remove(key, out var ready))
         {
             using (ready) texture = UploadPremultiplied(ready.Rgba, ready.Width, ready.Height);
         }
-        else texture = Upload(sprite);
+        else texture = Upload(sprite, level);
         pixels.Remove(sprite.Id);
         if (!Rl.IsTextureValid(texture))
         {
-            failed.Add(sprite.Id);
+            failed.Add(key);
             log.Warning($"The sprite {sprite.Name} ({sprite.Width}×{sprite.Height}) could not be made a texture; it is not drawn.");
             return null;
         }
-        textures[sprite.Id] = new Wanted(sprite, frameNumber, texture);
+        textures[key] = new Wanted(sprite, frameNumber, texture);
         sprite.Unload();
         return texture;
     }
 
-    /// <summary>True while the sprite has a texture.</summary>
-    public bool Holds(SpriteRef sprite) => textures.ContainsKey(sprite.Id);
+    /// <summary>True while the sprite has a texture at any level.</summary>
+    public bool Holds(SpriteRef sprite)
+    {
+        for (var level = 0; level <= TextureLevel.Max; level++)
+            if (Holds(sprite, level)) return true;
+        return false;
+    }
 
-    /// <summary>Frees the sprite's texture; it is uploaded again if drawn later.</summary>
+    /// <summary>True while the sprite has a texture at this level.</summary>
+    public bool Holds(SpriteRef sprite, int level) => textures.ContainsKey(Key(sprite, level));
+
+    /// <summary>Frees the sprite's textures; they are uploaded again if drawn later.</summary>
     public void Release(SpriteRef sprite)
     {
-        failed.Remove(sprite.Id);
-        if (prepared.Remove(sprite.Id, out var ready)) ready.Dispose();
+        for (var level = 0; level <= TextureLevel.Max; level++) Release(sprite, level);
         pixels.Remove(sprite.Id);
-        if (!textures.Remove(sprite.Id, out var held)) return;
+    }
+
+    /// <summary>Frees the sprite's texture at one level.</summary>
+    public void Release(SpriteRef sprite, int level)
+    {
+        var key = Key(sprite, level);
+        failed.Remove(key);
+        if (prepared.Remove(key, out var ready)) ready.Dispose();
+        if (!textures.Remove(key, out var held)) return;
         Rl.UnloadTexture(held.Texture);
         NativeHeap.TrimSoon();
     }
+
+    private static long Key(SpriteRef sprite, int level) => ((long)sprite.Id << 8) | (uint)level;
 
     /// <summary>
     /// Ends a frame of the window with its calls: the textures of the sprites it shows, or nearly shows beyond a clip,
     /// are kept; the pixels of those nearly shown that have no texture are loaded ahead on another thread, so a strip
     /// scrolled at normal speed finds its next items ready; textures and pixels no frame wanted for
-    /// <see cref="KeptFrames"/> frames go. A still frame counts: what it shows stays.
+    /// <see cref="KeptFrames"/> frames go. A still frame counts: what it shows stays. The view scale is the one the
+    /// frame is drawn at, which decides each draw's level.
     /// </summary>
-    public void EndFrame(List<RenderCommand> frame)
+    public void EndFrame(List<RenderCommand> frame, float viewScale)
     {
         frameNumber++;
         clips.Reset();
@@ -130,7 +152,7 @@ public sealed class TextureCache : IDisposable
                     clips.Pop();
                     break;
                 case RenderCommandKind.Sprite or RenderCommandKind.RadialSprite:
-                    Keep(c.Sprite);
+                    Keep(c.Sprite, TextureLevel.For(c.Sprite, viewScale));
                     break;
             }
         }
@@ -145,25 +167,23 @@ public sealed class TextureCache : IDisposable
         DisposeUnusedPrepared();
         if (comingIntoView.Count > 1) PrepareAll();
         comingIntoView.Clear();
-        comingIds.Clear();
+        comingKeys.Clear();
     }
 
     // Apart from the caller, so that the closure is made only on the frames that read (a steady frame allocates nothing).
     private void PrepareAll()
     {
         var leases = new PixelLease?[comingIntoView.Count];
-        Parallel.For(0, leases.Length, i => leases[i] = Prepare(comingIntoView[i]));
+        Parallel.For(0, leases.Length, i => leases[i] = Prepare(comingIntoView[i].Sprite, comingIntoView[i].Level));
         for (var i = 0; i < leases.Length; i++)
-            if (leases[i] is { } lease) prepared[comingIntoView[i].Id] = lease;
+            if (leases[i] is { } lease) prepared[Key(comingIntoView[i].Sprite, comingIntoView[i].Level)] = lease;
     }
 
-    private PixelLease? Prepare(SpriteRef sprite)
+    private PixelLease? Prepare(SpriteRef sprite, int level)
     {
         try
         {
-            var lease = sprite.TakePixels();
-            Premultiply(lease.Rgba);
-            return lease;
+            return Premultiplied(sprite, level);
         }
         catch (Exception e)
         {
@@ -178,22 +198,23 @@ public sealed class TextureCache : IDisposable
         prepared.Clear();
     }
 
-    private void Keep(in SpriteDraw d)
+    private void Keep(in SpriteDraw d, int level)
     {
         var sprite = d.Sprite;
+        var key = Key(sprite, level);
         var far = !clips.Reaches(d, AheadReach);
-        if (textures.TryGetValue(sprite.Id, out var held))
+        if (textures.TryGetValue(key, out var held))
         {
             Stamp(held, far);
             return;
         }
-        if (failed.Contains(sprite.Id)) return;
+        if (failed.Contains(key)) return;
         var watched = pixels.GetValueOrDefault(sprite.Id);
         // A sprite in view is made a texture when the frame is drawn; when several come at once (a strip's category
         // opened) their pixels are read side by side first, rather than one after another inside the drawing.
         if (clips.Reaches(d))
         {
-            if (d.Tint.A != 0 && comingIds.Add(sprite.Id)) comingIntoView.Add(sprite);
+            if (d.Tint.A != 0 && comingKeys.Add(key)) comingIntoView.Add((sprite, level));
             if (watched != null) Stamp(watched, far: false);
             return;
         }
@@ -238,7 +259,7 @@ public sealed class TextureCache : IDisposable
             if (watched.Sprite.IsLoaded) watched.Kept = true;
             else gone.Add(id);
         }
-        foreach (var id in gone) pixels.Remove(id);
+        foreach (var id in gone) pixels.Remove((int)id);
         gone.Clear();
     }
 
@@ -258,15 +279,22 @@ public sealed class TextureCache : IDisposable
         public bool Kept { get; set; }
     }
 
-    /// <summary>Uploads a sprite's straight-alpha pixels as a premultiplied, bilinear-filtered texture.</summary>
-    public static Texture2D Upload(SpriteRef sprite)
+    /// <summary>Uploads a sprite's straight-alpha pixels, at a level, as a premultiplied, bilinear-filtered texture.</summary>
+    public static Texture2D Upload(SpriteRef sprite, int level = 0)
     {
-        // A lease of pooled pixels, ours alone until the upload is done: a fresh copy of every sprite would be garbage
-        // on the large-object heap, paid for in full collections.
-        using var pixels = sprite.TakePixels();
-        // Premultiplied texels filter without dark fringes where opaque pixels meet transparent black ones.
-        Premultiply(pixels.Rgba);
+        using var pixels = Premultiplied(sprite, level);
         return UploadPremultiplied(pixels.Rgba, pixels.Width, pixels.Height);
+    }
+
+    // A lease of pooled pixels, the caller's alone: a fresh copy of every sprite would be garbage on the large-object
+    // heap, paid for in full collections. Premultiplied texels filter without dark fringes where opaque pixels meet
+    // transparent black ones.
+    private static PixelLease Premultiplied(SpriteRef sprite, int level)
+    {
+        var pixels = sprite.TakePixels();
+        Premultiply(pixels.Rgba);
+        if (level == 0) return pixels;
+        using (pixels) return TextureLevel.Reduce(pixels.Rgba, pixels.Width, pixels.Height, level);
     }
 
     private static unsafe Texture2D UploadPremultiplied(Span<byte> pixels, int width, int height)

@@ -156,4 +156,37 @@ public sealed class TextureLifetimeTests
         Assert.True(renderer.HasTexture(hidden));
         Assert.Equal((first.Item1, first.Item2 + 1), (loads[0], loads[1]));
     }
+
+    [Fact]
+    public void A_picture_shown_far_smaller_than_its_pixels_is_drawn_from_a_reduced_texture_and_shown_large_from_the_whole_one()
+    {
+        // Stripes four pixels wide: shown whole they stay red and blue; sixteen times smaller they blend evenly, where
+        // sampling the whole texture would land on the same stripe again and again (placed off the pixel grid so that
+        // its samples miss the stripes' edges).
+        var stripes = TestSprites.Painted("stripes", 256, 256, (x, _) => x / 4 % 2 == 0 ? Red : Blue);
+        using var host = new WindowHost((root, _) =>
+        {
+            root.Scene!.Background = Background;
+            root.Add(new ImageView("large", stripes) { Size = new Vector2(512, 512), LocalPosition = new Vector3(-200, 300, 0) });
+            root.Add(new ImageView("small", stripes) { Size = new Vector2(32, 32), LocalPosition = new Vector3(250.25f, -300, 0) });
+        }, 540, 960);
+        host.Frames(2);
+        var window = host.GrabWindow();
+
+        var mean = new Rgba((byte)((Red.R + Blue.R) / 2), (byte)((Red.G + Blue.G) / 2), (byte)((Red.B + Blue.B) / 2));
+        for (var dx = -8; dx <= 8; dx += 8)
+            for (var dy = -8; dy <= 8; dy += 8)
+            {
+                var shown = InWindow(window, new Vector2(250 + dx, -300 + dy));
+                Assert.True(Shots.Near(shown, mean, 12), $"the small picture shows {shown} at ({dx}, {dy}), not the stripes' mean {mean}");
+            }
+        var row = Enumerable.Range(-100, 200).Select(x => InWindow(window, new Vector2(-200 + x, 300))).ToArray();
+        Assert.Contains(row, c => Shots.Near(c, Red, 12));
+        Assert.Contains(row, c => Shots.Near(c, Blue, 12));
+
+        host.Find("large").Hide();
+        host.Find("small").Hide();
+        host.Frames(TextureCache.KeptFrames + 4);
+        Assert.False(host.Backend.RaylibRenderer.HasTexture(stripes), "a level of the hidden picture kept its texture");
+    }
 }
