@@ -25,6 +25,24 @@ public static class AppProcess
         return (p.ExitCode, stdout.Result + stderr.Result);
     }
 
+    /// <summary>
+    /// Starts the app with arguments and leaves it running; what it prints is gathered as it comes (so that it never
+    /// waits on a full pipe) into the builder, which is locked while written.
+    /// </summary>
+    public static (Process App, System.Text.StringBuilder Output) Start(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(AppDll);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        var app = Process.Start(start) ?? throw new InvalidOperationException("The app did not start.");
+        var said = new System.Text.StringBuilder();
+        app.OutputDataReceived += (_, e) => { lock (said) said.AppendLine(e.Data); };
+        app.ErrorDataReceived += (_, e) => { lock (said) said.AppendLine(e.Data); };
+        app.BeginOutputReadLine();
+        app.BeginErrorReadLine();
+        return (app, said);
+    }
+
     /// <summary>A fresh folder for one run's data and scripts.</summary>
     public static string TempFolder()
     {

@@ -31,16 +31,9 @@ public sealed class KilledFirstLaunchTests
         var cache = new PixelCache(Path.Combine(data, "art-cache"), ArtLibrary.ArtVersion, Assets.ArtSeed);
         var idle = Path.Combine(dir, "idle.txt");
         File.WriteAllText(idle, "wait 60\nquit\n");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { AppProcess.AppDll, "--window", "540x960", "--data-dir", data, "--script", idle }) start.ArgumentList.Add(a);
-        using (var first = Process.Start(start)!)
+        var (first, said) = AppProcess.Start("--window", "540x960", "--data-dir", data, "--script", idle);
+        using (first)
         {
-            // Read as it comes, so that the app never waits on a full pipe.
-            var said = new System.Text.StringBuilder();
-            first.OutputDataReceived += (_, e) => { lock (said) said.AppendLine(e.Data); };
-            first.ErrorDataReceived += (_, e) => { lock (said) said.AppendLine(e.Data); };
-            first.BeginOutputReadLine();
-            first.BeginErrorReadLine();
             // Killed as the first picture reaches the cache: the others are still being painted or written.
             var limit = Stopwatch.StartNew();
             while (!first.HasExited && limit.Elapsed < TimeSpan.FromSeconds(60) && !Directory.Exists(cache.Folder)) Thread.Sleep(1);
@@ -58,9 +51,13 @@ public sealed class KilledFirstLaunchTests
 
         Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp"));
         var sizes = new ArtLibrary(Assets.ArtSeed, Path.Combine(dir, "sizes"));
-        var unreadable = Directory.GetFiles(cache.Folder, "*.px").Select(Path.GetFileNameWithoutExtension).OfType<string>()
-            .Select(name => sizes.SpriteKeys.Single(k => cache.PathOf(k).EndsWith(name + ".px", StringComparison.Ordinal)))
-            .Where(k => cache.TryRead(k, sizes.Sprite(k).Width, sizes.Sprite(k).Height) == null).ToList();
+        // Behind the first screens the rest of the art is being painted too, items among it.
+        var sprites = sizes.SpriteKeys.Select(k => (Key: k, Sprite: sizes.Sprite(k)))
+            .Concat(BrideLayout.Categories.SelectMany(c => Enumerable.Range(0, sizes.ItemCount(c)).Select(i => (Key: ArtKeys.Item(c, i), Sprite: sizes.Item(c, i)))))
+            .ToDictionary(s => Path.GetFileName(cache.PathOf(s.Key)), s => s);
+        var unreadable = Directory.GetFiles(cache.Folder, "*.px").Select(Path.GetFileName).OfType<string>()
+            .Select(name => sprites[name])
+            .Where(s => cache.TryRead(s.Key, s.Sprite.Width, s.Sprite.Height) == null).Select(s => s.Key).ToList();
         Assert.True(unreadable.Count == 0, "cache files that do not hold their picture: " + string.Join(", ", unreadable));
         var missing = FirstScreenArt.Of("game").Where(k => !cache.Contains(k)).ToList();
         Assert.True(missing.Count == 0, "first-screen pictures the cache still lacks: " + string.Join(", ", missing));

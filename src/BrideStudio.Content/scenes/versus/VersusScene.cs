@@ -58,7 +58,9 @@ public static class VersusScene
         u.CoinSlot = slot;
         contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         VersusPanels.Search(root, contest);
-        host.LoadAhead(contest.botSprites);
+        // The search shows a bot's portrait; submitting the look swaps in the judgement backdrop, with the rival's whole
+        // look, in one frame: the backdrop, the largest of them, is read while the player dresses.
+        host.LoadAhead([.. contest.botSprites, contest.JudgementPanelBGSprites]);
         VersusPanels.Intro(root, contest);
         VersusPanels.Notices(root, contest);
         VersusPanels.LevelComplete(root, contest);
