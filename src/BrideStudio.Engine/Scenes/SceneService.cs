@@ -149,8 +149,9 @@ public sealed class SceneService
         host.Engine.ReleaseUnusedSprites();
         host.Engine.PreloadShownSprites(scene.Root);
         // The old scene and the building leave garbage behind: it goes now, in a young collection in the frame that
-        // opens the scene (slow anyway), rather than in one that stops a frame in the middle of play.
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        // opens the scene (slow anyway), rather than in one that stops a frame in the middle of play. Not for the first
+        // scene, which is built before the first frame: a launch's first collection costs more than it saves there.
+        if (old != null) GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         LoadsCompleted++;
         if (asyncLoad is { IsDone: false } load && load.SceneName == name)
         {
