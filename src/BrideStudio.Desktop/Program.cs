@@ -57,7 +57,10 @@ public static class Program
         log.OpenFile(Path.Combine(dataDir, "player.log"));
         try
         {
-            return Run(line, dataDir, log);
+            // Taken before anything in the folder is read or repaired; the first copy keeps it until it closes.
+            using var folderLock = FolderLock.Take(RealFileSystem.Instance, dataDir, log);
+            if (folderLock.HeldByAnother) return AlreadyOpen(line, dataDir, log);
+            return Run(line, dataDir, log, folderLock);
         }
         finally
         {
@@ -65,7 +68,21 @@ public static class Program
         }
     }
 
-    private static int Run(RunSettings line, string dataDir, GameLog log)
+    /// <summary>The exit code of a second copy started on a data folder that another copy is using.</summary>
+    public const int AlreadyOpenExitCode = 4;
+
+    // A second copy does not play: it would show the child an older game and lose whatever she did in it.
+    private static int AlreadyOpen(RunSettings line, string dataDir, GameLog log)
+    {
+        var message = $"BrideStudio is already open: another copy is using the data folder {dataDir}.";
+        Console.Error.WriteLine(message);
+        log.Warning(message);
+        if (!line.Headless && line.Script == null)
+            AlreadyOpenNotice.Show("BrideStudio is already open", "The game is already running on this computer.", "Switch to its window to play.", "OK");
+        return AlreadyOpenExitCode;
+    }
+
+    private static int Run(RunSettings line, string dataDir, GameLog log, FolderLock folderLock)
     {
         // Before the window: the textures of every scene are blocks of the C library's heap under a software GL.
         NativeHeap.ReturnLargeBlocks();
@@ -104,7 +121,7 @@ public static class Program
             return 3;
         }
         using var _ = backend;
-        using var engine = Compose(line, dataDir, log, backend);
+        using var engine = Compose(line, dataDir, log, backend, folderLock);
         var build = engine.Host.Scenes.Build;
         var stats = line.Stats != null ? new StatsRecorder(engine) : null;
         ScriptRunner? runner = null;
@@ -146,13 +163,14 @@ public static class Program
     }
 
     /// <summary>Builds the engine of one run on a backend: the chosen build, its options, the clock and the stand-in kits.</summary>
-    internal static GameEngine Compose(RunSettings line, string dataDir, GameLog log, IBackend backend)
+    internal static GameEngine Compose(RunSettings line, string dataDir, GameLog log, IBackend backend, FolderLock? folderLock = null)
     {
         Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
         var options = new EngineOptions
         {
             DataDirectory = dataDir,
+            FolderLock = folderLock,
             Seed = line.Seed,
             // The monkey plays at a fixed step as fast as it can: its minutes are game minutes.
             FixedStep = line.FixedDt ?? (line.Monkey != null ? 1f / 60f : null),

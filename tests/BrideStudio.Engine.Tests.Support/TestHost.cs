@@ -64,6 +64,10 @@ public sealed class TestHost : IDisposable
 
     public string DataDir { get; }
 
+    /// <summary>The files the game wrote in the data folder (its lock, taken at start, is not one of them).</summary>
+    public string[] WrittenFiles() =>
+        Directory.GetFiles(DataDir).Where(f => Path.GetFileName(f) != BrideStudio.Engine.Storage.FolderLock.FileName).ToArray();
+
     private bool OwnsDataDir { get; }
 
     /// <summary>Runs one frame of the given length (default 1/60 s).</summary>

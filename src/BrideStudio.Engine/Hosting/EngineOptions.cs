@@ -23,6 +23,9 @@ public sealed class EngineOptions
     /// <summary>The file layer under the data folder.</summary>
     public IFileSystem? FileSystem { get; init; }
 
+    /// <summary>The data folder's lock when the app took it before the engine; the engine takes its own when none.</summary>
+    public FolderLock? FolderLock { get; init; }
+
     /// <summary>The log to write to; a new one when none.</summary>
     public GameLog? Log { get; init; }
 

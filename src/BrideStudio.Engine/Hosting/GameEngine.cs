@@ -300,6 +300,7 @@ public sealed class GameEngine : IDisposable
     public void Dispose()
     {
         Host.Web.Dispose();
+        Host.Data.ReleaseLock();
         HostServices.ClearCurrent(Host);
     }
 }

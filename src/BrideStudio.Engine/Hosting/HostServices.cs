@@ -25,6 +25,8 @@ public sealed class HostServices
         Options = options;
         Log = options.Log ?? new GameLog();
         Data = new DataDirectory(options.DataDirectory, options.FileSystem, Log);
+        // Before anything reads or repairs a file there: a second copy of the game must not touch them.
+        Data.HoldWith(options.FolderLock, Log);
         Random = new SeededRandom(options.Seed);
         Prefs = new PrefsStore(Data, Log);
         Web = new WebService(Log, Data.Files);

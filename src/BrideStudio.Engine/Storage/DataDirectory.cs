@@ -33,6 +33,27 @@ public sealed class DataDirectory
     /// <summary>The durable writer over the file layer.</summary>
     public DurableFile Durable { get; }
 
+    /// <summary>The run's lock on the folder, once taken.</summary>
+    public FolderLock? Lock { get; private set; }
+
+    /// <summary>False while another copy of the game holds the folder: nothing here is written, moved or deleted.</summary>
+    public bool MayWrite => Lock is not { HeldByAnother: true };
+
+    /// <summary>Holds the folder for this run with the given lock, or takes one when none is given.</summary>
+    public FolderLock HoldWith(FolderLock? taken, GameLog log)
+    {
+        Lock?.Dispose();
+        Lock = taken ?? FolderLock.Take(Files, Path, log);
+        if (Lock.HeldByAnother) log.Warning($"Another copy of the game is using {Path}; this one writes nothing there.");
+        return Lock;
+    }
+
+    /// <summary>Lets go of the folder's lock (a folder with an open file in it cannot be deleted on Windows).</summary>
+    public void ReleaseLock()
+    {
+        Lock?.Dispose();
+    }
+
     /// <summary>The full path of a file in the folder.</summary>
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 

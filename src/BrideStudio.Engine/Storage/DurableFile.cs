@@ -50,6 +50,29 @@ public sealed class DurableFile
         }
     }
 
+    /// <summary>
+    /// Puts good bytes back in place of a damaged or missing file: the good copy is on the disk before the damaged file
+    /// leaves its place (<paramref name="moveAside"/> takes it away), so a crash at any point leaves one or the other.
+    /// </summary>
+    public void Restore(string path, ReadOnlySpan<byte> good, Action<string> moveAside)
+    {
+        var directory = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
+        var temp = TempPathOf(path);
+        try
+        {
+            ClearWay(temp);
+            fs.WriteAndFlush(temp, good);
+            if (fs.Kind(path) != EntryKind.Missing) moveAside(path);
+            fs.Replace(temp, path);
+            fs.FlushDirectory(directory);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
     /// <summary>Removes temporary files that an interrupted write left behind.</summary>
     public void RemoveLeftovers(string path)
     {

@@ -9,6 +9,7 @@ public static class EntryKinds
     private const uint StatxType = 0x1;
     private const int NoEntry = 2;
     private const int NotAFolder = 20;
+    private const int LinkLoop = 40;
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
     private const int FolderType = 0x4000;
@@ -31,6 +32,8 @@ public static class EntryKinds
         {
             var errno = Marshal.GetLastPInvokeError();
             if (errno is NoEntry or NotAFolder) return EntryKind.Missing;
+            // A link that leads round in a circle is something in a file's place that cannot be read, not an absence.
+            if (errno == LinkLoop) return EntryKind.Special;
             throw new IOException($"{path} cannot be examined (errno {errno}).");
         }
         var mode = *(ushort*)(buffer + 28) & TypeMask;

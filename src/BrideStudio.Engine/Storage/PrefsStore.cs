@@ -3,22 +3,21 @@ using BrideStudio.Engine.Logging;
 
 namespace BrideStudio.Engine.Storage;
 
-/// <summary>Small integer settings by key, kept in prefs.json in the data folder and written at once on change.</summary>
+/// <summary>Small integer settings by key, kept in prefs.json in the data folder (with a backup) and written at once on change.</summary>
 public sealed class PrefsStore
 {
     /// <summary>The file's name in the data folder.</summary>
     public const string FileName = "prefs.json";
 
     private const int MaxBytes = 64 * 1024;
-    private readonly DataDirectory data;
-    private readonly GameLog log;
+    private readonly RecoverableFile file;
     private readonly SortedDictionary<string, int> values = new(StringComparer.Ordinal);
 
     public PrefsStore(DataDirectory data, GameLog log)
     {
-        this.data = data;
-        this.log = log;
-        Load();
+        file = new RecoverableFile(data, FileName, "settings file", MaxBytes, log);
+        if (file.Load(Parse).Value is { } loaded)
+            foreach (var (key, value) in loaded) values[key] = value;
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -37,38 +36,28 @@ public sealed class PrefsStore
     }
 
     /// <summary>Writes the settings; a failed write is logged and the values stay in memory.</summary>
-    public void Save()
+    public void Save() => file.Write(Write(values));
+
+    private static byte[] Write(SortedDictionary<string, int> settings)
     {
-        try
+        using var stream = new MemoryStream();
+        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
-            data.WriteAllText(FileName, JsonSerializer.Serialize(values, new JsonSerializerOptions { WriteIndented = true }));
+            w.WriteStartObject();
+            foreach (var (key, value) in settings) w.WriteNumber(key, value);
+            w.WriteEndObject();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"Settings could not be written to {data.PathOf(FileName)}: {e.Message}");
-        }
+        return stream.ToArray();
     }
 
-    private void Load()
+    // Settings the game does not know, or that are not whole numbers, are left out rather than costing the others.
+    private static SortedDictionary<string, int> Parse(ReadOnlyMemory<byte> utf8)
     {
-        var path = data.PathOf(FileName);
-        data.Durable.RemoveLeftovers(path);
-        if (!data.Exists(FileName)) return;
-        try
-        {
-            var bytes = data.Files.ReadAllBytes(path, MaxBytes);
-            // An editor may put a byte-order mark before the JSON; the settings after it are still good.
-            var start = bytes.AsSpan().StartsWith(new byte[] { 0xEF, 0xBB, 0xBF }) ? 3 : 0;
-            using var doc = JsonDocument.Parse(bytes.AsMemory(start));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the file is not an object");
-            foreach (var p in doc.RootElement.EnumerateObject())
-                if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var v)) values[p.Name] = v;
-        }
-        // InvalidOperationException: a member name that is not valid UTF-8 only shows when it is read.
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException or InvalidOperationException)
-        {
-            log.Error($"Settings in {path} could not be read ({e.Message}); starting with defaults.");
-            values.Clear();
-        }
+        using var doc = JsonDocument.Parse(utf8);
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the settings are not an object");
+        var read = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        foreach (var p in doc.RootElement.EnumerateObject())
+            if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var v)) read[p.Name] = v;
+        return read;
     }
 }

@@ -1,5 +1,3 @@
-using BrideStudio.Engine.Storage;
-
 namespace BrideStudio.Game.State;
 
 /// <summary>The process-wide records' one reset entry (for test harnesses running many engines) and the clock that stamps damaged saves.</summary>
@@ -33,16 +31,5 @@ public static class GameStatics
         Action[] registered;
         lock (gate) registered = resets.ToArray();
         foreach (var reset in registered) reset();
-    }
-
-    /// <summary>The UTC time to stamp a damaged file with.</summary>
-    internal static DateTime TimeOfDamage(IFileSystem files, string path)
-    {
-        if (UtcClock is { } clock)
-        {
-            var now = clock();
-            return now.Kind == DateTimeKind.Local ? now.ToUniversalTime() : now;
-        }
-        return files.LastWriteTimeUtc(path);
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Storage;
@@ -7,7 +6,7 @@ namespace BrideStudio.Game.State;
 
 /// <summary>
 /// The book of kept looks, newest first, in looks.json beside the save. It is written the same durable way as the
-/// save; a file that cannot be read is moved aside and the book starts empty. The saved game is never touched.
+/// save; a file that cannot be read is moved aside and its backup used. The saved game is never touched.
 /// </summary>
 public static class LookBook
 {
@@ -22,9 +21,7 @@ public static class LookBook
 
     private static readonly object gate = new();
     private static List<KeptLook>? looks;
-    private static DataDirectory? data;
-    private static GameLog? log;
-    private static string? path;
+    private static RecoverableFile? file;
 
     static LookBook() => GameStatics.Register(Reset);
 
@@ -80,9 +77,7 @@ public static class LookBook
         lock (gate)
         {
             looks = null;
-            data = null;
-            log = null;
-            path = null;
+            file = null;
             Pending = null;
         }
     }
@@ -93,72 +88,14 @@ public static class LookBook
         {
             if (looks != null) return looks;
             var host = HostServices.Current;
-            data = host?.Data ?? new DataDirectory(DataDirectory.DefaultPath());
-            log = host?.Log ?? new GameLog();
-            path = Path.Combine(data.Path, FileName);
-            data.Durable.RemoveLeftovers(path);
-            looks = Read();
+            var data = host?.Data ?? new DataDirectory(DataDirectory.DefaultPath());
+            var log = host?.Log ?? new GameLog();
+            file = new RecoverableFile(data, FileName, "looks file", MaxFileBytes, log, GameStatics.UtcClock);
+            looks = file.Load(utf8 => LookBookJson.Read(utf8, Studio.StyleCatalog.CategoryCount)).Value ?? new List<KeptLook>();
             return looks;
         }
     }
 
-    private static List<KeptLook> Read()
-    {
-        // A folder or a pipe in the file's place is a damaged file too: moved aside, never opened.
-        if (Kind(path!) == EntryKind.Missing) return new List<KeptLook>();
-        var problem = TryRead(path!, out var book);
-        if (book != null) return book;
-        var backup = DurableFile.BackupPathOf(path!);
-        log!.Error($"The looks file {path} cannot be used ({problem}); it was moved to {MoveAside(path!) ?? "nowhere, the move failed"}.");
-        // The look before the last one is better than none.
-        if (Kind(backup) != EntryKind.Missing && TryRead(backup, out var older) == null && older != null)
-        {
-            log.Info($"The looks were read from {backup}.");
-            looks = older;
-            Save();
-            return older;
-        }
-        return new List<KeptLook>();
-    }
-
-    private static string? TryRead(string file, out List<KeptLook>? book)
-    {
-        book = null;
-        try
-        {
-            book = LookBookJson.Read(data!.Files.ReadAllBytes(file, MaxFileBytes), Studio.StyleCatalog.CategoryCount);
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or ArgumentException)
-        {
-            return e.Message;
-        }
-    }
-
-    private static void Save()
-    {
-        try
-        {
-            data!.Durable.Write(path!, LookBookJson.Write(looks!), keepBackup: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log!.Error($"The looks could not be saved to {path} ({e.Message}); the last good file is kept.");
-        }
-    }
-
-    private static EntryKind Kind(string file)
-    {
-        try
-        {
-            return data!.Files.Kind(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log!.Warning($"{file} cannot be examined ({e.Message}); it is taken as absent.");
-            return EntryKind.Missing;
-        }
-    }
-
-    private static string? MoveAside(string file) => DamagedFile.MoveAside(data!, file, log!);
+    // A failed write is logged by the file; the book in memory stays as the child left it.
+    private static void Save() => file!.Write(LookBookJson.Write(looks!));
 }

@@ -8,10 +8,13 @@ internal static class LookBookJson
     /// <summary>The most looks a book holds.</summary>
     public const int Capacity = 12;
 
-    // Generous bounds that no look of ours reaches; a file beyond them was not written by the game.
+    /// <summary>The most items a category of the catalogue holds; a kept item beyond them was not written by the game.</summary>
+    public const int ItemsPerCategory = 12;
+
+    /// <summary>The number of dyes an item comes in.</summary>
+    public const int DyeCount = 8;
+
     private const int MaxItems = 40;
-    private const int MaxIndex = 1000;
-    private const int MaxDye = 64;
     private const int MaxPictureChars = 1024;
 
     /// <summary>The book as indented UTF-8 JSON, newest look first.</summary>
@@ -51,6 +54,7 @@ internal static class LookBookJson
     {
         using var document = JsonDocument.Parse(utf8, new JsonDocumentOptions { MaxDepth = 8 });
         var root = document.RootElement;
+        RefuseRepeatedNames(root);
         if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("looks", out var looks) || looks.ValueKind != JsonValueKind.Array)
             throw new JsonException("no list of looks");
         if (looks.GetArrayLength() > Capacity) throw new JsonException($"{looks.GetArrayLength()} looks, more than {Capacity}");
@@ -65,8 +69,8 @@ internal static class LookBookJson
             {
                 if (item.ValueKind != JsonValueKind.Object) throw new JsonException("an item that is not an object");
                 var category = Number(item, "category", 0, categoryCount - 1);
-                var index = Number(item, "index", 0, MaxIndex);
-                int? dye = item.TryGetProperty("dye", out var d) && d.ValueKind != JsonValueKind.Null ? Number(item, "dye", 0, MaxDye) : null;
+                var index = Number(item, "index", 0, ItemsPerCategory - 1);
+                int? dye = item.TryGetProperty("dye", out var d) && d.ValueKind != JsonValueKind.Null ? Number(item, "dye", 0, DyeCount - 1) : null;
                 if (kept.Any(k => k.Category == category)) throw new JsonException($"category {category} twice in one look");
                 kept.Add(new KeptItem(category, index, dye));
             }
@@ -80,6 +84,23 @@ internal static class LookBookJson
             book.Add(new KeptLook(kept, picture));
         }
         return book;
+    }
+
+    // JSON lets a name come twice and the last one win: a second "looks" would quietly empty the book.
+    private static void RefuseRepeatedNames(JsonElement element)
+    {
+        if (element.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var child in element.EnumerateArray()) RefuseRepeatedNames(child);
+            return;
+        }
+        if (element.ValueKind != JsonValueKind.Object) return;
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var member in element.EnumerateObject())
+        {
+            if (!names.Add(member.Name)) throw new JsonException($"\"{member.Name}\" twice in one object");
+            RefuseRepeatedNames(member.Value);
+        }
     }
 
     private static int Number(JsonElement item, string name, int min, int max)

@@ -110,9 +110,27 @@ public sealed class SaveData
     }
 
     /// <summary>Puts every field back to its starting value, with new lists and sub-records.</summary>
-    internal void ResetToStartingValues()
+    internal void ResetToStartingValues() => CopyFrom(new SaveData());
+
+    /// <summary>Takes every field of another record (its lists and sub-records are shared, not copied).</summary>
+    internal void CopyFrom(SaveData other)
     {
-        var fresh = new SaveData();
-        foreach (var field in SaveJson.FieldsOf(typeof(SaveData))) field.SetValue(this, field.GetValue(fresh));
+        RemoveAds = other.RemoveAds;
+        LevelsUnlocked = other.LevelsUnlocked;
+        EventsUnlocked = other.EventsUnlocked;
+        SelectedAvatar = other.SelectedAvatar;
+        ProfileName = other.ProfileName;
+        ProfileCreated = other.ProfileCreated;
+        isSound = other.isSound;
+        isMusic = other.isMusic;
+        isVibration = other.isVibration;
+        isRightControls = other.isRightControls;
+        Coins = other.Coins;
+        Players = other.Players;
+        ModeProps = other.ModeProps;
+        mode1 = other.mode1;
+        mode2 = other.mode2;
+        modesprops = other.modesprops;
+        hashOfSaveData = other.hashOfSaveData;
     }
 }

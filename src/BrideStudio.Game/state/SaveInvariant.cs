@@ -44,10 +44,10 @@ public sealed class SaveInvariant : IMonkeyInvariant
             return $"the save file cannot be read after a save ({e.Message})";
         }
         if (Encoding.UTF8.GetString(bytes) != last) return "the save file is not what the last save wrote";
-        var loaded = new SaveData();
+        SaveData loaded;
         try
         {
-            SaveJson.Apply(loaded, bytes);
+            loaded = SaveJson.Read(new SaveData(), bytes, out _);
         }
         catch (JsonException e)
         {

@@ -1,84 +1,53 @@
-using System.Collections;
-using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace BrideStudio.Game.State;
 
-/// <summary>The save file's JSON: pretty-printed in field order, read back member by member into the existing record.</summary>
+/// <summary>The save file's JSON: pretty-printed in field order, read strictly over the record in memory.</summary>
 internal static class SaveJson
 {
-    /// <summary>Writer and reader settings: public fields, indented, strict types.</summary>
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        WriteIndented = true,
-        NewLine = "\n",
-        Converters = { new EmptyWhenNullString() },
-    };
-
-    /// <summary>The record's public fields in declaration order.</summary>
-    public static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance);
-
     /// <summary>The record as pretty-printed JSON text.</summary>
-    public static string Write(SaveData record) => JsonSerializer.Serialize(record, Options);
+    public static string Write(SaveData record) => JsonSerializer.Serialize(record, SaveJsonContext.Default.SaveData);
 
     /// <summary>
-    /// Overwrites the record from a JSON object: present members replace fields (sub-records are filled member by
-    /// member), missing ones keep their values, unknown ones are ignored. Throws <see cref="JsonException"/> and
-    /// changes nothing when the text is not an object or a member has the wrong type.
+    /// Reads a record over <paramref name="current"/>: present members replace its fields (sub-records are filled member
+    /// by member), missing ones keep their values, unknown ones are ignored, whole numbers beyond the range of int are
+    /// clamped (counted in <paramref name="clamped"/>). Throws <see cref="JsonException"/> when the text is not an object
+    /// or a member has the wrong type or is null; <paramref name="current"/> itself is never changed.
     /// </summary>
-    public static void Apply(SaveData record, ReadOnlyMemory<byte> utf8)
+    public static SaveData Read(SaveData current, ReadOnlyMemory<byte> utf8, out int clamped)
     {
-        using var document = JsonDocument.Parse(utf8);
-        var changes = new List<Action>();
+        ClampedInt32.TakeClampedCount();
+        SaveData? record;
         try
         {
-            Collect(record, document.RootElement, changes);
+            var merged = JsonSerializer.SerializeToNode(current, SaveJsonContext.Default.SaveData)!.AsObject();
+            var file = JsonNode.Parse(utf8.Span);
+            if (file is not JsonObject members) throw new JsonException($"Expected an object for the save, found {file?.GetValueKind().ToString() ?? "null"}.");
+            Merge(merged, members);
+            record = merged.Deserialize(SaveJsonContext.Default.SaveData);
         }
-        catch (InvalidOperationException e)
+        // A member name that is not valid text (bad UTF-8, a lone surrogate) only shows when it is read; a name twice
+        // cannot be told apart from either of its values.
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
         {
-            // A member name that is not valid text (bad UTF-8, a lone surrogate) only shows when it is read.
             throw new JsonException(e.Message, e);
         }
-        // Everything was read and checked before the first field changes, so a bad member leaves the record whole.
-        foreach (var change in changes) change();
+        finally
+        {
+            clamped = ClampedInt32.TakeClampedCount();
+        }
+        if (record == null) throw new JsonException("The save is null.");
+        if (record.Players.Contains(null!) || record.ModeProps.Contains(null!)) throw new JsonException("A list of the save holds a null element.");
+        return record;
     }
 
-    private static void Collect(object target, JsonElement json, List<Action> changes)
+    private static void Merge(JsonObject into, JsonObject from)
     {
-        if (json.ValueKind != JsonValueKind.Object) throw new JsonException($"Expected an object for {target.GetType().Name}, found {json.ValueKind}.");
-        foreach (var member in json.EnumerateObject())
+        foreach (var (name, value) in from.ToArray())
         {
-            var field = target.GetType().GetField(member.Name, BindingFlags.Public | BindingFlags.Instance);
-            if (field == null) continue;
-            if (IsSubRecord(field.FieldType))
-            {
-                var current = field.GetValue(target);
-                if (current == null)
-                {
-                    current = Activator.CreateInstance(field.FieldType)!;
-                    var created = current;
-                    changes.Add(() => field.SetValue(target, created));
-                }
-                Collect(current, member.Value, changes);
-            }
-            else
-            {
-                var value = Read(member.Value, field.FieldType, member.Name);
-                changes.Add(() => field.SetValue(target, value));
-            }
+            if (into[name] is JsonObject inner && value is JsonObject part) Merge(inner, part);
+            else into[name] = value?.DeepClone();
         }
     }
-
-    private static object Read(JsonElement json, Type type, string name)
-    {
-        if (json.ValueKind == JsonValueKind.Null) throw new JsonException($"\"{name}\" is null.");
-        var value = json.Deserialize(type, Options) ?? throw new JsonException($"\"{name}\" is null.");
-        if (value is IList list)
-            foreach (var element in list)
-                if (element == null) throw new JsonException($"\"{name}\" holds a null element.");
-        return value;
-    }
-
-    private static bool IsSubRecord(Type type) => type.IsClass && type != typeof(string) && !typeof(IEnumerable).IsAssignableFrom(type);
 }

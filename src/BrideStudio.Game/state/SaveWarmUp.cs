@@ -14,7 +14,7 @@ public static class SaveWarmUp
             var record = new SaveData();
             var text = SaveJson.Write(record);
             SHA256.HashData(Encoding.UTF8.GetBytes(text));
-            SaveJson.Apply(record, Encoding.UTF8.GetBytes(text));
+            SaveJson.Read(record, Encoding.UTF8.GetBytes(text), out _);
         }
         catch (Exception)
         {

@@ -39,6 +39,6 @@ public sealed class Brix_AdsManagerTests : IDisposable
         Assert.True(fake.Calls == 0, operation + " reached the ad networks");
         Assert.Equal(lines, test.Log.Lines.Count);
         Assert.Equal(audio, (test.Host.Audio.Paused, test.Host.Audio.MasterVolume));
-        Assert.Empty(Directory.GetFiles(test.DataDir));
+        Assert.Empty(test.WrittenFiles());
     }
 }

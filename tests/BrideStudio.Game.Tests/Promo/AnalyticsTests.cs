@@ -129,7 +129,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Empty(appServices.Calls);
         Assert.Empty(analytics.DesignEvents);
         Assert.Equal(0, analytics.InitializeCount);
-        Assert.Empty(Directory.GetFiles(test.DataDir));
+        Assert.Empty(test.WrittenFiles());
     }
 
     /// <summary>A kit whose dependency check itself fails.</summary>

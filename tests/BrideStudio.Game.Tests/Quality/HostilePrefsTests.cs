@@ -74,8 +74,10 @@ public sealed class HostilePrefsTests : IDisposable
         {
             File.WriteAllBytes(path, whole[..cut]);
             var prefs = new PrefsStore(data, new GameLog { ToConsole = false });
-            // A cut file is never half read: either nothing of it is used, or (cut only after the last brace) all of it.
-            Assert.True(!prefs.HasKey("music") || prefs.GetInt("ünïcode") == int.MinValue, $"cut at {cut} of {whole.Length}");
+            // A cut file is never half read: its backup (the settings before the last change) is used whole instead,
+            // or (cut only after the last brace) all of it.
+            var isBackup = prefs.GetInt("level.3.stars") == 2 && !prefs.HasKey("ünïcode");
+            Assert.True(isBackup || prefs.GetInt("ünïcode") == int.MinValue, $"cut at {cut} of {whole.Length}");
         }
         output.WriteLine($"{whole.Length} cuts of a {whole.Length}-byte settings file");
     }

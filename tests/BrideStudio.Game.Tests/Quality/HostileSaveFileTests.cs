@@ -29,7 +29,8 @@ public sealed class HostileSaveFileTests : IDisposable
 
     private static string Nested(int depth) => "{\"Coins\": 555, \"deep\": " + new string('[', depth - 1) + new string(']', depth - 1) + "}";
 
-    // Each case: the bytes of the main file and the coins a load must end with (the backup's when the file is refused).
+    // Each case: the bytes of the main file and the coins a load must end with (the backup's when the file is refused;
+    // a whole number out of range is clamped, not refused, so that one edited number does not cost the rest).
     private static readonly Dictionary<string, (byte[] Bytes, int Expected)> Table = new()
     {
         { "null", (Utf8("null"), BackupCoins) },
@@ -45,17 +46,18 @@ public sealed class HostileSaveFileTests : IDisposable
         { "nested 64 deep", (Utf8(Nested(64)), 555) },
         { "nested 65 deep", (Utf8(Nested(65)), BackupCoins) },
         { "the largest int", (Utf8("{\"Coins\": 2147483647}"), int.MaxValue) },
-        { "one past the largest int", (Utf8("{\"Coins\": 2147483648}"), BackupCoins) },
-        { "a huge number", (Utf8("{\"Coins\": 99999999999999999999999999999}"), BackupCoins) },
-        { "a huge negative number", (Utf8("{\"Coins\": -99999999999999999999999999999}"), BackupCoins) },
-        { "an exponent beyond double", (Utf8("{\"Coins\": 1e400}"), BackupCoins) },
-        { "an exponent for an integer", (Utf8("{\"Coins\": 1e3}"), BackupCoins) },
+        { "one past the largest int", (Utf8("{\"Coins\": 2147483648}"), int.MaxValue) },
+        { "a huge number", (Utf8("{\"Coins\": 99999999999999999999999999999}"), int.MaxValue) },
+        { "a huge negative number", (Utf8("{\"Coins\": -99999999999999999999999999999}"), 0) },
+        { "an exponent beyond double", (Utf8("{\"Coins\": 1e400}"), int.MaxValue) },
+        { "a fraction", (Utf8("{\"Coins\": 555.5}"), BackupCoins) },
+        { "an exponent for an integer", (Utf8("{\"Coins\": 1e3}"), 1000) },
         { "a huge number in a member we do not know", (Utf8("{\"Coins\": 555, \"gems\": 1e400}"), 555) },
         { "a text for a lock list", (Utf8("{\"Coins\": 555, \"mode1\": {\"sarilock\": \"yes\"}}"), BackupCoins) },
         { "a text for a player's health", (Utf8("{\"Coins\": 555, \"Players\": [{\"playerHealth\": \"full\"}]}"), BackupCoins) },
         { "an object for a flag", (Utf8("{\"Coins\": 555, \"RemoveAds\": {}}"), BackupCoins) },
         { "an array for a sub-record", (Utf8("{\"Coins\": 555, \"modesprops\": [true]}"), BackupCoins) },
-        { "a member twice", (Utf8("{\"Coins\": 555, \"Coins\": 556}"), 556) },
+        { "a member twice", (Utf8("{\"Coins\": 555, \"Coins\": 556}"), BackupCoins) },
         { "a raw control character in a text", (Utf8("{\"Coins\": 555, \"ProfileName\": \"a\u0001b\"}"), BackupCoins) },
         { "a NUL byte after the object", (Utf8("{\"Coins\": 555}\0"), BackupCoins) },
         { "an escaped emoji", (Utf8("{\"Coins\": 555, \"ProfileName\": \"\\ud83d\\ude00\"}"), 555) },

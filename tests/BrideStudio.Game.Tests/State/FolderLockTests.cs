@@ -16,7 +16,7 @@ public sealed class FolderLockTests : IDisposable
         { "read-only folder", new UnauthorizedAccessException("Read-only file system"), true, "cannot be locked" },
         { "input/output error", new IOException("Input/output error", 5), true, "cannot be locked" },
         // EWOULDBLOCK from flock: the lock is another copy's.
-        { "held by another copy", new IOException("Resource temporarily unavailable", 11), false, "this one will not save" },
+        { "held by another copy", new IOException("Resource temporarily unavailable", 11), false, "this one writes nothing there" },
     };
 
     [Theory]
@@ -25,6 +25,8 @@ public sealed class FolderLockTests : IDisposable
     {
         host.Files.FailOn = nameof(host.Files.LockExclusive);
         host.Files.Failure = failure;
+        // The lock is taken when the engine starts: this run takes it again, failing as the case says.
+        host.Test.Host.Data.HoldWith(null, host.Log);
 
         Brix_SaveLoad.LoadProgress();
         SaveData.Instance.Coins = 777;
