@@ -21,6 +21,9 @@ namespace BrideStudio.Desktop;
 /// <summary>The composition root: reads the command line, builds the engine with its backend and runs the chosen build.</summary>
 public static class Program
 {
+    /// <summary>The exit code of a second copy started on a data folder that another copy is using.</summary>
+    public const int AlreadyOpenExitCode = 4;
+
     public static int Main(string[] args)
     {
         if (CommandLine.AsksForHelp(args))
@@ -68,14 +71,13 @@ public static class Program
         }
     }
 
-    /// <summary>The exit code of a second copy started on a data folder that another copy is using.</summary>
-    public const int AlreadyOpenExitCode = 4;
-
     // A second copy does not play: it would show the child an older game and lose whatever she did in it.
     private static int AlreadyOpen(RunSettings line, string dataDir, GameLog log)
     {
         var message = $"BrideStudio is already open: another copy is using the data folder {dataDir}.";
         Console.Error.WriteLine(message);
+        // One line on the console: the log's own echo would say it twice.
+        log.ToConsole = false;
         log.Warning(message);
         if (!line.Headless && line.Script == null)
             AlreadyOpenNotice.Show("BrideStudio is already open", "The game is already running on this computer.", "Switch to its window to play.", "OK");

@@ -151,8 +151,8 @@ public sealed class RecoverableFile
         try
         {
             var kind = data.Files.Kind(path);
-            if (kind == EntryKind.Directory) problem = "a folder stands in its place";
-            else if (kind == EntryKind.Special) problem = "it is not a regular file (a device, a pipe or a link that leads nowhere readable)";
+            if (kind == EntryKind.Directory) problem = $"{path} is not a regular file but a folder";
+            else if (kind == EntryKind.Special) problem = $"{path} is not a regular file but a special file (a device, a pipe or a link that leads round in a circle)";
             return kind;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

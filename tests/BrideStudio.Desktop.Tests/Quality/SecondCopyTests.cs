@@ -5,39 +5,41 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Desktop.Tests.Quality;
 
-/// <summary>A second copy of the game on a folder that a running copy uses plays on, says so, and writes no save there.</summary>
+/// <summary>A second copy of the game on a folder that a running copy uses does not play: it says so and exits, touching nothing there.</summary>
 [Collection("GameStatics")]
 public sealed class SecondCopyTests
 {
     [Theory]
     [InlineData("game")]
     [InlineData("starter")]
-    public void ASecondCopyRunsWithoutSaving(string build)
+    public void ASecondCopySaysTheGameIsOpenAndLeavesTheFolderAlone(string build)
     {
         var dir = AppProcess.TempFolder();
         var data = Path.Combine(dir, "data");
         var script = Path.Combine(dir, "s.txt");
+        // Were it to play, this script would buy nothing but still save on quitting.
         File.WriteAllText(script, "wait 2\nquit\n");
         GameStatics.Reset();
         try
         {
-            // The first copy: this process, holding the folder, with two saves (so a backup) on disk.
+            // The first copy: this process, holding the folder, with two saves (so a backup), a kept look and settings.
             using (var first = new TestHost(TestHost.OneScene((_, _) => { }, "Empty"), dataDir: data, start: false))
             {
                 var log = first.Log;
                 Brix_SaveLoad.LoadProgress();
                 SaveData.Instance.Coins = 4321;
                 Brix_SaveLoad.SaveProgress();
+                LookBook.Keep(new KeptLook([new KeptItem(0, 1, null)]));
+                first.Host.Prefs.SetInt("IsFirstTime", 1);
                 var before = Snapshot(data);
 
                 var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(90), "--headless", "--fixed-dt", "0.0166667", "--build", build, "--data-dir", data, "--script", script);
 
-                Assert.True(code == 0, output);
-                var said = File.ReadAllText(Path.Combine(data, "player.log"));
-                Assert.Contains($"Another copy of the game is using {data}; this one will not save.", said);
-                Assert.Contains("Game Load Successful --> " + Path.Combine(data, "SavedGame.json"), said);
-                Assert.DoesNotContain("ERROR", said);
-                // Not a byte of the first copy's save, its backup or its leftovers changed, though the second copy quit (which saves).
+                Assert.True(code == 4, $"exit {code}: {output}");
+                var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+                Assert.Equal($"BrideStudio is already open: another copy is using the data folder {data}.", line.Trim());
+                Assert.Contains(line.Trim(), File.ReadAllText(Path.Combine(data, "player.log")));
+                // Not a byte of the first copy's save, backup, looks or settings changed, and nothing new appeared.
                 Assert.Equal(before, Snapshot(data));
                 Assert.False(log.Lines.Any(l => l.Level != LogLevel.Info), string.Join("\n", log.Lines.Select(l => l.Text)));
                 // The first copy still saves.
@@ -53,6 +55,8 @@ public sealed class SecondCopyTests
         }
     }
 
+    // Everything but the log, which the second copy adds its one line to, and the lock, which the first copy holds.
     private static Dictionary<string, string> Snapshot(string data) =>
-        Directory.GetFiles(data, "SavedGame.json*").ToDictionary(f => Path.GetFileName(f)!, f => Convert.ToBase64String(File.ReadAllBytes(f)));
+        Directory.GetFiles(data).Where(f => Path.GetFileName(f) is not ("player.log" or "folder.lock"))
+            .ToDictionary(f => Path.GetFileName(f)!, f => Convert.ToBase64String(File.ReadAllBytes(f)));
 }

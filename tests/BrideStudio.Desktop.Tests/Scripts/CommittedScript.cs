@@ -57,7 +57,12 @@ public sealed record CommittedScript(string Path, IReadOnlyList<string> Args, st
         foreach (var dir in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
             Directory.CreateDirectory(System.IO.Path.Combine(dataDir, System.IO.Path.GetRelativePath(from, dir)));
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, System.IO.Path.Combine(dataDir, System.IO.Path.GetRelativePath(from, file)), overwrite: true);
+        {
+            var to = System.IO.Path.Combine(dataDir, System.IO.Path.GetRelativePath(from, file));
+            // A link (one that leads nowhere, or round in a circle) is laid as the same link, not as what it names.
+            if (new FileInfo(file).LinkTarget is { } target) File.CreateSymbolicLink(to, target);
+            else File.Copy(file, to, overwrite: true);
+        }
     }
 
     /// <summary>Every committed script, grouped by the data folder they share.</summary>

@@ -33,6 +33,11 @@ public sealed class LookBookFileTests : IDisposable
         ["deep nesting"] = Encoding.UTF8.GetBytes(new string('[', 5000) + new string(']', 5000)),
         ["oversized"] = Encoding.UTF8.GetBytes("{\"looks\": [], \"pad\": \"" + new string('x', 300_000) + "\"}"),
         ["invalid UTF-8"] = [0x7B, 0x22, 0xC3, 0x28, 0x22, 0x3A, 0x31, 0x7D],
+        // Numbers the catalogue has no item or dye for, and a second list of looks that would win over the first.
+        ["index past the catalogue"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 12, \"dye\": null}]}]}"),
+        ["dye past the swatches"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"dye\": 8}]}]}"),
+        ["looks twice"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1}]}], \"looks\": []}"),
+        ["a name twice in an item"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"index\": 2}]}]}"),
     };
 
     private readonly SaveHost host = new();
