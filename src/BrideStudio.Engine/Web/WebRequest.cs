@@ -13,6 +13,9 @@ public sealed class WebRequest
     /// <summary>The address asked for.</summary>
     public string Url { get; }
 
+    /// <summary>True when the address names a file on this machine: what it holds may be any of the player's files, never to be quoted.</summary>
+    public bool IsLocalFile => Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.IsFile;
+
     /// <summary>True once it succeeded or failed.</summary>
     public bool IsDone => done;
 

@@ -111,9 +111,9 @@ public sealed class WebService : IDisposable
             throw new WebFailure(WebOutcome.ConnectionError, "file addresses on another machine are not read");
         var path = uri.LocalPath;
         var kind = files.Kind(path);
-        if (kind == EntryKind.Missing) throw new WebFailure(WebOutcome.ConnectionError, "no such file");
+        if (kind == EntryKind.Missing) throw new WebFailure(WebOutcome.ConnectionError, $"there is no file {path}");
         // A pipe would hold the worker on its open for ever, whatever the time cap says.
-        if (kind != EntryKind.File) throw new WebFailure(WebOutcome.ConnectionError, "not a regular file");
+        if (kind != EntryKind.File) throw new WebFailure(WebOutcome.ConnectionError, $"{path} is not a regular file");
         try
         {
             // The cap is counted as the bytes are read: a growing file reports a length it does not keep to.
@@ -121,7 +121,7 @@ public sealed class WebService : IDisposable
         }
         catch (FileTooLargeException)
         {
-            throw new WebFailure(WebOutcome.ProtocolError, "the file is larger than allowed");
+            throw new WebFailure(WebOutcome.ProtocolError, $"the file {path} is larger than allowed ({limits.MaxBytes} bytes)");
         }
     }
 

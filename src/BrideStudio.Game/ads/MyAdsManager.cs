@@ -1,5 +1,6 @@
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Scenes;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Ads;
@@ -11,6 +12,9 @@ public sealed partial class MyAdsManager : Component
     public static MyAdsManager? instance;
 
     private IAdNetworks networks;
+
+    // The scene the single manager was built in: a second one in that same scene is a layout mistake.
+    private Scene? builtIn;
 
     /// <summary>A manager served by its own two networks.</summary>
     public MyAdsManager()
@@ -55,13 +59,16 @@ public sealed partial class MyAdsManager : Component
         if (instance == null)
         {
             instance = this;
+            builtIn = Host.Scenes.Active;
             Host.Scenes.KeepAcrossLoads(Owner);
         }
         else if (instance != this)
         {
-            // The first manager keeps its loaded ads and counters; this copy must never start.
+            // The first manager keeps its loaded ads and counters; this copy must never start. Every scene's layout places
+            // one, so a copy in a later scene is expected and goes quietly; two in one scene are a mistake worth a line.
             Enabled = false;
-            Host.Log.Info($"A second MyAdsManager on {Owner.Path} was destroyed; the first one stays.");
+            if (instance.builtIn != null && instance.builtIn == Host.Scenes.Active)
+                Host.Log.Warning($"The scene {Host.Scenes.ActiveSceneName} places a second MyAdsManager ({Owner.Path}); it was destroyed and the first one stays.");
             Host.Scenes.Destroy(Owner);
         }
     }

@@ -114,8 +114,8 @@ public sealed class CrossPromotionManager : Component
         if (request.Outcome == WebOutcome.Success)
         {
             var text = request.Text;
-            // Only the start of the body: the feed comes from outside and may be any file at all.
-            Host.Log.Info(LogText.Escape(text, FeedLogChars));
+            // Only the start of a body from the web; a local file may be any of the player's files, so only its size.
+            Host.Log.Info(request.IsLocalFile ? $"The promotion feed {request.Url} was read ({request.Bytes.Length} bytes)." : LogText.Escape(text, FeedLogChars));
             try
             {
                 FeedReader.Overwrite(GamesInfo.Instance, text);

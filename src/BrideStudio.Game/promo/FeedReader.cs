@@ -29,7 +29,8 @@ public static class FeedReader
         }
         catch (JsonException e)
         {
-            throw new FormatException($"the feed is not JSON: {e.Message}", e);
+            // The parser's message quotes the text it stopped at; the place alone says enough.
+            throw new FormatException($"the feed is not JSON (line {e.LineNumber + 1}, byte {e.BytePositionInLine + 1})", e);
         }
         if (games != null) target.gamesData = games;
         if (ads != null) target.adsData = ads;

@@ -71,7 +71,6 @@ public sealed partial class ComparsionMode
 
     private void DressUpOpponent()
     {
-        Host.Log.Info("abcd");
         foreach (var (category, stage) in OpponentDressing)
         {
             if (RankOf(category) < 0) continue;
@@ -108,7 +107,6 @@ public sealed partial class ComparsionMode
     {
         var o = oppElements;
         StartRoutine(ObjectActivation(slotpenle, 0.5f, true));
-        Host.Log.Info("abcde");
         var playerTotal = 0;
         var opTotal = 0;
         // Nothing the stages read changes while they run, so the shown votes are settled at once, to agree with the verdict.

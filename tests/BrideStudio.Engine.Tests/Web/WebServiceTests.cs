@@ -106,6 +106,8 @@ public sealed class WebServiceTests : IDisposable
             Assert.True(SpinWait.SpinUntil(() => request.IsDone, TimeSpan.FromSeconds(5)));
             Assert.Equal(expected, request.Outcome);
             if (expected == WebOutcome.Success) Assert.Equal("hello", request.Text);
+            // The failure is logged as it is: it says which file.
+            else Assert.Contains(path, request.Error);
         }
         finally
         {

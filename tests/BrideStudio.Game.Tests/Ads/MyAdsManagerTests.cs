@@ -88,6 +88,21 @@ public sealed class MyAdsManagerTests : IDisposable
         Assert.True(first.IsRewardedAvailable());
         Assert.Null(test.Host.Scenes.Find("ads-copy"));
         Assert.Single(test.Host.Scenes.FindComponents<MyAdsManager>(includeHidden: true));
+        // Every scene's layout brings one: the expected copy goes without a line.
+        Assert.DoesNotContain(test.Log.Lines, l => l.Text.Contains("second MyAdsManager", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TwoManagersInOneSceneKeepTheFirstAndSaySo()
+    {
+        var test = Start(("Menu", Both(WithManager(), WithManager(name: "ads-copy"))));
+        var first = MyAdsManager.Instance!;
+        test.Frame();
+
+        Assert.Equal("ads", first.Owner.Name);
+        Assert.Null(test.Host.Scenes.Find("ads-copy"));
+        Assert.Single(test.Log.Lines, l => l.Level == Engine.Logging.LogLevel.Warning
+            && l.Text == "The scene Menu places a second MyAdsManager (Menu/ads-copy); it was destroyed and the first one stays.");
     }
 
     [Fact]

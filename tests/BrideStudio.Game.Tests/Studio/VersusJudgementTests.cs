@@ -40,10 +40,8 @@ public class VersusJudgementTests
         Assert.Equal(10, f.Contest.makeupTotalRank);
         var hair = Array.IndexOf(VersusFixture.SpritesOf(C.hair), f.Contest.OpponentLayerOf((int)C.hair)!.Sprite);
         Assert.Equal(ComparsionMode.GetRank(hair, f.ItemsPerCategory), f.Contest.opMakeupRank);
-        Assert.Contains(f.Test.Log.Lines, l => l.Text == "abcd");
 
         f.Test.Run(2.05f);
-        Assert.Contains(f.Test.Log.Lines, l => l.Text == "abcde");
         Assert.True(f.Contest.slotpenle!.ShownSelf);
         Assert.Equal("DressUp", f.Opp.Comparetext!.Text);
         f.Test.Run(2f + 2f + 1f);
