@@ -35,10 +35,12 @@ public static class Program
         }
         catch (ArgumentException e)
         {
-            Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(CommandLine.Help);
-            return 2;
+            // What is wrong is the one line on stderr; the list of options follows on stdout.
+            var code = new Refusal($"{e.Message} (--help lists every option)", Refusal.BadCommandLine).Tell();
+            Console.WriteLine(CommandLine.Help);
+            return code;
         }
+        if (FirstSceneRefusal(line) is { } noScene) return noScene.Tell();
         if (line.ArtSheet is { } sheet)
         {
             ArtSheet.Write(new ArtLibrary(Assets.ArtSeed), sheet, RealFileSystem.Instance);
@@ -51,9 +53,8 @@ public static class Program
             return 0;
         }
         if (line.Gallery is { } gallery) return Gallery.Run(line, gallery, RealFileSystem.Instance);
-        var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
+        if (DataFolder.Prepare(line.DataDir, out var dataDir) is { } noFolder) return noFolder.Tell();
         var log = new GameLog();
-        RealFileSystem.Instance.CreateDirectory(dataDir);
         log.OpenFile(Path.Combine(dataDir, "player.log"));
         try
         {
@@ -63,6 +64,15 @@ public static class Program
         {
             log.Dispose();
         }
+    }
+
+    // Checked before any window or file: a scene the build lacks would leave an empty window open for ever.
+    private static Refusal? FirstSceneRefusal(RunSettings line)
+    {
+        if (line.Scene is not { } scene) return null;
+        var build = GameBuilds.Create(line.Build);
+        if (build.IndexOf(scene) >= 0) return null;
+        return new Refusal($"--scene: the {build.Name} build has no scene named \"{ScriptParser.Echo(scene)}\"; its scenes are {string.Join(", ", build.SceneNames.Select(n => $"\"{n}\""))}.", Refusal.BadCommandLine);
     }
 
     private static int Run(RunSettings line, string dataDir, GameLog log)
