@@ -23,10 +23,10 @@ public static class CommandLine
     private static readonly Option<bool> Fullscreen = Flag("--fullscreen", "full screen (F11 toggles)");
     private static readonly Option<string?> ArtSheet = Text("--art-sheet", "FILE", "write every sprite on one labelled contact sheet (PNG) and exit");
     private static readonly Option<string?> AppIcon = Text("--app-icon", "DIR", "write the application icon as DIR/<N>x<N>/bridestudio.png at 16 to 512 px and exit");
-    private static readonly Option<float?> AdsFill = Number("--ads-fill", "R", "the share of ad loads the stand-in networks fill, 0 to 1");
-    private static readonly Option<float?> AdsLatency = Number("--ads-latency", "S", "the stand-in networks' longest load latency");
-    private static readonly Option<float?> AdsGrace = Number("--ads-grace", "S", "seconds after launch with no full-screen ad (30)");
-    private static readonly Option<float?> AdsCloseAfter = Number("--ads-close-after", "S", "seconds before a full-screen ad can be closed (5)");
+    private static readonly Option<double?> AdsFill = Exact("--ads-fill", "R", "the share of ad loads the stand-in networks fill, 0 to 1", AdsLimits.Fill);
+    private static readonly Option<double?> AdsLatency = Exact("--ads-latency", "S", "the stand-in networks' longest load latency, 0 to 600 s", AdsLimits.Latency);
+    private static readonly Option<double?> AdsGrace = Exact("--ads-grace", "S", "seconds after launch with no full-screen ad (30), 0 to 3600", AdsLimits.Grace);
+    private static readonly Option<double?> AdsCloseAfter = Exact("--ads-close-after", "S", "seconds before a full-screen ad can be closed (5), 0 to 600", AdsLimits.CloseAfter);
     private static readonly Option<string?> PicturesDir = Text("--pictures-dir", "DIR", "where saved pictures of the bride go (default: the Pictures folder, else the data folder; a relative path is inside the data folder)");
     private static readonly Option<string?> FeedUrl = Text("--feed-url", "U", "the cross-promotion feed");
     private static readonly Option<string?> IconUrl = Text("--icon-url", "U", "the cross-promotion feed's icon folder");
@@ -39,7 +39,7 @@ public static class CommandLine
     private static readonly Option<string?> CpThreeUrl = Text("--cp-three-url", "U", "the third promoted game of the mode selection");
     private static readonly Option<string?> CpFourUrl = Text("--cp-four-url", "U", "the fourth promoted game of the mode selection");
     private static readonly Option<string?> AppServicesStatus = Text("--app-services-status", "STATUS", "the status the app-services dependency check reports, e.g. UnavailableMissing (default Available)");
-    private static readonly Option<float?> Monkey = Number("--monkey", "MINUTES", "play random valid input for a while and check the game's invariants");
+    private static readonly Option<float?> Monkey = Number("--monkey", "MINUTES", "play random valid input for a while and check the game's invariants", v => v > 0 ? null : $"--monkey must be above 0 game minutes, not {v.ToString(CultureInfo.InvariantCulture)}");
     private static readonly Option<IReadOnlyList<string>?> CheckFraming = new("--check-framing") { HelpName = "head,shoes", Description = "with --script: also fail when anything but the bride's own layers hides her head or her shoes on a settled screen", CustomParser = ParseFraming };
     private static readonly Option<string?> Gallery = Text("--gallery", "DIR", "walk both builds through every screen in one window, write a shot of each and DIR/sheet.png, and exit");
     private static readonly Option<Language?> Language = new("--language") { HelpName = "en|hi", Description = "speak English or Hindi for this run only", CustomParser = ParseLanguage };
@@ -93,7 +93,7 @@ public static class CommandLine
             Window = r.GetValue(Window),
             PicturesDir = r.GetValue(PicturesDir),
             AppServicesStatus = r.GetValue(AppServicesStatus),
-            Ads = new AdsOverrides { Fill = Exact(r, AdsFill), Latency = Exact(r, AdsLatency), Grace = Exact(r, AdsGrace), CloseAfter = Exact(r, AdsCloseAfter) },
+            Ads = new AdsOverrides { Fill = r.GetValue(AdsFill), Latency = r.GetValue(AdsLatency), Grace = r.GetValue(AdsGrace), CloseAfter = r.GetValue(AdsCloseAfter) },
             Links = Links(r),
         };
     }
@@ -166,9 +166,25 @@ public static class CommandLine
         return null;
     }
 
-    // The ad settings keep the digits as written: read as a float they would drift (0.3 is not 0.3f).
-    private static double? Exact(ParseResult r, Option<float?> option) =>
-        r.GetValue(option) != null && r.GetResult(option) is { } given ? double.Parse(given.Tokens[^1].Value, NumberStyles.Float, CultureInfo.InvariantCulture) : null;
+    // The ad settings keep the digits as written: read as a float they would drift (0.3 is not 0.3f). A value out of
+    // its range is refused here rather than swapped for the default, so a test never runs at a fill it did not ask for.
+    private static Option<double?> Exact(string name, string helpName, string description, (double Min, double Max) range) => new(name)
+    {
+        HelpName = helpName,
+        Description = description,
+        CustomParser = r =>
+        {
+            var s = Last(r);
+            if (!double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite((float)v))
+            {
+                r.AddError($"{name} must be a number, not \"{s}\"");
+                return null;
+            }
+            return Checked<double?>(r, v, x => x >= range.Min && x <= range.Max ? null : $"{name} must be from {Written(range.Min)} to {Written(range.Max)}, not {s}");
+        },
+    };
+
+    private static string Written(double v) => v.ToString(CultureInfo.InvariantCulture);
 
     private static int ParseSeed(ArgumentResult r)
     {

@@ -21,9 +21,6 @@ namespace BrideStudio.Desktop;
 /// <summary>The composition root: reads the command line, builds the engine with its backend and runs the chosen build.</summary>
 public static class Program
 {
-    /// <summary>The exit code of a second copy started on a data folder that another copy is using.</summary>
-    public const int AlreadyOpenExitCode = 4;
-
     public static int Main(string[] args)
     {
         if (CommandLine.AsksForHelp(args))
@@ -38,10 +35,12 @@ public static class Program
         }
         catch (ArgumentException e)
         {
-            Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(CommandLine.Help);
-            return 2;
+            // What is wrong is the one line on stderr; the list of options follows on stdout.
+            var code = new Refusal($"{e.Message} (--help lists every option)", Refusal.BadCommandLine).Tell();
+            Console.WriteLine(CommandLine.Help);
+            return code;
         }
+        if (FirstSceneRefusal(line) is { } noScene) return noScene.Tell();
         if (line.ArtSheet is { } sheet)
         {
             ArtSheet.Write(new ArtLibrary(Assets.ArtSeed), sheet, RealFileSystem.Instance);
@@ -54,9 +53,8 @@ public static class Program
             return 0;
         }
         if (line.Gallery is { } gallery) return Gallery.Run(line, gallery, RealFileSystem.Instance);
-        var dataDir = line.DataDir ?? DataDirectory.DefaultPath();
+        if (DataFolder.Prepare(line.DataDir, out var dataDir) is { } noFolder) return noFolder.Tell();
         var log = new GameLog();
-        RealFileSystem.Instance.CreateDirectory(dataDir);
         log.OpenFile(Path.Combine(dataDir, "player.log"));
         try
         {
@@ -71,17 +69,26 @@ public static class Program
         }
     }
 
+    // Checked before any window or file: a scene the build lacks would leave an empty window open for ever.
+    private static Refusal? FirstSceneRefusal(RunSettings line)
+    {
+        if (line.Scene is not { } scene) return null;
+        var build = GameBuilds.Create(line.Build);
+        if (build.IndexOf(scene) >= 0) return null;
+        return new Refusal($"--scene: the {build.Name} build has no scene named \"{ScriptParser.Echo(scene)}\"; its scenes are {string.Join(", ", build.SceneNames.Select(n => $"\"{n}\""))}.", Refusal.BadCommandLine);
+    }
+
     // A second copy does not play: it would show the child an older game and lose whatever she did in it.
     private static int AlreadyOpen(RunSettings line, string dataDir, GameLog log)
     {
-        var message = $"BrideStudio is already open: another copy is using the data folder {dataDir}.";
-        Console.Error.WriteLine(message);
+        var refusal = new Refusal($"BrideStudio is already open: another copy is using the data folder {dataDir}.", Refusal.AlreadyOpen);
         // One line on the console: the log's own echo would say it twice.
         log.ToConsole = false;
-        log.Warning(message);
+        log.Warning(refusal.Message);
+        var code = refusal.Tell();
         if (!line.Headless && line.Script == null)
             AlreadyOpenNotice.Show("BrideStudio is already open", "The game is already running on this computer.", "Switch to its window to play.", "OK");
-        return AlreadyOpenExitCode;
+        return code;
     }
 
     private static int Run(RunSettings line, string dataDir, GameLog log, FolderLock folderLock)

@@ -9,26 +9,28 @@ public sealed class SceneFrameTimes
     /// <summary>Frames of each visit to a scene counted as its opening: the one it is built and first drawn in, and the next.</summary>
     public const int OpeningFrames = 2;
 
+    // One table per scene name, and the names are the build's: however many times scenes open, nothing more is kept.
     private readonly Dictionary<string, Visits> scenes = new();
     private readonly List<string> order = new();
     private string? current;
+    private Visits? currentVisits;
     private int frameOfVisit;
 
     /// <summary>Adds a frame that ended with <paramref name="scene"/> on screen.</summary>
     public void Add(string scene, double ms)
     {
-        if (scene != current)
+        if (scene != current || currentVisits == null)
         {
             current = scene;
             frameOfVisit = 0;
+            if (!scenes.TryGetValue(scene, out currentVisits))
+            {
+                scenes[scene] = currentVisits = new Visits();
+                order.Add(scene);
+            }
         }
-        if (!scenes.TryGetValue(scene, out var visits))
-        {
-            scenes[scene] = visits = new Visits();
-            order.Add(scene);
-        }
-        if (frameOfVisit++ < OpeningFrames) visits.OpeningMaxMs = Math.Max(visits.OpeningMaxMs, ms);
-        else visits.WithinMs.Add(ms);
+        if (frameOfVisit++ < OpeningFrames) currentVisits.OpeningMaxMs = Math.Max(currentVisits.OpeningMaxMs, ms);
+        else currentVisits.WithinMs.Add(ms);
     }
 
     /// <summary>Each scene in the order first shown: its frames after the openings, their p99 and max, and its openings' slowest frame.</summary>
@@ -37,15 +39,13 @@ public sealed class SceneFrameTimes
         foreach (var name in order)
         {
             var v = scenes[name];
-            var sorted = v.WithinMs.Order().ToArray();
-            yield return new SceneFrames(name, sorted.Length, FramePercentile.Of(sorted, 0.99), sorted.Length == 0 ? 0 : sorted[^1], v.OpeningMaxMs);
+            yield return new SceneFrames(name, v.WithinMs.Count, v.WithinMs.Percentile(0.99), v.WithinMs.Max, v.OpeningMaxMs);
         }
     }
 
     private sealed class Visits
     {
-        // Room for a few minutes at 60 frames a second, so recording does not allocate in the frames it measures.
-        public readonly List<double> WithinMs = new(1 << 14);
+        public readonly FrameHistogram WithinMs = FrameHistogram.OfMilliseconds();
         public double OpeningMaxMs;
     }
 }

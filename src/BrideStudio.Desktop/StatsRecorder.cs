@@ -12,12 +12,8 @@ namespace BrideStudio.Desktop;
 public sealed class StatsRecorder
 {
     private readonly GameEngine engine;
-    private readonly List<double> frameMs = new();
-    private readonly List<double> updateMs = new();
-    private readonly List<double> drawMs = new();
-    private readonly List<double> allocatedBytes = new();
+    private readonly FrameFigures figures = new();
     private readonly Stopwatch sinceFrame = new();
-    private readonly SceneFrameTimes byScene = new();
     private double? startupMs;
     private long allocatedAtLastFrame;
     private int fullCollectionsAtFirstFrame;
@@ -30,16 +26,15 @@ public sealed class StatsRecorder
 
     public StatsRecorder(GameEngine engine)
     {
+        // The figures are tallied in fixed tables, made here: recording allocates nothing in the frames it measures,
+        // and a monkey's hours of frames take no more memory than a minute's.
         this.engine = engine;
-        // Room for a measured run (over two minutes at 60 fps) up front, so the recorder's own lists do not grow in the
-        // frames it measures; kept below the large-object size, whose allocations would bring on the full collections
-        // these runs count.
-        frameMs.Capacity = updateMs.Capacity = drawMs.Capacity = allocatedBytes.Capacity = 1 << 13;
         engine.FrameEnded += OnFrame;
     }
 
     private void OnFrame()
     {
+        var (update, draw) = (engine.LastFrameMs.Update, engine.LastFrameMs.Draw);
         if (startupMs == null)
         {
             using var self = Process.GetCurrentProcess();
@@ -52,18 +47,15 @@ public sealed class StatsRecorder
             sinceFrame.Restart();
             fullCollectionsAtFirstFrame = GC.CollectionCount(2);
             collectionsAtFirstFrame = GC.CollectionCount(0);
+            figures.AddFirst(update, draw);
         }
         else
         {
             var ms = sinceFrame.Elapsed.TotalMilliseconds;
-            frameMs.Add(ms);
             sinceFrame.Restart();
-            allocatedBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocatedAtLastFrame);
-            byScene.Add(engine.Host.Scenes.Active?.Name ?? "", ms);
+            figures.Add(engine.Host.Scenes.Active?.Name ?? "", ms, update, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedAtLastFrame);
         }
         allocatedAtLastFrame = GC.GetAllocatedBytesForCurrentThread();
-        updateMs.Add(engine.LastFrameMs.Update);
-        drawMs.Add(engine.LastFrameMs.Draw);
     }
 
     /// <summary>Collections (all, full) that a checker forced during the run, written beside the totals so readers can take them off.</summary>
@@ -78,14 +70,14 @@ public sealed class StatsRecorder
         var presented = (engine.Backend as RaylibBackend)?.RaylibRenderer;
         var stats = new
         {
-            frames = updateMs.Count,
-            frameMs = Summary(frameMs),
+            frames = figures.Frames,
+            frameMs = figures.FrameMs.Summary(),
             // When the slowest frame ended, in seconds after the first frame, and what the first frames of each scene
             // (built and first drawn) took apart from the frames within it.
-            frameMaxAtSeconds = SlowestFrameEnd(),
-            frameMsByScene = byScene.Scenes().Select(f => new { scene = f.Scene, frames = f.Frames, p99 = f.P99Ms, max = f.MaxMs, openingMax = f.OpeningMaxMs }).ToArray(),
-            updateMs = Summary(updateMs),
-            drawMs = Summary(drawMs),
+            frameMaxAtSeconds = figures.SlowestFrameEndSeconds,
+            frameMsByScene = figures.ByScene.Scenes().Select(f => new { scene = f.Scene, frames = f.Frames, p99 = f.P99Ms, max = f.MaxMs, openingMax = f.OpeningMaxMs }).ToArray(),
+            updateMs = figures.UpdateMs.Summary(),
+            drawMs = figures.DrawMs.Summary(),
             startupMs = startupMs ?? 0,
             // What the just-in-time compiler did before the first frame (ready-to-run code is not counted).
             methodsCompiledBeforeFirstFrame = methodsCompiledAtFirstFrame,
@@ -99,7 +91,7 @@ public sealed class StatsRecorder
             framesUnchanged = presented?.FramesUnchanged ?? 0,
             framesPresentedInPart = presented?.FramesPresentedInPart ?? 0,
             // Managed bytes the main thread allocated between one frame's end and the next's.
-            allocatedBytesPerFrame = Summary(allocatedBytes),
+            allocatedBytesPerFrame = figures.AllocatedBytes.Summary(),
             collectionsAfterFirstFrame = collections,
             fullCollectionsAfterFirstFrame = fullCollections,
             collectionsForcedByChecks = ForcedCollections.All,
@@ -107,24 +99,5 @@ public sealed class StatsRecorder
             managedHeapAfterCollectionMB = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0),
         };
         engine.Host.Data.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(stats, new JsonSerializerOptions { WriteIndented = true }));
-    }
-
-    private double SlowestFrameEnd()
-    {
-        var (end, slowest, at) = (0.0, -1.0, 0.0);
-        foreach (var ms in frameMs)
-        {
-            end += ms;
-            if (ms > slowest) (slowest, at) = (ms, end);
-        }
-        return at / 1000;
-    }
-
-    private static object Summary(List<double> values)
-    {
-        if (values.Count == 0) return new { p50 = 0.0, p95 = 0.0, p99 = 0.0, max = 0.0, mean = 0.0 };
-        var sorted = values.OrderBy(v => v).ToArray();
-        double At(double q) => FramePercentile.Of(sorted, q);
-        return new { p50 = At(0.5), p95 = At(0.95), p99 = At(0.99), max = sorted[^1], mean = values.Average() };
     }
 }

@@ -16,10 +16,10 @@ public static class AdsWiring
         var config = AdsConfig.Load();
         var settings = new StandInSettings
         {
-            Fill = Number(host, "ads-fill", overrides.Fill, config.Fill, 0, 1),
-            Latency = Number(host, "ads-latency", overrides.Latency, config.Latency, 0, 600),
-            Grace = Number(host, "ads-grace", overrides.Grace, config.Grace, 0, 3600),
-            CloseAfter = Number(host, "ads-close-after", overrides.CloseAfter, config.CloseAfter, 0, 600),
+            Fill = Number(host, "ads-fill", overrides.Fill, config.Fill, AdsLimits.Fill),
+            Latency = Number(host, "ads-latency", overrides.Latency, config.Latency, AdsLimits.Latency),
+            Grace = Number(host, "ads-grace", overrides.Grace, config.Grace, AdsLimits.Grace),
+            CloseAfter = Number(host, "ads-close-after", overrides.CloseAfter, config.CloseAfter, AdsLimits.CloseAfter),
             Seed = host.Options.Seed,
         };
         var overlay = new AdsOverlay(host, settings);
@@ -28,11 +28,12 @@ public static class AdsWiring
         return settings;
     }
 
-    private static double Number(HostServices host, string name, double? asked, double fallback, double min, double max)
+    // The command line refuses a value out of range; an engine composed in code may still pass one.
+    private static double Number(HostServices host, string name, double? asked, double fallback, (double Min, double Max) range)
     {
         if (asked is not { } v) return fallback;
-        if (v >= min && v <= max) return v;
-        host.Log.Warning($"The setting {name}=\"{v.ToString(CultureInfo.InvariantCulture)}\" is not a number from {min} to {max}; {fallback} is used.");
+        if (v >= range.Min && v <= range.Max) return v;
+        host.Log.Warning($"The setting {name}=\"{v.ToString(CultureInfo.InvariantCulture)}\" is not a number from {range.Min} to {range.Max}; {fallback} is used.");
         return fallback;
     }
 }

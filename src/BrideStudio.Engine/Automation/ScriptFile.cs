@@ -17,7 +17,7 @@ public static class ScriptFile
         switch (files.Kind(path))
         {
             case EntryKind.Directory: throw new IOException("it is a folder, not a file");
-            case EntryKind.Missing: throw new FileNotFoundException("there is no such file");
+            case EntryKind.Missing: throw new FileNotFoundException($"there is no file {ScriptParser.Echo(path)}", path);
             case EntryKind.Special: throw new IOException("it is not a regular file");
         }
         byte[] buffer;

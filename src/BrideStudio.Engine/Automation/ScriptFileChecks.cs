@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using BrideStudio.Engine.Storage;
 
@@ -19,6 +18,9 @@ public static class ScriptFileChecks
     // A monkey's log runs to a few megabytes; a script never checks one this long.
     private const long MaxSharedBytes = 256L << 20;
 
+    // The game writes short lines; a longer one is not its writing.
+    private const int MaxLineChars = 1 << 20;
+
     private static readonly string[] Kinds = ["analytics", "log", "nolog", "prefs", "file"];
 
     /// <summary>True for the expectations checked here.</summary>
@@ -27,10 +29,27 @@ public static class ScriptFileChecks
     /// <summary>Checks one expectation (its words after "expect"); returns the reason it fails, or none.</summary>
     public static string? Check(DataDirectory data, IReadOnlyList<string> a)
     {
+        var file = a[0] switch { "analytics" => JournalFile, "log" or "nolog" => LogFile, "prefs" => PrefsStore.FileName, _ => a[1] };
+        try
+        {
+            return CheckFile(data, a);
+        }
+        catch (FileTooLargeException)
+        {
+            return $"{file} is larger than {MaxSharedBytes >> 20} MiB, more than a script reads";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{file} cannot be read: {e.Message}";
+        }
+    }
+
+    private static string? CheckFile(DataDirectory data, IReadOnlyList<string> a)
+    {
         if (a[0] == "file") return data.Exists(a[1]) ? null : $"there is no {a[1]} in the data folder";
         if (a[0] is "log" or "nolog")
         {
-            var logged = ReadShared(data, LogFile).Split('\n').Any(l => l.Contains(a[1], StringComparison.Ordinal));
+            var logged = ReadShared(data, LogFile).Any(l => l.Contains(a[1], StringComparison.Ordinal));
             if (a[0] == "log") return logged ? null : $"{LogFile} has no line with \"{a[1]}\"";
             return logged ? $"{LogFile} has a line with \"{a[1]}\"" : null;
         }
@@ -43,8 +62,9 @@ public static class ScriptFileChecks
     private static string? Journal(DataDirectory data, string kind, string expected)
     {
         var names = new List<string>();
-        foreach (var line in ReadShared(data, JournalFile).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var line in ReadShared(data, JournalFile))
         {
+            if (line.Length == 0) continue;
             try
             {
                 using var doc = JsonDocument.Parse(line);
@@ -54,7 +74,7 @@ public static class ScriptFileChecks
             }
             catch (JsonException)
             {
-                return $"{JournalFile} has a line that is not JSON: {line}";
+                return $"{JournalFile} has a line that is not JSON: {ScriptParser.Echo(line)}";
             }
         }
         var want = expected.Length == 0 ? [] : expected.Split('|');
@@ -77,8 +97,8 @@ public static class ScriptFileChecks
         }
     }
 
-    // The log and the journal stay open for appending while the game runs; the reader shares them. Something other
-    // than a file in their place holds no lines.
-    private static string ReadShared(DataDirectory data, string file) =>
-        data.Files.Kind(data.PathOf(file)) == EntryKind.File ? Encoding.UTF8.GetString(data.Files.ReadAllBytes(data.PathOf(file), MaxSharedBytes)) : "";
+    // The log and the journal stay open for appending while the game runs; the reader shares them. No file holds no
+    // lines; something else in their place (a folder, a link round in a circle) cannot be read, which the check says.
+    private static IEnumerable<string> ReadShared(DataDirectory data, string file) =>
+        data.Files.Kind(data.PathOf(file)) == EntryKind.Missing ? [] : CappedLines.Read(data.Files, data.PathOf(file), MaxSharedBytes, MaxLineChars);
 }

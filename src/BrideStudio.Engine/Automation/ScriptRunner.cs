@@ -227,8 +227,27 @@ public sealed partial class ScriptRunner
     private void ExpectSave(string field, string expected)
     {
         const string file = "SavedGame.json";
-        if (!Host.Data.Exists(file)) throw new ScriptFailure("there is no save file");
-        using var doc = JsonDocument.Parse(Host.Data.ReadAllText(file));
+        string text;
+        try
+        {
+            if (Host.Data.Files.Kind(Host.Data.PathOf(file)) == Storage.EntryKind.Missing) throw new ScriptFailure("there is no save file");
+            text = Host.Data.ReadAllText(file);
+        }
+        catch (Exception x) when (x is IOException or UnauthorizedAccessException)
+        {
+            // A link that leads round to itself, a folder, a file past the reader's cap: the step fails, the run does not.
+            throw new ScriptFailure($"{file} cannot be read: {x.Message}");
+        }
+        JsonDocument doc;
+        try
+        {
+            doc = JsonDocument.Parse(text);
+        }
+        catch (JsonException x)
+        {
+            throw new ScriptFailure($"{file} is not JSON: {x.Message}");
+        }
+        using var _ = doc;
         var e = doc.RootElement;
         foreach (var part in field.Split('.'))
         {

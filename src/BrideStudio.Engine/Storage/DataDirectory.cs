@@ -71,11 +71,24 @@ public sealed class DataDirectory
         if (Exists(fileName)) Files.Delete(PathOf(fileName));
     }
 
-    /// <summary>The user's folder for app data, e.g. ~/.local/share/BrideStudio.</summary>
-    public static string DefaultPath()
+    /// <summary>The user's folder for app data, e.g. ~/.local/share/BrideStudio; throws when the environment names none (see <see cref="UserDataPath"/>).</summary>
+    public static string DefaultPath() =>
+        UserDataPath() ?? throw new InvalidOperationException("The environment names no absolute folder for app data (HOME is unset or relative).");
+
+    /// <summary>
+    /// The user's folder for app data as an absolute path, or none when the environment names no absolute one (a HOME
+    /// that is unset, empty or relative, with no absolute XDG_DATA_HOME).
+    /// </summary>
+    public static string? UserDataPath()
     {
+        // A relative HOME would put the saves under whatever folder the game was started from, a different one each time.
         var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
-        if (string.IsNullOrEmpty(root)) root = System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        if (!System.IO.Path.IsPathFullyQualified(root))
+        {
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            if (!System.IO.Path.IsPathFullyQualified(home)) return null;
+            root = System.IO.Path.Combine(home, ".local", "share");
+        }
         return System.IO.Path.Combine(root, "BrideStudio");
     }
 }

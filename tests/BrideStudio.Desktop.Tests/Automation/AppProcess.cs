@@ -26,6 +26,31 @@ public static class AppProcess
     }
 
     /// <summary>
+    /// Runs the app in <paramref name="workFolder"/> with some environment variables set (or, given null, removed);
+    /// returns its exit code and what it wrote on stdout and on stderr, apart.
+    /// </summary>
+    public static (int ExitCode, string Stdout, string Stderr) RunApart(TimeSpan limit, string workFolder, IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workFolder };
+        start.ArgumentList.Add(AppDll);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in environment)
+        {
+            if (value == null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+        using var p = Process.Start(start) ?? throw new InvalidOperationException("The app did not start.");
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(limit))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The app ran past {limit}.");
+        }
+        return (p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>
     /// Starts the app with arguments and leaves it running; what it prints is gathered as it comes (so that it never
     /// waits on a full pipe) into the builder, which is locked while written.
     /// </summary>

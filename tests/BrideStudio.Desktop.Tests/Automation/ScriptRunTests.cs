@@ -81,6 +81,32 @@ public class ScriptRunTests
     }
 
     [Theory]
+    [InlineData("the save is a link to itself", "expect save Coins 0", "SavedGame.json cannot be read: ")]
+    [InlineData("a 3 GB journal", "expect analytics design \"\"", "analytics.jsonl is larger than 256 MiB, more than a script reads")]
+    public void A_check_of_a_file_that_cannot_be_read_fails_its_step_with_a_message(string kind, string step, string said)
+    {
+        var dir = AppProcess.TempFolder();
+        var data = Path.Combine(dir, "data");
+        Directory.CreateDirectory(data);
+        if (kind == "the save is a link to itself") File.CreateSymbolicLink(Path.Combine(data, "SavedGame.json"), "SavedGame.json");
+        else
+        {
+            // Sparse: it takes no room on the disk, and the game appends its events after the hole.
+            using var journal = File.Create(Path.Combine(data, "analytics.jsonl"));
+            journal.SetLength(3L << 30);
+        }
+        var path = Path.Combine(dir, "script.txt");
+        File.WriteAllText(path, $"wait 0.5\n{step}\nquit\n");
+
+        var (code, output) = AppProcess.Run(Limit, "--headless", "--build", "starter", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", path);
+
+        Assert.True(code == 1, $"{kind}: exit {code}\n{output[Math.Max(0, output.Length - 3000)..]}");
+        Assert.Contains($"script line 2: {step}: {said}", output);
+        Assert.DoesNotContain("Unhandled", output);
+        Directory.Delete(dir, true);
+    }
+
+    [Theory]
     [InlineData("--bogus")]
     [InlineData("--build", "neither")]
     [InlineData("--fixed-dt", "-1")]

@@ -20,7 +20,8 @@ public sealed class CommandLineTests
         { ["--check-framing", "head, shoes"], s => string.Join('|', s.CheckFraming!), "head|shoes" },
         // The ad settings keep the written digits, as a double, not a float's nearest neighbour.
         { ["--ads-fill", "0.3", "--ads-latency", "2", "--ads-grace", "0", "--ads-close-after", "1e1"], s => s.Ads, new AdsOverrides { Fill = 0.3, Latency = 2, Grace = 0, CloseAfter = 10 } },
-        { ["--ads-fill", "5"], s => s.Ads.Fill, 5.0 },
+        // The ends of each range are in it.
+        { ["--ads-fill", "1", "--ads-latency", "600", "--ads-grace", "3600", "--ads-close-after", "0"], s => s.Ads, new AdsOverrides { Fill = 1, Latency = 600, Grace = 3600, CloseAfter = 0 } },
         // A later repeat wins, as scripts' headers add to the options a test already gives.
         { ["--ads-fill", "1", "--ads-fill", "0"], s => s.Ads.Fill, 0.0 },
         { ["--seed", "3", "--seed", "4"], s => s.Seed, 4 },
@@ -67,7 +68,12 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--fixed-dt", "2" }, "--fixed-dt must be above 0 and at most 1 second")]
     [InlineData(new[] { "--ads-fill", "NaN" }, "--ads-fill must be a number, not \"NaN\"")]
     [InlineData(new[] { "--ads-close-after", "1e40" }, "--ads-close-after must be a number, not \"1e40\"")]
+    [InlineData(new[] { "--ads-fill", "5" }, "--ads-fill must be from 0 to 1, not 5")]
+    [InlineData(new[] { "--ads-fill", "1.0000001" }, "--ads-fill must be from 0 to 1, not 1.0000001")]
+    [InlineData(new[] { "--ads-latency", "-0.5" }, "--ads-latency must be from 0 to 600, not -0.5")]
+    [InlineData(new[] { "--ads-grace", "3601" }, "--ads-grace must be from 0 to 3600, not 3601")]
     [InlineData(new[] { "--monkey", "soon" }, "--monkey must be a number, not \"soon\"")]
+    [InlineData(new[] { "--monkey", "0" }, "--monkey must be above 0 game minutes, not 0")]
     [InlineData(new[] { "--window", "540" }, "--window must look like 540x960, not \"540\"")]
     [InlineData(new[] { "--window", "50x960" }, "--window must look like 540x960, not \"50x960\"")]
     [InlineData(new[] { "--check-framing", "head,toes" }, "--check-framing takes head, shoes or head,shoes, not \"head,toes\"")]

@@ -44,6 +44,35 @@ public sealed class ScriptFileChecksTests : IDisposable
     public void EachCheckHoldsOnlyWhenTheFileSaysSo(string[] words, string? failure) =>
         Assert.Equal(failure, ScriptFileChecks.Check(data, words));
 
+    [Theory]
+    [InlineData("analytics.jsonl", "huge", new[] { "analytics", "design", "" }, "analytics.jsonl is larger than 256 MiB, more than a script reads")]
+    [InlineData("player.log", "huge", new[] { "nolog", "ERROR" }, "player.log is larger than 256 MiB, more than a script reads")]
+    [InlineData("analytics.jsonl", "one long line", new[] { "analytics", "design", "" }, "analytics.jsonl cannot be read: ")]
+    [InlineData("player.log", "a link to itself", new[] { "log", "x" }, "player.log cannot be read: ")]
+    [InlineData("prefs.json", "a link to itself", new[] { "prefs", "IsFirstTime", "1" }, "prefs.json cannot be read: ")]
+    public void AFileTooBigOrUnreadableFailsTheCheckWithAMessage(string file, string trouble, string[] words, string failure)
+    {
+        var path = data.PathOf(file);
+        File.Delete(path);
+        switch (trouble)
+        {
+            case "huge":
+                // Sparse, so the disk holds none of it.
+                using (var f = File.Create(path)) f.SetLength(3L << 30);
+                break;
+            case "one long line":
+                File.WriteAllText(path, "{\"kind\":\"design\",\"name\":\"" + new string('x', 2 << 20) + "\"}\n");
+                break;
+            default:
+                File.CreateSymbolicLink(path, file);
+                break;
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.StartsWith(failure, ScriptFileChecks.Check(data, words));
+        // Refused by its length, not read: a check never holds a huge file in memory.
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 16L << 20, "the check read far more than its cap");
+    }
+
     [Fact]
     public void ABrokenFileFailsTheCheckAndAMissingJournalOrLogReadsAsEmpty()
     {

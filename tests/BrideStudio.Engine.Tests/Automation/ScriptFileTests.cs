@@ -1,0 +1,16 @@
+using BrideStudio.Engine.Automation;
+
+namespace BrideStudio.Engine.Tests.Automation;
+
+/// <summary>Reading a script file: a missing one is refused by name.</summary>
+public sealed class ScriptFileTests
+{
+    [Fact]
+    public void AMissingScriptIsNamedInTheRefusal()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "bride-no-script-" + Guid.NewGuid().ToString("N") + ".txt");
+        var refusal = Assert.Throws<FileNotFoundException>(() => ScriptFile.Load(path));
+        Assert.Contains(path, refusal.Message);
+        Assert.Equal(path, refusal.FileName);
+    }
+}
