@@ -21,7 +21,7 @@ public static class ScriptFileChecks
     // The game writes short lines; a longer one is not its writing.
     private const int MaxLineChars = 1 << 20;
 
-    private static readonly string[] Kinds = ["analytics", "log", "nolog", "prefs", "file"];
+    private static readonly string[] Kinds = ["analytics", "log", "nolog", "prefs", "file", "files"];
 
     /// <summary>True for the expectations checked here.</summary>
     public static bool Knows(string kind) => Kinds.Contains(kind);
@@ -54,7 +54,12 @@ public static class ScriptFileChecks
             return logged ? $"{LogFile} has a line with \"{a[1]}\"" : null;
         }
         if (a.Count < 3) return $"expect {a[0]} needs two more words";
-        return a[0] == "analytics" ? Journal(data, a[1], a[2]) : Prefs(data, a[1], a[2]);
+        return a[0] switch
+        {
+            "analytics" => Journal(data, a[1], a[2]),
+            "files" => Count(data, a[1], a[2]),
+            _ => Prefs(data, a[1], a[2]),
+        };
     }
 
     // The names of every line of one kind, in order, must be exactly the expected ones ("|" between them, "" for none):
@@ -79,6 +84,18 @@ public static class ScriptFileChecks
         }
         var want = expected.Length == 0 ? [] : expected.Split('|');
         return names.SequenceEqual(want) ? null : $"{JournalFile} holds {kind} \"{string.Join('|', names)}\"";
+    }
+
+    // How many files of the data folder (or a folder in it) match a name with wildcards ("BrideStudio-bride-*.png",
+    // "pictures/*.png"): so a step that should
+    // write one file, and not one more, can be checked.
+    private static string? Count(DataDirectory data, string pattern, string expected)
+    {
+        if (!int.TryParse(expected, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var want))
+            return $"expect files needs a count, not \"{expected}\"";
+        var folder = Path.Combine(data.Path, Path.GetDirectoryName(pattern) ?? "");
+        var found = data.Files.Files(folder, Path.GetFileName(pattern)).Select(f => Path.GetFileName(f)).Order(StringComparer.Ordinal).ToList();
+        return found.Count == want ? null : $"the data folder holds {found.Count} files named {pattern}: {string.Join(", ", found)}";
     }
 
     private static string? Prefs(DataDirectory data, string key, string expected)

@@ -94,6 +94,8 @@ public sealed class LookKeeper : Component
             return;
         }
         look = look with { Picture = picture };
+        // A camera tapped again on the same look shows the picture it already kept; the book gets no copy of it.
+        if (picture != null && LookBook.Looks.Any(l => l.Picture == picture && l.SameItems(look))) return;
         if (LookBook.Keep(look))
         {
             Kept(quiet: picture != null);

@@ -22,6 +22,9 @@ public sealed class ScriptFileChecksTests : IDisposable
             """);
         File.WriteAllText(data.PathOf("player.log"), "New Game Creation Successful --> /x/SavedGame.json\nWARN  Something skipped\n");
         File.WriteAllText(data.PathOf("prefs.json"), "{ \"IsFirstTime\": 1 }");
+        Directory.CreateDirectory(data.PathOf("pictures"));
+        File.WriteAllText(data.PathOf("pictures/b.png"), "");
+        File.WriteAllText(data.PathOf("pictures/a.png"), "");
     }
 
     public void Dispose() => Directory.Delete(folder, true);
@@ -41,6 +44,12 @@ public sealed class ScriptFileChecksTests : IDisposable
     [InlineData(new[] { "prefs", "Volume", "1" }, "prefs.json has no Volume")]
     [InlineData(new[] { "file", "prefs.json" }, null)]
     [InlineData(new[] { "file", "SavedGame.json" }, "there is no SavedGame.json in the data folder")]
+    [InlineData(new[] { "files", "*.json", "1" }, null)]
+    [InlineData(new[] { "files", "*.log", "0" }, "the data folder holds 1 files named *.log: player.log")]
+    [InlineData(new[] { "files", "pictures/*.png", "2" }, null)]
+    [InlineData(new[] { "files", "pictures/*.png", "1" }, "the data folder holds 2 files named pictures/*.png: a.png, b.png")]
+    [InlineData(new[] { "files", "nowhere/*.png", "0" }, null)]
+    [InlineData(new[] { "files", "*.json", "one" }, "expect files needs a count, not \"one\"")]
     public void EachCheckHoldsOnlyWhenTheFileSaysSo(string[] words, string? failure) =>
         Assert.Equal(failure, ScriptFileChecks.Check(data, words));
 
