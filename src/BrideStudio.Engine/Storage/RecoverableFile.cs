@@ -63,7 +63,6 @@ public sealed class RecoverableFile
         if (backupKind == EntryKind.Missing) log.Error($"There is no backup {BackupPath} to load instead.");
         else
             log.Error($"The backup {BackupPath} cannot be used either ({backupProblem}); it was moved to {MoveAside(BackupPath)}.");
-        log.Warning($"The {what} starts from what the game holds.");
         return new(null, LoadOutcome.Lost);
     }
 

@@ -81,7 +81,8 @@ public class ScriptRunTests
     }
 
     [Theory]
-    [InlineData("the save is a link to itself", "expect save Coins 0", "SavedGame.json cannot be read: ")]
+    // The game moves a save that is a link round in a circle aside at its first load; the check then finds none.
+    [InlineData("the save is a link to itself", "expect save Coins 0", "there is no save file")]
     [InlineData("a 3 GB journal", "expect analytics design \"\"", "analytics.jsonl is larger than 256 MiB, more than a script reads")]
     public void A_check_of_a_file_that_cannot_be_read_fails_its_step_with_a_message(string kind, string step, string said)
     {
