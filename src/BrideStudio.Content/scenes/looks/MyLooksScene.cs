@@ -14,6 +14,7 @@ namespace BrideStudio.Content.Scenes.Looks;
 public static class MyLooksScene
 {
     private static readonly Vector2 GridCenter = new(0, -60);
+    private static readonly Vector2 GridPitch = new(252, 450);
 
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
@@ -42,7 +43,7 @@ public static class MyLooksScene
         for (var i = 0; i < looks.Length; i++)
         {
             var index = i;
-            var (button, picture) = LookDolls.Card(root, $"look-{i}", LookDolls.Place(i, GridCenter), () => book.OpenLook(index));
+            var (button, picture) = LookDolls.Card(root, $"look-{i}", LookDolls.Place(i, GridCenter, GridPitch), () => book.OpenLook(index));
             looks[i] = button;
             pictures[i] = picture;
             cameras[i] = button.Add(new ImageView("camera", Assets.Art.Sprite(ArtKeys.IconCamera))
