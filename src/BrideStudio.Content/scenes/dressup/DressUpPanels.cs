@@ -13,7 +13,7 @@ public static class DressUpPanels
     /// <summary>Builds the notices and the level-complete panel and sets the session's fields.</summary>
     public static void Build(SceneObject root, IndianDressUp session)
     {
-        StyleNotices.Build(root, session.uIElements, "Finish a look or watch a video to earn more coins!");
+        StyleNotices.Build(root, session.uIElements, session, "Finish a look or watch a video to earn more coins!");
         session.uIElements.levelcomplete = LevelComplete(root, session);
     }
 

@@ -13,8 +13,7 @@ public static class KeepLookTools
     /// <summary>The keeper with its notice and question; add the buttons with <see cref="Button"/>.</summary>
     public static LookKeeper Install(SceneObject root, ILookSession session, SoundCue? sound)
     {
-        var notice = root.Add(new ImageView("keep-notice", Assets.Art.Sprite(ArtKeys.Button)) { Size = new Vector2(620, 130), LocalPosition = new Vector3(LookTools.NoticeAt, 0) });
-        var text = Ui.Label(notice, "keep-notice-text", LookKeeper.KeptText, new Vector2(0, 4), new Vector2(580, 100), 46);
+        var (notice, text) = Toast.Build(root, "keep-notice", "keep-notice-text", LookKeeper.KeptText, ArtKeys.Heart, LookTools.NoticeAt);
         var keeper = root.AddComponent(new LookKeeper { session = session, dyes = ArtDyes.Shared, notice = notice, noticeText = text, sound = sound });
         ReplaceQuestion(root, keeper);
         return keeper;

@@ -95,7 +95,7 @@ public static class VersusPanels
     /// <summary>The notices of the contest: not enough coins, no video, and an ad coming up.</summary>
     public static void Notices(SceneObject root, ComparsionMode contest)
     {
-        StyleNotices.Build(root, contest.uIElements, "Win a contest or watch a video to earn more coins!");
+        StyleNotices.Build(root, contest.uIElements, contest, "Win a contest or watch a video to earn more coins!");
     }
 
     /// <summary>The level-complete panel: the verdict with its picture, home, next, and over to the dress-up mode.</summary>
