@@ -29,8 +29,8 @@ public static class VersusLayout
     /// <summary>The comparison bar with both contestants.</summary>
     public static readonly Vector2 Compare = new(230, 830);
 
-    /// <summary>The ribbon of the slot panel, at the right edge under the comparison bar, clear of the winner's head.</summary>
-    public static readonly Vector2 Slot = new(345, 690);
+    /// <summary>The ribbon of the slot panel, by the right edge under the comparison bar with its tails inside the screen, clear of the winner's head.</summary>
+    public static readonly Vector2 Slot = new(355, 690);
 
     /// <summary>The phase buttons.</summary>
     public static readonly Vector2 Phase = new(430, 520);

@@ -44,7 +44,8 @@ public static class VersusPanels
         anim.AddState(new AnimationClip("intro", false,
             new AnimationTrack(AnimatedProperty.Scale, new Keyframe(0, 0.3f), new Keyframe(0.35f, 1.12f), new Keyframe(0.5f, 1f)),
             new AnimationTrack(AnimatedProperty.Alpha, new Keyframe(0, 0f), new Keyframe(0.2f, 1f), new Keyframe(1.1f, 1f), new Keyframe(1.5f, 0f))));
-        anim.Add(new ImageView("dim") { Size = new Vector2(1080, 760), Color = Palette.Dim, DrawWhenEmpty = true });
+        // The whole screen dims, even at the smallest scale of the fly-in: a band's edges would cut through her and the buttons.
+        anim.Add(new ImageView("dim") { Size = Canvas.Size * 3.4f, Color = Palette.Dim, DrawWhenEmpty = true });
         Contestant(anim, "you", Assets.Art.Sprite(ArtKeys.Avatar(0)), "You", new Vector2(-270, 0));
         var (picture, id) = Contestant(anim, "rival", null, "", new Vector2(270, 0));
         picture.Name = "botImageInAnim";
@@ -66,8 +67,8 @@ public static class VersusPanels
         bar.AddComponent(new CopySprite { contest = contest, to = rival });
         bar.Hide();
         contest.uIElements.comparePanel = bar;
-        var slot = root.Add(new ImageView("slotpenle", Assets.Art.Sprite(ArtKeys.Ribbon)) { Size = new Vector2(390, 100), LocalPosition = new Vector3(VersusLayout.Slot, 0) });
-        Ui.Label(slot, "caption", "Bridal battle", new Vector2(0, 6), new Vector2(300, 70), 42);
+        var slot = root.Add(new ImageView("slotpenle", Assets.Art.Sprite(ArtKeys.Ribbon)) { Size = new Vector2(350, 96), LocalPosition = new Vector3(VersusLayout.Slot, 0) });
+        Ui.Label(slot, "caption", "Bridal battle", new Vector2(0, 6), new Vector2(262, 66), 40).ShrinkToFit = true;
         slot.Hide();
         contest.slotpenle = slot;
     }
