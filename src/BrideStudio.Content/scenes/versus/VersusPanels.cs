@@ -114,7 +114,7 @@ public static class VersusPanels
             winPicture = Assets.Art.Sprite(ArtKeys.Trophy),
             losePicture = Assets.Art.Sprite(ArtKeys.Rosette),
         });
-        var home = Ui.IconButton(card, "btn-play-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-170, -118), 124);
+        var home = Ui.IconButton(card, "btn-play-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-170, -118), 124).AsBackAction();
         home.AddListener(() => contest.play(SceneNames.MyMainMenu));
         var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -118), 124);
         dress.AddListener(contest.screen);
