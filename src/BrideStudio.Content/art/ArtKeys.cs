@@ -64,6 +64,9 @@ public static class ArtKeys
     public const string PanelWide = "ui/panel-wide";
     /// <summary>The panel small sprite, "ui/panel-small".</summary>
     public const string PanelSmall = "ui/panel-small";
+
+    /// <summary>A flat, dark strip for a passing notice ("Saved!"): nothing about it says "press me".</summary>
+    public const string Toast = "ui/toast";
     /// <summary>The banner sprite, "ui/banner".</summary>
     public const string Banner = "ui/banner";
     /// <summary>The tab sprite, "ui/tab".</summary>

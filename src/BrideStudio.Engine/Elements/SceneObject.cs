@@ -43,6 +43,9 @@ public class SceneObject
     /// <summary>Marks the control keyboard and gamepad focus starts on while it can be reached: a screen's or a panel's main action.</summary>
     public bool IsMainAction { get; set; }
 
+    /// <summary>Marks a button that goes back from its screen or panel (such as a home button): Escape and the pad's B press it.</summary>
+    public bool IsBackAction { get; set; }
+
     /// <summary>Opacity of the object and everything under it, 0..1.</summary>
     public float Alpha { get; set; } = 1f;
 

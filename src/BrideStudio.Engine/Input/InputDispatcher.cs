@@ -177,13 +177,13 @@ internal sealed class InputDispatcher
             host.Engine.Lifecycle.Guard(c, "a keyboard handler", () => ((IKeyboardHandler)c).OnKey(key));
     }
 
-    /// <summary>The top-most shown back, home or close button, which Escape presses.</summary>
+    /// <summary>The top-most shown back, home or close button (by its name or marked so), which Escape presses.</summary>
     internal static ButtonView? FindBackButton(IReadOnlyList<SceneObject> roots)
     {
         ButtonView? found = null;
         foreach (var root in roots)
             foreach (var o in root.DescendantsAndSelf())
-                if (o is ButtonView { Interactable: true } b && b.ShownInHierarchy && IsBackName(b.Name))
+                if (o is ButtonView { Interactable: true } b && b.ShownInHierarchy && (b.IsBackAction || IsBackName(b.Name)))
                     found = b;
         return found;
     }

@@ -27,7 +27,7 @@ public sealed class MyLooks : Component
     /// <summary>The delete button of each look, shown only while a grown-up deletes.</summary>
     public SceneObject?[] deleteButtons = [];
 
-    /// <summary>Shown while the book is empty.</summary>
+    /// <summary>Shown while the book is empty: what the book is for, and the way into the dress-up mode.</summary>
     public SceneObject? emptyText;
 
     /// <summary>Ends deleting; shown only while a grown-up deletes.</summary>
@@ -86,6 +86,14 @@ public sealed class MyLooks : Component
         var book = LookBook.Looks;
         if (deleting || leaving || index < 0 || index >= book.Count) return;
         LookBook.Pending = book[index];
+        Leave(dressUpScene);
+    }
+
+    /// <summary>Opens the dress-up mode with a bride of her own, for an empty book's first look.</summary>
+    public void DressUp()
+    {
+        if (deleting || leaving) return;
+        LookBook.Pending = null;
         Leave(dressUpScene);
     }
 

@@ -43,6 +43,9 @@ public sealed class SelectionLevel : Component
     /// <summary>The loading screen.</summary>
     public SceneObject? loadingPanel;
 
+    /// <summary>The scene the back button returns to.</summary>
+    public string menuScene = SceneNames.MyMainMenu;
+
     /// <summary>Shown when the coins do not cover a mode's price.</summary>
     public SceneObject? notEnoughPanel;
 
@@ -62,6 +65,7 @@ public sealed class SelectionLevel : Component
     public SoundCue? purchaseSFX;
 
     private int selectedIndex;
+    private bool leaving;
     private ItemInfo? tempItem;
     private RewardType rewardType = RewardType.none;
     private LoadLevel loadLevel;
@@ -210,6 +214,21 @@ public sealed class SelectionLevel : Component
         // A mode past the named ones has no scene of its own; the dress-up mode is the safe place to go.
         Host.Log.Warning($"Mode {mode} has no scene name; the dress-up mode is opened instead.");
         return LoadLevel.Modeone.ToString();
+    }
+
+    /// <summary>Goes back to the main menu behind the loading screen.</summary>
+    public void Back()
+    {
+        if (leaving) return;
+        leaving = true;
+        StartRoutine(LoadingBack());
+    }
+
+    // Back to the menu is no new start: no interstitial on the way, only the loading screen.
+    private IEnumerator LoadingBack()
+    {
+        loadingPanel?.Show();
+        yield return LoadingBars.Timed(Host, fillBar ?? new ImageView("fillBar"), LoadingTime, menuScene);
     }
 
     private IEnumerator Loading(string sceneName)

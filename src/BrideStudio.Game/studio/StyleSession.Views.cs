@@ -48,14 +48,21 @@ public abstract partial class StyleSession
     {
         MoveCharacter(view, ViewMoveSeconds);
         Elements.ShowMakeUpBar();
-        Category = (int)IndianDressUpSelectedItem.blush;
+        OpenedWithPhase((int)IndianDressUpSelectedItem.blush);
     }
 
     private protected void EnterDressUp(Vector3 view)
     {
         Elements.ShowDressUpBar();
-        Category = (int)IndianDressUpSelectedItem.sari;
+        OpenedWithPhase((int)IndianDressUpSelectedItem.sari);
         MoveCharacter(view, ViewMoveSeconds);
+    }
+
+    // A phase opens with one of its strips showing: its tab is marked as a tapped one would be.
+    private void OpenedWithPhase(int category)
+    {
+        Category = category;
+        CategoryTabImages.ShowSelected(Categorimage, SelectedCategorSprites, category);
     }
 
     private protected void DisableScrollers()

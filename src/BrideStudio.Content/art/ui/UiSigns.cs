@@ -20,6 +20,7 @@ public static class UiSigns
         yield return SpriteRecipe.Up(ArtKeys.Lock, 96, 110, (c, _) => Lock(c));
         yield return SpriteRecipe.Up(ArtKeys.VideoSign, 120, 90, (c, _) => Video(c));
         yield return SpriteRecipe.Up(ArtKeys.PriceTag, 200, 80, (c, _) => Price(c, 200, 80));
+        yield return SpriteRecipe.Up(ArtKeys.Toast, 640, 120, (c, _) => Toast(c, 640, 120));
         yield return SpriteRecipe.Up(ArtKeys.CoinCounter, 320, 100, (c, _) => { Price(c, 320, 100); Coin(c, 52, 50, 40); });
         yield return SpriteRecipe.Up(ArtKeys.AdNotice, 700, 400, (c, _) => AdNotice(c));
         yield return SpriteRecipe.Up(ArtKeys.ProgressRing, 200, 200, (c, _) => Ring(c));
@@ -51,6 +52,13 @@ public static class UiSigns
         Draw.Ring(c, x, y, r * 0.78f, P.GoldDark, r * 0.05f);
         Fabric.Lotus(c, x, y + r * 0.05f, r * 0.42f, ColorMath.Darken(P.GoldDark, 0.1f));
         Ornaments.Twinkle(c, x - r * 0.45f, y + r * 0.45f, r * 0.22f, SKColors.White);
+    }
+
+    // Flat and see-through, with no shine and no raised rim, unlike every button; a fine gold line keeps it festive.
+    private static void Toast(SKCanvas c, float w, float h)
+    {
+        using var body = Shapes.RoundRect(w / 2, h / 2, w - 6, h - 6, 26);
+        Draw.FillOutlined(c, body, ColorMath.Alpha(P.UiPlum, 0.86f), ColorMath.Alpha(P.GoldLight, 0.85f), 3);
     }
 
     private static void Edge(SKCanvas c, float x, float y, float r)

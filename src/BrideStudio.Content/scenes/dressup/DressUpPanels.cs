@@ -13,7 +13,7 @@ public static class DressUpPanels
     /// <summary>Builds the notices and the level-complete panel and sets the session's fields.</summary>
     public static void Build(SceneObject root, IndianDressUp session)
     {
-        StyleNotices.Build(root, session.uIElements, "Finish a look or watch a video to earn more coins!");
+        StyleNotices.Build(root, session.uIElements, session, "Finish a look or watch a video to earn more coins!");
         session.uIElements.levelcomplete = LevelComplete(root, session);
     }
 
@@ -24,7 +24,7 @@ public static class DressUpPanels
         var row = card.Add(new SceneObject("stars") { LocalPosition = new Vector3(0, -20, 0) });
         for (var i = -1; i <= 1; i++) Ui.Image(row, "star", ArtKeys.StarFull, new Vector2(i * 95, i == 0 ? 14 : 0), new Vector2(90, 90));
         Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(420, 70), 50, Palette.Gold);
-        var home = Ui.IconButton(card, "btn-plya-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-370, -60), 150);
+        var home = Ui.IconButton(card, "btn-plya-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-370, -60), 150).AsBackAction();
         home.AddListener(() => session.plya(SceneNames.MyMainMenu));
         var next = Ui.IconButton(card, "btn-plya-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(370, -60), 150);
         next.AddListener(() => session.plya(SceneNames.SelectionLevel));

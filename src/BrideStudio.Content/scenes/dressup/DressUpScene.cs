@@ -27,6 +27,7 @@ public static class DressUpScene
         doll.Layers.LocalScale = new Vector3(DressUpLayout.DollScale, DressUpLayout.DollScale, 1);
         doll.Layers.LocalPosition += new Vector3(0, DressUpLayout.DollLift, 0);
         session.CharactorMover = doll.Character.AddComponent(new MRS_Manager());
+        doll.Character.AddComponent(new CentredOnStage { picture = doll.Layers });
         // She starts with her natural face and a neat bun, as the designer dressed her.
         doll.Wear(BrideLook.Plain());
         foreach (var c in Enum.GetValues<IndianDressUpSelectedItem>()) DressUpTables.SetImage(u, c, doll.ImageOf(c));

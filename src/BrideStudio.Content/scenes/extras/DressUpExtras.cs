@@ -14,12 +14,16 @@ public static class DressUpExtras
     /// <summary>The picture's size.</summary>
     public static readonly Vector2 StageSize = new(1080, 1560);
 
+    // The picture stands under the arch in the full-body view whatever view she was in when the camera was pressed.
+    private static Vector3 FullBodyPicture(BrideDoll doll) =>
+        doll.Character.GetComponent<Game.Motion.CentredOnStage>()?.PictureAt(IndianDressUp.FullBodyView) ?? doll.Layers.LocalPosition;
+
     /// <summary>Builds them; call after the level-complete panel exists.</summary>
     public static void Build(SceneObject root, IndianDressUp session, BrideDoll doll)
     {
         var u = session.uIElements;
         var photo = LookTools.Photo(root, [root.Find("background")!, doll.Character], StageCenter, StageSize,
-            [(doll.Character, IndianDressUp.FullBodyView)], "BrideStudio-bride");
+            [(doll.Character, IndianDressUp.FullBodyView), (doll.Layers, FullBodyPicture(doll))], "BrideStudio-bride");
         // The dressing tools sit with the scrollers, so that they go when the look is finished.
         var tools = u.allScrollers!.Add(new SceneObject("lookTools"));
         LookTools.Camera(tools, photo, new Vector2(-440, 580));

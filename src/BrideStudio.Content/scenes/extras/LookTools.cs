@@ -9,23 +9,24 @@ namespace BrideStudio.Content.Scenes.Extras;
 /// <summary>Lays out the look tools of a dressing screen: the stage picture, undo and surprise me, and their notice.</summary>
 public static class LookTools
 {
-    /// <summary>Where the "Saved!" notice comes up: over the category tabs, clear of the bride's face and the panels' buttons.</summary>
-    public static readonly Vector2 NoticeAt = new(0, -470);
+    /// <summary>
+    /// Where the "Saved!" and "Kept" notices come up: low over her skirt, above her shoes, between the tools on the left and
+    /// "Ready!" on the right, so they lie over no control in either view and hide neither her face nor her shoes.
+    /// </summary>
+    public static readonly Vector2 NoticeAt = new(-60, -240);
 
     /// <summary>
     /// The picture-taking component, drawing the given stage trees in the given canvas area; it has its own notice,
     /// or shares that of <paramref name="sharesNoticeOf"/> so a screen with two cameras says "Saved!" in one place.
     /// </summary>
     public static StagePhoto Photo(SceneObject root, SceneObject[] stage, Vector2 center, Vector2 size, (SceneObject, Vector3)[] poses, string fileName,
-        string name = "stagePhoto", StagePhoto? sharesNoticeOf = null)
+        string name = "stagePhoto", StagePhoto? sharesNoticeOf = null, Vector2? noticeAt = null, float noticeWidth = Toast.Width)
     {
         SceneObject? notice = sharesNoticeOf?.notice;
         TextLabel? text = sharesNoticeOf?.noticeText;
         if (notice == null)
         {
-            notice = root.Add(new ImageView("picture-notice", Assets.Art.Sprite(ArtKeys.Button)) { Size = new Vector2(620, 130), LocalPosition = new Vector3(NoticeAt, 0) });
-            text = Ui.Label(notice, "picture-notice-text", StagePhoto.SavedText, new Vector2(0, 4), new Vector2(580, 100), 48);
-            notice.Hide();
+            (notice, text) = Toast.Build(root, "picture-notice", "picture-notice-text", StagePhoto.SavedText, ArtKeys.IconCamera, noticeAt ?? NoticeAt, noticeWidth);
         }
         return root.Add(new SceneObject(name)).AddComponent(new StagePhoto
         {

@@ -18,7 +18,7 @@ public static class VersusExtras
         SceneObject[] stage = [u.BgImage!, bride.Parent!];
         // While she dresses, the picture is of her alone; the rival is hidden until the judges come.
         var photo = LookTools.Photo(root, stage, DressUpExtras.StageCenter, DressUpExtras.StageSize,
-            [(bride, VersusLayout.BrideStart)], "BrideStudio-bride");
+            [(bride, VersusLayout.BrideStart)], "BrideStudio-bride", noticeAt: VersusLayout.Notice, noticeWidth: VersusLayout.NoticeWidth);
         // The result's picture puts both brides side by side, as the judges saw them, whoever won.
         var result = LookTools.Photo(root, stage, DressUpExtras.StageCenter, DressUpExtras.StageSize,
             [(bride, ComparsionMode.JudgedView), (opponent, VersusLayout.OpponentStart)], "BrideStudio-contest", "resultPhoto", photo);

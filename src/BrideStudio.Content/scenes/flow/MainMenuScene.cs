@@ -20,14 +20,14 @@ public static class MainMenuScene
         ArchBride(root);
         Ui.Label(root, "welcome", "Make her the most beautiful bride!", new Vector2(0, -425), new Vector2(940, 90), 46, Palette.Cream);
 
-        var play = Ui.Button(root, "btn-Play-SelectionLevel", "Play", new Vector2(-60, -572), new Vector2(500, 180), ArtKeys.ButtonGreen, 100);
+        var play = Ui.Button(root, "btn-Play-SelectionLevel", "Play", new Vector2(0, -572), new Vector2(480, 180), ArtKeys.ButtonGreen, 100);
         play.IsMainAction = true;
         play.Add(new ImageView("icon", Assets.Art.Sprite(ArtKeys.IconPlay)) { Size = new Vector2(96, 96), LocalPosition = new Vector3(-170, 8, 0), PreserveAspect = true });
 
         var links = root.AddComponent(new Links());
         var more = LinkButton(root, "MoreGamebtn", ArtKeys.IconMore, "More Games", new Vector2(-300, 130), links.MoreGames);
         var rate = LinkButton(root, "Ratesusbtn", ArtKeys.StarFull, "Rate Us", new Vector2(300, 130), links.RateUs);
-        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", new Vector2(375, -560), links.PP);
+        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", new Vector2(395, -560), links.PP);
         // They come up a few seconds in: their pictures load with the menu's, not on the frame that shows them.
         host.LoadAhead(new[] { more, rate, privacy }.SelectMany(b => b.DescendantsAndSelf().OfType<ImageView>()).Select(i => i.Sprite));
 

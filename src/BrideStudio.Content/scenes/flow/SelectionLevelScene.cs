@@ -23,7 +23,8 @@ public static class SelectionLevelScene
         var modes = ModeData.Load();
         Ui.Background(root, ArtKeys.BgModeSelect);
         var coins = Ui.CoinDisplay(root, "coins", "totalCoins", new Vector2(330, 850));
-        var free = Ui.IconButton(root, "btn-GetRewardedCoins", ArtKeys.VideoSign, new Vector2(-400, 850), 150);
+        var back = Ui.IconButton(root, "btn-Back", ArtKeys.IconBack, new Vector2(-440, 860), 120);
+        var free = Ui.IconButton(root, "btn-GetRewardedCoins", ArtKeys.VideoSign, new Vector2(-230, 850), 150);
         Ui.Label(free, "caption", "Free coins", new Vector2(0, -105), new Vector2(300, 60), 38);
         Ui.Label(root, "title", "Choose a mode", new Vector2(0, 660), new Vector2(900, 120), 86, Palette.Gold);
 
@@ -50,6 +51,7 @@ public static class SelectionLevelScene
             purchaseSFX = root.Add(new SoundCue("purchaseSFX", FlowSounds.Purchase())),
         });
         free.AddListener(screen.GetRewardedCoins);
+        back.AddListener(screen.Back);
         for (var i = 0; i < videoButtons.Length; i++)
         {
             var mode = i;

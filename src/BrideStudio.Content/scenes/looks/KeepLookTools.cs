@@ -13,8 +13,7 @@ public static class KeepLookTools
     /// <summary>The keeper with its notice and question; add the buttons with <see cref="Button"/>.</summary>
     public static LookKeeper Install(SceneObject root, ILookSession session, SoundCue? sound)
     {
-        var notice = root.Add(new ImageView("keep-notice", Assets.Art.Sprite(ArtKeys.Button)) { Size = new Vector2(620, 130), LocalPosition = new Vector3(LookTools.NoticeAt, 0) });
-        var text = Ui.Label(notice, "keep-notice-text", LookKeeper.KeptText, new Vector2(0, 4), new Vector2(580, 100), 46);
+        var (notice, text) = Toast.Build(root, "keep-notice", "keep-notice-text", LookKeeper.KeptText, ArtKeys.Heart, LookTools.NoticeAt);
         var keeper = root.AddComponent(new LookKeeper { session = session, dyes = ArtDyes.Shared, notice = notice, noticeText = text, sound = sound });
         ReplaceQuestion(root, keeper);
         return keeper;
@@ -24,23 +23,30 @@ public static class KeepLookTools
     public static ButtonView Button(SceneObject parent, LookKeeper keeper, Vector2 at, float size = ExtrasUi.ToolSize) =>
         ExtrasUi.Tool(parent, "btn-KeepLook", ArtKeys.Heart, "Keep", at, keeper.KeepThisLook, size);
 
+    // The full book's question, top to bottom: the title in the card's band, what a tap does, the twelve looks a
+    // little smaller than in the book so that all of them fit between, and "Don't keep" under them.
+    private const float ChoiceSize = 0.82f;
+    private static readonly Vector2 ChoicePitch = new(212, 368);
+    private static readonly Vector2 ChoiceCenter = new(0, -90);
+
     private static void ReplaceQuestion(SceneObject root, LookKeeper keeper)
     {
         var card = Ui.Panel(root, "replaceLook", "My looks is full", new Vector2(1060, 1640));
         keeper.replacePanel = card.Parent;
-        Ui.Label(card, "replace-hint", "Tap a look to put the new one in its place.", new Vector2(0, 590), new Vector2(940, 70), 42, wrap: true);
+        Ui.Label(card, "replace-hint", "Tap a look to put the new one in its place.", new Vector2(0, 512), new Vector2(960, 84), 40, wrap: true);
         var pictures = new LookPicture[Game.State.LookBook.Capacity];
         var buttons = new SceneObject?[pictures.Length];
         for (var i = 0; i < pictures.Length; i++)
         {
             var slot = i;
-            var (button, picture) = LookDolls.Card(card, $"btn-ReplaceLook-{i}", LookDolls.Place(i, new Vector2(0, -20)), () => keeper.ReplaceLook(slot));
+            var at = LookDolls.Place(i, ChoiceCenter, ChoicePitch);
+            var (button, picture) = LookDolls.Card(card, $"btn-ReplaceLook-{i}", at, () => keeper.ReplaceLook(slot), ChoiceSize);
             buttons[i] = button;
             pictures[i] = picture;
         }
         keeper.replaceChoices = pictures;
         keeper.replaceButtons = buttons;
-        var cancel = Ui.Button(card, "btn-CancelReplace", "Don't keep", new Vector2(0, -720), new Vector2(440, 120), ArtKeys.Button, 50);
+        var cancel = Ui.Button(card, "btn-CancelReplace", "Don't keep", new Vector2(0, -722), new Vector2(420, 106), ArtKeys.Button, 48);
         cancel.AddListener(keeper.CancelReplace);
     }
 }

@@ -10,7 +10,7 @@ namespace BrideStudio.Content.Scenes.Looks;
 public static class MyLooksButton
 {
     /// <summary>Where it sits.</summary>
-    public static readonly Vector2 At = new(-60, -735);
+    public static readonly Vector2 At = new(0, -735);
 
     /// <summary>Builds the button; it loads the book behind the menu's loading screen.</summary>
     public static ButtonView Build(SceneObject root, MainMenu menu)

@@ -13,7 +13,10 @@ namespace BrideStudio.Content.Scenes.Looks;
 /// <summary>The "My looks" screen: the kept looks as pictures of the bride, a back button and the grown-ups' delete.</summary>
 public static class MyLooksScene
 {
-    private static readonly Vector2 GridCenter = new(0, -60);
+    // The grid sits between the title and "Done", clear of both: cards a little smaller than the book's pictures elsewhere.
+    private const float CardSize = 0.95f;
+    private static readonly Vector2 GridCenter = new(0, 30);
+    private static readonly Vector2 GridPitch = new(252, 430);
 
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
@@ -39,19 +42,20 @@ public static class MyLooksScene
         var pictures = new Game.Studio.LookPicture[looks.Length];
         var cameras = new SceneObject?[looks.Length];
         var deletes = new SceneObject?[looks.Length];
+        var card = LookDolls.CardSize * CardSize;
         for (var i = 0; i < looks.Length; i++)
         {
             var index = i;
-            var (button, picture) = LookDolls.Card(root, $"look-{i}", LookDolls.Place(i, GridCenter), () => book.OpenLook(index));
+            var (button, picture) = LookDolls.Card(root, $"look-{i}", LookDolls.Place(i, GridCenter, GridPitch), () => book.OpenLook(index), CardSize);
             looks[i] = button;
             pictures[i] = picture;
             cameras[i] = button.Add(new ImageView("camera", Assets.Art.Sprite(ArtKeys.IconCamera))
             {
                 Size = new Vector2(64, 64),
-                LocalPosition = new Vector3(-LookDolls.CardSize.X / 2 + 40, LookDolls.CardSize.Y / 2 - 40, 0),
+                LocalPosition = new Vector3(-card.X / 2 + 40, card.Y / 2 - 40, 0),
                 PreserveAspect = true,
             });
-            var delete = Ui.IconButton(button, $"btn-DeleteLook-{i}", ArtKeys.IconClose, new Vector2(LookDolls.CardSize.X / 2 - 36, LookDolls.CardSize.Y / 2 - 36), 84);
+            var delete = Ui.IconButton(button, $"btn-DeleteLook-{i}", ArtKeys.IconClose, new Vector2(card.X / 2 - 36, card.Y / 2 - 36), 84);
             delete.AddListener(() => book.DeleteLook(index));
             deletes[i] = delete;
         }
@@ -59,8 +63,7 @@ public static class MyLooksScene
         book.pictures = pictures;
         book.cameraSigns = cameras;
         book.deleteButtons = deletes;
-        book.emptyText = Ui.Label(root, "looks-empty", "Dress the bride and tap Keep: her look will wait for you here.", new Vector2(0, 0),
-            new Vector2(860, 300), 56, wrap: true);
+        book.emptyText = EmptyBook(root, book);
 
         var grownUps = Extras.ExtrasUi.Tool(root, "btn-DeleteLooks", ArtKeys.IconShield, "Grown-ups", new Vector2(430, 800), book.DeleteLooks);
         book.deleteLooksButton = grownUps;
@@ -71,5 +74,17 @@ public static class MyLooksScene
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
         book.loadingPanel = loading;
         book.fillBar = fill;
+    }
+
+    // An empty book says what it is for on a card between the arches' pillars, with the way to a first look under it.
+    private static SceneObject EmptyBook(SceneObject root, MyLooks book)
+    {
+        var card = Ui.Image(root, "looks-empty", ArtKeys.PanelSmall, new Vector2(0, -40), new Vector2(760, 640), preserveAspect: false);
+        Ui.Image(card, "heart", ArtKeys.Heart, new Vector2(0, 190), new Vector2(120, 110));
+        Ui.Label(card, "looks-empty-text", "Dress the bride and tap Keep: her look will wait for you here.", new Vector2(0, 20),
+            new Vector2(640, 200), 48, wrap: true);
+        var dressUp = Ui.Button(card, "btn-DressUp", "Dress Up", new Vector2(0, -190), new Vector2(420, 130), ArtKeys.ButtonGreen, 60).AsMainAction();
+        dressUp.AddListener(book.DressUp);
+        return card;
     }
 }

@@ -54,6 +54,13 @@ public static class Ui
         return button;
     }
 
+    /// <summary>Marks a button as the way back from its screen or panel, which Escape presses.</summary>
+    public static ButtonView AsBackAction(this ButtonView button)
+    {
+        button.IsBackAction = true;
+        return button;
+    }
+
     /// <summary>A round button with an icon.</summary>
     public static ButtonView IconButton(SceneObject parent, string name, string iconKey, Vector2 at, float diameter = 150)
     {

@@ -29,8 +29,8 @@ public static class VersusLayout
     /// <summary>The comparison bar with both contestants.</summary>
     public static readonly Vector2 Compare = new(230, 830);
 
-    /// <summary>The ribbon of the slot panel, at the right edge under the comparison bar, clear of the winner's head.</summary>
-    public static readonly Vector2 Slot = new(345, 690);
+    /// <summary>The ribbon of the slot panel, by the right edge under the comparison bar with its tails inside the screen, clear of the winner's head.</summary>
+    public static readonly Vector2 Slot = new(355, 690);
 
     /// <summary>The phase buttons.</summary>
     public static readonly Vector2 Phase = new(430, 520);
@@ -40,6 +40,15 @@ public static class VersusLayout
 
     /// <summary>The submit button, right of the bride and above the bars.</summary>
     public static readonly Vector2 Ready = new(362, -300);
+
+    /// <summary>
+    /// The "Saved!" notice: in the right-hand column between Undo and "Ready!", where her face in the close-up and the
+    /// swatches on the left leave no room; on the result it stands beside the brides, above the card.
+    /// </summary>
+    public static readonly Vector2 Notice = new(372, -110);
+
+    /// <summary>The width of that notice, narrower than elsewhere to stay in its column.</summary>
+    public const float NoticeWidth = 320f;
 
     /// <summary>The judgement panel with the caption and the votes.</summary>
     public static readonly Vector2 Judgement = new(0, 640);

@@ -44,7 +44,8 @@ public static class VersusPanels
         anim.AddState(new AnimationClip("intro", false,
             new AnimationTrack(AnimatedProperty.Scale, new Keyframe(0, 0.3f), new Keyframe(0.35f, 1.12f), new Keyframe(0.5f, 1f)),
             new AnimationTrack(AnimatedProperty.Alpha, new Keyframe(0, 0f), new Keyframe(0.2f, 1f), new Keyframe(1.1f, 1f), new Keyframe(1.5f, 0f))));
-        anim.Add(new ImageView("dim") { Size = new Vector2(1080, 760), Color = Palette.Dim, DrawWhenEmpty = true });
+        // The whole screen dims, even at the smallest scale of the fly-in: a band's edges would cut through her and the buttons.
+        anim.Add(new ImageView("dim") { Size = Canvas.Size * 3.4f, Color = Palette.Dim, DrawWhenEmpty = true });
         Contestant(anim, "you", Assets.Art.Sprite(ArtKeys.Avatar(0)), "You", new Vector2(-270, 0));
         var (picture, id) = Contestant(anim, "rival", null, "", new Vector2(270, 0));
         picture.Name = "botImageInAnim";
@@ -66,8 +67,8 @@ public static class VersusPanels
         bar.AddComponent(new CopySprite { contest = contest, to = rival });
         bar.Hide();
         contest.uIElements.comparePanel = bar;
-        var slot = root.Add(new ImageView("slotpenle", Assets.Art.Sprite(ArtKeys.Ribbon)) { Size = new Vector2(390, 100), LocalPosition = new Vector3(VersusLayout.Slot, 0) });
-        Ui.Label(slot, "caption", "Bridal battle", new Vector2(0, 6), new Vector2(300, 70), 42);
+        var slot = root.Add(new ImageView("slotpenle", Assets.Art.Sprite(ArtKeys.Ribbon)) { Size = new Vector2(350, 96), LocalPosition = new Vector3(VersusLayout.Slot, 0) });
+        Ui.Label(slot, "caption", "Bridal battle", new Vector2(0, 6), new Vector2(262, 66), 40).ShrinkToFit = true;
         slot.Hide();
         contest.slotpenle = slot;
     }
@@ -95,7 +96,7 @@ public static class VersusPanels
     /// <summary>The notices of the contest: not enough coins, no video, and an ad coming up.</summary>
     public static void Notices(SceneObject root, ComparsionMode contest)
     {
-        StyleNotices.Build(root, contest.uIElements, "Win a contest or watch a video to earn more coins!");
+        StyleNotices.Build(root, contest.uIElements, contest, "Win a contest or watch a video to earn more coins!");
     }
 
     /// <summary>The level-complete panel: the verdict with its picture, home, next, and over to the dress-up mode.</summary>
@@ -113,7 +114,7 @@ public static class VersusPanels
             winPicture = Assets.Art.Sprite(ArtKeys.Trophy),
             losePicture = Assets.Art.Sprite(ArtKeys.Rosette),
         });
-        var home = Ui.IconButton(card, "btn-play-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-170, -118), 124);
+        var home = Ui.IconButton(card, "btn-play-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-170, -118), 124).AsBackAction();
         home.AddListener(() => contest.play(SceneNames.MyMainMenu));
         var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -118), 124);
         dress.AddListener(contest.screen);
