@@ -145,16 +145,29 @@ public static class Program
             runner.Attach();
         }
         log.Info($"BrideStudio starting the {build.Name} build; data folder {dataDir}.");
+        ArtCacheFill? fill = null;
         if (!line.Headless && line.Scene == null)
         {
             // Not before the first frame: the window opens first, then the rest of the art is painted behind it.
             void FillAfterFirstFrame()
             {
                 engine.FrameEnded -= FillAfterFirstFrame;
-                ArtCacheFill.Start(line.Build, log);
+                fill = ArtCacheFill.Start(line.Build, log);
             }
             engine.FrameEnded += FillAfterFirstFrame;
         }
+        try
+        {
+            return Play(line, engine, stats, runner, labelFit);
+        }
+        finally
+        {
+            fill?.Stop();
+        }
+    }
+
+    private static int Play(RunSettings line, GameEngine engine, StatsRecorder? stats, ScriptRunner? runner, LabelFitCheck? labelFit)
+    {
         engine.Start(line.Scene);
         if (line.Monkey is { } minutes)
         {

@@ -128,18 +128,18 @@ public sealed class ArtLibrary
     /// memory are left alone. Without a cache it paints everything and keeps it, as <see cref="PaintAll"/>. Returns
     /// how many sprites there are.
     /// </summary>
-    public int FillCache(int maxThreads = 0)
+    public int FillCache(int maxThreads = 0, CancellationToken stop = default)
     {
         if (cache == null) return PaintAll(maxThreads);
         var others = SpriteCatalog.Keys;
         var items = BrideLayout.Categories.SelectMany(c => Enumerable.Range(0, ItemCount(c)).Select(i => (c, i))).ToArray();
-        Parallel.ForEach(others, Threads(maxThreads), k =>
+        Parallel.ForEach(others, Threads(maxThreads, stop), k =>
         {
             var sprite = Get(k);
             if (sprite.IsLoaded || cache.Contains(k)) return;
             using var _ = sprite.TakePixels();
         });
-        Parallel.ForEach(items, Threads(maxThreads), item =>
+        Parallel.ForEach(items, Threads(maxThreads, stop), item =>
         {
             var (category, index) = item;
             var key = ArtKeys.Item(category, index);
@@ -178,8 +178,8 @@ public sealed class ArtLibrary
     private string[] AllKeys() => SpriteCatalog.Keys.Concat(BrideLayout.Categories.SelectMany(c =>
         Enumerable.Range(0, ItemCount(c)).Select(i => ArtKeys.Item(c, i)))).ToArray();
 
-    private static ParallelOptions Threads(int maxThreads) =>
-        new() { MaxDegreeOfParallelism = maxThreads > 0 ? maxThreads : Environment.ProcessorCount };
+    private static ParallelOptions Threads(int maxThreads, CancellationToken stop = default) =>
+        new() { MaxDegreeOfParallelism = maxThreads > 0 ? maxThreads : Environment.ProcessorCount, CancellationToken = stop };
 
     /// <summary>Paints one recipe without the library's memory or disk cache.</summary>
     public PixelImage PaintFresh(string key)
