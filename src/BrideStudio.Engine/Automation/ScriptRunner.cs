@@ -194,6 +194,13 @@ public sealed partial class ScriptRunner
                 if (label.Text != a[2]) throw new ScriptFailure($"{a[1]} shows \"{label.Text}\"");
                 return;
             }
+            case "sprite":
+            {
+                if (a.Count < 3) throw new ScriptFailure("expect sprite needs a name and a sprite");
+                var image = Host.Scenes.Find(a[1]) as ImageView ?? throw new ScriptFailure($"{a[1]} is not an image");
+                if (image.Sprite?.Name != a[2]) throw new ScriptFailure($"{a[1]} wears {image.Sprite?.Name ?? "no sprite"}");
+                return;
+            }
             case "focus":
                 ExpectFocus(a[1]);
                 return;
