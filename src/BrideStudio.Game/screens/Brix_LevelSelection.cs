@@ -147,6 +147,7 @@ public sealed class Brix_LevelSelection : Component
         save.TakeCoins(price);
         // Paid for is kept at once: a game closed or killed before the next save must not lose the event.
         Brix_SaveLoad.SaveProgress();
+        Host.Log.Info($"Special level {lockedLevelIndex} was bought for {price} coins.");
         WriteCoins();
         ShowLevelStatus();
     }
