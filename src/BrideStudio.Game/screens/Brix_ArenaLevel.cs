@@ -82,7 +82,8 @@ public sealed class Brix_ArenaLevel : Component
     public void Killed()
     {
         if (over) return;
-        GameManager.Instance.totalKills++;
+        // Stars tapped past the goal still pop, but the count (and what it pays) stops at the goal it shows.
+        if (Props is not { isKillingIncluded: true } p || GameManager.Instance.totalKills < p.targetsToKill) GameManager.Instance.totalKills++;
         tutorial?.ShowInstruction(1);
         Check();
     }

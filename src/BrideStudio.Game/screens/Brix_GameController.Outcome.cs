@@ -43,9 +43,10 @@ public sealed partial class Brix_GameController
         StartRoutine(Failure());
     }
 
-    /// <summary>Pays this level's reward once more and shows it doubled.</summary>
+    /// <summary>Pays this level's reward once more at every call and shows it doubled; the doubling button goes, so a level offers it once.</summary>
     public void DoubleYourReward()
     {
+        gameplay_UI.doubleRewardBtn?.Hide();
         var save = SaveData.Instance;
         save.AddCoins(totalReward);
         Brix_SaveLoad.SaveProgress();

@@ -41,6 +41,12 @@ public sealed class Brix_LevelSelection : Component
     /// <summary>That interstitial's placement number.</summary>
     public int LoadingSequenceID = 4;
 
+    /// <summary>The gate and notice of the open-all-levels purchase.</summary>
+    public StandInPurchases? purchases;
+
+    /// <summary>Said once every level is bought open.</summary>
+    public const string LevelsOpenText = "Every level is open!";
+
     private int lockedLevelIndex;
     private int selectedLevel;
 
@@ -139,6 +145,9 @@ public sealed class Brix_LevelSelection : Component
         levelSelectionUI.unlockPanel?.Hide();
         save.EventsUnlocked++;
         save.TakeCoins(price);
+        // Paid for is kept at once: a game closed or killed before the next save must not lose the event.
+        Brix_SaveLoad.SaveProgress();
+        Host.Log.Info($"Special level {lockedLevelIndex} was bought for {price} coins.");
         WriteCoins();
         ShowLevelStatus();
     }
@@ -150,13 +159,21 @@ public sealed class Brix_LevelSelection : Component
         levelSelectionUI.unlockPanel?.Hide();
     }
 
-    /// <summary>Opens every normal level.</summary>
+    /// <summary>Opens every normal level once a grown-up passes the gate, and says so.</summary>
     public void UnlockAllLevels()
     {
-        soundProps.buyingBtnSFX?.Play();
-        Helper.UnlockAllLevels(normalLevelProps.Length);
-        ShowLevelStatus();
-        StartRoutine(HideUnlockAllLater());
+        if (purchases == null)
+        {
+            Host.Log.Error("The level selection has no purchase gate; the levels stay as they are.");
+            return;
+        }
+        purchases.Ask("every level", () =>
+        {
+            soundProps.buyingBtnSFX?.Play();
+            Helper.UnlockAllLevels(normalLevelProps.Length);
+            ShowLevelStatus();
+            StartRoutine(HideUnlockAllLater());
+        }, LevelsOpenText);
     }
 
     /// <summary>Has no effect.</summary>

@@ -40,6 +40,18 @@ public sealed class Brix_MainMenu : Component
     /// <summary>Seconds the loading bar takes to fill.</summary>
     public float loadTime = 4f;
 
+    /// <summary>The question asked before the saved game is wiped, hidden until Reset is pressed.</summary>
+    public SceneObject? resetConfirm;
+
+    /// <summary>The gate and notice of the remove-ads purchase; the reset's notice too.</summary>
+    public StandInPurchases? purchases;
+
+    /// <summary>Said once ads are bought away.</summary>
+    public const string AdsRemovedText = "No more ads!";
+
+    /// <summary>Said once the saved game has been wiped.</summary>
+    public const string ResetDoneText = "The game has been started over.";
+
     private bool loadNow;
     private string loadScene = "";
 
@@ -52,12 +64,8 @@ public sealed class Brix_MainMenu : Component
         Host.Audio.Paused = false;
         loadScene = NextScene.ToString();
         SessionStart.Guard();
-        if (SaveData.Instance.Players.Count == 0 && menu_UI.storeBtn is { } store)
-        {
-            // The store sells for the characters' sake; with none known yet there is nothing to open it for.
-            if (store is ButtonView button) button.Interactable = false;
-            if (store is ImageView image) image.Enabled = false;
-        }
+        resetConfirm?.Hide();
+        StoreOnlyWithPlayers();
         PrepareMenu();
         ApplySettings();
         Brix_AdsManager.ShowInterstitial(SequenceID, "Main Menu");
@@ -156,18 +164,54 @@ public sealed class Brix_MainMenu : Component
         Brix_SaveLoad.SaveProgress();
     }
 
-    /// <summary>Switches advertisements off.</summary>
+    /// <summary>Switches advertisements off once a grown-up passes the gate, and says so.</summary>
     public void RemoveAds()
     {
-        Helper.RemoveAds();
-        Brix_SaveLoad.SaveProgress();
+        if (purchases == null)
+        {
+            Host.Log.Error("The main menu has no purchase gate; ads were not removed.");
+            return;
+        }
+        purchases.Ask("removing ads", () =>
+        {
+            Helper.RemoveAds();
+            Brix_SaveLoad.SaveProgress();
+        }, AdsRemovedText);
     }
 
-    /// <summary>Deletes the saved game and starts from the first-start values; the screen is not refreshed.</summary>
+    /// <summary>Asks whether to wipe the saved game; nothing is deleted until the answer is yes.</summary>
     public void ResetSaveData()
     {
+        defaultBtn_SFX?.Play();
+        if (resetConfirm == null)
+        {
+            Host.Log.Warning("The main menu has no question to ask before a reset; the saved game was kept.");
+            return;
+        }
+        resetConfirm.Show();
+        resetConfirm.SetAsLastSibling();
+    }
+
+    /// <summary>Deletes the saved game, starts from the first-start values and shows them on the menu and in the settings.</summary>
+    public void ConfirmResetSaveData()
+    {
+        resetConfirm?.Hide();
         Brix_SaveLoad.DeleteProgress();
         Brix_SaveLoad.LoadProgress();
+        var save = SaveData.Instance;
+        if (menu_UI.profileName != null) menu_UI.profileName.Text = ShownName(save.ProfileName);
+        StoreOnlyWithPlayers();
+        PrepareMenu();
+        ApplySettings();
+        purchases?.Tell(ResetDoneText);
+        Host.Log.Info("The saved game was started over from the starter's settings.");
+    }
+
+    /// <summary>Keeps the saved game.</summary>
+    public void CancelResetSaveData()
+    {
+        defaultBtn_SFX?.Play();
+        resetConfirm?.Hide();
     }
 
     /// <summary>Quits the app.</summary>
@@ -186,6 +230,14 @@ public sealed class Brix_MainMenu : Component
     /// <summary>Has no effect.</summary>
     public void UpdateStatus()
     {
+    }
+
+    // The store sells for the characters' sake; with none known yet there is nothing to open it for.
+    private void StoreOnlyWithPlayers()
+    {
+        var any = SaveData.Instance.Players.Count > 0;
+        if (menu_UI.storeBtn is ButtonView button) button.Interactable = any;
+        if (menu_UI.storeBtn is ImageView image) image.Enabled = any;
     }
 
     private void PrepareMenu()

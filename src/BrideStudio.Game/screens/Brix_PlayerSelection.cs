@@ -35,6 +35,12 @@ public sealed class Brix_PlayerSelection : Component
     /// <summary>The placement number for the ad façade.</summary>
     public int SequenceID = 1;
 
+    /// <summary>The gate and notice of the unlock-everyone purchase.</summary>
+    public StandInPurchases? purchases;
+
+    /// <summary>Said once every friend is bought open.</summary>
+    public const string FriendsOpenText = "Every friend is open!";
+
     private int playerCounter;
     private int unlockCount;
 
@@ -148,14 +154,22 @@ public sealed class Brix_PlayerSelection : Component
         CountUnlocked();
     }
 
-    /// <summary>Unlocks every character.</summary>
+    /// <summary>Unlocks every character once a grown-up passes the gate, and says so.</summary>
     public void UnlockAllPlayers()
     {
-        soundProps.purchasingSFX?.Play();
-        Helper.UnlockAllPlayers();
-        foreach (var p in playerProps) p.isLocked = false;
-        ShowCharacter();
-        StartRoutine(HideLater(uIElements.unlockAllPlayersBtn));
+        if (purchases == null)
+        {
+            Host.Log.Error("The player selection has no purchase gate; the friends stay as they are.");
+            return;
+        }
+        purchases.Ask("every friend", () =>
+        {
+            soundProps.purchasingSFX?.Play();
+            Helper.UnlockAllPlayers();
+            foreach (var p in playerProps) p.isLocked = false;
+            ShowCharacter();
+            StartRoutine(HideLater(uIElements.unlockAllPlayersBtn));
+        }, FriendsOpenText);
     }
 
     /// <summary>Plays with the shown character behind the progress loading bar.</summary>
@@ -164,7 +178,8 @@ public sealed class Brix_PlayerSelection : Component
         var run = GameManager.Instance;
         run.SessionStatus = 1;
         run.selectedPlayer = playerCounter;
-        run.selectedTexture = playerCounter;
+        // The level dresses the friend as the stage shows her, not in the texture of the same number.
+        run.selectedTexture = Shown(out var shown) ? shown.playerTexture : 0;
         uIElements.loadingPanel?.Show();
         StartRoutine(Load());
         LogEvents.Instance.Event("player_selection_to_level_selection", "player_selection_to_level_selection", "completed");

@@ -53,6 +53,9 @@ public sealed class Gameplay_UI
     /// <summary>Not written by the controller.</summary>
     public TextLabel? levelFailedCoins;
 
+    /// <summary>The level-complete panel's doubling button; it goes once used.</summary>
+    public SceneObject? doubleRewardBtn;
+
     /// <summary>The loading bar.</summary>
     public ImageView? loadingBarFill;
 }

@@ -45,6 +45,9 @@ public sealed class PlayerProperties
     /// <summary>The coin price.</summary>
     public int unlockCoins;
 
+    /// <summary>The texture the stage shows the character in, and so the one the level dresses it in.</summary>
+    public int playerTexture;
+
     /// <summary>Copy the designed name and statistics over the saved ones at start.</summary>
     public bool updateNow;
 }

@@ -10,6 +10,9 @@ public sealed partial class IndianDressUp
 {
     private const int FinishCoins = 2000;
 
+    /// <summary>Writes the finished look's stars and words on the card before it shows; the award stays the same.</summary>
+    public FinishRating? finishRating;
+
     private protected override IEnumerator sheIsReadywithDelay()
     {
         var u = uIElements;
@@ -33,6 +36,7 @@ public sealed partial class IndianDressUp
         Play(finalSFX);
         finalparticals?.Play();
         yield return Wait.Seconds(2f);
+        finishRating?.Rate();
         u.levelcomplete?.Show();
         yield return Wait.Seconds(2f);
         u.CoinSlot?.Hide();

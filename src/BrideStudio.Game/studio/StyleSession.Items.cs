@@ -129,6 +129,9 @@ public abstract partial class StyleSession
         OnTakenOff(c);
     }
 
+    /// <summary>True when item <paramref name="index"/> is the plain look a category shows with nothing of it on.</summary>
+    public bool IsBareLook(int category, int index) => BareLookOf(category) == index;
+
     /// <summary>The sprite that taking a category's item off shows, or none where the layer is hidden instead.</summary>
     private protected abstract int? BareLookOf(int category);
 

@@ -84,11 +84,13 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void DoublingTwicePaysTwiceAndShowsTheSameFigure()
+    public void DoublingTwicePaysTwiceAndShowsTheSameFigureAndItsButtonGoesAtTheFirst()
     {
         using var h = Start(new[] { Level(winReward: 40), Level() }, save: s => s.Coins = 0);
         h.Controller().LevelComplete();
+        Assert.True(h.Shown("doubleRewardBtn"));
         h.Controller().DoubleYourReward();
+        Assert.False(h.Shown("doubleRewardBtn"));
         h.Controller().DoubleYourReward();
         Assert.Equal(120, h.Save.Coins);
         Assert.Equal("80", ((TextLabel)h.Test.Find("levelCompleteCoins")).Text);

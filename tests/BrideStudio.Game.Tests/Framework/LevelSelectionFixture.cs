@@ -7,8 +7,9 @@ namespace BrideStudio.Game.Tests.Framework;
 /// <summary>A starter level selection with normal and special level buttons laid out as the screen expects.</summary>
 public static class LevelSelectionFixture
 {
-    public static FrameworkHost Start(int normal, IReadOnlyList<(bool Locked, int Price)> specials, Action<SaveData>? save = null) => new((root, _) =>
+    public static FrameworkHost Start(int normal, IReadOnlyList<(bool Locked, int Price)> specials, Action<SaveData>? save = null) => new((root, host) =>
     {
+        var purchases = PurchaseGate.Install(root, host);
         var levels = new NormalLevelProperties[normal];
         for (var i = 0; i < normal; i++)
         {
@@ -31,6 +32,7 @@ public static class LevelSelectionFixture
         var coinDisplay = root.Add(new SceneObject("coinDisplay"));
         root.AddComponent(new Brix_LevelSelection
         {
+            purchases = purchases,
             normalLevelProps = levels,
             specialLevelProps = events,
             levelSelectionUI = new LevelSelectionUI

@@ -52,6 +52,8 @@ public sealed class LevelSelectionTests
         h.Levels().PurchaseWithCoins();
         Assert.Equal(1, h.Save.EventsUnlocked);
         Assert.Equal(0, h.Save.Coins);
+        // On the disk at once, before any later save.
+        Assert.Equal((1, 0), (h.File().GetProperty("EventsUnlocked").GetInt32(), h.File().GetProperty("Coins").GetInt32()));
         Assert.Equal("000", ((TextLabel)h.Test.Find("totalCoins")).Text);
         Assert.True(((ButtonView)h.Test.Find("event-0")).Interactable);
         Assert.False(((ButtonView)h.Test.Find("event-2")).Interactable);
@@ -86,16 +88,32 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void UnlockAllOpensEveryLevelAndItsButtonGoesASecondLater()
+    public void UnlockAllWaitsForAGrownUpThenOpensEveryLevelSaysSoAndItsButtonGoesASecondLater()
     {
         using var h = LevelSelectionFixture.Start(3, LockedEvents);
         h.Levels().UnlockAllLevels();
+        Assert.False(((ButtonView)h.Test.Find("level-2")).Interactable);
+        h.Answer(pass: true);
         Assert.Equal(3, h.File().GetProperty("LevelsUnlocked").GetInt32());
         Assert.True(((ButtonView)h.Test.Find("level-2")).Interactable);
+        Assert.Equal("Every level is open!", h.Notice());
         h.Test.Run(0.9f);
         Assert.True(h.Test.Find("unlockAllLevelsBtn").ShownSelf);
         h.Test.Run(0.2f);
         Assert.False(h.Test.Find("unlockAllLevelsBtn").ShownSelf);
+    }
+
+    [Fact]
+    public void UnlockAllWithTheGateClosedOpensNothing()
+    {
+        using var h = LevelSelectionFixture.Start(3, LockedEvents);
+        h.Levels().UnlockAllLevels();
+        h.Answer(pass: false);
+        Assert.Equal(1, h.File().GetProperty("LevelsUnlocked").GetInt32());
+        Assert.False(((ButtonView)h.Test.Find("level-2")).Interactable);
+        Assert.Null(h.Notice());
+        h.Test.Run(1.2f);
+        Assert.True(h.Test.Find("unlockAllLevelsBtn").ShownSelf);
     }
 
     [Fact]

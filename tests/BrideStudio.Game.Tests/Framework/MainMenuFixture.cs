@@ -6,13 +6,16 @@ namespace BrideStudio.Game.Tests.Framework;
 /// <summary>A starter main menu with every element it writes, its indicators and two avatars.</summary>
 public static class MainMenuFixture
 {
-    public static FrameworkHost Start(Action<Game.State.SaveData>? save = null) => new((root, _) =>
+    public static FrameworkHost Start(Action<Game.State.SaveData>? save = null) => new((root, host) =>
     {
+        var purchases = PurchaseGate.Install(root, host);
         var s = new Settings_Props();
         foreach (var f in typeof(Settings_Props).GetFields()) f.SetValue(s, root.Add(new SceneObject(f.Name)));
         var store = root.Add(new ButtonView("storeBtn"));
         var menu = root.Add(new SceneObject("menu")).AddComponent(new Brix_MainMenu
         {
+            purchases = purchases,
+            resetConfirm = root.Add(new SceneObject("resetConfirm")),
             playerAvatars = new[] { Sprites.Named("avatar/0"), Sprites.Named("avatar/1") },
             settingsProps = s,
             bgMusic = root.Add(new SoundCue("bgMusic") { Enabled = false }),

@@ -121,13 +121,26 @@ public sealed class MainMenuTests
         Assert.Equal(1, h.File().GetProperty("SelectedAvatar").GetInt32());
     }
 
-    [Fact]
-    public void ResetGivesFirstStartValuesButLeavesTheTextsUntilTheScreenOpensAgain()
+    [Theory]
+    // Reset only asks: "No" keeps the game as it was; "Yes" starts it over and the menu and settings show that at once.
+    [InlineData(false, 35, "35", false)]
+    [InlineData(true, 1000, "1000", true)]
+    public void ResetAsksFirstAndAYesShowsTheFreshGameAtOnce(bool yes, int coins, string shown, bool musicOn)
     {
-        using var h = MainMenuFixture.Start(s => s.Coins = 35);
+        using var h = MainMenuFixture.Start(s =>
+        {
+            s.Coins = 35;
+            s.isMusic = false;
+        });
         h.Menu().ResetSaveData();
-        Assert.Equal(1000, h.Save.Coins);
-        Assert.Equal("35", ((TextLabel)h.Test.Find("totalCoins")).Text);
+        Assert.True(h.Test.Find("resetConfirm").ShownSelf);
+        Assert.Equal(35, h.File().GetProperty("Coins").GetInt32());
+        if (yes) h.Menu().ConfirmResetSaveData();
+        else h.Menu().CancelResetSaveData();
+        Assert.False(h.Test.Find("resetConfirm").ShownSelf);
+        Assert.Equal(coins, h.File().GetProperty("Coins").GetInt32());
+        Assert.Equal(shown, ((TextLabel)h.Test.Find("totalCoins")).Text);
+        Assert.Equal((musicOn, !musicOn), (h.Test.Find("musicOn").ShownSelf, h.Test.Find("musicOff").ShownSelf));
     }
 
     [Fact]
@@ -142,11 +155,18 @@ public sealed class MainMenuTests
         Assert.Equal("MyLevelSelection", h.Host.Scenes.ActiveSceneName);
     }
 
-    [Fact]
-    public void RemoveAdsIsSaved()
+    [Theory]
+    [InlineData(true, "No more ads!")]
+    [InlineData(false, null)]
+    public void NoAdsIsBoughtOnlyPastTheGrownUpGateAndSaysSo(bool pass, string? notice)
     {
         using var h = MainMenuFixture.Start();
         h.Menu().RemoveAds();
-        Assert.True(h.File().GetProperty("RemoveAds").GetBoolean());
+        Assert.False(h.Save.RemoveAds);
+        h.Answer(pass);
+        Assert.Equal(pass, h.File().GetProperty("RemoveAds").GetBoolean());
+        Assert.Equal(notice, h.Notice());
+        h.Test.Run(3f);
+        Assert.Null(h.Notice());
     }
 }

@@ -10,13 +10,15 @@ public static class PlayerSelectionFixture
     public static PlayerProperties Character(string name, bool locked, int price = 0, int stat = 50, bool updateNow = false) =>
         new() { playerName = name, isLocked = locked, unlockCoins = price, playerHealth = stat, playerDamage = stat / 2, playerRange = stat / 5, updateNow = updateNow };
 
-    public static FrameworkHost Start(PlayerProperties[] characters, Action<SaveData>? save = null) => new((root, _) =>
+    public static FrameworkHost Start(PlayerProperties[] characters, Action<SaveData>? save = null) => new((root, host) =>
     {
+        var purchases = PurchaseGate.Install(root, host);
         for (var i = 0; i < characters.Length; i++) characters[i].playerObject = root.Add(new SceneObject($"player-{i}"));
         var slot = root.Add(new ImageView("buyingCoinSlot"));
         slot.Add(new TextLabel("price"));
         root.AddComponent(new Brix_PlayerSelection
         {
+            purchases = purchases,
             playerProps = characters,
             playerAvatars = new[] { Sprites.Named("avatar/0") },
             playerStats = new PlayerStats

@@ -104,15 +104,31 @@ public sealed class PlayerSelectionTests
     }
 
     [Fact]
-    public void PlayHandsTheShownCharacterAndItsTextureToTheGameplay()
+    public void PlayHandsTheShownCharacterAndTheTextureItStandsInOnTheStageToTheGameplay()
+    {
+        var design = Three();
+        design[1].playerTexture = 2;
+        design[1].isLocked = false;
+        using var h = Start(design, s => s.Players.Clear());
+        h.Players().ScrollSelect(1);
+        h.Players().PlayLevel();
+        Assert.Equal((1, 2, 1), (h.Run.selectedPlayer, h.Run.selectedTexture, h.Run.SessionStatus));
+        h.Test.Run(0.5f);
+        Assert.Equal("MyGamePlay", h.Host.Scenes.ActiveSceneName);
+    }
+
+    [Theory]
+    [InlineData(true, "Every friend is open!")]
+    [InlineData(false, null)]
+    public void UnlockEveryoneIsBoughtOnlyPastTheGrownUpGateAndSaysSo(bool pass, string? notice)
     {
         using var h = Start(Three(), s => s.Players.Clear());
         h.Players().UnlockAllPlayers();
-        h.Players().ScrollSelect(1);
-        h.Players().PlayLevel();
-        Assert.Equal((1, 1, 1), (h.Run.selectedPlayer, h.Run.selectedTexture, h.Run.SessionStatus));
-        h.Test.Run(0.5f);
-        Assert.Equal("MyGamePlay", h.Host.Scenes.ActiveSceneName);
+        Assert.True(h.Save.Players[2].isLocked);
+        h.Answer(pass);
+        Assert.Equal(!pass, h.File().GetProperty("Players")[2].GetProperty("isLocked").GetBoolean());
+        Assert.Equal(!pass, h.Players().playerProps[2].isLocked);
+        Assert.Equal(notice, h.Notice());
     }
 
     [Fact]

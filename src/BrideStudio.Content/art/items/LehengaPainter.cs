@@ -30,6 +30,9 @@ public static class LehengaPainter
     /// <summary>Paints lehenga i in doll units.</summary>
     public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
+    /// <summary>The ground colour lehenga i is woven in: the part a dye replaces.</summary>
+    public static SKColor Ground(int i) => Styles[i % Styles.Length].Skirt;
+
     /// <summary>Paints lehenga i with its skirt in another colour; hems, zari and gold work stay as designed.</summary>
     public static void PaintDyed(SKCanvas c, int i, SKColor dye)
     {

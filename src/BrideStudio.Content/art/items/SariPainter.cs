@@ -30,6 +30,9 @@ public static class SariPainter
     /// <summary>Paints sari i in doll units.</summary>
     public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
+    /// <summary>The ground colour sari i is woven in: the part a dye replaces.</summary>
+    public static SKColor Ground(int i) => Styles[i % Styles.Length].Body;
+
     /// <summary>Paints sari i woven in another ground colour; its border, gold work and folds stay as designed.</summary>
     public static void PaintDyed(SKCanvas c, int i, SKColor dye)
     {

@@ -30,6 +30,9 @@ public static class ShararaPainter
     /// <summary>Paints sharara i in doll units.</summary>
     public static void Paint(SKCanvas c, int i) => Paint(c, Styles[i % Styles.Length]);
 
+    /// <summary>The ground colour sharara i is woven in: the part a dye replaces.</summary>
+    public static SKColor Ground(int i) => Styles[i % Styles.Length].Pants;
+
     /// <summary>Paints sharara i with its trousers in another colour; the kurti follows when it matched them, trims stay.</summary>
     public static void PaintDyed(SKCanvas c, int i, SKColor dye)
     {

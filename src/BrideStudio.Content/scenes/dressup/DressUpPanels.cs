@@ -22,7 +22,18 @@ public static class DressUpPanels
         var card = ResultCard(root, "She looks stunning!");
         Ui.Image(card, "crown", ArtKeys.Crown, new Vector2(-430, 150), new Vector2(150, 115));
         var row = card.Add(new SceneObject("stars") { LocalPosition = new Vector3(0, -20, 0) });
-        for (var i = -1; i <= 1; i++) Ui.Image(row, "star", ArtKeys.StarFull, new Vector2(i * 95, i == 0 ? 14 : 0), new Vector2(90, 90));
+        // Each place shows an empty star; the stars the look earns are laid over theirs.
+        var earned = new SceneObject?[3];
+        for (var i = 0; i < earned.Length; i++)
+        {
+            var at = new Vector2((i - 1) * 95, i == 1 ? 14 : 0);
+            Ui.Image(row, $"star-empty-{i}", ArtKeys.StarEmpty, at, new Vector2(90, 90));
+            earned[i] = Ui.Image(row, $"star-{i}", ArtKeys.StarFull, at, new Vector2(90, 90));
+        }
+        session.finishRating = card.AddComponent(new FinishRating
+        {
+            session = session, dyes = ArtDyes.Shared, tones = ArtTones.Shared, title = card.Find("title") as TextLabel, stars = earned,
+        });
         Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(420, 70), 50, Palette.Gold);
         var home = Ui.IconButton(card, "btn-plya-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-370, -60), 150).AsBackAction();
         home.AddListener(() => session.plya(SceneNames.MyMainMenu));

@@ -32,6 +32,7 @@ public static class MyGamePlayPanels
         // Doubling plays a video: the button says so with the video sign.
         twice.Add(new ImageView("video", Assets.Art.Sprite(ArtKeys.VideoSign)) { Size = new Vector2(84, 84), LocalPosition = new Vector3(-175, 6, 0), PreserveAspect = true });
         twice.AddListener(c.DoubleYourReward);
+        ui.doubleRewardBtn = twice;
         Ui.Button(complete, "btn-NextLevel", "Next", new Vector2(0, -240), new Vector2(520, 150), ArtKeys.ButtonGreen, 64).AsMainAction().AddListener(c.NextLevel);
         Ui.IconButton(complete, "btn-MainMenu-home", ArtKeys.IconHome, new Vector2(-300, -400), 140).AddListener(c.MainMenu);
         Ui.IconButton(complete, "btn-RetryLevel", ArtKeys.IconRetry, new Vector2(300, -400), 140).AddListener(c.RetryLevel);

@@ -16,7 +16,7 @@ public static class MyLevelSelectionScene
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        Flow.GrownUpGateBuilder.Install(host);
+        var gate = Flow.GrownUpGateBuilder.Install(host);
         var data = StarterData.Levels();
         Ui.Background(root, ArtKeys.BgStarterLevels);
         StarterWidgets.Header(root, "Choose a Level");
@@ -98,6 +98,7 @@ public static class MyLevelSelectionScene
         s.backBtnSFX = root.Add(new SoundCue("backBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
         s.selectionBtnSFX = root.Add(new SoundCue("selectionBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
         s.buyingBtnSFX = root.Add(new SoundCue("buyingBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
+        screen.purchases = StarterPurchases.Install(root, gate);
         root.AddComponent(screen);
         host.Log.Info("The starter level selection is built.");
     }

@@ -17,7 +17,7 @@ public static class MyMainMenuScene
     /// <summary>Builds the menu.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        Flow.GrownUpGateBuilder.Install(host);
+        var gate = Flow.GrownUpGateBuilder.Install(host);
         Ui.Background(root, ArtKeys.BgStarterMenu);
         var menu = new Brix_MainMenu { loadTime = 2f, NextScene = SceneName.MyLevelSelection };
         var ui = menu.menu_UI;
@@ -57,6 +57,13 @@ public static class MyMainMenuScene
         Ui.Button(settingsPanel, "btn-ResetSaveData", "Reset", new Vector2(200, -430), new Vector2(340, 130), fontSize: 50).AddListener(menu.ResetSaveData);
         Ui.IconButton(settingsPanel, "btn-close-settings", ArtKeys.IconClose, new Vector2(390, 650), 130).AddListener(() => settingsPanel.Parent!.Hide());
         LanguageButtons.Add(settingsPanel, new Vector2(0, -625), 700);
+
+        var reset = Ui.Panel(root, "resetConfirm", "Start over?", new Vector2(860, 700));
+        Ui.Label(reset, "reset-text", "Coins, levels and friends all go back to the start.", new Vector2(0, 60), new Vector2(740, 200), 48, wrap: true);
+        Ui.Button(reset, "btn-ConfirmResetSaveData", "Yes", new Vector2(-190, -180), new Vector2(320, 140), fontSize: 56).AddListener(menu.ConfirmResetSaveData);
+        // Keys start on keeping the game: a child pressing Enter again and again never wipes it.
+        Ui.Button(reset, "btn-CancelResetSaveData", "No", new Vector2(190, -180), new Vector2(320, 140), ArtKeys.ButtonGreen, 56).AsMainAction().AddListener(menu.CancelResetSaveData);
+        menu.resetConfirm = reset.Parent;
 
         var help = Ui.Panel(root, "HelpScreen", "How to play", new Vector2(900, 1000));
         Ui.Label(help, "help-text", "Tap the falling stars to catch them.\nDrag the gifts into the basket.\nFinish before the timer runs out!\nWin coins to open new levels, events and friends.",
@@ -108,6 +115,7 @@ public static class MyMainMenuScene
         menu.bgMusic = root.Add(new SoundCue("bgMusic", Assets.Sounds.Get(Audio.SoundKeys.MusicMenu)) { IsMusic = true, Loop = true, Enabled = false });
         menu.defaultBtn_SFX = root.Add(new SoundCue("defaultBtn_SFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
         menu.playBtn_SFX = root.Add(new SoundCue("playBtn_SFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
+        menu.purchases = StarterPurchases.Install(root, gate);
         root.AddComponent(menu);
         host.Log.Info("The starter main menu is built.");
     }

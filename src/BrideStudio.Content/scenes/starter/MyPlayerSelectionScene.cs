@@ -13,10 +13,13 @@ namespace BrideStudio.Content.Scenes.Starter;
 /// <summary>The starter player selection: a stage with the character, its card and stat bars, arrows, the unlock popup.</summary>
 public static class MyPlayerSelectionScene
 {
+    // Every friend stands on the stage in her first texture, and plays the level in it.
+    private const int StageTexture = 0;
+
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        Flow.GrownUpGateBuilder.Install(host);
+        var gate = Flow.GrownUpGateBuilder.Install(host);
         var data = StarterData.Players().Players;
         Ui.Background(root, ArtKeys.BgStarterPlayers);
         StarterWidgets.Header(root, "Choose a Friend");
@@ -35,13 +38,13 @@ public static class MyPlayerSelectionScene
         {
             var p = data[i];
             var model = root.Add(new SceneObject($"player-{i}") { LocalPosition = new Vector3(0, 200, 0) });
-            var body = Ui.Image(model, "body", ArtKeys.StarterPlayer(i, 0), Vector2.Zero, new Vector2(420, 420));
+            var body = Ui.Image(model, "body", ArtKeys.StarterPlayer(i, StageTexture), Vector2.Zero, new Vector2(420, 420));
             body.AddComponent(new ScalePingPong { MoveSpeed = 0.15f });
             Ui.Label(model, "name", p.Name, new Vector2(0, -240), new Vector2(600, 100), 72, Palette.Gold);
             screen.playerProps[i] = new PlayerProperties
             {
                 playerName = p.Name, playerHealth = p.Health, playerDamage = p.Damage, playerRange = p.Range, playerObject = model,
-                isLocked = p.IsLocked, unlockType = p.UnlockType, unlockCoins = p.UnlockCoins, updateNow = p.UpdateNow,
+                isLocked = p.IsLocked, unlockType = p.UnlockType, unlockCoins = p.UnlockCoins, updateNow = p.UpdateNow, playerTexture = StageTexture,
             };
         }
         ui.leftBtn = Ui.IconButton(root, "btn-LeftSelectionBtn", ArtKeys.IconBack, new Vector2(-420, 200), 150);
@@ -90,6 +93,7 @@ public static class MyPlayerSelectionScene
         s.backBtnSFX = root.Add(new SoundCue("backBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
         s.selectionBtnSFX = root.Add(new SoundCue("selectionBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
         s.purchasingSFX = root.Add(new SoundCue("purchasingSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
+        screen.purchases = StarterPurchases.Install(root, gate);
         root.AddComponent(screen);
         host.Log.Info("The starter player selection is built.");
     }
