@@ -22,7 +22,7 @@ public static class CommandLine
     private static readonly Option<(int Width, int Height)?> Window = new("--window") { HelpName = "WxH", Description = "the window size", CustomParser = ParseWindow };
     private static readonly Option<bool> Fullscreen = Flag("--fullscreen", "full screen (F11 toggles)");
     private static readonly Option<string?> ArtSheet = Text("--art-sheet", "FILE", "write every sprite on one labelled contact sheet (PNG) and exit");
-    private static readonly Option<string?> AppIcon = Text("--app-icon", "DIR", "write the application icon as DIR/<N>x<N>/bridestudio.png at 16 to 512 px and exit");
+    private static readonly Option<string?> AppIcon = Text("--app-icon", "DIR", "write the application icon as DIR/<N>x<N>/bridestudio.png at 16 to 512 px and DIR/bridestudio.icns (16 to 1024 px, for macOS) and exit");
     private static readonly Option<double?> AdsFill = Exact("--ads-fill", "R", "the share of ad loads the stand-in networks fill, 0 to 1", AdsLimits.Fill);
     private static readonly Option<double?> AdsLatency = Exact("--ads-latency", "S", "the stand-in networks' longest load latency, 0 to 600 s", AdsLimits.Latency);
     private static readonly Option<double?> AdsGrace = Exact("--ads-grace", "S", "seconds after launch with no full-screen ad (30), 0 to 3600", AdsLimits.Grace);

@@ -40,19 +40,39 @@ public static class AppIcon
         });
     }
 
-    /// <summary>Writes every size as a PNG into <paramref name="folder"/>/NxN/; returns the files written.</summary>
+    /// <summary>The macOS icon's file name, beside the size folders.</summary>
+    public const string MacFileName = "bridestudio.icns";
+
+    /// <summary>
+    /// Writes every size as a PNG into <paramref name="folder"/>/NxN/, and the macOS icon file with sizes up to 1024
+    /// beside them; returns the files written.
+    /// </summary>
     public static IReadOnlyList<string> Write(string folder, IFileSystem files)
     {
         var written = new List<string>();
         foreach (var size in Sizes)
         {
-            using var sk = BrideComposer.ToSkImage(Paint(size));
-            using var data = sk.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidOperationException("PNG encoding failed.");
+            using var data = Png(size);
             var path = Path.Combine(Path.GetFullPath(folder), $"{size}x{size}", FileName);
             ArtSheet.WriteWhole(data, path, files);
             written.Add(path);
         }
+        var entries = IcnsFile.Entries.Select(e =>
+        {
+            using var png = Png(e.Size);
+            return (e.Type, png.ToArray());
+        }).ToList();
+        using var icns = SKData.CreateCopy(IcnsFile.Pack(entries));
+        var mac = Path.Combine(Path.GetFullPath(folder), MacFileName);
+        ArtSheet.WriteWhole(icns, mac, files);
+        written.Add(mac);
         return written;
+    }
+
+    private static SKData Png(int size)
+    {
+        using var sk = BrideComposer.ToSkImage(Paint(size));
+        return sk.Encode(SKEncodedImageFormat.Png, 100) ?? throw new InvalidOperationException("PNG encoding failed.");
     }
 
     // Head and shoulders of a bride in red with her jewellery, drawn in doll units (y up) about her face.
