@@ -25,7 +25,7 @@ public static class CommandLine
     private static readonly Option<string?> AppIcon = Text("--app-icon", "DIR", "write the application icon as DIR/<N>x<N>/bridestudio.png at 16 to 512 px and exit");
     private static readonly Option<float?> AdsFill = Number("--ads-fill", "R", "the share of ad loads the stand-in networks fill, 0 to 1");
     private static readonly Option<float?> AdsLatency = Number("--ads-latency", "S", "the stand-in networks' longest load latency");
-    private static readonly Option<float?> AdsGrace = Number("--ads-grace", "S", "seconds after launch with no full-screen ad (30)");
+    private static readonly Option<float?> AdsGrace = Number("--ads-grace", "S", "seconds after launch in which the stand-in networks have no full-screen ad ready (30)");
     private static readonly Option<float?> AdsCloseAfter = Number("--ads-close-after", "S", "seconds before a full-screen ad can be closed (5)");
     private static readonly Option<string?> PicturesDir = Text("--pictures-dir", "DIR", "where saved pictures of the bride go (default: the Pictures folder, else the data folder; a relative path is inside the data folder)");
     private static readonly Option<string?> FeedUrl = Text("--feed-url", "U", "the cross-promotion feed");
