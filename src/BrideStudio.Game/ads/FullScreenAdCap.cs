@@ -23,7 +23,4 @@ public sealed record FullScreenAdCap(double SecondsAfterStart, double SecondsBet
         var allowedAt = Math.Max(SecondsAfterStart, lastClosedAt is { } closed ? closed + SecondsBetween : 0);
         return Math.Max(0, allowedAt - now);
     }
-
-    /// <summary>True when an interstitial may show now.</summary>
-    public bool Allows(double now, double? lastClosedAt) => WaitLeft(now, lastClosedAt) <= 0;
 }

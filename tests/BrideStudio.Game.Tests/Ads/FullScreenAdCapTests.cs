@@ -20,9 +20,7 @@ public sealed class FullScreenAdCapTests
     [InlineData(0, 0, 0, 0.0, 0)]
     public void The_wait_left_is_the_later_of_the_start_and_the_last_close(double afterStart, double between, double now, double? closedAt, double left)
     {
-        var cap = new FullScreenAdCap(afterStart, between);
-        Assert.Equal(left, cap.WaitLeft(now, closedAt), 6);
-        Assert.Equal(left <= 0, cap.Allows(now, closedAt));
+        Assert.Equal(left, new FullScreenAdCap(afterStart, between).WaitLeft(now, closedAt), 6);
     }
 
     // Steps on the manager with both Applovin formats always loaded: "wait S", "ad" (an interstitial asked for),
