@@ -25,7 +25,7 @@ public static class CommandLine
     private static readonly Option<string?> AppIcon = Text("--app-icon", "DIR", "write the application icon as DIR/<N>x<N>/bridestudio.png at 16 to 512 px and DIR/bridestudio.icns (16 to 1024 px, for macOS) and exit");
     private static readonly Option<double?> AdsFill = Exact("--ads-fill", "R", "the share of ad loads the stand-in networks fill, 0 to 1", AdsLimits.Fill);
     private static readonly Option<double?> AdsLatency = Exact("--ads-latency", "S", "the stand-in networks' longest load latency, 0 to 600 s", AdsLimits.Latency);
-    private static readonly Option<double?> AdsGrace = Exact("--ads-grace", "S", "seconds after launch with no full-screen ad (30), 0 to 3600", AdsLimits.Grace);
+    private static readonly Option<double?> AdsGrace = Exact("--ads-grace", "S", "seconds after launch in which the stand-in networks have no full-screen ad ready (30), 0 to 3600", AdsLimits.Grace);
     private static readonly Option<double?> AdsCloseAfter = Exact("--ads-close-after", "S", "seconds before a full-screen ad can be closed (5), 0 to 600", AdsLimits.CloseAfter);
     private static readonly Option<string?> PicturesDir = Text("--pictures-dir", "DIR", "where saved pictures of the bride go (default: the Pictures folder, else the data folder; a relative path is inside the data folder)");
     private static readonly Option<string?> FeedUrl = Text("--feed-url", "U", "the cross-promotion feed");

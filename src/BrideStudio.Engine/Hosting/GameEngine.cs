@@ -12,7 +12,8 @@ namespace BrideStudio.Engine.Hosting;
 
 /// <summary>
 /// The real-time host. One frame: read input → start new components → every-frame handlers → routines and
-/// InvokeLater → tweens, animators, particles → queued adds and removes → a requested scene load → drawing.
+/// InvokeLater → tweens, animators, particles (none of these four while the game is held) → queued adds and removes
+/// → a requested scene load → drawing.
 /// </summary>
 public sealed class GameEngine : IDisposable
 {
@@ -129,7 +130,7 @@ public sealed class GameEngine : IDisposable
     public void RunFrame(float realSeconds)
     {
         var started = workTimer.Now;
-        Time.Step(realSeconds);
+        Time.Step(realSeconds, Host.Pause.IsHeld);
         FrameStarting?.Invoke();
         var minimised = Backend.Window.IsMinimised;
         if (minimised != wasMinimised)
@@ -143,10 +144,14 @@ public sealed class GameEngine : IDisposable
         Lifecycle.FlushAttached();
         Lifecycle.StartPending();
         Lifecycle.Tick();
-        Routines.Tick();
-        Invokes.Tick();
-        Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
-        AdvanceElements(Time.DeltaTime);
+        // Asked again after input: a press this frame may have put something over the game.
+        if (!Host.Pause.IsHeld)
+        {
+            Routines.Tick();
+            Invokes.Tick();
+            Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
+            AdvanceElements(Time.DeltaTime);
+        }
         Host.Scenes.AdvanceAsync();
         Lifecycle.FlushAttached();
         Lifecycle.FlushDestroyed();

@@ -51,6 +51,9 @@ public sealed class HostServices
     /// <summary>Game time, real time and the time scale.</summary>
     public GameTime Time => Engine.Time;
 
+    /// <summary>Holds the game still while something covers it; see <see cref="GamePause"/>.</summary>
+    public GamePause Pause { get; } = new();
+
     /// <summary>The seeded random numbers.</summary>
     public SeededRandom Random { get; }
 

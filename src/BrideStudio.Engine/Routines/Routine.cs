@@ -59,8 +59,8 @@ public sealed class Routine
                 }
                 case Wait.RealSecondsWait w:
                 {
-                    var until = time.RealTime + w.Seconds;
-                    resumeWhen = t => t.FrameCount > frame && t.RealTime >= until - 1e-9;
+                    var until = time.UnscaledTime + w.Seconds;
+                    resumeWhen = t => t.FrameCount > frame && t.UnscaledTime >= until - 1e-9;
                     return true;
                 }
                 case Wait.UntilWait w:

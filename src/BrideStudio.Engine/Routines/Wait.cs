@@ -9,7 +9,7 @@ public abstract class Wait
     /// <summary>Waits seconds of game time; stands still while the time scale is 0.</summary>
     public static Wait Seconds(float seconds) => new GameSecondsWait(seconds);
 
-    /// <summary>Waits seconds of real time, whatever the time scale.</summary>
+    /// <summary>Waits seconds of real time, whatever the time scale; like every wait, it stands still while the game is held.</summary>
     public static Wait RealSeconds(float seconds) => new RealSecondsWait(seconds);
 
     /// <summary>Waits until a condition holds, checked once a frame.</summary>

@@ -5,16 +5,19 @@ public sealed class GameTime
 {
     private float timeScale = 1f;
 
-    /// <summary>Game seconds of the current frame: real seconds × time scale.</summary>
+    /// <summary>Game seconds of the current frame: real seconds × time scale, 0 while the game is held still.</summary>
     public float DeltaTime { get; private set; }
 
-    /// <summary>Real seconds of the current frame.</summary>
+    /// <summary>Real seconds of the current frame that the game ran: 0 while it is held still.</summary>
     public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>Real seconds the game has run, leaving out the frames it was held still; real-time waits count these.</summary>
+    public double UnscaledTime { get; private set; }
 
     /// <summary>Game seconds since the engine started.</summary>
     public double Time { get; private set; }
 
-    /// <summary>Real seconds since the engine started.</summary>
+    /// <summary>Real seconds since the engine started, held or not.</summary>
     public double RealTime { get; private set; }
 
     /// <summary>Frames run so far.</summary>
@@ -27,11 +30,12 @@ public sealed class GameTime
         set => timeScale = float.IsNaN(value) ? 0f : Math.Max(0f, value);
     }
 
-    internal void Step(float realSeconds)
+    internal void Step(float realSeconds, bool held)
     {
-        UnscaledDeltaTime = realSeconds;
-        DeltaTime = realSeconds * timeScale;
+        UnscaledDeltaTime = held ? 0f : realSeconds;
+        DeltaTime = UnscaledDeltaTime * timeScale;
         Time += DeltaTime;
+        UnscaledTime += UnscaledDeltaTime;
         RealTime += realSeconds;
         FrameCount++;
     }

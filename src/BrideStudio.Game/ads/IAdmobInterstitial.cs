@@ -9,6 +9,9 @@ public interface IAdmobInterstitial
     /// <summary>The interstitial was closed.</summary>
     event Action? OnAdClosed;
 
+    /// <summary>The ad could not be put on screen.</summary>
+    event Action<object, AdError>? OnAdFailedToPresentFullScreenContent;
+
     /// <summary>Starts loading with a request.</summary>
     void LoadAd(AdmobAdRequest request);
 

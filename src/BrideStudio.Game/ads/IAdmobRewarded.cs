@@ -12,6 +12,9 @@ public interface IAdmobRewarded
     /// <summary>The player watched it to the reward.</summary>
     event Action? OnUserEarnedReward;
 
+    /// <summary>The ad could not be put on screen.</summary>
+    event Action<object, AdError>? OnAdFailedToPresentFullScreenContent;
+
     /// <summary>Starts loading with a request.</summary>
     void LoadAd(AdmobAdRequest request);
 

@@ -126,18 +126,19 @@ public sealed partial class MyAdsManager
         interstitialAd = ad;
         ad.OnAdLoaded += () => OnAdmobInterstitialLoadedEvent.Invoke();
         ad.OnAdClosed += () => OnAdmobInterstitialClosedEvent.Invoke();
+        ad.OnAdFailedToPresentFullScreenContent += (_, _) => UncoverGame(null);
         ad.LoadAd(CreateAdRequest());
     }
 
     /// <summary>The Admob interstitial has loaded.</summary>
     public void OnInterstitialLoaded() => isAdmobInterstitialAvailable = true;
 
-    /// <summary>The Admob interstitial was closed: request the next one and give the sound back.</summary>
+    /// <summary>The Admob interstitial was closed: request the next one and give the game and its sound back.</summary>
     public void OnInterstitialClosed()
     {
         isAdmobInterstitialAvailable = false;
         RequestInterstitialAds();
-        RestoreSound();
+        UncoverGame("interstitial");
     }
 
     /// <summary>Creates the one Admob rewarded-video object and starts loading it.</summary>
@@ -150,6 +151,7 @@ public sealed partial class MyAdsManager
         ad.OnAdLoaded += () => OnRewardedLoadedEvent.Invoke();
         ad.OnAdClosed += () => OnRewardedClosedEvent.Invoke();
         ad.OnUserEarnedReward += () => OnUserEarnedRewardEvent.Invoke();
+        ad.OnAdFailedToPresentFullScreenContent += (_, _) => UncoverGame(null);
         RequestRewardedAd();
     }
 
@@ -167,10 +169,10 @@ public sealed partial class MyAdsManager
     /// <summary>The player earned the Admob reward; the game gets it half a second later.</summary>
     public void OnRewardEarned() => InvokeLater(nameof(GiveReward), RewardDelay);
 
-    /// <summary>The Admob rewarded video was closed: the next one a second later, and the sound back now.</summary>
+    /// <summary>The Admob rewarded video was closed: the next one a second later, and the game and its sound back now.</summary>
     public void OnRewardClosed()
     {
         InvokeLater(nameof(RequestRewardedAd), 1f);
-        RestoreSound();
+        UncoverGame("rewarded video");
     }
 }

@@ -28,17 +28,18 @@ public sealed partial class MyAdsManager
         });
     }
 
-    /// <summary>Shows the loaded app-open ad unless none is loaded or one is already on screen.</summary>
+    /// <summary>Shows the loaded app-open ad unless none is loaded, one is already on screen or the full-screen cap holds it back.</summary>
     public void ShowAppOpenAdIfAvailable()
     {
         Host.Log.Info("<color=#ffc62b><b>Show app open enter. </b></color>");
-        if (!isAppOpenAdAvailable || isShowingAppOpenAd || appOpenAd == null) return;
+        if (!isAppOpenAdAvailable || isShowingAppOpenAd || appOpenAd == null || HeldBackByCap()) return;
         appOpenAd.OnAdDidDismissFullScreenContent += HandleAdDidDismissFullScreenContent;
         appOpenAd.OnAdFailedToPresentFullScreenContent += HandleAdFailedToPresentFullScreenContent;
         appOpenAd.OnAdDidPresentFullScreenContent += HandleAdDidPresentFullScreenContent;
         appOpenAd.OnAdDidRecordImpression += HandleAdDidRecordImpression;
         appOpenAd.OnPaidEvent += HandlePaidEvent;
         Host.Log.Info("<color=#ffc62b><b>App Open Showed. </b></color>");
+        CoverGame();
         appOpenAd.Show();
     }
 
@@ -48,6 +49,7 @@ public sealed partial class MyAdsManager
         appOpenAd = null;
         isAppOpenAdAvailable = false;
         isShowingAppOpenAd = false;
+        UncoverGame("app-open ad");
         LoadAppOpenAd();
     }
 
@@ -56,6 +58,7 @@ public sealed partial class MyAdsManager
         Host.Log.Info($"Failed to present the ad (reason: {error.Message})");
         appOpenAd = null;
         isAppOpenAdAvailable = false;
+        UncoverGame(null);
         LoadAppOpenAd();
     }
 

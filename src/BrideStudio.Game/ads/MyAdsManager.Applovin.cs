@@ -22,11 +22,11 @@ public sealed partial class MyAdsManager
 
     private void LoadApplovinInterstitial() => applovin?.LoadInterstitial(InterstitialAdUnitId);
 
-    /// <summary>Mutes the game and shows the Applovin interstitial when one is ready; otherwise nothing.</summary>
+    /// <summary>Holds the game still and silent and shows the Applovin interstitial when one is ready; otherwise nothing.</summary>
     public void ShowApplovinInterstitial()
     {
         if (applovin == null || !applovin.IsInterstitialReady(InterstitialAdUnitId)) return;
-        MuteGame();
+        CoverGame();
         applovin.ShowInterstitial(InterstitialAdUnitId);
     }
 
@@ -42,14 +42,14 @@ public sealed partial class MyAdsManager
     {
         DebugLog("Interstitial failed to display with error code: " + error.CodeText);
         LoadApplovinInterstitial();
-        RestoreSound();
+        UncoverGame(null);
     }
 
     private void OnInterstitialHiddenEvent(string adUnitId, AdInfo info)
     {
         DebugLog("Interstitial dismissed");
         LoadApplovinInterstitial();
-        RestoreSound();
+        UncoverGame("interstitial");
     }
 
     private void OnInterstitialRevenuePaidEvent(string adUnitId, AdInfo info) => DebugLog("Interstitial revenue paid");
@@ -74,11 +74,11 @@ public sealed partial class MyAdsManager
     /// <summary>The Applovin network's readiness answer for the rewarded video.</summary>
     public bool IsApplovinRewardedReady() => applovin != null && applovin.IsRewardedAdReady(RewardedAdUnitId);
 
-    /// <summary>Mutes the game and shows the Applovin rewarded video when one is ready; otherwise nothing.</summary>
+    /// <summary>Holds the game still and silent and shows the Applovin rewarded video when one is ready; otherwise nothing.</summary>
     public void ShowApplovinRewarded()
     {
         if (!IsApplovinRewardedReady()) return;
-        MuteGame();
+        CoverGame();
         applovin!.ShowRewardedAd(RewardedAdUnitId);
     }
 
@@ -99,7 +99,7 @@ public sealed partial class MyAdsManager
     {
         DebugLog("Rewarded ad failed to display with error code: " + error.CodeText);
         LoadApplovinRewarded();
-        RestoreSound();
+        UncoverGame(null);
     }
 
     private void OnRewardedAdDisplayedEvent(string adUnitId, AdInfo info) => DebugLog("Rewarded ad displayed");
@@ -110,14 +110,14 @@ public sealed partial class MyAdsManager
     {
         DebugLog("Rewarded ad dismissed");
         InvokeLater(nameof(LoadApplovinRewarded), 1f);
-        RestoreSound();
+        UncoverGame("rewarded video");
     }
 
     private void OnRewardedAdReceivedRewardEvent(string adUnitId, AdReward reward, AdInfo info)
     {
+        // The video is still on screen: the game stays still and silent until it is closed.
         DebugLog("Rewarded ad received reward");
         InvokeLater(nameof(GiveReward), RewardDelay);
-        RestoreSound();
     }
 
     private void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo info) => DebugLog("Rewarded ad revenue paid");

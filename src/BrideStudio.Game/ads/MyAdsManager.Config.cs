@@ -86,18 +86,6 @@ public sealed partial class MyAdsManager
         MRecAdUnitId = MRecPlaceholder;
     }
 
-    private void MuteGame()
-    {
-        Host.Audio.Paused = true;
-        Host.Audio.MasterVolume = 0f;
-    }
-
-    private void RestoreSound()
-    {
-        Host.Audio.Paused = false;
-        Host.Audio.MasterVolume = 1f;
-    }
-
     private void DebugLog(string line)
     {
         if (isDebugLog) Host.Log.Info(line);

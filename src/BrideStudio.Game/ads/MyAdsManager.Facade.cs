@@ -10,7 +10,7 @@ public sealed partial class MyAdsManager
     {
         if (interstitialAd != null && isAdmobInterstitialAvailable)
         {
-            MuteGame();
+            CoverGame();
             interstitialAd.Show();
             return;
         }
@@ -25,7 +25,7 @@ public sealed partial class MyAdsManager
         if (rewardedAd != null && isAdmobRewardedAvailable)
         {
             beforeShowing?.Invoke();
-            MuteGame();
+            CoverGame();
             rewardedAd.Show();
             return;
         }

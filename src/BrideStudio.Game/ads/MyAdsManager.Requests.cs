@@ -11,11 +11,15 @@ public sealed partial class MyAdsManager
     /// <summary>Raised once for every rewarded video watched to its reward, in subscription order.</summary>
     public event actionRewardedCompleted? onRewardedVideoAdCompletedEvent;
 
-    /// <summary>True only when an interstitial would be shown now.</summary>
-    public bool IsInterstitialAvailable() => networks.IsInterstitialReady();
+    /// <summary>True only when an interstitial would be shown now: the full-screen cap allows one and one is ready.</summary>
+    public bool IsInterstitialAvailable() => CapWaitLeft() <= 0 && networks.IsInterstitialReady();
 
-    /// <summary>Shows an interstitial if one is ready; otherwise nothing.</summary>
-    public void ShowInterstitialAds() => networks.ShowInterstitial();
+    /// <summary>Shows an interstitial if the full-screen cap allows one and one is ready; otherwise nothing.</summary>
+    public void ShowInterstitialAds()
+    {
+        if (HeldBackByCap()) return;
+        networks.ShowInterstitial();
+    }
 
     /// <summary>True only when a rewarded video would be shown now.</summary>
     public bool IsRewardedAvailable() => networks.IsRewardedReady();

@@ -11,6 +11,8 @@ public sealed partial class MyAdsManager
     protected override void OnStarted()
     {
         if (adsType == AdsType.TestAds) UseTestIds();
+        Host.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Full-screen ads: no interstitial in the first {FullScreenCap.SecondsAfterStart} s, then {FullScreenCap.SecondsBetween} s from each close to the next."));
         AttachAdmobListeners();
         applovin = AdKits.Applovin;
         admob = AdKits.Admob;

@@ -26,7 +26,8 @@ public sealed class StandInRun : IDisposable
         SceneBuilder scene = (root, _) =>
         {
             if (manager == null) return;
-            var m = new MyAdsManager();
+            // Uncapped unless the test's setup sets a cap.
+            var m = new MyAdsManager { FullScreenCap = FullScreenAdCap.None };
             manager(m);
             root.Add(new SceneObject("MyAdsManager")).AddComponent(m);
         };

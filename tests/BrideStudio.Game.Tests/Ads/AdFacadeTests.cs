@@ -47,6 +47,11 @@ public sealed class AdFacadeTests
 
         if (shown == "admob") f.Rewarded.EarnedReward();
         if (shown == "applovin") f.Applovin.Rewarded.RaiseRewardReceived("x", new("coins", 1), f.Applovin.Info("x"));
+        // Paid once the video is closed, not behind it.
+        f.Test.Run(0.6f);
+        Assert.Equal(0, called);
+        if (shown == "admob") f.Rewarded.Closed();
+        if (shown == "applovin") f.Applovin.Rewarded.RaiseHidden("x", f.Applovin.Info("x"));
         f.Test.Run(0.6f);
         Assert.Equal(shown != "none" ? 1 : 0, called);
         Assert.Empty(f.Heard);

@@ -148,11 +148,12 @@ public sealed class AdmobNetworkTests
         ad.Impression();
         ad.Paid("USD", 1200);
         Assert.True(f.Manager.isShowingAppOpenAd);
-        Assert.True(f.SoundOn);
+        Assert.True(f.Muted);
         f.Manager.ShowAppOpenAdIfAvailable();
         Assert.Equal(1, ad.Shows);
 
         ad.Dismissed();
+        Assert.True(f.SoundOn);
         Assert.False(f.Manager.isAppOpenAdAvailable);
         Assert.False(f.Manager.isShowingAppOpenAd);
         Assert.Null(f.Manager.appOpenAd);

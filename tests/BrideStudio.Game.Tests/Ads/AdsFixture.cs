@@ -16,7 +16,8 @@ public sealed class AdsFixture : IDisposable
         AdKits.Register(Admob, Applovin);
         SceneBuilder first = (root, _) =>
         {
-            var manager = new MyAdsManager();
+            // Uncapped unless a test sets a cap: most of these pin what the networks do when asked.
+            var manager = new MyAdsManager { FullScreenCap = FullScreenAdCap.None };
             configure?.Invoke(manager);
             root.Add(new SceneObject("ads")).AddComponent(manager);
             root.Add(new SceneObject("screen")).AddComponent(new RewardListener { heard = Heard, label = "screen" });

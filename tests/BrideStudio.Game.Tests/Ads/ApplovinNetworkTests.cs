@@ -46,7 +46,7 @@ public sealed class ApplovinNetworkTests
     }
 
     [Fact]
-    public void AWatchedRewardedVideoPaysHalfASecondAfterTheRewardAndReloadsASecondAfterTheClose()
+    public void AWatchedRewardedVideoPaysHalfASecondAfterItClosesAndReloadsASecondAfterTheClose()
     {
         using var f = new AdsFixture();
         var id = f.Manager.RewardedAdUnitId;
@@ -57,9 +57,10 @@ public sealed class ApplovinNetworkTests
         Assert.Equal(1, f.Applovin.Count("ShowRewardedAd"));
 
         f.Applovin.Rewarded.RaiseRewardReceived(id, new AdReward("coins", 1), f.Applovin.Info(id));
-        Assert.True(f.SoundOn);
-        f.Test.Host.Audio.Paused = true;
-        f.Test.Host.Audio.MasterVolume = 0f;
+        // The video still covers the game: it stays silent and still, and the reward waits for the close.
+        f.Test.Run(2f);
+        Assert.True(f.Muted);
+        Assert.Empty(f.Heard);
         var loads = f.Applovin.Count("LoadRewardedAd");
         f.Applovin.Rewarded.RaiseHidden(id, f.Applovin.Info(id));
         Assert.True(f.SoundOn);

@@ -32,7 +32,7 @@ public sealed class MyAdsManagerTests : IDisposable
 
     private static SceneBuilder WithManager(IAdNetworks? networks = null, string name = "ads") => (root, _) =>
     {
-        var manager = new MyAdsManager();
+        var manager = new MyAdsManager { FullScreenCap = FullScreenAdCap.None };
         if (networks != null) manager.Networks = networks;
         root.Add(new SceneObject(name)).AddComponent(manager);
     };

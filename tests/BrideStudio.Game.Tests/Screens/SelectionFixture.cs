@@ -53,7 +53,8 @@ public sealed class SelectionFixture : IDisposable
     private void Build(SceneObject root, Engine.Hosting.HostServices host)
     {
         var adsHolder = root.Add(new SceneObject("ads"));
-        adsHolder.AddComponent(new MyAdsManager()).Networks = Ads;
+        // The screen's own ad points are pinned here; the full-screen cap on its own.
+        adsHolder.AddComponent(new MyAdsManager { FullScreenCap = FullScreenAdCap.None }).Networks = Ads;
         var infos = new ItemInfo[modes.Length];
         for (var i = 0; i < modes.Length; i++)
         {

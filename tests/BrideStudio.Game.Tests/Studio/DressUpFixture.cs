@@ -83,7 +83,8 @@ public sealed class DressUpFixture : IDisposable
     {
         if (withAds)
         {
-            var ads = root.Add(new SceneObject("ads")).AddComponent(new MyAdsManager());
+            // The dress-up's own pacing is pinned here; the full-screen cap on its own.
+            var ads = root.Add(new SceneObject("ads")).AddComponent(new MyAdsManager { FullScreenCap = FullScreenAdCap.None });
             ads.Networks = Ads;
         }
         Character = root.Add(new SceneObject("character") { LocalPosition = IndianDressUp.FullBodyView });

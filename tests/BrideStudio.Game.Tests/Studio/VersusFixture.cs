@@ -101,7 +101,8 @@ public sealed class VersusFixture : IDisposable
 
     private void Build(SceneObject root, bool withAds, Action<ComparsionMode>? tweak)
     {
-        if (withAds) root.Add(new SceneObject("ads")).AddComponent(new MyAdsManager()).Networks = Ads;
+        // The contest's own ad points are pinned here; the full-screen cap on its own.
+        if (withAds) root.Add(new SceneObject("ads")).AddComponent(new MyAdsManager { FullScreenCap = FullScreenAdCap.None }).Networks = Ads;
         var contest = root.Add(new SceneObject("contest")).AddComponent(new ComparsionMode());
         Contest = contest;
         var stage = root.Add(new SceneObject("stage"));

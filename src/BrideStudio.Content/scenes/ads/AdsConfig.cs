@@ -12,6 +12,7 @@ namespace BrideStudio.Content.Scenes.Ads;
 /// <param name="Admob">The Admob ad unit ids.</param>
 /// <param name="Applovin">The Applovin ad unit ids.</param>
 /// <param name="StandIns">How the stand-in networks behave.</param>
+/// <param name="FullScreenCap">How often full-screen ads may show.</param>
 public sealed record AdsConfig(
     AdsType AdsType,
     bool IsDebugLog,
@@ -20,7 +21,8 @@ public sealed record AdsConfig(
     string MaxSdkKey,
     AdmobUnitIds Admob,
     ApplovinUnitIds Applovin,
-    StandInTimes StandIns) : IDataFile
+    StandInTimes StandIns,
+    FullScreenCapTimes FullScreenCap) : IDataFile
 {
     /// <summary>The resource name of the file.</summary>
     public const string Resource = "data/ads.json";
@@ -41,7 +43,11 @@ public sealed record AdsConfig(
     public static AdsConfig Load() => EmbeddedData.Read(Resource, ContentDataJson.Strict.AdsConfig);
 
     /// <inheritdoc />
-    public void Validate() => EmbeddedData.ValidatePart("standIns", StandIns);
+    public void Validate()
+    {
+        EmbeddedData.ValidatePart("standIns", StandIns);
+        EmbeddedData.ValidatePart("fullScreenCap", FullScreenCap);
+    }
 
     /// <summary>Sets the scene designer's values on a manager.</summary>
     public void ApplyTo(MyAdsManager m)
@@ -62,5 +68,6 @@ public sealed record AdsConfig(
         m.RewardedAdUnitId = Applovin.RewardedAdUnitId;
         m.RewardedInterstitialAdUnitId = Applovin.RewardedInterstitialAdUnitId;
         m.MRecAdUnitId = Applovin.MRecAdUnitId;
+        m.FullScreenCap = FullScreenCap.ToCap();
     }
 }
