@@ -19,7 +19,7 @@ public static class ScriptFileChecks
     // A monkey's log runs to a few megabytes; a script never checks one this long.
     private const long MaxSharedBytes = 256L << 20;
 
-    private static readonly string[] Kinds = ["analytics", "log", "nolog", "prefs", "file"];
+    private static readonly string[] Kinds = ["analytics", "log", "nolog", "prefs", "file", "nofile"];
 
     /// <summary>True for the expectations checked here.</summary>
     public static bool Knows(string kind) => Kinds.Contains(kind);
@@ -28,6 +28,7 @@ public static class ScriptFileChecks
     public static string? Check(DataDirectory data, IReadOnlyList<string> a)
     {
         if (a[0] == "file") return data.Exists(a[1]) ? null : $"there is no {a[1]} in the data folder";
+        if (a[0] == "nofile") return data.Exists(a[1]) ? $"the data folder holds {a[1]}" : null;
         if (a[0] is "log" or "nolog")
         {
             var logged = ReadShared(data, LogFile).Split('\n').Any(l => l.Contains(a[1], StringComparison.Ordinal));

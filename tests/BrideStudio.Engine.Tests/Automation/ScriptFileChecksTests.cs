@@ -41,6 +41,8 @@ public sealed class ScriptFileChecksTests : IDisposable
     [InlineData(new[] { "prefs", "Volume", "1" }, "prefs.json has no Volume")]
     [InlineData(new[] { "file", "prefs.json" }, null)]
     [InlineData(new[] { "file", "SavedGame.json" }, "there is no SavedGame.json in the data folder")]
+    [InlineData(new[] { "nofile", "SavedGame.json" }, null)]
+    [InlineData(new[] { "nofile", "analytics.jsonl" }, "the data folder holds analytics.jsonl")]
     public void EachCheckHoldsOnlyWhenTheFileSaysSo(string[] words, string? failure) =>
         Assert.Equal(failure, ScriptFileChecks.Check(data, words));
 
