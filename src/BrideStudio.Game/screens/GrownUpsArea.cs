@@ -26,13 +26,8 @@ public sealed class GrownUpsArea : Component
     /// <summary>A line in the area saying what was just done.</summary>
     public TextLabel? status;
 
-    /// <summary>The gate's explanation line, changed while it guards the area.</summary>
-    public TextLabel? gateHint;
-
     /// <summary>The main menu's links, for the privacy policy.</summary>
     public Links? links;
-
-    private string? linkHint;
 
     /// <summary>The terms of use page.</summary>
     public string termsUrl => GameLinks.Of(Host).TermsUrl;
@@ -41,16 +36,6 @@ public sealed class GrownUpsArea : Component
     {
         area?.Hide();
         resetConfirm?.Hide();
-    }
-
-    protected override void OnFrame()
-    {
-        // Once the gate is done with the area, it speaks of web pages again.
-        if (linkHint != null && Host.Links.Gate is GrownUpGate { IsAsking: false })
-        {
-            if (gateHint != null) gateHint.Text = linkHint;
-            linkHint = null;
-        }
     }
 
     /// <summary>Asks a grown-up through the gate, then opens the area.</summary>
@@ -62,12 +47,8 @@ public sealed class GrownUpsArea : Component
             Host.Log.Error("There is no grown-up gate; the grown-ups' area stays closed.");
             return;
         }
-        if (gateHint != null && Host.Links.Gate is GrownUpGate)
-        {
-            linkHint ??= gateHint.Text;
-            gateHint.Text = GameText.Get(GateHint);
-        }
-        gate.Ask("the grown-ups' area", Open);
+        if (gate is GrownUpGate ours) ours.Ask("the grown-ups' area", GateHint, Open);
+        else gate.Ask("the grown-ups' area", Open);
     }
 
     /// <summary>Closes the area.</summary>

@@ -11,7 +11,7 @@ namespace BrideStudio.Content.Scenes.Extras;
 public static class GrownUpsPanel
 {
     /// <summary>Builds them on the main menu; the gate must be installed first.</summary>
-    public static GrownUpsArea Build(SceneObject root, GrownUpGate gate, Links links)
+    public static GrownUpsArea Build(SceneObject root, Links links)
     {
         var settings = SoundButtons.Install(root);
         // Top corners, above the lanterns: out of the way of Play and the link buttons.
@@ -19,7 +19,6 @@ public static class GrownUpsPanel
         var grownUps = root.AddComponent(new GrownUpsArea
         {
             links = links,
-            gateHint = gate.Owner.Find("grownup-hint") as TextLabel,
         });
         ExtrasUi.Tool(root, "btn-GrownUps", ArtKeys.IconShield, "Grown-ups", new Vector2(420, 840), grownUps.GrownUps);
 
