@@ -6,8 +6,8 @@ using BrideStudio.Game.Text;
 namespace BrideStudio.Game.Screens;
 
 /// <summary>
-/// The grown-ups' area of the main menu, behind the grown-up gate: the privacy policy and terms, the sound settings
-/// and starting the saved game over after a confirmation.
+/// The grown-ups' area of the main menu, behind the grown-up gate: the privacy policy and terms (read by the
+/// <see cref="PolicyReader"/>), the sound settings and starting the saved game over after a confirmation.
 /// </summary>
 public sealed class GrownUpsArea : Component
 {
@@ -25,12 +25,6 @@ public sealed class GrownUpsArea : Component
 
     /// <summary>A line in the area saying what was just done.</summary>
     public TextLabel? status;
-
-    /// <summary>The main menu's links, for the privacy policy.</summary>
-    public Links? links;
-
-    /// <summary>The terms of use page.</summary>
-    public string termsUrl => GameLinks.Of(Host).TermsUrl;
 
     protected override void OnCreated()
     {
@@ -57,16 +51,6 @@ public sealed class GrownUpsArea : Component
         resetConfirm?.Hide();
         area?.Hide();
     }
-
-    /// <summary>Opens the privacy policy (through the gate, as every link).</summary>
-    public void PrivacyPolicy()
-    {
-        if (links != null) links.PP();
-        else Host.Log.Warning("The grown-ups' area has no links; the privacy policy was not opened.");
-    }
-
-    /// <summary>Opens the terms of use (through the gate, as every link).</summary>
-    public void Terms() => Host.OpenUrl(termsUrl);
 
     /// <summary>Asks whether to start the saved game over.</summary>
     public void ResetGame()

@@ -34,7 +34,7 @@ public static class MainMenuScene
         // The promoted games stand beside the bride, one each side, under the link buttons.
         PromoPieces.CrossPromotion(root, host, PromoPieces.IconSlots(root, new Vector2(0, -190), spacing: 600));
 
-        Extras.GrownUpsPanel.Build(root, links);
+        Extras.GrownUpsPanel.Build(root);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
         var menu = root.AddComponent(new MainMenu
         {
