@@ -17,7 +17,7 @@ public static class CommandLine
     private static readonly Option<string?> Script = Text("--script", "FILE", "play an automation script; exit 0 when every step passed, 1 on the first failed step, 2 when it cannot be read or parsed");
     private static readonly Option<bool> Headless = Flag("--headless", "no window, no sound: for tests and scripted runs");
     private static readonly Option<float?> FixedDt = Number("--fixed-dt", "S", "every frame advances game and real time by exactly S seconds, as fast as possible", v => v is > 0 and <= 1 ? null : "--fixed-dt must be above 0 and at most 1 second");
-    private static readonly Option<int> Seed = new("--seed") { HelpName = "N", Description = "the seed of the game's random numbers", DefaultValueFactory = _ => 1, CustomParser = ParseSeed };
+    private static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "the seed of the game's random numbers (default: a new one every launch)", CustomParser = ParseSeed };
     private static readonly Option<string?> Stats = Text("--stats", "FILE", "write the run's frame times, start-up time and memory as JSON");
     private static readonly Option<(int Width, int Height)?> Window = new("--window") { HelpName = "WxH", Description = "the window size", CustomParser = ParseWindow };
     private static readonly Option<bool> Fullscreen = Flag("--fullscreen", "full screen (F11 toggles)");
@@ -186,12 +186,12 @@ public static class CommandLine
 
     private static string Written(double v) => v.ToString(CultureInfo.InvariantCulture);
 
-    private static int ParseSeed(ArgumentResult r)
+    private static int? ParseSeed(ArgumentResult r)
     {
         var s = Last(r);
         if (int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) return seed;
         r.AddError($"--seed must be an integer, not \"{s}\"");
-        return 1;
+        return null;
     }
 
     private static (int Width, int Height)? ParseWindow(ArgumentResult r)

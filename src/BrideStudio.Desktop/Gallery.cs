@@ -84,7 +84,8 @@ public static class Gallery
         files.CreateDirectory(dataDir);
         // Each tour is a first run of its own: nothing of the tour before it carries over.
         GameStatics.Reset();
-        var args = new List<string> { "--fixed-dt", "0.0166667", "--language", language };
+        // One seed for every tour, so each shot is the same from one gallery to the next.
+        var args = new List<string> { "--seed", "1", "--fixed-dt", "0.0166667", "--language", language };
         foreach (var header in text.Split('\n').TakeWhile(l => l.StartsWith('#')).Where(l => l.StartsWith("# args:", StringComparison.Ordinal)))
             args.AddRange(header["# args:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var tourLine = CommandLine.Parse(args);

@@ -1,9 +1,11 @@
+using System.Security.Cryptography;
 using BrideStudio.Content;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Checks;
 using BrideStudio.Content.Scenes;
 using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Desktop.Checks;
+using BrideStudio.Desktop.Links;
 using BrideStudio.Desktop.Raylib;
 using BrideStudio.Desktop.Wiring;
 using BrideStudio.Engine.Automation;
@@ -171,7 +173,7 @@ public static class Program
         engine.Start(line.Scene);
         if (line.Monkey is { } minutes)
         {
-            var monkey = new Monkey(engine, minutes, line.Seed, new IMonkeyInvariant[] { new SaveInvariant() });
+            var monkey = new Monkey(engine, minutes, engine.Host.Options.Seed, new IMonkeyInvariant[] { new SaveInvariant() });
             var held = monkey.Run();
             if (stats != null) stats.ForcedCollections = monkey.ForcedCollections;
             if (line.Stats is { } monkeyStats) stats?.Write(monkeyStats);
@@ -189,17 +191,20 @@ public static class Program
     {
         Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
+        // Without --seed every launch draws its own, so the grown-ups' gate never asks what it asked last time.
+        var seed = line.Seed ?? RandomNumberGenerator.GetInt32(int.MinValue, int.MaxValue);
+        log.Info($"Random numbers seeded with {seed}{(line.Seed == null ? " (drawn for this launch; --seed plays it again)" : "")}.");
         var options = new EngineOptions
         {
             DataDirectory = dataDir,
             FolderLock = folderLock,
-            Seed = line.Seed,
+            Seed = seed,
             // The monkey plays at a fixed step as fast as it can: its minutes are game minutes.
             FixedStep = line.FixedDt ?? (line.Monkey != null ? 1f / 60f : null),
             Log = log,
             PicturesDirectory = line.PicturesDir,
             GameSettings = line.Links,
-            UrlLauncher = line.Headless ? null : new SystemUrlLauncher(),
+            UrlLauncher = line.Headless ? null : new SystemUrlLauncher(log),
         };
         return Compose(line, build, options, backend, out _);
     }

@@ -34,8 +34,8 @@ public sealed record RunSettings
     /// <summary>Seconds every frame advances, as fast as possible, or none for the real clock.</summary>
     public float? FixedDt { get; init; }
 
-    /// <summary>The seed of the game's random numbers.</summary>
-    public int Seed { get; init; } = 1;
+    /// <summary>The seed of the game's random numbers, or none for a new one drawn at every launch.</summary>
+    public int? Seed { get; init; }
 
     /// <summary>The file the run's frame statistics are written to, or none.</summary>
     public string? Stats { get; init; }

@@ -11,7 +11,10 @@ public static class AnalyticsWiring
     /// <summary>The setting that makes the dependency check report a status other than available, e.g. "UnavailableMissing".</summary>
     public const string StatusSetting = "app-services-status";
 
-    /// <summary>Registers both kits for the host's run, the check reporting the asked status (none: available), and returns the journal they write to.</summary>
+    /// <summary>
+    /// Offers both kits to the host's run, the check reporting the asked status (none: available), and returns the journal
+    /// they write to. The game starts them only once a grown-up allows analytics; until then nothing is written.
+    /// </summary>
     public static AnalyticsJournal Attach(HostServices host, string? asked)
     {
         var journal = new AnalyticsJournal(host.Data, host.Log, () => host.Time.RealTime);
@@ -21,7 +24,7 @@ public static class AnalyticsWiring
             host.Log.Warning($"The setting {StatusSetting}=\"{asked}\" is not a dependency status; the check reports Available.");
             status = KitDependencyStatus.Available;
         }
-        AnalyticsKits.Register(new AnalyticsKitAdapter(new AnalyticsKit(journal)), new AppServicesKitAdapter(new AppServicesKit(journal, status)));
+        AnalyticsKits.Offer(new AnalyticsKitAdapter(new AnalyticsKit(journal)), new AppServicesKitAdapter(new AppServicesKit(journal, status)));
         return journal;
     }
 }

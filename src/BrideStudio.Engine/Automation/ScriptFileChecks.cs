@@ -21,7 +21,7 @@ public static class ScriptFileChecks
     // The game writes short lines; a longer one is not its writing.
     private const int MaxLineChars = 1 << 20;
 
-    private static readonly string[] Kinds = ["analytics", "log", "nolog", "prefs", "file", "files"];
+    private static readonly string[] Kinds = ["analytics", "log", "nolog", "prefs", "file", "nofile", "files"];
 
     /// <summary>True for the expectations checked here.</summary>
     public static bool Knows(string kind) => Kinds.Contains(kind);
@@ -47,6 +47,7 @@ public static class ScriptFileChecks
     private static string? CheckFile(DataDirectory data, IReadOnlyList<string> a)
     {
         if (a[0] == "file") return data.Exists(a[1]) ? null : $"there is no {a[1]} in the data folder";
+        if (a[0] == "nofile") return data.Exists(a[1]) ? $"the data folder holds {a[1]}" : null;
         if (a[0] is "log" or "nolog")
         {
             var logged = ReadShared(data, LogFile).Any(l => l.Contains(a[1], StringComparison.Ordinal));

@@ -3,5 +3,6 @@ namespace BrideStudio.Engine.Links;
 /// <summary>Hands a checked web address to the operating system's browser.</summary>
 public interface IUrlLauncher
 {
-    void Launch(Uri address);
+    /// <summary>Starts opening the address; the task tells whether anything on this computer took it.</summary>
+    Task<bool> Launch(Uri address);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using BrideStudio.Engine.Logging;
 
 namespace BrideStudio.Engine.Links;
@@ -6,6 +7,7 @@ namespace BrideStudio.Engine.Links;
 public sealed class LinkService
 {
     private readonly GameLog log;
+    private readonly ConcurrentQueue<Uri> notOpened = new();
 
     public LinkService(GameLog log, IUrlLauncher launcher)
     {
@@ -34,7 +36,7 @@ public sealed class LinkService
         return true;
     }
 
-    /// <summary>Opens an address; returns at once and never throws.</summary>
+    /// <summary>Opens an address; returns at once and never throws. An address nothing opened waits in <see cref="TakeNotOpened"/>.</summary>
     public void Open(string? address)
     {
         Requested.Add(address ?? "");
@@ -43,19 +45,39 @@ public sealed class LinkService
             log.Warning($"Refused to open \"{address}\": only http and https addresses are opened.");
             return;
         }
-        void Go()
+        if (Gate != null) Gate.Ask(uri.Host, () => Launch(uri));
+        else Launch(uri);
+    }
+
+    /// <summary>The next address that nothing on this computer opened, for the game to tell the grown-up; none when there is none.</summary>
+    public Uri? TakeNotOpened() => notOpened.TryDequeue(out var address) ? address : null;
+
+    private void Launch(Uri uri)
+    {
+        Task<bool> launch;
+        try
         {
-            try
-            {
-                Launcher.Launch(uri);
-                log.Info($"Opened {uri}");
-            }
-            catch (Exception e)
-            {
-                log.Warning($"The browser could not be started for {uri}: {e.Message}");
-            }
+            launch = Launcher.Launch(uri);
         }
-        if (Gate != null) Gate.Ask(uri.Host, Go);
-        else Go();
+        catch (Exception e)
+        {
+            launch = Task.FromException<bool>(e);
+        }
+        // A desktop's openers may take a moment to say no; the answer comes back on a worker thread, and the game
+        // picks it up on its next frame.
+        if (launch.IsCompleted) Report(uri, launch);
+        else launch.ContinueWith(done => Report(uri, done), TaskScheduler.Default);
+    }
+
+    private void Report(Uri uri, Task<bool> launch)
+    {
+        if (launch.IsCompletedSuccessfully && launch.Result)
+        {
+            log.Info($"Opened {uri}");
+            return;
+        }
+        var why = launch.IsFaulted ? launch.Exception!.GetBaseException().Message : "nothing on this computer opens web pages";
+        log.Warning($"The browser could not be started for {uri}: {why}");
+        notOpened.Enqueue(uri);
     }
 }

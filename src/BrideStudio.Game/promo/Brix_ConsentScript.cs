@@ -3,7 +3,10 @@ using BrideStudio.Engine.Elements;
 
 namespace BrideStudio.Game.Promo;
 
-/// <summary>The first-run dialog with the privacy and terms links; once accepted, later runs pass straight on to the splash.</summary>
+/// <summary>
+/// The first-run dialog with the privacy and terms links. "Yes" allows analytics and is kept, so later runs pass straight
+/// on to the splash with analytics on; "Not now" plays on with analytics off for the run and asks again next time.
+/// </summary>
 public sealed class Brix_ConsentScript : Component
 {
     /// <summary>The preferences key that holds 1 once the player has accepted.</summary>
@@ -31,23 +34,27 @@ public sealed class Brix_ConsentScript : Component
         }
         else
         {
-            No();
+            // A grown-up said yes on an earlier run.
+            AnalyticsKits.Start();
+            Host.Scenes.LoadScene(SplashScreen);
         }
     }
 
-    /// <summary>Accepts: remembers it and moves on to the splash.</summary>
+    /// <summary>Accepts: remembers it, allows analytics and moves on to the splash.</summary>
     public void Yes()
     {
         Host.Prefs.SetInt(FirstTimeKey, 1);
         Host.Prefs.Save();
+        AnalyticsKits.Start();
         Host.Scenes.LoadScene(SplashScreen);
         dialog?.Hide();
     }
 
-    /// <summary>Moves on without remembering anything, so the dialog comes back next run.</summary>
+    /// <summary>Moves on with analytics off for this run and nothing remembered, so the dialog comes back next run.</summary>
     public void No()
     {
         dialog?.Hide();
+        Host.Log.Info("Analytics stay off for this run: the grown-up chose \"Not now\".");
         Host.Scenes.LoadScene(SplashScreen);
     }
 

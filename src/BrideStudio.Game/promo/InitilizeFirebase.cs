@@ -2,17 +2,28 @@ using BrideStudio.Engine.Components;
 
 namespace BrideStudio.Game.Promo;
 
-/// <summary>Starts the app-services kit once its dependencies are resolved.</summary>
+/// <summary>Starts the app-services kit once analytics are allowed and its dependencies are resolved.</summary>
 public sealed class InitilizeFirebase : Component
 {
+    private Action? bringUp;
+
     protected override void OnCreated() => Host.Scenes.KeepAcrossLoads(Owner);
 
     protected override void OnStarted()
     {
-        var kit = AnalyticsKits.AppServices;
-        DependencyCheck.Run(kit, Host.Log, status =>
+        bringUp = () =>
         {
-            if (status == DependencyStatus.Available) kit.BringUpDefaultApp();
-        });
+            var kit = AnalyticsKits.AppServices;
+            DependencyCheck.Run(kit, Host.Log, status =>
+            {
+                if (status == DependencyStatus.Available) kit.BringUpDefaultApp();
+            });
+        };
+        AnalyticsKits.WhenStarted(bringUp);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (bringUp != null) AnalyticsKits.Forget(bringUp);
     }
 }

@@ -6,13 +6,29 @@ using BrideStudio.Game.Text;
 namespace BrideStudio.Game.Screens;
 
 /// <summary>
-/// Asks a grown-up before the game leaves for the browser: a simple sum with three answers, or a button held for a few
-/// seconds. A wrong answer or closing the overlay opens nothing.
+/// Asks a grown-up before the game leaves for the browser or opens a grown-ups' screen: a sum of two two-digit numbers
+/// that needs a carry, new at every opening, with three answers to choose from. A wrong answer or closing the overlay
+/// opens nothing; waiting or holding anything down never does.
 /// </summary>
 public sealed class GrownUpGate : Component, IGrownUpGate
 {
+    /// <summary>The title of the overlay.</summary>
+    public const string Title = "Grown-ups only";
+
+    /// <summary>What the overlay says while it guards a web page.</summary>
+    public const string WebPageHint = "This opens a web page outside the game.";
+
+    /// <summary>The question, with the two numbers to add.</summary>
+    public const string Question = "What is {0} + {1}?";
+
     /// <summary>The overlay, hidden until a link is asked for.</summary>
     public SceneObject? gate;
+
+    /// <summary>The overlay's title.</summary>
+    public TextLabel? title;
+
+    /// <summary>The line that says what passing the gate opens.</summary>
+    public TextLabel? hint;
 
     /// <summary>The sum asked.</summary>
     public TextLabel? question;
@@ -26,16 +42,11 @@ public sealed class GrownUpGate : Component, IGrownUpGate
     /// <summary>Closes the overlay without opening anything.</summary>
     public ButtonView? closeButton;
 
-    /// <summary>The ring that fills while the hold button is held; optional.</summary>
-    public ImageView? holdFill;
-
-    /// <summary>Seconds the hold button must be held.</summary>
-    public float holdSeconds = 3f;
-
     private Action? pending;
     private int correctIndex = -1;
-    private bool holding;
-    private double holdStart;
+    private (int A, int B) sum;
+    private string hintKey = WebPageHint;
+    private Language? spoken;
     private bool wired;
 
     /// <summary>True while the overlay waits for a grown-up.</summary>
@@ -50,8 +61,17 @@ public sealed class GrownUpGate : Component, IGrownUpGate
         gate?.Hide();
     }
 
-    /// <summary>Shows the overlay; <paramref name="confirmed"/> runs only once a grown-up passes it.</summary>
-    public void Ask(string purpose, Action confirmed)
+    protected override void OnFrame()
+    {
+        // The gate outlives the screen it was built on: after a grown-up switches the language it speaks the new one.
+        if (spoken != GameText.Current) Speak();
+    }
+
+    /// <summary>Shows the overlay for a web page; <paramref name="confirmed"/> runs only once a grown-up passes it.</summary>
+    public void Ask(string purpose, Action confirmed) => Ask(purpose, WebPageHint, confirmed);
+
+    /// <summary>Shows the overlay saying <paramref name="hintText"/> (a key of the texts) of what it opens.</summary>
+    public void Ask(string purpose, string hintText, Action confirmed)
     {
         Wire();
         if (gate == null || question == null || answers.Length == 0)
@@ -61,12 +81,13 @@ public sealed class GrownUpGate : Component, IGrownUpGate
             return;
         }
         pending = confirmed;
+        hintKey = hintText;
         NewSum();
-        EndHold();
+        Speak();
         gate.Show();
         // Kept objects kept later would draw over the overlay; it must be the top-most thing on the screen.
         Owner.SetAsLastSibling();
-        Host.Log.Info($"A grown-up is asked before {purpose} is opened.");
+        Host.Log.Info($"A grown-up is asked before {purpose} is opened: \"{question.Text}\"");
     }
 
     /// <summary>An answer button was pressed.</summary>
@@ -75,7 +96,9 @@ public sealed class GrownUpGate : Component, IGrownUpGate
         if (pending == null) return;
         if (index == correctIndex)
         {
-            Pass();
+            var go = pending;
+            Dismiss();
+            go.Invoke();
             return;
         }
         Host.Log.Info("The grown-up gate was answered wrongly; nothing was opened.");
@@ -89,67 +112,49 @@ public sealed class GrownUpGate : Component, IGrownUpGate
         Dismiss();
     }
 
-    /// <summary>The hold button went down.</summary>
-    public void BeginHold()
-    {
-        if (pending == null) return;
-        holding = true;
-        holdStart = Host.Time.RealTime;
-    }
-
-    /// <summary>The hold button was let go before the time was up.</summary>
-    public void EndHold()
-    {
-        holding = false;
-        if (holdFill != null) holdFill.Fill = 0;
-    }
-
-    protected override void OnFrame()
-    {
-        if (!holding || pending == null) return;
-        // Real time, so a paused game (an ad, a time scale of 0) cannot stretch or shorten the hold.
-        var progress = (float)((Host.Time.RealTime - holdStart) / Math.Max(0.01f, holdSeconds));
-        if (holdFill != null) holdFill.Fill = progress;
-        if (progress >= 1f) Pass();
-    }
-
-    private void Pass()
-    {
-        var go = pending;
-        Dismiss();
-        go?.Invoke();
-    }
-
     private void Dismiss()
     {
         pending = null;
         correctIndex = -1;
-        EndHold();
         gate?.Hide();
+    }
+
+    private void Speak()
+    {
+        spoken = GameText.Current;
+        if (title != null) title.Text = GameText.Get(Title);
+        if (hint != null) hint.Text = GameText.Get(hintKey);
+        if (question != null && sum.A > 0) question.Text = GameText.Format(Question, sum.A, sum.B);
     }
 
     private void NewSum()
     {
-        var a = Host.Random.Range(2, 10);
-        var b = Host.Random.Range(2, 10);
-        var sum = a + b;
-        question!.Text = GameText.Format("What is {0} + {1}?", a, b);
-        // Wrong answers sit close to the right one, so guessing is no shortcut for a small child.
-        var wrong = new List<int> { sum - 3, sum - 2, sum - 1, sum + 1, sum + 2, sum + 3 };
+        var last = sum;
+        do
+        {
+            // The ones make ten or more, so the sum needs a carry: beyond a child who counts on her fingers.
+            var onesA = Host.Random.Range(2, 10);
+            var onesB = Host.Random.Range(11 - onesA, 10);
+            sum = (10 * Host.Random.Range(1, 5) + onesA, 10 * Host.Random.Range(1, 5) + onesB);
+        }
+        while (sum == last);
+        var total = sum.A + sum.B;
+        // The wrong answers are the slips of a guess: the carry forgotten or added twice, or one off.
+        var wrong = new List<int> { total - 10, total + 10, total - 1, total + 1 };
         var values = new int[answers.Length];
         correctIndex = Host.Random.Range(0, answers.Length);
         for (var i = 0; i < values.Length; i++)
         {
             if (i == correctIndex)
             {
-                values[i] = sum;
+                values[i] = total;
                 continue;
             }
             var pick = Host.Random.Range(0, wrong.Count);
             values[i] = wrong[pick];
             wrong.RemoveAt(pick);
         }
-        for (var i = 0; i < answerLabels.Length && i < values.Length; i++) answerLabels[i].Text = values[i].ToString();
+        for (var i = 0; i < answerLabels.Length && i < values.Length; i++) answerLabels[i].Text = values[i].ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void Wire()

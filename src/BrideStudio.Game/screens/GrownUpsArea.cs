@@ -6,8 +6,8 @@ using BrideStudio.Game.Text;
 namespace BrideStudio.Game.Screens;
 
 /// <summary>
-/// The grown-ups' area of the main menu, behind the grown-up gate: the privacy policy and terms, the sound settings
-/// and starting the saved game over after a confirmation.
+/// The grown-ups' area of the main menu, behind the grown-up gate: the privacy policy and terms (read by the
+/// <see cref="PolicyReader"/>), the sound settings and starting the saved game over after a confirmation.
 /// </summary>
 public sealed class GrownUpsArea : Component
 {
@@ -26,31 +26,10 @@ public sealed class GrownUpsArea : Component
     /// <summary>A line in the area saying what was just done.</summary>
     public TextLabel? status;
 
-    /// <summary>The gate's explanation line, changed while it guards the area.</summary>
-    public TextLabel? gateHint;
-
-    /// <summary>The main menu's links, for the privacy policy.</summary>
-    public Links? links;
-
-    private string? linkHint;
-
-    /// <summary>The terms of use page.</summary>
-    public string termsUrl => GameLinks.Of(Host).TermsUrl;
-
     protected override void OnCreated()
     {
         area?.Hide();
         resetConfirm?.Hide();
-    }
-
-    protected override void OnFrame()
-    {
-        // Once the gate is done with the area, it speaks of web pages again.
-        if (linkHint != null && Host.Links.Gate is GrownUpGate { IsAsking: false })
-        {
-            if (gateHint != null) gateHint.Text = linkHint;
-            linkHint = null;
-        }
     }
 
     /// <summary>Asks a grown-up through the gate, then opens the area.</summary>
@@ -62,12 +41,8 @@ public sealed class GrownUpsArea : Component
             Host.Log.Error("There is no grown-up gate; the grown-ups' area stays closed.");
             return;
         }
-        if (gateHint != null && Host.Links.Gate is GrownUpGate)
-        {
-            linkHint ??= gateHint.Text;
-            gateHint.Text = GameText.Get(GateHint);
-        }
-        gate.Ask("the grown-ups' area", Open);
+        if (gate is GrownUpGate ours) ours.Ask("the grown-ups' area", GateHint, Open);
+        else gate.Ask("the grown-ups' area", Open);
     }
 
     /// <summary>Closes the area.</summary>
@@ -76,16 +51,6 @@ public sealed class GrownUpsArea : Component
         resetConfirm?.Hide();
         area?.Hide();
     }
-
-    /// <summary>Opens the privacy policy (through the gate, as every link).</summary>
-    public void PrivacyPolicy()
-    {
-        if (links != null) links.PP();
-        else Host.Log.Warning("The grown-ups' area has no links; the privacy policy was not opened.");
-    }
-
-    /// <summary>Opens the terms of use (through the gate, as every link).</summary>
-    public void Terms() => Host.OpenUrl(termsUrl);
 
     /// <summary>Asks whether to start the saved game over.</summary>
     public void ResetGame()

@@ -36,9 +36,6 @@ public sealed class MyLooks : Component
     /// <summary>The grown-ups' button that starts deleting.</summary>
     public SceneObject? deleteLooksButton;
 
-    /// <summary>The gate's explanation line, changed while it guards deleting.</summary>
-    public TextLabel? gateHint;
-
     /// <summary>The loading screen laid over the book while the next screen loads.</summary>
     public SceneObject? loadingPanel;
 
@@ -57,7 +54,6 @@ public sealed class MyLooks : Component
     private const float LoadingTime = 3f;
     private bool deleting;
     private bool leaving;
-    private string? linkHint;
 
     /// <summary>True while a grown-up deletes looks.</summary>
     public bool IsDeleting => deleting;
@@ -68,16 +64,6 @@ public sealed class MyLooks : Component
         SessionStart.Guard();
         loadingPanel?.Hide();
         Refresh();
-    }
-
-    protected override void OnFrame()
-    {
-        // Once the gate is done, it speaks of web pages again.
-        if (linkHint != null && Host.Links.Gate is GrownUpGate { IsAsking: false })
-        {
-            if (gateHint != null) gateHint.Text = linkHint;
-            linkHint = null;
-        }
     }
 
     /// <summary>Opens look <paramref name="index"/> in the dress-up mode.</summary>
@@ -111,16 +97,13 @@ public sealed class MyLooks : Component
             Host.Log.Error("There is no grown-up gate; kept looks cannot be deleted.");
             return;
         }
-        if (gateHint != null && gate is GrownUpGate)
-        {
-            linkHint ??= gateHint.Text;
-            gateHint.Text = GameText.Get(GateHint);
-        }
-        gate.Ask("deleting kept looks", () =>
+        void Delete()
         {
             deleting = true;
             Refresh();
-        });
+        }
+        if (gate is GrownUpGate ours) ours.Ask("deleting kept looks", GateHint, Delete);
+        else gate.Ask("deleting kept looks", Delete);
     }
 
     /// <summary>Deletes look <paramref name="index"/>; only while a grown-up deletes.</summary>

@@ -16,7 +16,6 @@ public class GrownUpsAreaTests
         using var test = Menu();
         var gate = (GrownUpGate)test.Engine.Host.Links.Gate!;
         var hint = (TextLabel)test.Find("grownup-hint");
-        var linkHint = hint.Text;
         test.Click("btn-GrownUps");
         test.Frames(1);
         Assert.True(gate.IsAsking);
@@ -24,7 +23,8 @@ public class GrownUpsAreaTests
         gate.Answer(rightAnswer ? gate.CorrectIndex : (gate.CorrectIndex + 1) % 3);
         test.Frames(1);
         Assert.Equal(rightAnswer, test.Find("grownups").ShownInHierarchy);
-        Assert.Equal(linkHint, hint.Text);
+        test.Engine.Host.OpenUrl("https://example.org/privacy");
+        Assert.Equal(GrownUpGate.WebPageHint, hint.Text);
     }
 
     [Fact]

@@ -11,10 +11,10 @@ public sealed class CommandLineTests
 {
     public static TheoryData<string[], Func<RunSettings, object?>, object?> Given => new()
     {
-        { [], s => (s.Build, s.Seed, s.Headless, s.FixedDt, s.Window, s.Language, s.Ads), ("game", 1, false, (float?)null, ((int, int)?)null, (Game.Text.Language?)null, new AdsOverrides()) },
+        { [], s => (s.Build, s.Seed, s.Headless, s.FixedDt, s.Window, s.Language, s.Ads), ("game", (int?)null, false, (float?)null, ((int, int)?)null, (Game.Text.Language?)null, new AdsOverrides()) },
         { ["--build", "starter", "--scene", "MyGamePlay", "--data-dir", "/tmp/d"], s => (s.Build, s.Scene, s.DataDir), ("starter", "MyGamePlay", "/tmp/d") },
         { ["--headless", "--fullscreen", "--check-labels"], s => (s.Headless, s.Fullscreen, s.CheckLabels), (true, true, true) },
-        { ["--seed", "-7"], s => s.Seed, -7 },
+        { ["--seed", "-7"], s => s.Seed, (int?)-7 },
         { ["--window", "540X960"], s => s.Window, ((int, int)?)(540, 960) },
         { ["--fixed-dt", "0.0166667", "--monkey", "2.5"], s => (s.FixedDt, s.Monkey), ((float?)0.0166667f, (float?)2.5f) },
         { ["--check-framing", "head, shoes"], s => string.Join('|', s.CheckFraming!), "head|shoes" },
@@ -24,7 +24,7 @@ public sealed class CommandLineTests
         { ["--ads-fill", "1", "--ads-latency", "600", "--ads-grace", "3600", "--ads-close-after", "0"], s => s.Ads, new AdsOverrides { Fill = 1, Latency = 600, Grace = 3600, CloseAfter = 0 } },
         // A later repeat wins, as scripts' headers add to the options a test already gives.
         { ["--ads-fill", "1", "--ads-fill", "0"], s => s.Ads.Fill, 0.0 },
-        { ["--seed", "3", "--seed", "4"], s => s.Seed, 4 },
+        { ["--seed", "3", "--seed", "4"], s => s.Seed, (int?)4 },
         { ["--scene", "A", "--scene", "B", "--headless", "--headless"], s => (s.Scene, s.Headless), ("B", true) },
         { ["--stats", "s.json", "--art-sheet", "a.png", "--app-icon", "icons", "--gallery", "g", "--pictures-dir", "p", "--script", "x.txt"], s => (s.Stats, s.ArtSheet, s.AppIcon, s.Gallery, s.PicturesDir, s.Script), ("s.json", "a.png", "icons", "g", "p", "x.txt") },
         { ["--app-services-status", "UnavailableMissing"], s => s.AppServicesStatus, "UnavailableMissing" },

@@ -48,7 +48,10 @@ public sealed class AnalyticsRunTests : IDisposable
             next = "Main Menu",
         });
         var build = new GameBuild("test", "Main Menu").Add("Main Menu", mainMenu).Add("Loading Hall", hall);
-        test = new TestHost(build, compose: AppComposer.With(new RunSettings { AppServicesStatus = status }));
+        test = new TestHost(build, compose: AppComposer.With(new RunSettings { AppServicesStatus = status }), start: false);
+        // As after a grown-up's yes on the consent screen: the wiring only offers the kits.
+        AnalyticsKits.Start();
+        test.Engine.Start();
         return test.Engine;
     }
 

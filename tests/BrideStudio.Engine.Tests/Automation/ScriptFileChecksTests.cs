@@ -50,6 +50,8 @@ public sealed class ScriptFileChecksTests : IDisposable
     [InlineData(new[] { "files", "pictures/*.png", "1" }, "the data folder holds 2 files named pictures/*.png: a.png, b.png")]
     [InlineData(new[] { "files", "nowhere/*.png", "0" }, null)]
     [InlineData(new[] { "files", "*.json", "one" }, "expect files needs a count, not \"one\"")]
+    [InlineData(new[] { "nofile", "SavedGame.json" }, null)]
+    [InlineData(new[] { "nofile", "analytics.jsonl" }, "the data folder holds analytics.jsonl")]
     public void EachCheckHoldsOnlyWhenTheFileSaysSo(string[] words, string? failure) =>
         Assert.Equal(failure, ScriptFileChecks.Check(data, words));
 

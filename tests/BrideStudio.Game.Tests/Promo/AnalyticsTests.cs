@@ -49,6 +49,38 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(new[] { "Scene:Second1" }, analytics.DesignEvents);
     }
 
+    [Fact]
+    public void OfferedKitsStayUnstartedUntilAnalyticsAreAllowed()
+    {
+        GameStatics.Reset();
+        AnalyticsKits.Offer(analytics, appServices);
+        SceneBuilder first = (root, _) =>
+        {
+            root.Add(new SceneObjectWith<GAManager>("ga"));
+            root.Add(new SceneObjectWith<InitilizeFirebase>("firebase"));
+            root.Add(new SceneObjectWith<FirebaseAnalytics>("collector"));
+        };
+        using var test = new TestHost(Builds.Of(("First", first), ("Second", Builds.Empty)));
+        test.Frame();
+        GAManager.Instance!.LogDesignEvent("Scene:First0");
+        FirebaseAnalytics.Event("gameplay_1_started", "gameplay_1_started", "started");
+        Thread.Sleep(100);
+
+        Assert.Equal((0, 0, 0, 0), (analytics.InitializeCount, analytics.DesignEvents.Count, appServices.Checks, appServices.Calls.Count));
+
+        // The collection switch went with its scene: allowing analytics later starts only what is still there.
+        test.Host.Scenes.LoadScene("Second");
+        test.Frame();
+        AnalyticsKits.Start();
+        GAManager.Instance!.LogDesignEvent("Scene:Second1");
+
+        Assert.True(appServices.WaitForCalls(1));
+        Thread.Sleep(100);
+        Assert.Equal(1, analytics.InitializeCount);
+        Assert.Equal(new[] { "Scene:Second1" }, analytics.DesignEvents);
+        Assert.Equal(new[] { "default-app" }, appServices.Calls);
+    }
+
     public static TheoryData<DependencyStatus> Statuses => new(Enum.GetValues<DependencyStatus>());
 
     [Theory]

@@ -3,6 +3,8 @@ using BrideStudio.Engine.Scenes;
 using BrideStudio.Engine.Storage;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Promo;
+using BrideStudio.Game.State;
+using BrideStudio.Game.Tests.Promo;
 
 namespace BrideStudio.Game.Tests.Screens;
 
@@ -16,6 +18,7 @@ public sealed class ConsentTests : IDisposable
         new GameBuild("test", "Consent")
             .Add("Consent", (root, _) =>
             {
+                root.Add(new SceneObjectWith<GAManager>("analytics"));
                 var dialog = root.Add(new ImageView("dialog"));
                 dialog.Hide();
                 root.AddComponent(new Brix_ConsentScript
@@ -27,9 +30,15 @@ public sealed class ConsentTests : IDisposable
             })
             .Add("SplashScreen", (_, _) => { });
 
-    /// <summary>One run: the first frame, then the answer if any, then one more frame for the load.</summary>
-    private (bool DialogShown, string Scene) Run(string? answer)
+    /// <summary>
+    /// One run, as a new process with the analytics kit offered: the first frame, then the answer if any, then one more
+    /// frame for the load and a screen's event; with whether the kit was started and what it counted.
+    /// </summary>
+    private (bool DialogShown, string Scene, int KitStarts, int Counted) Run(string? answer)
     {
+        GameStatics.Reset();
+        var kit = new FakeAnalyticsKit();
+        AnalyticsKits.Offer(kit, new FakeAppServicesKit());
         using var test = new TestHost(Build(), dataDir);
         test.Frame();
         var shown = test.Host.Scenes.ActiveSceneName == "Consent" && test.Find("dialog").ShownInHierarchy;
@@ -37,7 +46,8 @@ public sealed class ConsentTests : IDisposable
         if (answer == "Yes") consent!.Yes();
         if (answer == "No") consent!.No();
         test.Frame();
-        return (shown, test.Host.Scenes.ActiveSceneName);
+        GAManager.Instance?.LogDesignEvent("Scene:SplashScreen1");
+        return (shown, test.Host.Scenes.ActiveSceneName, kit.InitializeCount, kit.DesignEvents.Count);
     }
 
     private int? StoredFlag()
@@ -49,7 +59,7 @@ public sealed class ConsentTests : IDisposable
     [Fact]
     public void FirstRunShowsTheDialogAndStoresNotYetAccepted()
     {
-        var (shown, scene) = Run(null);
+        var (shown, scene, _, _) = Run(null);
         Assert.True(shown);
         Assert.Equal("Consent", scene);
         Assert.Equal(0, StoredFlag());
@@ -57,19 +67,22 @@ public sealed class ConsentTests : IDisposable
     }
 
     [Theory]
-    // After No nothing is remembered: the dialog comes back. After Yes later runs pass straight on.
+    // After No nothing is remembered and nothing counted: the dialog comes back and the kit stays unstarted until a yes.
+    // After Yes the kit starts, and later runs pass straight on with it started.
     [InlineData("No", true, 0)]
     [InlineData("Yes", false, 1)]
-    public void AnswerDecidesTheNextRun(string answer, bool dialogNextRun, int flag)
+    public void AnswerDecidesTheAnalyticsAndTheNextRun(string answer, bool dialogNextRun, int flag)
     {
         var first = Run(answer);
         Assert.True(first.DialogShown);
         Assert.Equal("SplashScreen", first.Scene);
         Assert.Equal(flag, StoredFlag());
+        Assert.Equal((flag, flag), (first.KitStarts, first.Counted));
 
         var next = Run(null);
         Assert.Equal(dialogNextRun, next.DialogShown);
         Assert.Equal(dialogNextRun ? "Consent" : "SplashScreen", next.Scene);
+        Assert.Equal((flag, flag), (next.KitStarts, next.Counted));
     }
 
     [Fact]
@@ -85,6 +98,7 @@ public sealed class ConsentTests : IDisposable
 
     public void Dispose()
     {
+        GameStatics.Reset();
         try
         {
             Directory.Delete(dataDir, true);

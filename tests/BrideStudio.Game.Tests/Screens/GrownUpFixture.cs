@@ -13,13 +13,22 @@ public sealed class GrownUpFixture : IUrlLauncher
     /// <summary>Addresses handed to the browser, in order.</summary>
     public List<string> Opened { get; } = new();
 
-    public void Launch(Uri address) => Opened.Add(address.ToString());
+    /// <summary>What the launcher answers: whether anything took the address.</summary>
+    public bool Takes { get; set; } = true;
+
+    public Task<bool> Launch(Uri address)
+    {
+        Opened.Add(address.ToString());
+        return Task.FromResult(Takes);
+    }
 
     /// <summary>Builds the gate under a scene root, keeps it and installs it in the host's links.</summary>
     public GrownUpGate Install(SceneObject root, HostServices host)
     {
         var holder = root.Add(new SceneObject("GrownUpGate"));
         var gate = holder.Add(new ImageView("grownup-gate") { Size = Canvas.Size, BlocksPointer = true });
+        var title = gate.Add(new TextLabel("grownup-title"));
+        var hint = gate.Add(new TextLabel("grownup-hint"));
         var question = gate.Add(new TextLabel("grownup-question"));
         var answers = new ButtonView[3];
         var labels = new TextLabel[3];
@@ -29,17 +38,16 @@ public sealed class GrownUpFixture : IUrlLauncher
             labels[i] = answers[i].Add(new TextLabel("caption"));
         }
         var close = gate.Add(new ButtonView("grownup-close") { Size = new Vector2(120, 120), LocalPosition = new Vector3(400, 700, 0) });
-        var hold = gate.Add(new ImageView("grownup-hold") { Size = new Vector2(300, 300), LocalPosition = new Vector3(0, -500, 0) });
         var component = holder.AddComponent(new GrownUpGate
         {
             gate = gate,
+            title = title,
+            hint = hint,
             question = question,
             answers = answers,
             answerLabels = labels,
             closeButton = close,
-            holdFill = hold.Add(new ImageView("grownup-hold-fill")),
         });
-        hold.AddComponent(new GrownUpGateHold { gate = component });
         host.Scenes.KeepAcrossLoads(holder);
         host.Links.Gate = component;
         host.Links.Launcher = this;

@@ -6,7 +6,8 @@ using BrideStudio.Game.Screens;
 
 namespace BrideStudio.Game.Tests.Screens;
 
-/// <summary>The grown-up gate in front of every link: only a right answer or a long enough hold opens the address.</summary>
+/// <summary>The grown-up gate in front of every link: only the right answer to its sum opens the address.</summary>
+[Collection("GameStatics")]
 public sealed class GrownUpGateTests : IDisposable
 {
     private const string Address = "https://example.org/privacy";
@@ -36,14 +37,23 @@ public sealed class GrownUpGateTests : IDisposable
     }
 
     [Fact]
-    public void TheRightAnswerIsTheSumAndTheOthersAreNot()
+    public void EveryOpeningAsksANewSumWithACarryAndOnlyOneRightAnswer()
     {
-        test.Host.OpenUrl(Address);
-        var parts = gate.question!.Text.Replace("What is ", "").TrimEnd('?').Split(" + ");
-        var sum = int.Parse(parts[0]) + int.Parse(parts[1]);
-        var values = gate.answerLabels.Select(l => int.Parse(l.Text)).ToArray();
-        Assert.Equal(sum, values[gate.CorrectIndex]);
-        Assert.Equal(3, values.Distinct().Count());
+        var asked = new List<string>();
+        for (var opening = 0; opening < 40; opening++)
+        {
+            test.Host.OpenUrl(Address);
+            var parts = gate.question!.Text.Replace("What is ", "").TrimEnd('?').Split(" + ").Select(int.Parse).ToArray();
+            // Two numbers of two digits whose ones make ten or more.
+            Assert.All(parts, n => Assert.InRange(n, 10, 99));
+            Assert.True(parts[0] % 10 + parts[1] % 10 >= 10, gate.question.Text);
+            var values = gate.answerLabels.Select(l => int.Parse(l.Text)).ToArray();
+            Assert.Equal(parts.Sum(), values[gate.CorrectIndex]);
+            Assert.Equal(3, values.Distinct().Count());
+            asked.Add(gate.question.Text);
+            test.Click("grownup-close");
+        }
+        Assert.All(asked.Zip(asked.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
     [Theory]
@@ -69,18 +79,41 @@ public sealed class GrownUpGateTests : IDisposable
         Assert.Equal(opens ? 1 : 0, fixture.Opened.Count);
     }
 
-    [Theory]
-    [InlineData(2.5f, false)]
-    [InlineData(3.1f, true)]
-    public void HoldingOpensOnlyAfterThreeSeconds(float heldSeconds, bool opens)
+    [Fact]
+    public void HoldingDownAnythingOnTheGateForLongOpensNothing()
     {
         test.Host.OpenUrl(Address);
-        var at = Placement.Of(test.Find("grownup-hold")).Center;
-        var frames = (int)(heldSeconds * 60);
-        for (var i = 0; i < frames; i++) test.Input(new InputSnapshot { Pointer = at, PointerDown = true });
-        test.Input(new InputSnapshot { Pointer = at, PointerDown = false });
-        Assert.Equal(opens ? new[] { Address } : Array.Empty<string>(), fixture.Opened);
-        Assert.Equal(!opens, Shown);
+        var off = new System.Numerics.Vector2(-520, 940);
+        foreach (var part in test.Find("grownup-gate").DescendantsAndSelf().Where(p => p.Size.X > 0).ToList())
+        {
+            var at = Placement.Of(part).Center;
+            for (var i = 0; i < 4 * 60; i++) test.Input(new InputSnapshot { Pointer = at, PointerDown = true });
+            // Slid off before it is let go, so that no button counts it as a tap.
+            test.Input(new InputSnapshot { Pointer = off, PointerDown = true });
+            test.Input(new InputSnapshot { Pointer = off, PointerDown = false });
+        }
+        Assert.True(Shown);
+        // Enter held: it presses the focused control once, and focus starts on the close button.
+        test.Input(new InputSnapshot { KeysPressed = new[] { Key.Enter }, KeysHeld = new[] { Key.Enter } });
+        for (var i = 0; i < 5 * 60; i++) test.Input(new InputSnapshot { KeysHeld = new[] { Key.Enter } });
+        Assert.Empty(fixture.Opened);
+    }
+
+    [Fact]
+    public void TheGateSpeaksTheLanguageSwitchedToWhileItWasKept()
+    {
+        test.Host.OpenUrl(Address);
+        var english = (gate.title!.Text, gate.hint!.Text, gate.question!.Text);
+        test.Click("grownup-close");
+
+        Game.Text.GameText.Use(Game.Text.Language.Hindi);
+        test.Frame();
+
+        Assert.Equal(Game.Text.GameText.Get(GrownUpGate.Title), gate.title.Text);
+        Assert.Equal(Game.Text.GameText.Get(GrownUpGate.WebPageHint), gate.hint.Text);
+        Assert.NotEqual(english.Item1, gate.title.Text);
+        Assert.NotEqual(english.Item2, gate.hint.Text);
+        Assert.EndsWith("कितने होते हैं?", gate.question.Text);
     }
 
     [Fact]
@@ -102,5 +135,23 @@ public sealed class GrownUpGateTests : IDisposable
         Assert.Equal(new[] { Address }, fixture.Opened);
     }
 
-    public void Dispose() => test.Dispose();
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "https://example.org/privacy")]
+    public void AnAddressNothingOpenedWaitsForTheGameToTellTheGrownUp(bool takes, string? told)
+    {
+        fixture.Takes = takes;
+        test.Host.OpenUrl(Address);
+        test.Click($"grownup-answer-{gate.CorrectIndex}");
+
+        Assert.Equal(told, test.Host.Links.TakeNotOpened()?.AbsoluteUri);
+        Assert.Null(test.Host.Links.TakeNotOpened());
+        Assert.Equal(!takes, test.Log.Contains("The browser could not be started for " + Address));
+    }
+
+    public void Dispose()
+    {
+        test.Dispose();
+        Game.Text.GameText.Use(Game.Text.Language.English);
+    }
 }

@@ -11,24 +11,21 @@ namespace BrideStudio.Content.Scenes.Extras;
 public static class GrownUpsPanel
 {
     /// <summary>Builds them on the main menu; the gate must be installed first.</summary>
-    public static GrownUpsArea Build(SceneObject root, GrownUpGate gate, Links links)
+    public static GrownUpsArea Build(SceneObject root)
     {
         var settings = SoundButtons.Install(root);
         // Top corners, above the lanterns: out of the way of Play and the link buttons.
         SoundButtons.Add(settings, root, new Vector2(-430, 840), new Vector2(-270, 840));
-        var grownUps = root.AddComponent(new GrownUpsArea
-        {
-            links = links,
-            gateHint = gate.Owner.Find("grownup-hint") as TextLabel,
-        });
+        var grownUps = root.AddComponent(new GrownUpsArea());
         ExtrasUi.Tool(root, "btn-GrownUps", ArtKeys.IconShield, "Grown-ups", new Vector2(420, 840), grownUps.GrownUps);
 
         var card = Ui.Panel(root, "grownups", "For grown-ups", new Vector2(920, 1400));
         grownUps.area = card.Parent;
         var close = Ui.IconButton(card, "btn-CloseGrownUps", ArtKeys.IconClose, new Vector2(390, 630), 120);
         close.AddListener(grownUps.CloseGrownUps);
-        Row(card, "btn-PrivacyPolicy", "Privacy policy", 360, grownUps.PrivacyPolicy);
-        Row(card, "btn-Terms", "Terms of use", 190, grownUps.Terms);
+        var reader = BuildReader(root);
+        Row(card, "btn-ReadPrivacyPolicy", PolicyReader.PrivacyTitle, 360, reader.ReadPrivacyPolicy);
+        Row(card, "btn-ReadTerms", PolicyReader.TermsTitle, 190, reader.ReadTerms);
         Ui.Label(card, "settings-title", "Settings", new Vector2(0, 50), new Vector2(700, 70), 48, Palette.Gold);
         SoundButtons.Add(settings, card, new Vector2(-120, -80), new Vector2(120, -80), 140);
         Row(card, "btn-ResetGame", "Start the game over", -270, grownUps.ResetGame);
@@ -43,6 +40,26 @@ public static class GrownUpsPanel
         var no = Ui.Button(confirm, "btn-CancelReset", "Keep", new Vector2(190, -200), new Vector2(340, 140), ArtKeys.ButtonGreen, 50);
         no.AddListener(grownUps.CancelReset);
         return grownUps;
+    }
+
+    // The policy and the terms as the game carries them, their address beside them and a button to their web page.
+    private static PolicyReader BuildReader(SceneObject root)
+    {
+        var reader = root.AddComponent(new PolicyReader());
+        var card = Ui.Panel(root, "reader", PolicyReader.PrivacyTitle, new Vector2(980, 1560));
+        reader.reader = card.Parent;
+        reader.readerTitle = card.Find("title") as TextLabel;
+        var close = Ui.IconButton(card, "btn-ClosePolicy", ArtKeys.IconClose, new Vector2(400, 690), 110);
+        close.AddListener(reader.ClosePolicy);
+        reader.readerText = Ui.Label(card, "readerText", "", new Vector2(0, 60), new Vector2(880, 1060), 36, Palette.Cream,
+            align: TextAlign.Left, weight: FontWeight.Bold, wrap: true);
+        var address = Ui.Label(card, "readerAddress", "", new Vector2(0, -540), new Vector2(860, 60), 34, Palette.Gold, weight: FontWeight.Bold);
+        // An address has no spaces to wrap at: a long one is drawn smaller, whole, rather than cut.
+        address.ShrinkToFit = true;
+        reader.readerAddress = address;
+        var web = Ui.Button(card, "btn-OpenPolicyPage", "Open the web page", new Vector2(0, -660), new Vector2(560, 120), ArtKeys.ButtonGreen, 46);
+        web.AddListener(reader.OpenPolicyPage);
+        return reader;
     }
 
     private static void Row(SceneObject card, string name, string caption, float y, Action click)

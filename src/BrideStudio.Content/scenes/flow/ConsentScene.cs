@@ -12,8 +12,9 @@ namespace BrideStudio.Content.Scenes.Flow;
 public static class ConsentScene
 {
     private const string ParentsText =
-        "Before your child plays: Bride Studio shows adverts and counts which screens are opened, to keep the game free. " +
-        "It asks for no names, photos or contacts. Links out of the game always ask a grown-up first.";
+        "Before your child plays: Bride Studio shows adverts to keep the game free. With \"Yes\" it also counts which " +
+        "screens are opened, in a file on this computer. With \"Not now\" nothing is counted this time, and the game plays " +
+        "just the same. It asks for no names, photos or contacts. Links out of the game always ask a grown-up first.";
 
     /// <summary>Builds the consent screen.</summary>
     public static void Build(SceneObject root, HostServices host)
@@ -30,7 +31,7 @@ public static class ConsentScene
         var dialog = card.Parent!;
         // The dialog stays up on its own; the backdrop only darkens the picture behind it.
         dialog.LocalPosition = new Vector3(0, -120, 0);
-        Ui.Label(card, "message", ParentsText, new Vector2(0, 150), new Vector2(820, 420), 42, Palette.Cream,
+        Ui.Label(card, "message", ParentsText, new Vector2(0, 160), new Vector2(840, 460), 36, Palette.Cream,
             weight: FontWeight.Bold, wrap: true);
         var privacy = Ui.Button(card, "btn-openPrivacyPolicy", "Privacy Policy", new Vector2(-215, -140), new Vector2(400, 130), fontSize: 46);
         var terms = Ui.Button(card, "btn-openTermPolicy", "Terms of Use", new Vector2(215, -140), new Vector2(400, 130), fontSize: 46);

@@ -22,13 +22,8 @@ public static class GrownUpGateBuilder
         host.Links.Gate = component;
         try
         {
-            component.gate = BuildOverlay(holder, out var question, out var answers, out var labels, out var close, out var hold, out var holdFill);
-            component.question = question;
-            component.answers = answers;
-            component.answerLabels = labels;
-            component.closeButton = close;
-            component.holdFill = holdFill;
-            hold.AddComponent(new GrownUpGateHold { gate = component });
+            component.gate = BuildOverlay(holder, component);
+            BuildNotice(holder, holder.AddComponent(new LinkNotice()));
         }
         catch (Exception e) when (e is KeyNotFoundException or InvalidOperationException)
         {
@@ -37,37 +32,47 @@ public static class GrownUpGateBuilder
         return component;
     }
 
-    private static SceneObject BuildOverlay(SceneObject holder, out TextLabel question, out ButtonView[] answers,
-        out TextLabel[] labels, out ButtonView close, out ImageView hold, out ImageView holdFill)
+    private static SceneObject BuildOverlay(SceneObject holder, GrownUpGate component)
     {
         var gate = holder.Add(new ImageView("grownup-gate") { Size = Canvas.Size * 1.6f, Color = Palette.Dim, DrawWhenEmpty = true, BlocksPointer = true });
         gate.Hide();
         var card = gate.Add(new ImageView("grownup-card", Assets.Art.Sprite(ArtKeys.Panel)) { Size = new Vector2(940, 1240) });
         Ui.Image(card, "shield", ArtKeys.IconShield, new Vector2(0, 470), new Vector2(170, 170));
-        Ui.Label(card, "grownup-title", "Grown-ups only", new Vector2(0, 330), new Vector2(820, 110), 76, Palette.Gold);
-        Ui.Label(card, "grownup-hint", "This opens a web page outside the game.", new Vector2(0, 230), new Vector2(800, 80), 40, Palette.Cream,
+        component.title = Ui.Label(card, "grownup-title", GrownUpGate.Title, new Vector2(0, 330), new Vector2(820, 110), 76, Palette.Gold);
+        component.hint = Ui.Label(card, "grownup-hint", GrownUpGate.WebPageHint, new Vector2(0, 230), new Vector2(800, 80), 40, Palette.Cream,
             weight: FontWeight.Bold, wrap: true);
-        question = Ui.Label(card, "grownup-question", "", new Vector2(0, 110), new Vector2(820, 110), 70);
-        answers = new ButtonView[3];
-        labels = new TextLabel[3];
+        component.question = Ui.Label(card, "grownup-question", "", new Vector2(0, 80), new Vector2(820, 110), 70);
+        // Three answers and no other way through: keys and the gamepad choose among the same buttons as a finger.
+        var answers = new ButtonView[3];
+        var labels = new TextLabel[3];
         for (var i = 0; i < answers.Length; i++)
         {
-            answers[i] = Ui.Button(card, $"grownup-answer-{i}", "", new Vector2(-270 + 270 * i, -60), new Vector2(230, 170), ArtKeys.ButtonRound, 72);
+            answers[i] = Ui.Button(card, $"grownup-answer-{i}", "", new Vector2(-270 + 270 * i, -160), new Vector2(230, 170), ArtKeys.ButtonRound, 72);
             labels[i] = (TextLabel)answers[i].Find("caption")!;
         }
-        Ui.Label(card, "grownup-or", "or press and hold for 3 seconds", new Vector2(0, -220), new Vector2(820, 70), 40, Palette.Cream,
-            weight: FontWeight.Bold);
-        hold = card.Add(new ImageView("grownup-hold", Assets.Art.Sprite(ArtKeys.ButtonRound)) { Size = new Vector2(210, 210), LocalPosition = new Vector3(0, -390, 0) });
-        holdFill = hold.Add(new ImageView("grownup-hold-fill", Assets.Art.Sprite(ArtKeys.ProgressRing))
-        {
-            Size = new Vector2(230, 230),
-            FillMethod = FillMethod.Radial,
-            Fill = 0,
-        });
-        hold.Add(new ImageView("icon", Assets.Art.Sprite(ArtKeys.IconCheck)) { Size = new Vector2(110, 110), PreserveAspect = true });
-        close = Ui.IconButton(card, "grownup-close", ArtKeys.IconClose, new Vector2(400, 550), 130);
+        component.answers = answers;
+        component.answerLabels = labels;
+        var close = Ui.IconButton(card, "grownup-close", ArtKeys.IconClose, new Vector2(400, 550), 130);
         // Keys start on closing: a child pressing Enter again and again only leaves the gate, as tapping around does.
         close.IsMainAction = true;
+        component.closeButton = close;
         return gate;
+    }
+
+    // Beside the gate, so it outlives every screen as the gate does: a page may fail to open from any of them.
+    private static void BuildNotice(SceneObject holder, LinkNotice notice)
+    {
+        var card = Ui.Panel(holder, "linkNotice", LinkNotice.Title, new Vector2(940, 900));
+        notice.linkNotice = card.Parent;
+        notice.noticeTitle = card.Find("title") as TextLabel;
+        notice.noticeMessage = Ui.Label(card, "noticeMessage", LinkNotice.Message, new Vector2(0, 120), new Vector2(820, 260), 40, Palette.Cream,
+            weight: FontWeight.Bold, wrap: true);
+        var address = Ui.Label(card, "noticeAddress", "", new Vector2(0, -70), new Vector2(840, 90), 44, Palette.Gold);
+        // An address has no spaces to wrap at: a long one is drawn smaller, whole, rather than cut.
+        address.ShrinkToFit = true;
+        notice.noticeAddress = address;
+        var ok = Ui.Button(card, "btn-CloseLinkNotice", "OK", new Vector2(0, -280), new Vector2(380, 140), ArtKeys.ButtonGreen, 56);
+        ok.IsMainAction = true;
+        ok.AddListener(notice.CloseLinkNotice);
     }
 }

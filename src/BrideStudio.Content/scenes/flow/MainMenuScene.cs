@@ -14,7 +14,7 @@ public static class MainMenuScene
     /// <summary>Builds the main menu.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        var gate = GrownUpGateBuilder.Install(host);
+        GrownUpGateBuilder.Install(host);
         Ui.Background(root, ArtKeys.BgMainMenu);
         FlowDecor.Logo(root, "logo", new Vector2(0, 610), 700);
         ArchBride(root);
@@ -34,7 +34,7 @@ public static class MainMenuScene
         // The promoted games stand beside the bride, one each side, under the link buttons.
         PromoPieces.CrossPromotion(root, host, PromoPieces.IconSlots(root, new Vector2(0, -190), spacing: 600));
 
-        Extras.GrownUpsPanel.Build(root, gate, links);
+        Extras.GrownUpsPanel.Build(root);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "fillBar");
         var menu = root.AddComponent(new MainMenu
         {

@@ -21,7 +21,7 @@ public static class MyLooksScene
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        var gate = GrownUpGateBuilder.Install(host);
+        GrownUpGateBuilder.Install(host);
         // A tap on a look goes straight into the dress-up screen, whose scrollers show every item: painting the missing
         // ones into the disk cache here lets the look open without a wait (its shown sprites load as it opens).
         Assets.Art.FillCache();
@@ -31,7 +31,6 @@ public static class MyLooksScene
         var book = root.AddComponent(new MyLooks
         {
             dyes = ArtDyes.Shared,
-            gateHint = gate.Owner.Find("grownup-hint") as TextLabel,
             dressUpScene = SceneNames.Modeone,
             menuScene = SceneNames.MyMainMenu,
         });

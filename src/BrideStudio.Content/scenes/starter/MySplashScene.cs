@@ -16,8 +16,8 @@ public static class MySplashScene
     {
         // Every link of the sample game, the promotion panel's too, asks a grown-up first.
         Flow.GrownUpGateBuilder.Install(host);
-        // The sample game's first screen starts the analytics for the run, as the styling game's consent screen does.
-        Promo.AnalyticsPlacement.Place(root);
+        // The sample game has no consent dialog of its own: its first screen starts the analytics for the run.
+        Promo.AnalyticsPlacement.PlaceAllowed(root);
         Ui.Background(root, ArtKeys.BgStarterMenu);
         var logo = Ui.Image(root, "splashImage", ArtKeys.Logo, new Vector2(0, 260), new Vector2(860, 650));
         logo.AddComponent(new Brix_Logo());
