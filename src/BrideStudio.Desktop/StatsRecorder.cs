@@ -76,37 +76,32 @@ public sealed class StatsRecorder
         var fullCollections = GC.CollectionCount(2) - fullCollectionsAtFirstFrame;
         var collections = GC.CollectionCount(0) - collectionsAtFirstFrame;
         var presented = (engine.Backend as RaylibBackend)?.RaylibRenderer;
-        var stats = new
+        var stats = new StatsFile
         {
-            frames = updateMs.Count,
-            frameMs = Summary(frameMs),
-            // When the slowest frame ended, in seconds after the first frame, and what the first frames of each scene
-            // (built and first drawn) took apart from the frames within it.
-            frameMaxAtSeconds = SlowestFrameEnd(),
-            frameMsByScene = byScene.Scenes().Select(f => new { scene = f.Scene, frames = f.Frames, p99 = f.P99Ms, max = f.MaxMs, openingMax = f.OpeningMaxMs }).ToArray(),
-            updateMs = Summary(updateMs),
-            drawMs = Summary(drawMs),
-            startupMs = startupMs ?? 0,
-            // What the just-in-time compiler did before the first frame (ready-to-run code is not counted).
-            methodsCompiledBeforeFirstFrame = methodsCompiledAtFirstFrame,
-            compileMsBeforeFirstFrame = compileTimeAtFirstFrame.TotalMilliseconds,
-            mainThreadCompileMsBeforeFirstFrame = mainThreadCompileTimeAtFirstFrame.TotalMilliseconds,
-            peakWorkingSetMB = proc.PeakWorkingSet64 / (1024.0 * 1024.0),
-            // Processor time of every thread (the software renderer's too) from the first frame to now.
-            cpuSecondsAfterFirstFrame = startupMs == null ? 0 : (proc.TotalProcessorTime - cpuAtFirstFrame).TotalSeconds,
-            secondsAfterFirstFrame = sinceFirstFrame.Elapsed.TotalSeconds,
-            framesPresented = presented?.FramesPresented ?? 0,
-            framesUnchanged = presented?.FramesUnchanged ?? 0,
-            framesPresentedInPart = presented?.FramesPresentedInPart ?? 0,
-            // Managed bytes the main thread allocated between one frame's end and the next's.
-            allocatedBytesPerFrame = Summary(allocatedBytes),
-            collectionsAfterFirstFrame = collections,
-            fullCollectionsAfterFirstFrame = fullCollections,
-            collectionsForcedByChecks = ForcedCollections.All,
-            fullCollectionsForcedByChecks = ForcedCollections.Full,
-            managedHeapAfterCollectionMB = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0),
+            Frames = updateMs.Count,
+            FrameMs = Summary(frameMs),
+            FrameMaxAtSeconds = SlowestFrameEnd(),
+            FrameMsByScene = byScene.Scenes().Select(f => new SceneStats(f.Scene, f.Frames, f.P99Ms, f.MaxMs, f.OpeningMaxMs)).ToArray(),
+            UpdateMs = Summary(updateMs),
+            DrawMs = Summary(drawMs),
+            StartupMs = startupMs ?? 0,
+            MethodsCompiledBeforeFirstFrame = methodsCompiledAtFirstFrame,
+            CompileMsBeforeFirstFrame = compileTimeAtFirstFrame.TotalMilliseconds,
+            MainThreadCompileMsBeforeFirstFrame = mainThreadCompileTimeAtFirstFrame.TotalMilliseconds,
+            PeakWorkingSetMB = proc.PeakWorkingSet64 / (1024.0 * 1024.0),
+            CpuSecondsAfterFirstFrame = startupMs == null ? 0 : (proc.TotalProcessorTime - cpuAtFirstFrame).TotalSeconds,
+            SecondsAfterFirstFrame = sinceFirstFrame.Elapsed.TotalSeconds,
+            FramesPresented = presented?.FramesPresented ?? 0,
+            FramesUnchanged = presented?.FramesUnchanged ?? 0,
+            FramesPresentedInPart = presented?.FramesPresentedInPart ?? 0,
+            AllocatedBytesPerFrame = Summary(allocatedBytes),
+            CollectionsAfterFirstFrame = collections,
+            FullCollectionsAfterFirstFrame = fullCollections,
+            CollectionsForcedByChecks = ForcedCollections.All,
+            FullCollectionsForcedByChecks = ForcedCollections.Full,
+            ManagedHeapAfterCollectionMB = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0),
         };
-        engine.Host.Data.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(stats, new JsonSerializerOptions { WriteIndented = true }));
+        engine.Host.Data.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(stats, StatsJson.Default.StatsFile));
     }
 
     private double SlowestFrameEnd()
@@ -120,11 +115,11 @@ public sealed class StatsRecorder
         return at / 1000;
     }
 
-    private static object Summary(List<double> values)
+    private static StatsSummary Summary(List<double> values)
     {
-        if (values.Count == 0) return new { p50 = 0.0, p95 = 0.0, p99 = 0.0, max = 0.0, mean = 0.0 };
+        if (values.Count == 0) return new StatsSummary(0, 0, 0, 0, 0);
         var sorted = values.OrderBy(v => v).ToArray();
         double At(double q) => FramePercentile.Of(sorted, q);
-        return new { p50 = At(0.5), p95 = At(0.95), p99 = At(0.99), max = sorted[^1], mean = values.Average() };
+        return new StatsSummary(At(0.5), At(0.95), At(0.99), sorted[^1], values.Average());
     }
 }
