@@ -1,28 +1,71 @@
+using BrideStudio.Desktop.Tests.Scripts;
+using BrideStudio.Desktop.Tests.Window;
+
 namespace BrideStudio.Desktop.Tests.Release;
 
-/// <summary>The win-x64 player build, made here though it cannot be started here: its files and its kind of executable.</summary>
-public sealed class WindowsReleaseTests
+/// <summary>
+/// The win-x64 player build: its files and its kind of executable, and, where Wine runs, the executable itself on an
+/// X display (the window) and headless (every committed script at both ad fills).
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class WindowsReleaseTests(WindowsReleaseBuild build) : IClassFixture<WindowsReleaseBuild>
 {
     [Fact]
     public void The_windows_build_is_a_window_program_with_its_runtime_fonts_and_native_libraries()
     {
-        var root = Path.Combine(Path.GetTempPath(), "bride-release-win-" + Guid.NewGuid().ToString("N"));
-        try
+        foreach (var file in new[] { "BrideStudio.exe", "coreclr.dll", "raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
+            Assert.True(File.Exists(Path.Combine(build.Folder, file)), $"{file} is missing");
+        Assert.Empty(Directory.GetFiles(build.Folder, "*.pdb"));
+        // 2 is the Windows GUI subsystem: the game opens no console window beside itself.
+        Assert.Equal(2, Subsystem(build.Executable));
+    }
+
+    [WineFact]
+    public void Under_wine_the_executable_opens_its_window_reaches_the_main_menu_and_stays_up()
+    {
+        var dir = Directory.CreateDirectory(Path.Combine(build.Root, "menu-" + Guid.NewGuid().ToString("N"))).FullName;
+        var shot = Path.Combine(dir, "menu.png");
+        var script = Path.Combine(dir, "menu.txt");
+        // The build that made code at run time died about five seconds in, when the collector finalized that code:
+        // the menu is held well past that.
+        File.WriteAllText(script, $"waitfor btn-Yes 60\nclick btn-Yes\nwaitfor btn-Play-SelectionLevel 60\nexpect scene MyMainMenu\n" +
+            $"wait 10\nexpect scene MyMainMenu\nshot {Wine.WindowsPath(shot)}\nquit\n");
+
+        var (code, stdout, stderr) = build.RunUnderWine(TimeSpan.FromMinutes(3),
+            "--data-dir", Wine.WindowsPath(Path.Combine(dir, "data")), "--script", Wine.WindowsPath(script), "--language", "en");
+
+        Assert.True(code == 0, $"exit {code}\n{stdout}\n{stderr}");
+        Assert.DoesNotContain("Fatal error", stderr);
+        var (topShare, colours) = Shots.Variety(Shots.Load(shot));
+        File.Copy(shot, Path.Combine(Directory.CreateDirectory(Shots.Folder).FullName, "wine-main-menu.png"), overwrite: true);
+        Assert.True(topShare < 0.97f && colours > 3, $"the main menu looks blank: one colour covers {topShare:P0}, {colours} colours");
+    }
+
+    [WineTheory]
+    [InlineData(AdFill.Default)]
+    [InlineData(AdFill.None)]
+    public void Under_wine_every_committed_script_plays_to_its_end(AdFill fill)
+    {
+        // The groups side by side, each its scripts in order: one Wine server serves them all.
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var groups = CommittedScriptRun.At(fill).Select(g => (string)g[0]).ToArray();
+        Parallel.ForEach(groups, new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 8) }, group =>
         {
-            var (code, output) = Tool.Run(TimeSpan.FromMinutes(10), ReleaseBuild.Repo, new Dictionary<string, string?> { ["BRIDESTUDIO_RELEASE_DIR"] = root },
-                "bash", Path.Combine(ReleaseBuild.Repo, "release.sh"), "win-x64");
-            Assert.True(code == 0, output);
-            var folder = Path.Combine(root, "win-x64");
-            foreach (var file in new[] { "BrideStudio.exe", "coreclr.dll", "raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
-                Assert.True(File.Exists(Path.Combine(folder, file)), $"{file} is missing");
-            Assert.Empty(Directory.GetFiles(folder, "*.pdb"));
-            // 2 is the Windows GUI subsystem: the game opens no console window beside itself.
-            Assert.Equal(2, Subsystem(Path.Combine(folder, "BrideStudio.exe")));
-        }
-        finally
-        {
-            if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
-        }
+            try
+            {
+                CommittedScriptRun.Play(group, fill, args =>
+                {
+                    var (code, stdout, stderr) = build.RunUnderWine(TimeSpan.FromMinutes(4), args);
+                    return (code, stdout + stderr);
+                }, Wine.WindowsPath);
+            }
+            catch (Exception e) when (e is Xunit.Sdk.XunitException or TimeoutException)
+            {
+                failures.Add($"{group}: {e.Message}");
+            }
+        });
+        Assert.NotEmpty(groups);
+        Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
     }
 
     // The subsystem field of a PE file's optional header (the same offset in PE32 and PE32+).
