@@ -28,6 +28,9 @@ public sealed class WindowsReleaseBuild : IDisposable
     /// <summary>The build's executable.</summary>
     public string Executable => Path.Combine(Folder, "BrideStudio.exe");
 
+    /// <summary>The Wine prefix the build runs in (its C: drive is drive_c inside it).</summary>
+    public string WinePrefix => prefix.Value;
+
     /// <summary>
     /// Runs the executable under Wine with these arguments (paths in Windows form, see <see cref="Wine.WindowsPath"/>);
     /// the exit code is what a Linux parent sees, the Windows status modulo 256.
@@ -44,8 +47,9 @@ public sealed class WindowsReleaseBuild : IDisposable
         {
             ["WINEPREFIX"] = winePrefix,
             ["WINEDEBUG"] = "-all",
-            // No offer to fetch Wine's own .NET Framework and browser stand-ins: a dialog nobody answers would hang the run.
-            ["WINEDLLOVERRIDES"] = "mscoree=;mshtml=",
+            // No offer to fetch Wine's own .NET Framework and browser stand-ins, and no debugger on a crash: a dialog
+            // nobody answers would hang the run.
+            ["WINEDLLOVERRIDES"] = "mscoree=;mshtml=;winedbg.exe=d",
             ["BRIDE_STDOUT"] = said + ".out",
             ["BRIDE_STDERR"] = said + ".err",
         };

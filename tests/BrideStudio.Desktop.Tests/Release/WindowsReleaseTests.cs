@@ -41,6 +41,22 @@ public sealed class WindowsReleaseTests(WindowsReleaseBuild build) : IClassFixtu
         Assert.True(topShare < 0.97f && colours > 3, $"the main menu looks blank: one colour covers {topShare:P0}, {colours} colours");
     }
 
+    [WineFact]
+    public void Under_wine_the_gallery_writes_every_shot_and_removes_its_work_folder()
+    {
+        var dir = Path.Combine(build.Root, "gallery-" + Guid.NewGuid().ToString("N"));
+
+        var (code, stdout, stderr) = build.RunUnderWine(TimeSpan.FromMinutes(6), "--gallery", Wine.WindowsPath(dir), "--window", "540x960");
+
+        // Windows refuses to delete a folder while a file in it is open: the tours' files must all be closed first.
+        Assert.True(code == 0, $"exit {code}\n{stdout}\n{stderr}");
+        Assert.True(File.Exists(Path.Combine(dir, Gallery.SheetName)), "the sheet was not written");
+        Assert.True(File.Exists(Path.Combine(dir, Gallery.HindiFolder, Gallery.SheetName)), "the Hindi sheet was not written");
+        var left = Directory.EnumerateDirectories(Path.Combine(build.WinePrefix, "drive_c"), "bride-gallery-*", SearchOption.AllDirectories).ToList();
+        Assert.True(left.Count == 0, "the gallery left its work folder: " + string.Join(", ", left));
+        Assert.DoesNotContain("could not be deleted", stdout + stderr);
+    }
+
     [WineTheory]
     [InlineData(AdFill.Default)]
     [InlineData(AdFill.None)]
