@@ -101,6 +101,7 @@ public static class Program
         catch (WindowUnavailableException e)
         {
             log.Error(e.Message);
+            GrownUpNotice.Show(e.Message, Path.GetFullPath(Path.Combine(dataDir, "player.log")));
             return 3;
         }
         using var _ = backend;

@@ -36,11 +36,16 @@ public sealed class WindowsReleaseBuild : IDisposable
     /// the exit code is what a Linux parent sees, the Windows status modulo 256.
     /// </summary>
     public (int ExitCode, string Stdout, string Stderr) RunUnderWine(TimeSpan limit, params string[] args) =>
-        RunInPrefix(limit, prefix.Value, ["wine", Executable, .. args]);
+        RunUnderWine(limit, new Dictionary<string, string?>(), args);
+
+    /// <summary>The same, with these variables set (or, when null, removed) for Wine and the program.</summary>
+    public (int ExitCode, string Stdout, string Stderr) RunUnderWine(TimeSpan limit, IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        RunInPrefix(limit, prefix.Value, ["wine", Executable, .. args], environment);
 
     // Wine's server and the services wineboot starts outlive the program and would hold a pipe open to its end:
     // what it prints goes to files, read once it has exited.
-    private (int ExitCode, string Stdout, string Stderr) RunInPrefix(TimeSpan limit, string winePrefix, string[] command)
+    private (int ExitCode, string Stdout, string Stderr) RunInPrefix(TimeSpan limit, string winePrefix, string[] command,
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
         var said = Path.Combine(Root, "said-" + Guid.NewGuid().ToString("N"));
         var env = new Dictionary<string, string?>
@@ -53,6 +58,7 @@ public sealed class WindowsReleaseBuild : IDisposable
             ["BRIDE_STDOUT"] = said + ".out",
             ["BRIDE_STDERR"] = said + ".err",
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>()) env[name] = value;
         var (code, _, _) = Tool.RunApart(limit, Folder, env, "sh",
             ["-c", "exec \"$@\" >\"$BRIDE_STDOUT\" 2>\"$BRIDE_STDERR\" </dev/null", "sh", .. command]);
         return (code, ReadAndDelete(said + ".out"), ReadAndDelete(said + ".err"));

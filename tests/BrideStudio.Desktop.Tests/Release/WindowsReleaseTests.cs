@@ -42,6 +42,30 @@ public sealed class WindowsReleaseTests(WindowsReleaseBuild build) : IClassFixtu
     }
 
     [WineFact]
+    public void Under_wine_without_opengl_3_3_a_message_box_says_why_before_any_window_and_the_game_exits_3()
+    {
+        var data = Path.Combine(build.Root, "nogl-" + Guid.NewGuid().ToString("N"));
+        // Mesa then offers at most OpenGL 2.1, as on a PC whose graphics driver is too old.
+        var run = Task.Run(() => build.RunUnderWine(TimeSpan.FromMinutes(2), new Dictionary<string, string?> { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" },
+            "--data-dir", Wine.WindowsPath(data)));
+        string? box = null;
+        for (var waited = 0; box == null && !run.IsCompleted && waited < 600; waited++)
+        {
+            var (found, ids) = Tool.Run(TimeSpan.FromSeconds(10), build.Root, new Dictionary<string, string?>(), "xdotool", "search", "--name", "^Bride Studio$");
+            if (found == 0) box = ids.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+            else Thread.Sleep(100);
+        }
+        // The game waits on the grown-up's OK before it exits.
+        if (run.IsCompleted) Assert.Fail($"the game exited without a message box: {run.Result}");
+        Assert.True(box != null, "no message box within a minute");
+        Tool.Run(TimeSpan.FromSeconds(10), build.Root, new Dictionary<string, string?>(), "xdotool", "key", "--window", box!, "Return");
+        var (code, stdout, stderr) = run.Result;
+
+        Assert.True(code == 3, $"exit {code}\n{stdout}\n{stderr}");
+        Assert.Single(File.ReadAllLines(Path.Combine(data, "player.log")), l => l.Contains("needs OpenGL 3.3", StringComparison.Ordinal));
+    }
+
+    [WineFact]
     public void Under_wine_the_gallery_writes_every_shot_and_removes_its_work_folder()
     {
         var dir = Path.Combine(build.Root, "gallery-" + Guid.NewGuid().ToString("N"));
