@@ -14,6 +14,7 @@ ls /usr/lib/*-linux-gnu/libasound.so.2 >/dev/null 2>&1 || need+=(libasound2)
 [ -e /usr/lib/x86_64-linux-gnu/libGL.so.1 ] || [ -e /usr/lib/aarch64-linux-gnu/libGL.so.1 ] || need+=(libgl1 libglx-mesa0 libgl1-mesa-dri)
 command -v npm >/dev/null 2>&1 || need+=(npm)
 command -v desktop-file-validate >/dev/null 2>&1 || need+=(desktop-file-utils)
+command -v zip >/dev/null 2>&1 || need+=(zip)
 
 if [ ${#need[@]} -gt 0 ]; then
   if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then

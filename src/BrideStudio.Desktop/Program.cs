@@ -28,6 +28,11 @@ public static class Program
             Console.WriteLine(CommandLine.Help);
             return 0;
         }
+        if (CommandLine.AsksForVersion(args))
+        {
+            Console.WriteLine(GameVersion.Text);
+            return 0;
+        }
         RunSettings line;
         try
         {

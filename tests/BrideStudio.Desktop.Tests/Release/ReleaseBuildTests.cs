@@ -67,6 +67,20 @@ public sealed class ReleaseBuildTests(ReleaseBuild build) : IClassFixture<Releas
     }
 
     [Fact]
+    public void The_build_says_the_games_one_version_and_is_packed_under_it_with_its_sum()
+    {
+        var version = GameVersionFile.Version;
+        var (code, stdout, stderr) = Tool.RunApart(TimeSpan.FromSeconds(30), build.Folder, new Dictionary<string, string?>(), build.Executable, "--version");
+        Assert.True(code == 0, stderr);
+        Assert.Equal(version, stdout.Trim());
+        var archive = $"BrideStudio-{version}-linux-x64.tar.gz";
+        var (listed, names) = Tool.Run(TimeSpan.FromSeconds(60), build.Root, new Dictionary<string, string?>(), "tar", "-tzf", archive);
+        Assert.True(listed == 0, names);
+        Assert.Contains($"BrideStudio-{version}-linux-x64/BrideStudio", names.Split('\n'));
+        GameVersionFile.AssertSumsHold(build.Root, archive);
+    }
+
+    [Fact]
     public void The_folder_carries_its_own_runtime_fonts_native_libraries_and_the_icon_at_every_size()
     {
         foreach (var file in new[] { "libcoreclr.so", "libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })

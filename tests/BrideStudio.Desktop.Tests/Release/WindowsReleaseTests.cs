@@ -18,6 +18,10 @@ public sealed class WindowsReleaseTests(WindowsReleaseBuild build) : IClassFixtu
         Assert.Empty(Directory.GetFiles(build.Folder, "*.pdb"));
         // 2 is the Windows GUI subsystem: the game opens no console window beside itself.
         Assert.Equal(2, Subsystem(build.Executable));
+        var archive = $"BrideStudio-{GameVersionFile.Version}-win-x64.zip";
+        using (var zip = System.IO.Compression.ZipFile.OpenRead(Path.Combine(build.Root, archive)))
+            Assert.Contains(zip.Entries, e => e.FullName == $"BrideStudio-{GameVersionFile.Version}-win-x64/BrideStudio.exe");
+        GameVersionFile.AssertSumsHold(build.Root, archive);
     }
 
     [WineFact]
