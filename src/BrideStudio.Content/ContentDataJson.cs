@@ -17,5 +17,10 @@ namespace BrideStudio.Content;
 public sealed partial class ContentDataJson : JsonSerializerContext
 {
     /// <summary>The records with the reader's strict options.</summary>
-    public static ContentDataJson Strict { get; } = new(EmbeddedData.StrictOptions());
+    public static ContentDataJson Strict { get; } = new(EmbeddedData.StrictOptions(
+        EmbeddedData.StrictEnum<Game.Ads.AdsType>(),
+        EmbeddedData.StrictEnum<Game.Ads.AdmobAdPosition>(),
+        EmbeddedData.StrictEnum<Game.Ads.ApplovinBannerPosition>(),
+        EmbeddedData.StrictEnum<Game.Screens.SpecialLevelProperties.UnlockType>(),
+        EmbeddedData.StrictEnum<Game.Screens.PlayerProperties.UnlockType>()));
 }

@@ -53,6 +53,9 @@ public static class CommandLine
     /// <summary>The names of every option, dashes included, in the order the help lists them.</summary>
     public static IReadOnlyList<string> OptionNames => Root.Options.Where(o => o is not HelpOption).Select(o => o.Name).ToList();
 
+    /// <summary>True when the arguments ask for the game's version instead of a run.</summary>
+    public static bool AsksForVersion(IReadOnlyList<string> args) => Root.Parse(args, Parsing) is { Errors.Count: 0 } r && r.GetResult(Root.Options.OfType<VersionOption>().Single()) != null;
+
     /// <summary>The help text generated from the option list.</summary>
     public static string Help
     {
@@ -124,7 +127,7 @@ public static class CommandLine
             Build, Scene, DataDir, Script, Headless, FixedDt, Seed, Stats, Window, Fullscreen, ArtSheet, AppIcon,
             AdsFill, AdsLatency, AdsGrace, AdsCloseAfter, PicturesDir, FeedUrl, IconUrl, StoreUrlPrefix, MoreGamesUrl,
             RateUsUrl, PrivacyPolicyUrl, TermsUrl, CpOneUrl, CpThreeUrl, CpFourUrl, AppServicesStatus, Monkey,
-            CheckFraming, Gallery, Language, CheckLabels, new HelpOption(),
+            CheckFraming, Gallery, Language, CheckLabels, new VersionOption(), new HelpOption(),
         ];
         foreach (var option in all)
         {

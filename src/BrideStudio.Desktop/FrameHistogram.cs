@@ -70,5 +70,5 @@ public sealed class FrameHistogram
     }
 
     /// <summary>The summary every figure of the stats file gets: p50, p95, p99, max and mean.</summary>
-    public object Summary() => new { p50 = Percentile(0.5), p95 = Percentile(0.95), p99 = Percentile(0.99), max = Max, mean = Mean };
+    public StatsSummary Summary() => new(Percentile(0.5), Percentile(0.95), Percentile(0.99), Max, Mean);
 }

@@ -74,9 +74,25 @@ public static class Gallery
         }
         finally
         {
-            if (files.Kind(work) == EntryKind.Directory) files.DeleteDirectory(work);
+            RemoveWorkFolder(work, files, log);
         }
         return stopped == 0 ? 0 : 1;
+    }
+
+    // The last tour's save still holds its folder's lock file: Windows deletes no folder with a file open in it, so
+    // every file of the tours is let go first. A folder left behind all the same is only said, not a failed gallery.
+    private static void RemoveWorkFolder(string work, IFileSystem files, GameLog log)
+    {
+        GameStatics.Reset();
+        if (files.Kind(work) != EntryKind.Directory) return;
+        try
+        {
+            files.DeleteDirectory(work);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The gallery's work folder {work} could not be deleted: {e.Message}");
+        }
     }
 
     private static bool Play(string name, string text, string language, IReadOnlyList<ScriptStep> steps, string dataDir, string folder, IBackend backend, GameLog log, IFileSystem files)

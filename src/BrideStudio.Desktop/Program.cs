@@ -30,6 +30,11 @@ public static class Program
             Console.WriteLine(CommandLine.Help);
             return 0;
         }
+        if (CommandLine.AsksForVersion(args))
+        {
+            Console.WriteLine(GameVersion.Text);
+            return 0;
+        }
         RunSettings line;
         try
         {
@@ -129,6 +134,7 @@ public static class Program
         catch (WindowUnavailableException e)
         {
             log.Error(e.Message);
+            GrownUpNotice.Show(e.Message, Path.GetFullPath(Path.Combine(dataDir, "player.log")));
             return 3;
         }
         using var _ = backend;

@@ -68,36 +68,36 @@ public sealed class StatsRecorder
         var fullCollections = GC.CollectionCount(2) - fullCollectionsAtFirstFrame;
         var collections = GC.CollectionCount(0) - collectionsAtFirstFrame;
         var presented = (engine.Backend as RaylibBackend)?.RaylibRenderer;
-        var stats = new
+        var stats = new StatsFile
         {
-            frames = figures.Frames,
-            frameMs = figures.FrameMs.Summary(),
+            Frames = figures.Frames,
+            FrameMs = figures.FrameMs.Summary(),
             // When the slowest frame ended, in seconds after the first frame, and what the first frames of each scene
             // (built and first drawn) took apart from the frames within it.
-            frameMaxAtSeconds = figures.SlowestFrameEndSeconds,
-            frameMsByScene = figures.ByScene.Scenes().Select(f => new { scene = f.Scene, frames = f.Frames, p99 = f.P99Ms, max = f.MaxMs, openingMax = f.OpeningMaxMs }).ToArray(),
-            updateMs = figures.UpdateMs.Summary(),
-            drawMs = figures.DrawMs.Summary(),
-            startupMs = startupMs ?? 0,
+            FrameMaxAtSeconds = figures.SlowestFrameEndSeconds,
+            FrameMsByScene = figures.ByScene.Scenes().Select(f => new SceneStats(f.Scene, f.Frames, f.P99Ms, f.MaxMs, f.OpeningMaxMs)).ToArray(),
+            UpdateMs = figures.UpdateMs.Summary(),
+            DrawMs = figures.DrawMs.Summary(),
+            StartupMs = startupMs ?? 0,
             // What the just-in-time compiler did before the first frame (ready-to-run code is not counted).
-            methodsCompiledBeforeFirstFrame = methodsCompiledAtFirstFrame,
-            compileMsBeforeFirstFrame = compileTimeAtFirstFrame.TotalMilliseconds,
-            mainThreadCompileMsBeforeFirstFrame = mainThreadCompileTimeAtFirstFrame.TotalMilliseconds,
-            peakWorkingSetMB = proc.PeakWorkingSet64 / (1024.0 * 1024.0),
+            MethodsCompiledBeforeFirstFrame = methodsCompiledAtFirstFrame,
+            CompileMsBeforeFirstFrame = compileTimeAtFirstFrame.TotalMilliseconds,
+            MainThreadCompileMsBeforeFirstFrame = mainThreadCompileTimeAtFirstFrame.TotalMilliseconds,
+            PeakWorkingSetMB = proc.PeakWorkingSet64 / (1024.0 * 1024.0),
             // Processor time of every thread (the software renderer's too) from the first frame to now.
-            cpuSecondsAfterFirstFrame = startupMs == null ? 0 : (proc.TotalProcessorTime - cpuAtFirstFrame).TotalSeconds,
-            secondsAfterFirstFrame = sinceFirstFrame.Elapsed.TotalSeconds,
-            framesPresented = presented?.FramesPresented ?? 0,
-            framesUnchanged = presented?.FramesUnchanged ?? 0,
-            framesPresentedInPart = presented?.FramesPresentedInPart ?? 0,
+            CpuSecondsAfterFirstFrame = startupMs == null ? 0 : (proc.TotalProcessorTime - cpuAtFirstFrame).TotalSeconds,
+            SecondsAfterFirstFrame = sinceFirstFrame.Elapsed.TotalSeconds,
+            FramesPresented = presented?.FramesPresented ?? 0,
+            FramesUnchanged = presented?.FramesUnchanged ?? 0,
+            FramesPresentedInPart = presented?.FramesPresentedInPart ?? 0,
             // Managed bytes the main thread allocated between one frame's end and the next's.
-            allocatedBytesPerFrame = figures.AllocatedBytes.Summary(),
-            collectionsAfterFirstFrame = collections,
-            fullCollectionsAfterFirstFrame = fullCollections,
-            collectionsForcedByChecks = ForcedCollections.All,
-            fullCollectionsForcedByChecks = ForcedCollections.Full,
-            managedHeapAfterCollectionMB = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0),
+            AllocatedBytesPerFrame = figures.AllocatedBytes.Summary(),
+            CollectionsAfterFirstFrame = collections,
+            FullCollectionsAfterFirstFrame = fullCollections,
+            CollectionsForcedByChecks = ForcedCollections.All,
+            FullCollectionsForcedByChecks = ForcedCollections.Full,
+            ManagedHeapAfterCollectionMB = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0),
         };
-        engine.Host.Data.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(stats, new JsonSerializerOptions { WriteIndented = true }));
+        engine.Host.Data.Files.Write(path, JsonSerializer.SerializeToUtf8Bytes(stats, StatsJson.Default.StatsFile));
     }
 }

@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace BrideStudio.Desktop.Raylib;
 
 /// <summary>
-/// Asks X whether a window can be opened before raylib tries: raylib's window library, given no display, crashes
-/// the process instead of failing, so the game looks first and can say why it cannot start.
+/// Asks whether a window can be opened before raylib tries: a display (X on Linux) and on it the OpenGL 3.3 core context
+/// raylib asks for. Given either one missing, raylib crashes the process instead of failing, so the game looks first
+/// and can say why it cannot start.
 /// </summary>
 public sealed unsafe class DisplayProbe : IDisposable
 {
@@ -18,13 +19,14 @@ public sealed unsafe class DisplayProbe : IDisposable
     }
 
     /// <summary>
-    /// Why no window can be opened here, or null when one can (or the platform needs no X display). A display that
-    /// answers stays connected in <paramref name="held"/> until it is disposed: an X server left with no client resets
-    /// itself, and the window's own connection would wait for that.
+    /// Why no window can be opened here, or null when one can (or the platform is neither Linux nor Windows). A display
+    /// that answers stays connected in <paramref name="held"/> until it is disposed: an X server left with no client
+    /// resets itself, and the window's own connection would wait for that.
     /// </summary>
     public static string? Problem(out DisplayProbe? held)
     {
         held = null;
+        if (OperatingSystem.IsWindows()) return WglProbe.Problem();
         if (!OperatingSystem.IsLinux()) return null;
         var name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name))
@@ -36,7 +38,13 @@ public sealed unsafe class DisplayProbe : IDisposable
         var connection = ((delegate* unmanaged[Cdecl]<byte*, IntPtr>)open)(null);
         if (connection == IntPtr.Zero)
             return $"The display {name} does not answer, so the game's window cannot be opened. Start the game from a desktop session; scripts can run with --headless or under xvfb-run.";
-        held = new DisplayProbe(connection, close);
+        var probe = new DisplayProbe(connection, close);
+        if (GlxProbe.Problem(connection, x11) is { } noOpenGl)
+        {
+            probe.Dispose();
+            return noOpenGl;
+        }
+        held = probe;
         return null;
     }
 

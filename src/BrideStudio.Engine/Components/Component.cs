@@ -15,6 +15,7 @@ public abstract class Component
     private bool enabled = true;
     private SceneObject? owner;
     private HostServices? host;
+    private Dictionary<string, Action>? operations;
 
     /// <summary>The scene object this component is attached to.</summary>
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
@@ -97,8 +98,13 @@ public abstract class Component
     /// <summary>Stops every routine this component started.</summary>
     public void StopAllRoutines() => Host.Engine.Routines.StopAll(this);
 
-    /// <summary>Calls a parameterless operation of this component by name after a delay in game seconds.</summary>
+    /// <summary>Calls an operation this component registered under that name after a delay in game seconds.</summary>
     public void InvokeLater(string operation, float delaySeconds) => Host.Engine.Invokes.Schedule(this, operation, delaySeconds);
+
+    /// <summary>Makes an operation callable by name through <see cref="InvokeLater"/> (a name registered again is replaced).</summary>
+    protected void RegisterOperation(string name, Action operation) => (operations ??= new(StringComparer.Ordinal))[name] = operation;
+
+    internal Action? Operation(string name) => operations?.GetValueOrDefault(name);
 
     public override string ToString() => owner == null ? GetType().Name : $"{GetType().Name} on {owner.Path}";
 }

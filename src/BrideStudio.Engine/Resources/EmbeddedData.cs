@@ -13,20 +13,29 @@ public static class EmbeddedData
 {
     /// <summary>
     /// The reading options every data file is read with: each assembly's source-generated context of its records is
-    /// made on a fresh copy of them, so the records are read without reflection and all by the same rules.
+    /// made on a fresh copy of them, so the records are read without reflection and all by the same rules. Each enum
+    /// its records hold is named by its <see cref="StrictEnum{TEnum}"/>: a converter made for every enum at run time
+    /// would need code generated then.
     /// </summary>
-    public static JsonSerializerOptions StrictOptions() => new()
+    public static JsonSerializerOptions StrictOptions(params JsonConverter[] enums)
     {
-        // Strict on purpose: a misspelt, doubled, missing or null field in a bundled file must stop the build's tests,
-        // not quietly fall back to a default. Names match whatever their case, as the files were written by hand.
-        PropertyNameCaseInsensitive = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        AllowDuplicateProperties = false,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
+        var options = new JsonSerializerOptions
+        {
+            // Strict on purpose: a misspelt, doubled, missing or null field in a bundled file must stop the build's tests,
+            // not quietly fall back to a default. Names match whatever their case, as the files were written by hand.
+            PropertyNameCaseInsensitive = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            AllowDuplicateProperties = false,
+            RespectNullableAnnotations = true,
+            RespectRequiredConstructorParameters = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+        };
+        foreach (var converter in enums) options.Converters.Add(converter);
+        return options;
+    }
+
+    /// <summary>An enum of a data file is written by its name: a number in its place is refused.</summary>
+    public static JsonConverter StrictEnum<TEnum>() where TEnum : struct, Enum => new JsonStringEnumConverter<TEnum>(allowIntegerValues: false);
 
     /// <summary>Reads and checks the JSON file of that name carried by the assembly that declares its record.</summary>
     public static T Read<T>(string name, JsonTypeInfo<T> record) where T : IDataFile => Parse(name, Text(typeof(T).Assembly, name), record);

@@ -1,17 +1,19 @@
-using System.Reflection;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Timing;
 
 namespace BrideStudio.Engine.Routines;
 
-/// <summary>Calls a component's parameterless operation by name after a delay in game seconds.</summary>
+/// <summary>
+/// Calls an operation a component registered under its name after a delay in game seconds. The component hands over
+/// the operation itself: looking a method up and invoking it by reflection would generate code at run time, which
+/// some systems (Windows programs under Wine) do not survive.
+/// </summary>
 internal sealed class InvokeScheduler
 {
-    private const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
     private readonly GameTime time;
     private readonly Action<Component, string, Exception> onFault;
     private readonly Action<string> warn;
-    private readonly List<(Component Target, MethodInfo Method, double Due, long Frame)> pending = new();
+    private readonly List<(Component Target, string Name, Action Operation, double Due, long Frame)> pending = new();
 
     public InvokeScheduler(GameTime time, Action<Component, string, Exception> onFault, Action<string> warn)
     {
@@ -24,13 +26,13 @@ internal sealed class InvokeScheduler
 
     public void Schedule(Component target, string operation, float delay)
     {
-        var method = target.GetType().GetMethod(operation, Any, Type.EmptyTypes);
-        if (method == null)
+        var call = target.Operation(operation);
+        if (call == null)
         {
-            warn($"InvokeLater skipped: {target} has no operation \"{operation}\" without arguments.");
+            warn($"InvokeLater skipped: {target} registered no operation \"{operation}\".");
             return;
         }
-        pending.Add((target, method, time.Time + Math.Max(0f, delay), time.FrameCount));
+        pending.Add((target, operation, call, time.Time + Math.Max(0f, delay), time.FrameCount));
     }
 
     public void Tick()
@@ -46,15 +48,15 @@ internal sealed class InvokeScheduler
             if (p.Target.IsDestroyed) continue;
             try
             {
-                p.Method.Invoke(p.Target, null);
+                p.Operation();
             }
-            catch (TargetInvocationException e)
+            catch (Exception e)
             {
-                onFault(p.Target, p.Method.Name, e.InnerException ?? e);
+                onFault(p.Target, p.Name, e);
             }
         }
     }
 
-    private bool IsDue((Component Target, MethodInfo Method, double Due, long Frame) p) =>
+    private bool IsDue((Component Target, string Name, Action Operation, double Due, long Frame) p) =>
         p.Frame < time.FrameCount && time.Time >= p.Due - 1e-9;
 }

@@ -20,6 +20,12 @@ public sealed partial class MyAdsManager : Component
     public MyAdsManager()
     {
         networks = new ManagerAdNetworks(this);
+        // The retries and rewards the manager schedules by name.
+        RegisterOperation(nameof(GiveReward), GiveReward);
+        RegisterOperation(nameof(RequestRewardedAd), RequestRewardedAd);
+        RegisterOperation(nameof(LoadApplovinInterstitial), LoadApplovinInterstitial);
+        RegisterOperation(nameof(LoadApplovinRewarded), LoadApplovinRewarded);
+        RegisterOperation(nameof(LoadApplovinRewardedInterstitial), LoadApplovinRewardedInterstitial);
     }
 
     static MyAdsManager()

@@ -11,6 +11,9 @@ public sealed partial class ComparsionMode : StyleSession<ScrollerUIElements, Sc
 {
     private const float SoundDelay = 1f;
 
+    /// <summary>A contest whose search sound is scheduled by name.</summary>
+    public ComparsionMode() => RegisterOperation(nameof(sound), sound);
+
     /// <summary>The opponent and judgement elements.</summary>
     public ComparsionModeOpponent oppElements = new();
 

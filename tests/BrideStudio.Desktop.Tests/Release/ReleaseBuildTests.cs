@@ -45,18 +45,39 @@ public sealed class ReleaseBuildTests(ReleaseBuild build) : IClassFixture<Releas
     }
 
     [Theory]
-    [InlineData(null, "DISPLAY is not set")]
-    [InlineData(":987", "The display :987 does not answer")]
-    public void Without_a_display_the_executable_says_why_and_exits_instead_of_crashing(string? display, string reason)
+    [InlineData(null, null, "DISPLAY is not set")]
+    [InlineData(":987", null, "The display :987 does not answer")]
+    // The test display with Mesa held to OpenGL 2.1, as on a PC whose graphics driver is too old.
+    [InlineData("", "2.1", "The game's window needs OpenGL 3.3")]
+    public void Without_a_display_or_opengl_3_3_the_executable_says_why_and_exits_instead_of_crashing(string? display, string? mesaGlVersion, string reason)
     {
         var data = Path.Combine(build.Root, "nodisplay-" + Guid.NewGuid().ToString("N"));
-        var env = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null };
+        var env = new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = display == "" ? System.Environment.GetEnvironmentVariable("DISPLAY") : display, ["WAYLAND_DISPLAY"] = null,
+            ["MESA_GL_VERSION_OVERRIDE"] = mesaGlVersion,
+        };
 
         var (code, _, stderr) = Tool.RunApart(TimeSpan.FromSeconds(60), build.Folder, env, build.Executable, "--data-dir", data);
 
         Assert.True(code == 3, $"exit {code}: {stderr}");
-        Assert.Contains(reason, stderr);
-        Assert.Contains(File.ReadAllLines(Path.Combine(data, "player.log")), l => l.Contains(reason, StringComparison.Ordinal));
+        // One line, on stderr and in the log.
+        Assert.Contains(reason, Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Single(File.ReadAllLines(Path.Combine(data, "player.log")), l => l.Contains(reason, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_build_says_the_games_one_version_and_is_packed_under_it_with_its_sum()
+    {
+        var version = GameVersionFile.Version;
+        var (code, stdout, stderr) = Tool.RunApart(TimeSpan.FromSeconds(30), build.Folder, new Dictionary<string, string?>(), build.Executable, "--version");
+        Assert.True(code == 0, stderr);
+        Assert.Equal(version, stdout.Trim());
+        var archive = $"BrideStudio-{version}-linux-x64.tar.gz";
+        var (listed, names) = Tool.Run(TimeSpan.FromSeconds(60), build.Root, new Dictionary<string, string?>(), "tar", "-tzf", archive);
+        Assert.True(listed == 0, names);
+        Assert.Contains($"BrideStudio-{version}-linux-x64/BrideStudio", names.Split('\n'));
+        GameVersionFile.AssertSumsHold(build.Root, archive);
     }
 
     [Fact]

@@ -16,8 +16,14 @@ public static class CommittedScriptRun
     public static IEnumerable<object[]> At(AdFill fill) =>
         CommittedScript.Groups().Where(g => g.All(s => s.Fills.Contains(fill))).Select(g => new object[] { g.Key });
 
-    /// <summary>Plays the group's scripts in order; each must reach its end.</summary>
-    public static void Play(string group, AdFill fill)
+    /// <summary>Plays the group's scripts in order through the development build; each must reach its end.</summary>
+    public static void Play(string group, AdFill fill) => Play(group, fill, args => AppProcess.Run(TimeSpan.FromMinutes(4), args), path => path);
+
+    /// <summary>
+    /// Plays the group's scripts in order through a launcher of some build of the app (its exit code and output), with
+    /// the data folder and script paths in the form that build reads them; each must reach its end.
+    /// </summary>
+    public static void Play(string group, AdFill fill, Func<string[], (int ExitCode, string Output)> run, Func<string, string> appPath)
     {
         var dir = AppProcess.TempFolder();
         var data = Path.Combine(dir, "data");
@@ -27,11 +33,11 @@ public static class CommittedScriptRun
             {
                 script.LayFixture(data);
                 // English unless the script asks for Hindi, whatever this machine's locale; every label must fit its box.
-                var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", data, "--script", script.Path, "--language", "en", "--check-labels" };
+                var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", appPath(data), "--script", appPath(script.Path), "--language", "en", "--check-labels" };
                 var framing = FramingStillChecked.GetValueOrDefault(Path.GetFileName(script.Path), "head,shoes");
                 if (framing.Length > 0) args.AddRange(["--check-framing", framing]);
                 args.AddRange(script.ArgsAt(fill));
-                var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(4), args.ToArray());
+                var (code, output) = run(args.ToArray());
                 Assert.True(code == 0, $"{Path.GetFileName(script.Path)} at the {fill} fill exited {code}:\n{output}");
             }
         }

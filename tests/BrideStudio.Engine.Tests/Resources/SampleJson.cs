@@ -7,5 +7,5 @@ namespace BrideStudio.Engine.Tests.Resources;
 [JsonSerializable(typeof(SampleFile))]
 public sealed partial class SampleJson : JsonSerializerContext
 {
-    public static SampleJson Strict { get; } = new(EmbeddedData.StrictOptions());
+    public static SampleJson Strict { get; } = new(EmbeddedData.StrictOptions(EmbeddedData.StrictEnum<SampleShade>()));
 }

@@ -130,10 +130,12 @@ public class RoutineTests
         host.Host.Time.TimeScale = timeScale;
         probe.InvokeLater(nameof(Probe.Ping), 0.5f);
         probe.InvokeLater("NoSuchOperation", 0.1f);
+        probe.InvokeLater(nameof(Probe.Unregistered), 0.1f);
         host.Run(0.4f);
         Assert.Equal(0, probe.Pings);
         host.Run(0.2f);
         Assert.Equal(called ? 1 : 0, probe.Pings);
         Assert.Contains(host.Log.Lines, l => l.Text.Contains("NoSuchOperation"));
+        Assert.Contains(host.Log.Lines, l => l.Text.Contains(nameof(Probe.Unregistered)));
     }
 }

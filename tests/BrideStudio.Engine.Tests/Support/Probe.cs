@@ -15,6 +15,8 @@ public sealed class Probe : Component
 
     public int Pings { get; private set; }
 
+    public Probe() => RegisterOperation(nameof(Ping), Ping);
+
     protected internal override void OnCreated() => Calls.Add("created");
 
     protected internal override void OnEnabled() => Calls.Add("enabled");
@@ -34,6 +36,9 @@ public sealed class Probe : Component
 
     protected internal override void OnDestroyed() => Calls.Add("destroyed");
 
-    /// <summary>An operation for InvokeLater.</summary>
+    /// <summary>An operation for InvokeLater, registered by name.</summary>
     public void Ping() => Pings++;
+
+    /// <summary>A public method never registered: InvokeLater must not find it by its name.</summary>
+    public void Unregistered() => Pings += 100;
 }
