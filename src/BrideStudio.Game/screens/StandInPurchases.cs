@@ -1,7 +1,6 @@
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Studio;
-using BrideStudio.Game.Text;
 
 namespace BrideStudio.Game.Screens;
 
@@ -20,26 +19,12 @@ public sealed class StandInPurchases : Component
     /// <summary>The notice's text.</summary>
     public TextLabel? noticeText;
 
-    /// <summary>The gate's explanation line, changed while it guards a purchase.</summary>
-    public TextLabel? gateHint;
-
     /// <summary>Seconds the notice stays up.</summary>
     public float noticeSeconds = 2.5f;
 
     private readonly TimedNotice shown = new();
-    private string? linkHint;
 
     protected override void OnCreated() => notice?.Hide();
-
-    protected override void OnFrame()
-    {
-        // Once the gate is done with the purchase, it speaks of web pages again.
-        if (linkHint != null && Host.Links.Gate is GrownUpGate { IsAsking: false })
-        {
-            if (gateHint != null) gateHint.Text = linkHint;
-            linkHint = null;
-        }
-    }
 
     /// <summary>Asks a grown-up; <paramref name="buy"/> runs only once the gate is passed, then the notice says <paramref name="bought"/>.</summary>
     public void Ask(string purpose, Action buy, string bought)
@@ -50,17 +35,15 @@ public sealed class StandInPurchases : Component
             Host.Log.Error($"There is no grown-up gate; {purpose} was not bought.");
             return;
         }
-        if (gateHint != null && gate is GrownUpGate)
-        {
-            linkHint ??= gateHint.Text;
-            gateHint.Text = GameText.Get(GateHint);
-        }
-        gate.Ask(purpose, () =>
+        void Bought()
         {
             buy();
             Host.Log.Info($"A grown-up bought {purpose}.");
             Tell(bought);
-        });
+        }
+        // The game's own gate says it guards a purchase, not a web page.
+        if (gate is GrownUpGate ours) ours.Ask(purpose, GateHint, Bought);
+        else gate.Ask(purpose, Bought);
     }
 
     /// <summary>Shows the notice with a message for a few seconds.</summary>

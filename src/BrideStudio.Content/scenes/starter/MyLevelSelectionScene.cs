@@ -98,7 +98,7 @@ public static class MyLevelSelectionScene
         s.backBtnSFX = root.Add(new SoundCue("backBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
         s.selectionBtnSFX = root.Add(new SoundCue("selectionBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
         s.buyingBtnSFX = root.Add(new SoundCue("buyingBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
-        screen.purchases = StarterPurchases.Install(root, gate);
+        screen.purchases = StarterPurchases.Install(root);
         root.AddComponent(screen);
         host.Log.Info("The starter level selection is built.");
     }

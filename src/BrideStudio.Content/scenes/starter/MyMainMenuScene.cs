@@ -115,7 +115,7 @@ public static class MyMainMenuScene
         menu.bgMusic = root.Add(new SoundCue("bgMusic", Assets.Sounds.Get(Audio.SoundKeys.MusicMenu)) { IsMusic = true, Loop = true, Enabled = false });
         menu.defaultBtn_SFX = root.Add(new SoundCue("defaultBtn_SFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
         menu.playBtn_SFX = root.Add(new SoundCue("playBtn_SFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
-        menu.purchases = StarterPurchases.Install(root, gate);
+        menu.purchases = StarterPurchases.Install(root);
         root.AddComponent(menu);
         host.Log.Info("The starter main menu is built.");
     }

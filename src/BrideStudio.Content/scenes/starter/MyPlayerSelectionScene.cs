@@ -93,7 +93,7 @@ public static class MyPlayerSelectionScene
         s.backBtnSFX = root.Add(new SoundCue("backBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ButtonClick)));
         s.selectionBtnSFX = root.Add(new SoundCue("selectionBtnSFX", Assets.Sounds.Get(Audio.SoundKeys.ItemSelect)));
         s.purchasingSFX = root.Add(new SoundCue("purchasingSFX", Assets.Sounds.Get(Audio.SoundKeys.Purchase)));
-        screen.purchases = StarterPurchases.Install(root, gate);
+        screen.purchases = StarterPurchases.Install(root);
         root.AddComponent(screen);
         host.Log.Info("The starter player selection is built.");
     }
