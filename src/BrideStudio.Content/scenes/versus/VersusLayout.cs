@@ -26,6 +26,12 @@ public static class VersusLayout
     /// <summary>The free-coins video button.</summary>
     public static readonly Vector2 Video = new(-345, 738);
 
+    /// <summary>The home button while she dresses: between the free-coins button and the comparison bar, above her head.</summary>
+    public static readonly Vector2 Home = new(-120, 716);
+
+    /// <summary>The home button on the opponent search, in the top-left corner above the title.</summary>
+    public static readonly Vector2 SearchHome = new(-450, 860);
+
     /// <summary>The comparison bar with both contestants.</summary>
     public static readonly Vector2 Compare = new(230, 830);
 
