@@ -44,8 +44,8 @@ public static class VersusLayout
     /// <summary>The take-off button.</summary>
     public static readonly Vector2 TakeOff = new(430, 330);
 
-    /// <summary>The submit button, right of the bride and above the bars.</summary>
-    public static readonly Vector2 Ready = new(362, -300);
+    /// <summary>The submit button, right of the bride and above the bars, far enough from the edge for the focus ring to go round it.</summary>
+    public static readonly Vector2 Ready = new(332, -300);
 
     /// <summary>
     /// The "Saved!" notice: in the right-hand column between Undo and "Ready!", where her face in the close-up and the

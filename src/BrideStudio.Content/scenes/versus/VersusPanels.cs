@@ -118,7 +118,7 @@ public static class VersusPanels
         home.AddListener(() => contest.play(SceneNames.MyMainMenu));
         var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -118), 124);
         dress.AddListener(contest.screen);
-        var next = Ui.IconButton(card, "btn-play-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(170, -118), 124);
+        var next = Ui.IconButton(card, "btn-play-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(170, -118), 124).AsMainAction();
         next.AddListener(() => contest.play(SceneNames.SelectionLevel));
         contest.uIElements.levelcomplete = card.Parent!;
     }
