@@ -56,8 +56,14 @@ public static class VersusLayout
     /// <summary>The width of that notice, narrower than elsewhere to stay in its column.</summary>
     public const float NoticeWidth = 320f;
 
-    /// <summary>The judgement panel with the caption and the votes.</summary>
-    public static readonly Vector2 Judgement = new(0, 640);
+    /// <summary>
+    /// The judgement panel with the caption and the votes: left of the "Bridal battle" ribbon and under the coins and
+    /// the comparison bar, above both brides' heads, so the stage, the votes and the ribbon are all read.
+    /// </summary>
+    public static readonly Vector2 Judgement = new(-176, 626);
+
+    /// <summary>The judgement panel is drawn this much smaller than it is built, to fit beside the ribbon.</summary>
+    public const float JudgementScale = 0.76f;
 
     /// <summary>The camera of the dressing tools, under the free-coins button.</summary>
     public static readonly Vector2 Camera = new(-440, 580);
