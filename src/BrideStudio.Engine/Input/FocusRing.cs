@@ -24,6 +24,8 @@ internal sealed class FocusRing
     private SpriteRef? sprite;
     private SceneObject? measuredFor;
     private List<(Vector2 Center, Vector2 Size)> labelBoxes = new();
+    private (SceneObject? Target, Vector2 Center, Vector2 Size, bool Carrying) lastFor;
+    private SpriteDraw lastDraw;
 
     /// <summary>Draws the ring around a control.</summary>
     public void Draw(IRenderer renderer, SceneObject target, bool carrying)
@@ -35,6 +37,13 @@ internal sealed class FocusRing
         var center = Vector2.Transform(offset, place.LocalToCanvas);
         var size = painted * scale;
         var radius = (target.FocusCornerRadius ?? DefaultRoundness * MathF.Min(target.Size.X, target.Size.Y)) * scale;
+        // A ring that stays where it was is drawn as it was, with nothing worked out or made again.
+        if (sprite != null && lastFor == (target, center, size, carrying))
+        {
+            renderer.DrawSprite(lastDraw);
+            return;
+        }
+        lastFor = (target, center, size, carrying);
         var (inCenter, half) = InsideScreen(center, size / 2f);
         // Labels are measured once a control: they keep their places on it as it moves.
         if (measuredFor != target)
@@ -52,7 +61,8 @@ internal sealed class FocusRing
         }
         // The picture painted for a shape near this one, stretched by the difference.
         var drawn = new Vector2(sprite.Width, sprite.Height) + 2f * (shape.Half - paintedShape.Half);
-        renderer.DrawSprite(new SpriteDraw(sprite, inCenter, drawn, 0, new Vector4(0, 0, 1, 1), Rgba.White));
+        lastDraw = new SpriteDraw(sprite, inCenter, drawn, 0, new Vector4(0, 0, 1, 1), Rgba.White);
+        renderer.DrawSprite(lastDraw);
     }
 
     /// <summary>
