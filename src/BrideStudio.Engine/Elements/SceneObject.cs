@@ -46,6 +46,12 @@ public class SceneObject
     /// <summary>Marks a button that goes back from its screen or panel (such as a home button): Escape and the pad's B press it.</summary>
     public bool IsBackAction { get; set; }
 
+    /// <summary>
+    /// How round the control's outline is, the radius of its corners in its own units, which the focus ring follows:
+    /// half its smaller side (or more) for a round button or a pill; unset, gently rounded corners.
+    /// </summary>
+    public float? FocusCornerRadius { get; set; }
+
     /// <summary>Opacity of the object and everything under it, 0..1.</summary>
     public float Alpha { get; set; } = 1f;
 

@@ -7,7 +7,8 @@ namespace BrideStudio.Engine.Input;
 
 /// <summary>
 /// Finds the controls focus may land on: shown, interactable buttons and pointer targets that a press at their centre
-/// would reach. Whatever a modal panel, an ad or the grown-up gate covers is left out, so focus stays on top.
+/// would reach, itself and not a control inside it. Whatever a modal panel, an ad or the grown-up gate covers is left
+/// out, so focus stays on top.
 /// </summary>
 internal static class FocusCandidates
 {
@@ -41,6 +42,8 @@ internal static class FocusCandidates
         var canvasHalf = Canvas.Size / 2f;
         if (MathF.Abs(probe.X) > canvasHalf.X || MathF.Abs(probe.Y) > canvasHalf.Y) return null;
         var hit = HitTester.TopTarget(roots, probe);
+        // A press at its centre lands on a control inside it (a promotion slot's icon button): that one is the stop.
+        if (hit != null && hit != obj && IsWithin(hit, obj) && TakesFocus(hit)) return null;
         // Where an item would come into view there may be only the gap between two items: nothing covers it there.
         var fine = hit == null ? scroll != null
             : hit == obj || IsWithin(hit, obj) || IsWithin(obj, hit) || (scroll != null && IsWithin(hit, scroll));

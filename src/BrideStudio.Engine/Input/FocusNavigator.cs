@@ -19,6 +19,7 @@ internal sealed class FocusNavigator
     public const float CarryStep = 60f;
 
     private readonly InputDispatcher dispatcher;
+    private readonly FocusRing ring = new();
     private Scene? scene;
     private Vector2 lastCenter;
     private SceneObject? covered;
@@ -110,7 +111,7 @@ internal sealed class FocusNavigator
     public void DrawRing(IRenderer renderer)
     {
         if (!RingShown || Focused is not { IsDestroyed: false, ShownInHierarchy: true } f) return;
-        FocusRing.Draw(renderer, Placement.Of(f).Bounds(f.Size), carrying: carried != null);
+        ring.Draw(renderer, f, carrying: carried != null);
     }
 
     // Until the player moves it, focus follows the start rule, so a screen whose controls come in a moment after it

@@ -81,6 +81,9 @@ public abstract partial class StyleSession
         coinsAdder.addNow = true;
     }
 
+    /// <summary>Leaves an unfinished look for the named scene: no interstitial on the way, only the loading screen.</summary>
+    public void LeaveLook(string scene) => LeaveFor(scene);
+
     /// <summary>Shows the loading screen and leaves for the named scene when its bar is full.</summary>
     private protected void LeaveFor(string scene)
     {

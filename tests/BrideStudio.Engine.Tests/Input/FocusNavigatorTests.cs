@@ -58,9 +58,8 @@ public class FocusNavigatorTests
 
         public void BeginFrame(Rgba clear) => Rects.Clear();
 
-        public void DrawSprite(in SpriteDraw draw)
-        {
-        }
+        // The ring is a picture of its own: what is drawn and where counts, not how.
+        public void DrawSprite(in SpriteDraw draw) => Rects.Add((draw.Center, draw.Size));
 
         public void DrawSpriteRadial(in SpriteDraw draw, float fill)
         {
@@ -150,7 +149,9 @@ public class FocusNavigatorTests
         Focus(host).DrawRing(renderer);
         Assert.NotEmpty(renderer.Rects);
         var play = Placement.Of(host.Find("play")).Bounds(host.Find("play").Size);
-        Assert.All(renderer.Rects, r => Assert.True(Vector2.Distance(r.Center, play.Center) > play.Size.X / 2 - 1, "the ring lies around the button, not on it"));
+        var ring = Assert.Single(renderer.Rects);
+        Assert.True(Vector2.Distance(ring.Center, play.Center) < 1, "the ring is centred on the button");
+        Assert.True(ring.Size.X > play.Size.X + 2 * FocusGlow.Gap && ring.Size.Y > play.Size.Y + 2 * FocusGlow.Gap, "the ring lies around the button, not on it");
 
         host.Input(new InputSnapshot { Pointer = new Vector2(10, 10) });
         host.Input(new InputSnapshot { Pointer = new Vector2(40, 10) });

@@ -44,6 +44,9 @@ public static class DressUpLayout
     /// <summary>The take-off button.</summary>
     public static readonly Vector2 TakeOff = new(410, 640);
 
-    /// <summary>The ready button, right of the bride and above the bars.</summary>
-    public static readonly Vector2 Ready = new(362, -300);
+    /// <summary>The home button, top middle between the coins and the phase buttons, above the arch and her head in every view.</summary>
+    public static readonly Vector2 Home = new(0, 866);
+
+    /// <summary>The ready button, right of the bride and above the bars, far enough from the edge for the focus ring to go round it.</summary>
+    public static readonly Vector2 Ready = new(332, -300);
 }

@@ -55,6 +55,10 @@ public static class DressUpScene
         session.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         DressUpPanels.Build(root, session);
         Extras.DressUpExtras.Build(root, session, doll);
+        // Home goes with the dressing kit when the look is finished; the finished card has its own.
+        var leave = LeaveLookPieces.Attach(root, session);
+        LeaveLookPieces.Home(u.allScrollers, DressUpLayout.Home, leave);
+        LeaveLookPieces.Question(root, leave);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingplane", "fillbar");
         u.loadingplane = loading;
         u.fillbar = fill;

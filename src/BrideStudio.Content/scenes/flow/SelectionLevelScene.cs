@@ -73,6 +73,8 @@ public static class SelectionLevelScene
             Size = new Vector2(880, 540),
             LocalPosition = new Vector3(at, 0),
             PressedScale = 0.97f,
+            // The card's painted corners.
+            FocusCornerRadius = 44,
         });
         Ui.Label(card, "caption", mode.Name, new Vector2(0, -200), new Vector2(700, 110), 84, Palette.Cream, Palette.DeepMaroon);
         var lockIcon = Ui.Image(card, "LockIcon", ArtKeys.Lock, new Vector2(320, 170), new Vector2(150, 150));

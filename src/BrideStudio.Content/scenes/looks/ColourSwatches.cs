@@ -21,7 +21,7 @@ public static class ColourSwatches
         for (var k = 0; k < rings.Length; k++)
         {
             var at = topLeft + new Vector2(k % 2 * Pitch, -(k / 2) * Pitch);
-            var swatch = row.Add(new ButtonView($"swatch-{k}", Assets.Art.Sprite(ArtKeys.Swatch(k))) { Size = new Vector2(Size, Size), LocalPosition = new Vector3(at, 0) });
+            var swatch = row.Add(new ButtonView($"swatch-{k}", Assets.Art.Sprite(ArtKeys.Swatch(k))) { Size = new Vector2(Size, Size), LocalPosition = new Vector3(at, 0), FocusCornerRadius = Size / 2 });
             var dye = k;
             swatch.AddListener(() => colours.Recolour(dye));
             rings[k] = swatch.Add(new ImageView("picked", Assets.Art.Sprite(ArtKeys.SwatchRing)) { Size = new Vector2(Size + 22, Size + 22) });

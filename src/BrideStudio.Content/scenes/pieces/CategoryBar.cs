@@ -51,6 +51,7 @@ public static class CategoryBar
                 Size = new Vector2(DressUpLayout.TabSize, DressUpLayout.TabSize),
                 LocalPosition = new Vector3(DressUpLayout.TabPitch * (i + 0.5f), 0, 0),
                 PreserveAspect = true,
+                FocusCornerRadius = DressUpLayout.TabSize / 2,
             });
             tab.AddListener(() => open(index));
             Decorate(tab, c);

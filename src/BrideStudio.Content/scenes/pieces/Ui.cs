@@ -42,7 +42,7 @@ public static class Ui
         string spriteKey = ArtKeys.Button, float fontSize = 60)
     {
         var s = size ?? new Vector2(440, 160);
-        var button = parent.Add(new ButtonView(name, Assets.Art.Sprite(spriteKey)) { Size = s, LocalPosition = new Vector3(at, 0) });
+        var button = parent.Add(new ButtonView(name, Assets.Art.Sprite(spriteKey)) { Size = s, LocalPosition = new Vector3(at, 0), FocusCornerRadius = s.Y / 2 });
         Label(button, "caption", caption, new Vector2(0, s.Y * 0.04f), new Vector2(s.X * 0.9f, s.Y * 0.8f), fontSize);
         return button;
     }
@@ -68,6 +68,7 @@ public static class Ui
         {
             Size = new Vector2(diameter, diameter),
             LocalPosition = new Vector3(at, 0),
+            FocusCornerRadius = diameter / 2,
         });
         button.Add(new ImageView("icon", Assets.Art.Sprite(iconKey)) { Size = new Vector2(diameter * 0.62f, diameter * 0.62f), PreserveAspect = true });
         return button;

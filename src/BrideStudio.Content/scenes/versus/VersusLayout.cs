@@ -26,6 +26,12 @@ public static class VersusLayout
     /// <summary>The free-coins video button.</summary>
     public static readonly Vector2 Video = new(-345, 738);
 
+    /// <summary>The home button while she dresses: between the free-coins button and the comparison bar, above her head.</summary>
+    public static readonly Vector2 Home = new(-120, 716);
+
+    /// <summary>The home button on the opponent search, in the top-left corner above the title.</summary>
+    public static readonly Vector2 SearchHome = new(-450, 860);
+
     /// <summary>The comparison bar with both contestants.</summary>
     public static readonly Vector2 Compare = new(230, 830);
 
@@ -38,8 +44,8 @@ public static class VersusLayout
     /// <summary>The take-off button.</summary>
     public static readonly Vector2 TakeOff = new(430, 330);
 
-    /// <summary>The submit button, right of the bride and above the bars.</summary>
-    public static readonly Vector2 Ready = new(362, -300);
+    /// <summary>The submit button, right of the bride and above the bars, far enough from the edge for the focus ring to go round it.</summary>
+    public static readonly Vector2 Ready = new(332, -300);
 
     /// <summary>
     /// The "Saved!" notice: in the right-hand column between Undo and "Ready!", where her face in the close-up and the
@@ -50,8 +56,14 @@ public static class VersusLayout
     /// <summary>The width of that notice, narrower than elsewhere to stay in its column.</summary>
     public const float NoticeWidth = 320f;
 
-    /// <summary>The judgement panel with the caption and the votes.</summary>
-    public static readonly Vector2 Judgement = new(0, 640);
+    /// <summary>
+    /// The judgement panel with the caption and the votes: left of the "Bridal battle" ribbon and under the coins and
+    /// the comparison bar, above both brides' heads, so the stage, the votes and the ribbon are all read.
+    /// </summary>
+    public static readonly Vector2 Judgement = new(-176, 626);
+
+    /// <summary>The judgement panel is drawn this much smaller than it is built, to fit beside the ribbon.</summary>
+    public const float JudgementScale = 0.76f;
 
     /// <summary>The camera of the dressing tools, under the free-coins button.</summary>
     public static readonly Vector2 Camera = new(-440, 580);

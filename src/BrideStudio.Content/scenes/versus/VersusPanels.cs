@@ -77,7 +77,7 @@ public static class VersusPanels
     public static void Judgement(SceneObject root, ComparsionMode contest)
     {
         var o = contest.oppElements;
-        var panel = root.Add(new ImageView("JudgementPanel", Assets.Art.Sprite(ArtKeys.PanelWide)) { Size = new Vector2(900, 330), LocalPosition = new Vector3(VersusLayout.Judgement, 0) });
+        var panel = root.Add(new ImageView("JudgementPanel", Assets.Art.Sprite(ArtKeys.PanelWide)) { Size = new Vector2(900, 330), LocalPosition = new Vector3(VersusLayout.Judgement, 0), LocalScale = new Vector3(VersusLayout.JudgementScale, VersusLayout.JudgementScale, 1) });
         var caption = panel.Add(new AnimatorView("CompareButton") { LocalPosition = new Vector3(0, 95, 0), Enabled = false });
         caption.AddState(new AnimationClip("show", false, new AnimationTrack(AnimatedProperty.Scale, new Keyframe(0, 0.2f), new Keyframe(0.3f, 1.15f), new Keyframe(0.45f, 1f))));
         o.Comparetext = Ui.Label(caption, "Comparetext", "", Vector2.Zero, new Vector2(700, 120), 84, Palette.Gold);
@@ -118,7 +118,7 @@ public static class VersusPanels
         home.AddListener(() => contest.play(SceneNames.MyMainMenu));
         var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -118), 124);
         dress.AddListener(contest.screen);
-        var next = Ui.IconButton(card, "btn-play-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(170, -118), 124);
+        var next = Ui.IconButton(card, "btn-play-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(170, -118), 124).AsMainAction();
         next.AddListener(() => contest.play(SceneNames.SelectionLevel));
         contest.uIElements.levelcomplete = card.Parent!;
     }

@@ -66,6 +66,11 @@ public static class VersusScene
         VersusPanels.LevelComplete(root, contest);
         Sounds(root, contest);
         Extras.VersusExtras.Build(root, contest);
+        // One home on the search, one with the dressing kit (which goes when the look is handed to the judges).
+        var leave = LeaveLookPieces.Attach(root, contest);
+        LeaveLookPieces.Home(u.allScrollers, VersusLayout.Home, leave);
+        LeaveLookPieces.Home(u.vsPanel!, VersusLayout.SearchHome, leave);
+        LeaveLookPieces.Question(root, leave);
         var (loading, fill) = Ui.LoadingScreen(root, "loadingplane", "fillbar");
         u.loadingplane = loading;
         u.fillbar = fill;
