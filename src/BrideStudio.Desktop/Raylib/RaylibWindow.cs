@@ -22,6 +22,10 @@ public sealed class RaylibWindow : IWindow
     /// <summary>True when the user closed the window (Escape does not: the game gives it to the back button).</summary>
     public bool CloseRequested => Rl.WindowShouldClose();
 
+    public (int Width, int Height)? Size => (Rl.GetScreenWidth(), Rl.GetScreenHeight());
+
+    public void Resize(int width, int height) => Rl.SetWindowSize(width, height);
+
     public bool IsMinimised => Rl.IsWindowMinimized() || Rl.IsWindowHidden();
 
     /// <summary>True while the window covers the whole monitor.</summary>

@@ -125,7 +125,11 @@ public sealed class SceneDrawer
             if (fill <= 0f) return;
             renderer.DrawSpriteRadial(draw, fill);
         }
-        else renderer.DrawSprite(draw);
+        else
+        {
+            renderer.DrawSprite(draw);
+            if (image.Sprite.Surround is { } surround) renderer.DrawSurround(draw, surround);
+        }
     }
 
     private void DrawLabel(TextLabel label, float alpha)
