@@ -179,8 +179,19 @@ public static class Backgrounds
         Ornaments.Along(swag, 14, (x, y, _, k) => Ornaments.Marigold(c, x, y, 8, k % 2 == 0 ? P.Marigold : P.Orange));
     }
 
-    // Guests at the foot of the contest: rows of heads and raised hands, in shadow against the lights.
+    // Guests at the foot of the contest: rows of heads and raised hands, in shadow against the lights, thinning out
+    // towards both ends of the bay, where it meets the screen, which has none.
     private static void Audience(SKCanvas c, ArtRandom rng)
+    {
+        c.SaveLayer();
+        Crowd(c, rng);
+        using (var fade = new SKPaint { BlendMode = SKBlendMode.DstIn, Shader = Draw.LinearStops(0, 0, W, 0,
+            [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent], [0.04f, 0.3f, 0.7f, 0.96f]) })
+            c.DrawRect(0, 0, W, 200, fade);
+        c.Restore();
+    }
+
+    private static void Crowd(SKCanvas c, ArtRandom rng)
     {
         var shade = ColorMath.Alpha(new SKColor(0x3A, 0x10, 0x40), 0.7f);
         for (var row = 0; row < 2; row++)

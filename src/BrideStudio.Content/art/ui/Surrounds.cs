@@ -40,6 +40,8 @@ public static class Surrounds
     private static SpriteRecipe Of(string backgroundKey, Action<SKCanvas, ArtRandom, bool> stage, Action<SKCanvas, float, float>? across = null) =>
         SpriteRecipe.Up(ArtKeys.SurroundOf(backgroundKey), 2 * Side, H, (c, rng) =>
         {
+            // Every bay scatters its lights alike, so a bay and its mirror image meet without a cut one.
+            var bays = rng.NextBits();
             // The left side shows x from -Side to 0 of the screen's own coordinates, the right one W to W + Side.
             foreach (var (left, offset) in new[] { (-Side, Side), (W, Side - W) })
             {
@@ -47,13 +49,13 @@ public static class Surrounds
                 c.ClipRect(new SKRect(offset + left, 0, offset + left + Side, H));
                 c.Translate(offset, 0);
                 across?.Invoke(c, left, left + Side);
-                Bays(c, rng, left, left + Side, stage);
+                Bays(c, bays, left, left + Side, stage);
                 c.Restore();
             }
         });
 
     // Bay k spans kW to (k + 1)W; odd bays are mirrored, so each seam joins a bay to its own mirror image.
-    private static void Bays(SKCanvas c, ArtRandom rng, float left, float right, Action<SKCanvas, ArtRandom, bool> stage)
+    private static void Bays(SKCanvas c, ulong seed, float left, float right, Action<SKCanvas, ArtRandom, bool> stage)
     {
         for (var k = (int)MathF.Floor(left / W); k * W < right; k++)
         {
@@ -66,7 +68,7 @@ public static class Surrounds
                 c.Translate((k + 1) * W, 0);
                 c.Scale(-1, 1);
             }
-            stage(c, rng, true);
+            stage(c, new ArtRandom(seed), true);
             c.Restore();
         }
     }
