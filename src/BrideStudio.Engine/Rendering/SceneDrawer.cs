@@ -83,8 +83,7 @@ public sealed class SceneDrawer
         var tint = (image is ButtonView b ? b.CurrentTint : image.Color).WithAlpha(alpha);
         var size = image.Size;
         var local = Matrix3x2.Identity;
-        if (image is ButtonView { IsPressed: true, Interactable: true } pressed)
-            local = Matrix3x2.CreateScale(pressed.PressedScale);
+        if (image is ButtonView button && button.CurrentScale != 1f) local = Matrix3x2.CreateScale(button.CurrentScale);
         if (image.Sprite == null)
         {
             if (image.DrawWhenEmpty) renderer.DrawRect(place.Center, place.Size * local.M11, place.Rotation, tint);
