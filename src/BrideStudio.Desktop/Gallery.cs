@@ -11,7 +11,8 @@ namespace BrideStudio.Desktop;
 
 /// <summary>
 /// Walks both builds through every screen with the tours built into the app, each on a fresh data folder in one
-/// window, writes a shot of each screen named after it and one contact sheet of them all.
+/// window, writes a shot of each screen named after it (the canvas, or the whole window for the wide ones) and one
+/// contact sheet of them all.
 /// </summary>
 public static class Gallery
 {
@@ -64,7 +65,7 @@ public static class Gallery
                 {
                     var steps = ScriptParser.Parse(text);
                     if (!Play(name, text, language, steps, Path.Combine(work, language, name), into, backend, log, files)) stopped++;
-                    shots.AddRange(steps.Where(s => s.Verb == "shot").Select(s => Path.Combine(into, s.Args[0])).Where(files.FileExists));
+                    shots.AddRange(steps.Where(s => s.Verb is "shot" or "windowshot").Select(s => Path.Combine(into, s.Args[0])).Where(files.FileExists));
                 }
                 var title = language == "hi" ? "BRIDE STUDIO  HINDI" : "BRIDE STUDIO  EVERY SCREEN";
                 ScreenSheet.Write(shots, $"{title}  {shots.Count} SHOTS", Path.Combine(into, SheetName), files);

@@ -129,7 +129,7 @@ public static class Program
         IBackend backend;
         try
         {
-            backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log);
+            backend = line.Headless ? new HeadlessBackend() : WindowBackendFactory.Create(line, log, kept: KeptPlacement(line, dataDir, log));
         }
         catch (WindowUnavailableException e)
         {
@@ -186,11 +186,19 @@ public static class Program
             return held ? 0 : 1;
         }
         engine.Run();
+        // The window reopens as the player left it; a size or full screen asked for on the command line is for one run.
+        if (backend is RaylibBackend { Placement: { } left } && KeepsPlacement(line)) WindowPlacementPrefs.Keep(engine.Host.Prefs, left);
         labelFit?.Dispose();
         if (line.Stats is { } statsPath) stats?.Write(statsPath);
         // The runner has already written its failure to the log and the console.
         return runner is { Failure: not null } ? 1 : 0;
     }
+
+    private static bool KeepsPlacement(RunSettings line) => line.Window == null && !line.Fullscreen;
+
+    // Read before the window opens, which is before the engine and its own copy of the settings exist.
+    private static WindowPlacement? KeptPlacement(RunSettings line, string dataDir, GameLog log) =>
+        KeepsPlacement(line) ? WindowPlacementPrefs.Read(new PrefsStore(new DataDirectory(dataDir, log: log), log)) : null;
 
     /// <summary>Builds the engine of one run on a backend: the chosen build, its options, the clock and the stand-in kits.</summary>
     internal static GameEngine Compose(RunSettings line, string dataDir, GameLog log, IBackend backend, FolderLock? folderLock = null)

@@ -16,6 +16,9 @@ public static class ArtKeys
     public const string CoverDress = "bride/coverdress";
 
     // Full-screen backgrounds (540×960, drawn scaled to the 1080×1920 canvas).
+    /// <summary>The surround of a full-screen background, what lies beside it in a wide window: "bg/dressup/sides".</summary>
+    public static string SurroundOf(string backgroundKey) => backgroundKey + "/sides";
+
     /// <summary>The bg consent sprite, "bg/consent".</summary>
     public const string BgConsent = "bg/consent";
     /// <summary>The bg splash sprite, "bg/splash".</summary>

@@ -193,11 +193,20 @@ public sealed class ArtLibrary
 
     // With a disk cache a sprite's pixels come in when first drawn (a scene holds many it never shows) and can be let
     // go with the scene that drew them; without one, painting again would be slow, so the pixels are made now and kept.
+    // A background's surround is known to its sprite, so the window can carry the background on wherever it shows it.
+    // Without a disk cache the surround is still painted only when a wide window first shows it.
     private SpriteRef Load(string key)
     {
         SpriteCatalog.TryGet(key, out var recipe);
-        if (cache == null) return new SpriteRef(key, PaintRecipe(recipe));
-        return new SpriteRef(key, recipe.Width, recipe.Height, () => LoadPixels(recipe), rgba => FillPixels(recipe, rgba));
+        var surroundKey = ArtKeys.SurroundOf(key);
+        var surround = SpriteCatalog.TryGet(surroundKey, out _) ? Get(surroundKey) : null;
+        if (cache == null)
+        {
+            if (key.EndsWith(ArtKeys.SurroundOf(""), StringComparison.Ordinal))
+                return new SpriteRef(key, recipe.Width, recipe.Height, () => PaintRecipe(recipe));
+            return new SpriteRef(key, PaintRecipe(recipe)) { Surround = surround };
+        }
+        return new SpriteRef(key, recipe.Width, recipe.Height, () => LoadPixels(recipe), rgba => FillPixels(recipe, rgba)) { Surround = surround };
     }
 
     // Pixels read to be passed on (uploaded, measured) go from the disk cache straight into the reader's buffer.

@@ -16,6 +16,14 @@ public static class ScreenSheet
     private static readonly SKColor Paper = new(0xFD, 0xF4, 0xF7);
     private static readonly SKColor Ink = new(0x5A, 0x1A, 0x3C);
 
+    // A shot of the whole window (a wide one) keeps its shape in the middle of its tile.
+    private static SKRect Fitted(SKImage shot, float x, float y)
+    {
+        var scale = MathF.Min(TileWidth / (float)shot.Width, TileHeight / (float)shot.Height);
+        var (w, h) = (shot.Width * scale, shot.Height * scale);
+        return SKRect.Create(x + (TileWidth - w) / 2, y + (TileHeight - h) / 2, w, h);
+    }
+
     /// <summary>Paints the shots (PNG files) onto one sheet and writes it as a PNG file; a shot that cannot be read shows as a blank tile.</summary>
     public static void Write(IReadOnlyList<string> shots, string title, string path, IFileSystem files)
     {
@@ -34,7 +42,7 @@ public static class ScreenSheet
                 using (var blank = new SKPaint { Color = SKColors.White }) c.DrawRect(x, y, TileWidth, TileHeight, blank);
                 using (var shot = Read(shots[i], files))
                     if (shot != null)
-                        c.DrawImage(shot, new SKRect(x, y, x + TileWidth, y + TileHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+                        c.DrawImage(shot, Fitted(shot, x, y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
                 var label = Path.GetFileNameWithoutExtension(shots[i]);
                 var scale = PixelFont.Measure(label, 2) > TileWidth ? 1 : 2;
                 PixelFont.DrawText(c, label, x, y + TileHeight + 6, scale, Ink);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -23,7 +24,9 @@ public sealed class CanvasPainter
     private readonly ShapedText shaped;
     private readonly List<PixelRect> clips = new();
     private readonly CanvasClips canvasClips = new();
+    private readonly List<SurroundTile> tiles = new();
     private CanvasTransform view;
+    private PixelRect? limit;
 
     public CanvasPainter(TextureCache textures, GameFonts fonts, ShapedText shaped)
     {
@@ -32,7 +35,7 @@ public sealed class CanvasPainter
         this.shaped = shaped;
     }
 
-    /// <summary>The colour of the bars around the canvas.</summary>
+    /// <summary>The colour of the bars around the canvas, where no backdrop with a surround covers them.</summary>
     public static readonly Rgba Letterbox = new(20, 18, 24);
 
     /// <summary>
@@ -58,6 +61,7 @@ public sealed class CanvasPainter
     public void Resume(CanvasTransform transform, PixelRect? limit = null)
     {
         view = transform;
+        this.limit = limit;
         clips.Clear();
         canvasClips.Reset();
         clips.Add(limit is { } only ? transform.CanvasRect.Intersect(only) : transform.CanvasRect);
@@ -95,6 +99,9 @@ public sealed class CanvasPainter
                 break;
             case RenderCommandKind.PopClip:
                 PopClip();
+                break;
+            case RenderCommandKind.Surround:
+                Surround(c.Sprite, c.Surround);
                 break;
         }
     }
@@ -163,7 +170,61 @@ public sealed class CanvasPainter
         var w = MathF.Abs(size.X) * view.Scale;
         var h = MathF.Abs(size.Y) * view.Scale;
         Rl.DrawRectanglePro(new Rectangle(at.X, at.Y, w, h), new Vector2(w / 2f, h / 2f), -rotation, Premultiplied(color));
+        if (IsVeil(center, size, rotation) && view.ReachesBeyondCanvas) Veil(Premultiplied(color));
     }
+
+    // A flat rectangle over the whole canvas outside any clip is a veil that dims the screen behind a panel: it dims
+    // the window around the canvas too.
+    private bool IsVeil(Vector2 center, Vector2 size, float rotation) => !canvasClips.Clipped && SurroundTiles.IsVeil(center, size, rotation);
+
+    // The window's four bands around the canvas, inside the part being drawn.
+    private void Veil(Color color)
+    {
+        var r = view.CanvasRect;
+        OutsideCanvas();
+        if (r.X > 0) Rl.DrawRectangle(0, 0, r.X, view.TargetHeight, color);
+        if (r.Right < view.TargetWidth) Rl.DrawRectangle(r.Right, 0, view.TargetWidth - r.Right, view.TargetHeight, color);
+        if (r.Y > 0) Rl.DrawRectangle(r.X, 0, r.Width, r.Y, color);
+        if (r.Bottom < view.TargetHeight) Rl.DrawRectangle(r.X, r.Bottom, r.Width, view.TargetHeight - r.Bottom, color);
+        Scissor(clips[^1]);
+    }
+
+    // The backdrop carried on around the canvas: its surround's sides beside it, copies past them (see SurroundTiles).
+    private void Surround(in SpriteDraw d, SpriteRef? surround)
+    {
+        if (surround == null || d.Tint.A == 0 || d.Rotation != 0f || canvasClips.Clipped || !view.ReachesBeyondCanvas) return;
+        SurroundTiles.Lay(tiles, view, d.Center, d.Size, surround.Width, surround.Height);
+        if (tiles.Count == 0 || textures.Get(surround) is not { } sides) return;
+        Texture2D? backdrop = null;
+        var tint = Premultiplied(d.Tint);
+        OutsideCanvas();
+        foreach (var t in tiles)
+        {
+            Texture2D tex;
+            Rectangle source;
+            if (t.Part == SurroundPart.Backdrop)
+            {
+                backdrop ??= textures.Get(d.Sprite, TextureLevel.For(d, view.Scale));
+                if (backdrop is not { } b) continue;
+                tex = b;
+                source = new Rectangle(d.Uv.X * b.Width, d.Uv.Y * b.Height, (d.Uv.Z - d.Uv.X) * b.Width, (d.Uv.W - d.Uv.Y) * b.Height);
+            }
+            else
+            {
+                tex = sides;
+                var halfWidth = sides.Width / 2f;
+                source = new Rectangle(t.Part == SurroundPart.LeftSide ? 0 : halfWidth, 0, halfWidth, sides.Height);
+            }
+            if (t.MirrorX) source.Width = -source.Width;
+            if (t.MirrorY) source.Height = -source.Height;
+            var topLeft = view.ToPixels(new Vector2(t.Left, t.Bottom + t.Height));
+            Rl.DrawTexturePro(tex, source, new Rectangle(topLeft.X, topLeft.Y, t.Width * view.Scale, t.Height * view.Scale), Vector2.Zero, 0f, tint);
+        }
+        Scissor(clips[^1]);
+    }
+
+    // Drawing outside the canvas reaches the whole window, or the part being drawn.
+    private void OutsideCanvas() => Scissor(limit ?? new PixelRect(0, 0, view.TargetWidth, view.TargetHeight));
 
     private void Text(in TextDraw d)
     {

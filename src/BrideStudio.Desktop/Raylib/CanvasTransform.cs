@@ -5,7 +5,7 @@ namespace BrideStudio.Desktop.Raylib;
 
 /// <summary>
 /// Maps canvas units (origin at the centre, y up) to the pixels of a drawing target (origin top-left, y down):
-/// the canvas is scaled to fit and centred, and what is left over becomes the letterbox bars.
+/// the canvas is scaled to fit and centred; what is left over shows the backdrop's surround (bars where there is none).
 /// </summary>
 public readonly record struct CanvasTransform(float Scale, Vector2 Origin, PixelRect CanvasRect, int TargetWidth, int TargetHeight)
 {
@@ -26,6 +26,9 @@ public readonly record struct CanvasTransform(float Scale, Vector2 Origin, Pixel
 
     /// <summary>The canvas at its own size: one pixel per canvas unit.</summary>
     public static CanvasTransform FullSize => Fit((int)Canvas.Width, (int)Canvas.Height);
+
+    /// <summary>True when the target is wider or taller than the canvas, so there is room around it.</summary>
+    public bool ReachesBeyondCanvas => CanvasRect.X > 0 || CanvasRect.Y > 0 || CanvasRect.Right < TargetWidth || CanvasRect.Bottom < TargetHeight;
 
     /// <summary>A canvas point in target pixels.</summary>
     public Vector2 ToPixels(Vector2 canvas) => new(Origin.X + canvas.X * Scale, Origin.Y - canvas.Y * Scale);

@@ -52,13 +52,19 @@ public static class FrameDamage
             case RenderCommandKind.RadialSprite:
                 return Turned(c.Sprite.Center, Vector2.Abs(c.Sprite.Size) / 2f, c.Sprite.Center, c.Sprite.Rotation, view);
             case RenderCommandKind.Rect:
+                // A veil over the whole canvas dims the window around it too.
+                if (view.ReachesBeyondCanvas && SurroundTiles.IsVeil(c.Center, c.Size, c.Rotation)) return Window(view);
                 return Turned(c.Center, Vector2.Abs(c.Size) / 2f, c.Center, c.Rotation, view);
+            case RenderCommandKind.Surround:
+                return view.ReachesBeyondCanvas ? Window(view) : (Vector2.Zero, Vector2.Zero);
             case RenderCommandKind.Text:
                 return TextReach(c.Text, view, textWidth);
             default:
                 return null;
         }
     }
+
+    private static (Vector2, Vector2) Window(CanvasTransform view) => (Vector2.Zero, new Vector2(view.TargetWidth, view.TargetHeight));
 
     private static (Vector2, Vector2) TextReach(in TextDraw d, CanvasTransform view, Func<TextDraw, float> textWidth)
     {

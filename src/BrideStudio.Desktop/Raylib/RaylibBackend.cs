@@ -10,9 +10,6 @@ namespace BrideStudio.Desktop.Raylib;
 /// <summary>The desktop backend: a raylib window that draws the canvas letterboxed, reads the mouse and keyboard, and plays sound.</summary>
 public sealed class RaylibBackend : IBackend
 {
-    /// <summary>Share of the monitor's height the window takes when no size is given.</summary>
-    public const float DefaultHeightShare = 0.9f;
-
     private static int openWindows;
     private readonly RaylibRenderer renderer;
     private readonly int targetFps;
@@ -48,8 +45,8 @@ public sealed class RaylibBackend : IBackend
             Interlocked.Decrement(ref openWindows);
             throw new WindowUnavailableException("The game window could not be opened on this display.");
         }
-        if (settings.Size == null) FitToMonitor();
-        Rl.SetWindowMinSize(180, 320);
+        if (settings.Size == null) Place(settings.Kept);
+        Rl.SetWindowMinSize(WindowPlacer.MinWidth, WindowPlacer.MinHeight);
         Rl.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape belongs to the game (it presses the back button); only the window's close box quits.
         Rl.SetExitKey(KeyboardKey.Null);
@@ -61,7 +58,7 @@ public sealed class RaylibBackend : IBackend
         Audio = audio.GetAwaiter().GetResult();
         var window = new RaylibWindow(renderer, targetFps);
         Window = window;
-        if (settings.Fullscreen) window.ToggleFullscreen();
+        if (settings.Fullscreen || (settings.Size == null && settings.Kept is { Fullscreen: true })) window.ToggleFullscreen();
     }
 
     /// <summary>The settings the window was opened with.</summary>
@@ -106,22 +103,25 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTargetFPS(targetFps);
     }
 
-    private static void FitToMonitor()
+    /// <summary>Where the window is now, to open there next time; none while minimised, when its place is not known.</summary>
+    public WindowPlacement? Placement => ((RaylibWindow)Window).Placement();
+
+    private static void Place(WindowPlacement? kept)
     {
-        var monitor = Rl.GetCurrentMonitor();
-        var mw = Rl.GetMonitorWidth(monitor);
-        var mh = Rl.GetMonitorHeight(monitor);
-        if (mw <= 0 || mh <= 0) return;
-        var h = (int)MathF.Round(mh * DefaultHeightShare);
-        var w = (int)MathF.Round(h * Canvas.Width / Canvas.Height);
-        if (w > mw)
+        var monitors = new List<MonitorArea>();
+        for (var i = 0; i < Rl.GetMonitorCount(); i++)
         {
-            w = (int)MathF.Round(mw * DefaultHeightShare);
-            h = (int)MathF.Round(w * Canvas.Height / Canvas.Width);
+            var at = Rl.GetMonitorPosition(i);
+            var (w, h) = (Rl.GetMonitorWidth(i), Rl.GetMonitorHeight(i));
+            if (w > 0 && h > 0) monitors.Add(new MonitorArea((int)at.X, (int)at.Y, w, h));
         }
-        Rl.SetWindowSize(w, h);
-        var at = Rl.GetMonitorPosition(monitor);
-        Rl.SetWindowPosition((int)at.X + (mw - w) / 2, (int)at.Y + (mh - h) / 2);
+        var current = Rl.GetCurrentMonitor();
+        WindowPlacement p;
+        if (kept is { } k) p = WindowPlacer.Restore(k, monitors, current);
+        else if (monitors.Count > 0) p = WindowPlacer.First(monitors[Math.Clamp(current, 0, monitors.Count - 1)]);
+        else return;
+        Rl.SetWindowSize(p.Width, p.Height);
+        Rl.SetWindowPosition(p.X, p.Y);
     }
 
     public void Dispose()

@@ -151,6 +151,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void DrawRect(Vector2 center, Vector2 size, float rotation, Rgba color) =>
         Record(new RenderCommand(RenderCommandKind.Rect, Center: center, Size: size, Rotation: rotation, Color: color));
 
+    public void DrawSurround(in SpriteDraw backdrop, SpriteRef surround) =>
+        Record(new RenderCommand(RenderCommandKind.Surround, Sprite: backdrop, Surround: surround));
+
     public void DrawText(in TextDraw draw) => Record(new RenderCommand(RenderCommandKind.Text, Text: draw));
 
     public Vector2 MeasureText(string text, FontWeight weight, float size) =>
@@ -164,7 +167,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (!inFrame) return;
         inFrame = false;
-        textures.EndFrame(frame, View.Scale);
+        textures.EndFrame(frame, View);
         var plan = Plan();
         if (plan == PresentPlan.Unchanged)
         {

@@ -12,6 +12,8 @@ public sealed class RaylibWindow : IWindow
     private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     private long framesSeen;
     private long unchangedSeen;
+    // The place the window goes back to from full screen, which is the one kept for the next run.
+    private WindowPlacement? windowed;
 
     public RaylibWindow(RaylibRenderer renderer, int targetFps)
     {
@@ -22,6 +24,10 @@ public sealed class RaylibWindow : IWindow
     /// <summary>True when the user closed the window (Escape does not: the game gives it to the back button).</summary>
     public bool CloseRequested => Rl.WindowShouldClose();
 
+    public (int Width, int Height)? Size => (Rl.GetScreenWidth(), Rl.GetScreenHeight());
+
+    public void Resize(int width, int height) => Rl.SetWindowSize(width, height);
+
     public bool IsMinimised => Rl.IsWindowMinimized() || Rl.IsWindowHidden();
 
     /// <summary>True while the window covers the whole monitor.</summary>
@@ -31,7 +37,25 @@ public sealed class RaylibWindow : IWindow
     /// Switches between the window and a borderless window over the whole monitor at its own resolution; the canvas
     /// keeps its aspect in both. (raylib's exclusive full screen would switch the monitor to the window's 9:16 size.)
     /// </summary>
-    public void ToggleFullscreen() => Rl.ToggleBorderlessWindowed();
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen) windowed = Current();
+        Rl.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Where the window is, or goes back to from full screen; none while minimised.</summary>
+    public WindowPlacement? Placement()
+    {
+        if (IsMinimised) return null;
+        if (IsFullscreen) return windowed is { } w ? w with { Fullscreen = true } : null;
+        return Current();
+    }
+
+    private static WindowPlacement Current()
+    {
+        var at = Rl.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Rl.GetScreenWidth(), Rl.GetScreenHeight());
+    }
 
     /// <summary>
     /// Presenting a frame through raylib's end of frame already waits for the target frame rate; a frame that presented

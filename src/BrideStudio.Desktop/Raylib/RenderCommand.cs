@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 
 namespace BrideStudio.Desktop.Raylib;
@@ -13,4 +14,5 @@ public readonly record struct RenderCommand(
     Vector2 Center = default,
     Vector2 Size = default,
     float Rotation = 0f,
-    Rgba Color = default);
+    Rgba Color = default,
+    SpriteRef? Surround = null);

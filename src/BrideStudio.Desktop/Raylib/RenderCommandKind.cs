@@ -9,4 +9,7 @@ public enum RenderCommandKind
     Text,
     PushClip,
     PopClip,
+
+    /// <summary>A backdrop carried on past the canvas by its surround.</summary>
+    Surround,
 }

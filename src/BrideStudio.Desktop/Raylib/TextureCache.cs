@@ -134,11 +134,12 @@ public sealed class TextureCache : IDisposable
     /// Ends a frame of the window with its calls: the textures of the sprites it shows, or nearly shows beyond a clip,
     /// are kept; the pixels of those nearly shown that have no texture are loaded ahead on another thread, so a strip
     /// scrolled at normal speed finds its next items ready; textures and pixels no frame wanted for
-    /// <see cref="KeptFrames"/> frames go. A still frame counts: what it shows stays. The view scale is the one the
+    /// <see cref="KeptFrames"/> frames go. A still frame counts: what it shows stays. The view is the one the
     /// frame is drawn at, which decides each draw's level.
     /// </summary>
-    public void EndFrame(List<RenderCommand> frame, float viewScale)
+    public void EndFrame(List<RenderCommand> frame, CanvasTransform view)
     {
+        var viewScale = view.Scale;
         frameNumber++;
         clips.Reset();
         foreach (ref readonly var c in CollectionsMarshal.AsSpan(frame))
@@ -153,6 +154,10 @@ public sealed class TextureCache : IDisposable
                     break;
                 case RenderCommandKind.Sprite or RenderCommandKind.RadialSprite:
                     Keep(c.Sprite, TextureLevel.For(c.Sprite, viewScale));
+                    break;
+                // A surround is wanted only where the window shows room around the canvas.
+                case RenderCommandKind.Surround when c.Surround != null && view.ReachesBeyondCanvas && !clips.Clipped:
+                    Keep(c.Sprite with { Sprite = c.Surround }, 0);
                     break;
             }
         }

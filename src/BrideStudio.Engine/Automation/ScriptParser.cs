@@ -12,8 +12,21 @@ public static class ScriptParser
         ["wait"] = (1, 1, [0], true), ["waitfor"] = (1, 2, [1], true), ["click"] = (1, 1, [], false),
         ["drag"] = (3, 3, [1, 2], false), ["scroll"] = (2, 2, [1], false), ["key"] = (1, 1, [], false),
         ["expect"] = (2, 3, [], false), ["shot"] = (1, 1, [], false), ["quit"] = (0, 0, [], false),
-        ["pad"] = (1, 1, [], false), ["hold"] = (2, 2, [1], true),
+        ["pad"] = (1, 1, [], false), ["hold"] = (2, 2, [1], true), ["window"] = (1, 1, [], false), ["windowshot"] = (1, 1, [], false),
     };
+
+    /// <summary>Largest window side a script may ask for, in pixels.</summary>
+    public const int MaxWindowSide = 16384;
+
+    /// <summary>A window size written WxH ("1920x1080"), or none when it is not one.</summary>
+    public static (int Width, int Height)? WindowSize(string text)
+    {
+        var parts = text.Split('x', 'X');
+        if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)) return null;
+        if (w < 1 || h < 1 || w > MaxWindowSide || h > MaxWindowSide) return null;
+        return (w, h);
+    }
 
     /// <summary>The longest piece of a script line a message repeats.</summary>
     public const int EchoLength = 120;
@@ -39,6 +52,8 @@ public static class ScriptParser
                 throw new FormatException($"line {i + 1}: \"{verb}\" takes {shape.Min}..{shape.Max} arguments");
             foreach (var n in shape.Numbers.Where(n => n < args.Count))
                 CheckNumber(args[n], shape.Duration, i + 1);
+            if (verb == "window" && WindowSize(args[0]) == null)
+                throw new FormatException($"line {i + 1}: {Echo(args[0])} is not a window size WxH of 1 to {MaxWindowSide} pixels a side");
             steps.Add(new ScriptStep(i + 1, Echo(lines[i].Trim()), verb, args));
         }
         return steps;

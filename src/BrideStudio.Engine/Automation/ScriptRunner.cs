@@ -127,6 +127,10 @@ public sealed partial class ScriptRunner
             case "shot":
                 Shot(s.Args[0]);
                 return true;
+            case "window":
+                return SizeWindow(s.Args[0]);
+            case "windowshot":
+                return WindowShot(s.Args[0]);
             case "pad":
             case "hold":
                 return RunHeldInput(s);

@@ -34,11 +34,27 @@ public interface IRenderer
     /// <summary>Ends the innermost clip.</summary>
     void PopClip();
 
+    /// <summary>
+    /// Carries a picture that fills the canvas on past its edges with its surround (<see cref="SpriteRef.Surround"/>),
+    /// where the window reaches beyond the canvas; nothing where it does not, or has no window.
+    /// </summary>
+    void DrawSurround(in SpriteDraw backdrop, SpriteRef surround)
+    {
+    }
+
     /// <summary>Presents the frame.</summary>
     void EndFrame();
 
     /// <summary>The last presented canvas as pixels, or none when there is no window.</summary>
     PixelImage? CaptureCanvas();
+
+    /// <summary>Asks for the next presented frame to be read back whole, the window around the canvas too.</summary>
+    void GrabNextFrame()
+    {
+    }
+
+    /// <summary>The whole window as read back at the last frame asked for; none before, or without a window.</summary>
+    PixelImage? LastWindowGrab => null;
 
     /// <summary>Frees the texture of a sprite that is no longer used.</summary>
     void Release(SpriteRef sprite);

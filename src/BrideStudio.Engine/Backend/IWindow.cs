@@ -12,6 +12,14 @@ public interface IWindow : IDisposable
     /// <summary>Switches between windowed and full screen.</summary>
     void ToggleFullscreen();
 
+    /// <summary>The window's drawing area in pixels now; none when there is no window.</summary>
+    (int Width, int Height)? Size => null;
+
+    /// <summary>Asks for a new size of the drawing area, as the player dragging its border would; nothing without a window.</summary>
+    void Resize(int width, int height)
+    {
+    }
+
     /// <summary>Waits as needed to hold the target frame rate (no wait when headless).</summary>
     void WaitForNextFrame();
 }

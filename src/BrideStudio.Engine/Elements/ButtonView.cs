@@ -26,6 +26,28 @@ public class ButtonView : ImageView
     /// <summary>Scale applied while pressed, so a press feels physical.</summary>
     public float PressedScale { get; set; } = 0.94f;
 
+    /// <summary>
+    /// Scale while the pointer hovers, so the button lifts towards the mouse as a desktop button answers it; a large
+    /// button grows by at most <see cref="MaxHoverGrowth"/> canvas units.
+    /// </summary>
+    public float HoverScale { get; set; } = 1.05f;
+
+    /// <summary>The most a hovered button grows across its longer side, in canvas units.</summary>
+    public const float MaxHoverGrowth = 16f;
+
+    /// <summary>The scale the button draws at in its current state.</summary>
+    public float CurrentScale
+    {
+        get
+        {
+            if (!Interactable) return 1f;
+            if (IsPressed) return PressedScale;
+            if (!IsHovered) return 1f;
+            var longer = MathF.Max(MathF.Abs(Size.X), MathF.Abs(Size.Y));
+            return longer > 0f ? MathF.Min(HoverScale, 1f + MaxHoverGrowth / longer) : HoverScale;
+        }
+    }
+
     /// <summary>The sound played on every click, when the scene sets one.</summary>
     public SoundCue? ClickSound { get; set; }
 

@@ -137,5 +137,12 @@ public sealed class SpriteRef
     /// <summary>Pixel height.</summary>
     public int Height { get; }
 
+    /// <summary>
+    /// For a picture that fills the canvas, a wide picture of what lies beyond its left and right edges (the left
+    /// side in the left half, the right side in the right half, each as tall as the picture): a window wider than
+    /// the canvas shows it there instead of bars.
+    /// </summary>
+    public SpriteRef? Surround { get; init; }
+
     public override string ToString() => Name;
 }

@@ -234,7 +234,7 @@ public sealed class GameEngine : IDisposable
         loadAhead.Clear();
         if (Backend.IsHeadless) return;
         var waiting = root.DescendantsAndSelf().OfType<ImageView>().Where(i => i.ShownInHierarchy)
-            .Select(i => i.Sprite).OfType<SpriteRef>().Concat(ahead).Where(s => !s.IsLoaded).Distinct().ToArray();
+            .SelectMany(i => WithSurround(i.Sprite)).Concat(ahead).Where(s => !s.IsLoaded).Distinct().ToArray();
         if (waiting.Length == 0) return;
         preloading?.Dispose();
         preloading = new CancellationTokenSource();
@@ -281,7 +281,7 @@ public sealed class GameEngine : IDisposable
         foreach (var root in trees)
         {
             seenSprites.UnionWith(SpritesOf(root));
-            shown.UnionWith(root.DescendantsAndSelf().OfType<ImageView>().Where(i => i.ShownInHierarchy).Select(i => i.Sprite).OfType<SpriteRef>());
+            shown.UnionWith(root.DescendantsAndSelf().OfType<ImageView>().Where(i => i.ShownInHierarchy).SelectMany(i => WithSurround(i.Sprite)));
         }
         // Pictures the new scene asked to have ready are kept too, whoever loaded them.
         shown.UnionWith(loadAhead);
@@ -293,7 +293,15 @@ public sealed class GameEngine : IDisposable
     private readonly HashSet<SpriteRef> seenSprites = new();
 
     private static IEnumerable<SpriteRef> SpritesOf(SceneObject root) =>
-        root.DescendantsAndSelf().OfType<ImageView>().Select(i => i.Sprite).OfType<SpriteRef>().Distinct();
+        root.DescendantsAndSelf().OfType<ImageView>().SelectMany(i => WithSurround(i.Sprite)).Distinct();
+
+    // A backdrop's surround comes and goes with it.
+    private static IEnumerable<SpriteRef> WithSurround(SpriteRef? sprite)
+    {
+        if (sprite == null) yield break;
+        yield return sprite;
+        if (sprite.Surround is { } surround) yield return surround;
+    }
 
     internal void ReportFault(Component c, string handler, Exception e)
     {

@@ -47,8 +47,11 @@ internal sealed class InputDispatcher
         // A mouse that moves, presses or turns its wheel takes over from the keys, and the focus ring goes.
         if ((pointer != null && lastSeenPointer != null && pointer != lastSeenPointer) || (input.PointerDown && !wasDown) || input.Wheel != 0)
             Focus.PointerUsed();
+        // What a still pointer hovers stays as it was: a frame in which the mouse neither moves, presses nor scrolls
+        // does no hit test for it (a button that then comes under it lights up at the next move, as on the desktop).
+        var pointerActed = pointer != lastSeenPointer || input.PointerDown != wasDown || input.Wheel != 0;
         lastSeenPointer = pointer;
-        UpdateHover(pointer, roots);
+        if (pointerActed || hovered is { ShownInHierarchy: false } or { Interactable: false }) UpdateHover(pointer, roots);
         if (pointer is { } p)
         {
             if (input.PointerDown && !wasDown) Press(p, roots);
@@ -73,7 +76,7 @@ internal sealed class InputDispatcher
 
     private void UpdateHover(Vector2? pointer, IReadOnlyList<SceneObject> roots)
     {
-        var now = pointer is { } p ? HitTester.TopTarget(roots, p) as ButtonView : null;
+        var now = pointer is { } p && HitTester.TopTarget(roots, p) is ButtonView { Interactable: true } b ? b : null;
         if (now == hovered) return;
         if (hovered != null) hovered.IsHovered = false;
         hovered = now;

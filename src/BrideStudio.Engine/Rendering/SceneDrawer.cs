@@ -83,8 +83,7 @@ public sealed class SceneDrawer
         var tint = (image is ButtonView b ? b.CurrentTint : image.Color).WithAlpha(alpha);
         var size = image.Size;
         var local = Matrix3x2.Identity;
-        if (image is ButtonView { IsPressed: true, Interactable: true } pressed)
-            local = Matrix3x2.CreateScale(pressed.PressedScale);
+        if (image is ButtonView button && button.CurrentScale != 1f) local = Matrix3x2.CreateScale(button.CurrentScale);
         if (image.Sprite == null)
         {
             if (image.DrawWhenEmpty) renderer.DrawRect(place.Center, place.Size * local.M11, place.Rotation, tint);
@@ -125,7 +124,11 @@ public sealed class SceneDrawer
             if (fill <= 0f) return;
             renderer.DrawSpriteRadial(draw, fill);
         }
-        else renderer.DrawSprite(draw);
+        else
+        {
+            renderer.DrawSprite(draw);
+            if (image.Sprite.Surround is { } surround) renderer.DrawSurround(draw, surround);
+        }
     }
 
     private void DrawLabel(TextLabel label, float alpha)

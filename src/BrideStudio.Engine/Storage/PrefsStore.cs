@@ -30,6 +30,19 @@ public sealed class PrefsStore
         Save();
     }
 
+    /// <summary>Sets several values with one write, and none when they are all as kept already.</summary>
+    public void SetInts(IEnumerable<KeyValuePair<string, int>> changes)
+    {
+        var changed = false;
+        foreach (var (key, value) in changes)
+        {
+            if (values.TryGetValue(key, out var old) && old == value) continue;
+            values[key] = value;
+            changed = true;
+        }
+        if (changed) Save();
+    }
+
     public void DeleteKey(string key)
     {
         if (values.Remove(key)) Save();

@@ -7,13 +7,20 @@ namespace BrideStudio.Desktop.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class GalleryTests
 {
-    private static IEnumerable<string> ShotNames()
+    // Each shot's name and its size: the canvas, or the whole window for the wide ones.
+    private static IEnumerable<(string Name, int Width, int Height)> ShotNames()
     {
         var app = typeof(Gallery).Assembly;
         foreach (var resource in app.GetManifestResourceNames().Where(r => r.StartsWith("gallery/", StringComparison.Ordinal)))
         {
             using var reader = new StreamReader(app.GetManifestResourceStream(resource)!);
-            foreach (var step in ScriptParser.Parse(reader.ReadToEnd()).Where(s => s.Verb == "shot")) yield return step.Args[0];
+            var window = (Width: 1080, Height: 1920);
+            foreach (var step in ScriptParser.Parse(reader.ReadToEnd()))
+            {
+                if (step.Verb == "window") window = ScriptParser.WindowSize(step.Args[0])!.Value;
+                if (step.Verb == "shot") yield return (step.Args[0], 1080, 1920);
+                if (step.Verb == "windowshot") yield return (step.Args[0], window.Width, window.Height);
+            }
         }
     }
 
@@ -24,15 +31,16 @@ public sealed class GalleryTests
         var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(10), "--gallery", dir, "--window", "540x960");
         Assert.True(code == 0, $"exit {code}: {output}");
         var names = ShotNames().ToList();
-        Assert.Contains(names, n => n.StartsWith("game-", StringComparison.Ordinal));
-        Assert.Contains(names, n => n.StartsWith("starter-", StringComparison.Ordinal));
+        Assert.Contains(names, n => n.Name.StartsWith("game-", StringComparison.Ordinal));
+        Assert.Contains(names, n => n.Name.StartsWith("starter-", StringComparison.Ordinal));
+        Assert.Contains(names, n => n.Width > n.Height);
         // Every shot twice: in English, and in Hindi in the hi/ folder.
-        foreach (var name in names.SelectMany(n => new[] { n, Path.Combine(Gallery.HindiFolder, n) }))
+        foreach (var (name, width, height) in names.SelectMany(n => new[] { n, n with { Name = Path.Combine(Gallery.HindiFolder, n.Name) } }))
         {
             var path = Path.Combine(dir, name);
             Assert.True(File.Exists(path), $"{name} was not written");
             var shot = Shots.Load(path);
-            Assert.Equal((1080, 1920), (shot.Width, shot.Height));
+            Assert.Equal((width, height), (shot.Width, shot.Height));
             var (topShare, colours) = Shots.Variety(shot);
             Assert.True(topShare < 0.97f && colours > 3, $"{name} looks blank: one colour covers {topShare:P0}, {colours} colours");
         }

@@ -6,14 +6,15 @@ using BrideStudio.Engine.Hosting;
 
 namespace BrideStudio.Desktop.Tests.Window;
 
-/// <summary>The canvas keeps its 9:16 shape in any window: bars fill the rest, in the window and never in the capture.</summary>
+/// <summary>The canvas keeps its 9:16 shape in any window: with no backdrop to carry on, bars fill the rest, in the window and never in the capture.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class LetterboxTests
 {
     private static void FullCanvas(SceneObject root, HostServices host)
     {
         root.Scene!.Background = Palette.Background;
-        root.Add(new ImageView("fill") { Size = Canvas.Size, Color = Palette.Pink, DrawWhenEmpty = true });
+        // A picture with no surround: the window has nothing to carry on around the canvas, so it shows bars.
+        root.Add(new ImageView("fill", TestSprites.Solid("pink", Palette.Pink)) { Size = Canvas.Size });
         root.Add(new ImageView("mark") { Size = new Vector2(200, 200), LocalPosition = new Vector3(-440, 860, 0), Color = Palette.Blue, DrawWhenEmpty = true });
     }
 

@@ -30,6 +30,29 @@ public sealed class PointerAndKeyboardTests : IClassFixture<InputScene>
     }
 
     [Fact]
+    public void A_button_lifts_under_the_real_mouse_and_settles_when_it_leaves()
+    {
+        var back = new Vector2(-350, 850);
+        int Width()
+        {
+            var shown = scene.Host.GrabWindow();
+            var centre = InputScene.ToWindow(back);
+            var run = shown.RunInRow((int)centre.Y, Palette.Yellow, 24) ?? throw new InvalidOperationException("btn-back is not drawn");
+            return run.Last - run.First + 1;
+        }
+        var resting = Width();
+        scene.MoveTo(back);
+        Assert.True(scene.Host.FramesUntil(() => ((Engine.Elements.ButtonView)scene.Host.Find("btn-back")).IsHovered), "the mouse over btn-back does not hover it");
+        var lifted = Width();
+        // 200 units wide, a twentieth wider when lifted: about 4 pixels in this window.
+        Assert.InRange(lifted - resting, 3, 8);
+        scene.MoveTo(new Vector2(300, -600));
+        scene.Host.Frames(2);
+        Assert.Equal(resting, Width());
+        Assert.Empty(scene.Clicks);
+    }
+
+    [Fact]
     public void A_drag_scrolls_the_scroller_and_clicks_nothing()
     {
         var start = new Vector2(0, -340);

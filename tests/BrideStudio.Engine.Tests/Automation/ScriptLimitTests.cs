@@ -26,6 +26,10 @@ public class ScriptLimitTests
     [InlineData("hold Enter -3", "cannot be negative")]
     [InlineData("drag thing 1e40 0", "is not a finite number")]
     [InlineData("scroll thing many", "many is not a finite number")]
+    [InlineData("window 0x600", "is not a window size")]
+    [InlineData("window 1920", "is not a window size")]
+    [InlineData("window -800x600", "is not a window size")]
+    [InlineData("window 99999x600", "is not a window size")]
     public void Numbers_that_could_never_end_a_step_are_refused_when_the_script_is_read(string line, string said)
     {
         var e = Assert.Throws<FormatException>(() => ScriptParser.Parse("wait 1\n" + line + "\n"));

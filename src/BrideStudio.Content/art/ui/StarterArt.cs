@@ -12,9 +12,9 @@ public static class StarterArt
     public static IEnumerable<SpriteRecipe> Recipes()
     {
         const int w = Backgrounds.W, h = Backgrounds.H;
-        yield return SpriteRecipe.Up(ArtKeys.BgStarterMenu, w, h, (c, r) => Meadow(c, r, false));
-        yield return SpriteRecipe.Up(ArtKeys.BgStarterLevels, w, h, (c, r) => Meadow(c, r, true));
-        yield return SpriteRecipe.Up(ArtKeys.BgStarterPlayers, w, h, Showroom);
+        yield return SpriteRecipe.Up(ArtKeys.BgStarterMenu, w, h, (c, r) => Meadow(c, r, false, false));
+        yield return SpriteRecipe.Up(ArtKeys.BgStarterLevels, w, h, (c, r) => Meadow(c, r, true, false));
+        yield return SpriteRecipe.Up(ArtKeys.BgStarterPlayers, w, h, (c, r) => { ShowroomGlow(c, 0, w); Showroom(c, r, false); });
         yield return SpriteRecipe.Up(ArtKeys.StarterArena, w, h, Arena);
         yield return SpriteRecipe.Up(ArtKeys.StarterLevel, 160, 160, (c, _) => Level(c, 0));
         yield return SpriteRecipe.Up(ArtKeys.StarterLevelLocked, 160, 160, (c, _) => Level(c, 1));
@@ -37,17 +37,18 @@ public static class StarterArt
         }
     }
 
-    private static void Meadow(SKCanvas c, ArtRandom rng, bool path)
+    // With side set, the meadow beside the screen (Surrounds): one sun in the sky, and the road stays on the screen.
+    internal static void Meadow(SKCanvas c, ArtRandom rng, bool path, bool side)
     {
         const float w = Backgrounds.W, h = Backgrounds.H;
         B.Sky(c, w, h, new SKColor(0x6E, 0xC8, 0xF4), new SKColor(0xC8, 0xF0, 0xFF));
-        Draw.Circle(c, 430, 820, 60, Draw.Radial(430, 820, 90, P.GoldLight, P.Turmeric));
+        if (!side) Draw.Circle(c, 430, 820, 60, Draw.Radial(430, 820, 90, P.GoldLight, P.Turmeric));
         for (var k = 0; k < 4; k++) Cloud(c, rng.Range(40, 500), rng.Range(620, 900), rng.Range(0.7f, 1.2f));
         Hill(c, -80, 380, 420, new SKColor(0x7E, 0xD0, 0x5E));
         Hill(c, 360, 420, 380, new SKColor(0x5E, 0xB8, 0x4A));
         using var ground = Shapes.Poly(0, 0, w, 0, w, 300, 0, 300);
         Draw.Fill(c, ground, Draw.Linear(0, 300, 0, 0, new SKColor(0x6E, 0xC4, 0x52), new SKColor(0x3E, 0x96, 0x3A)));
-        if (path)
+        if (path && !side)
         {
             using var road = Shapes.Curve(100, 0, 360, 160, 160, 340, 380, 520, 250, 640);
             Draw.Stroke(c, road, new SKColor(0xE8, 0xC8, 0x90), 60);
@@ -57,11 +58,26 @@ public static class StarterArt
         for (var k = 0; k < 3; k++) Tree(c, 60 + k * 200 + rng.Range(-20, 20), 300 + rng.Range(0, 60));
     }
 
-    private static void Showroom(SKCanvas c, ArtRandom rng)
+    /// <summary>The showroom's glow, centred on the screen, across a span of x.</summary>
+    internal static void ShowroomGlow(SKCanvas c, float left, float right)
     {
         const float w = Backgrounds.W, h = Backgrounds.H;
-        using (var p = new SKPaint { Shader = Draw.Radial(w / 2, h * 0.45f, h * 0.7f, new SKColor(0xB0, 0x7A, 0xF0), new SKColor(0x4A, 0x1A, 0x8A)) })
-            c.DrawRect(0, 0, w, h, p);
+        using var p = new SKPaint { Shader = Draw.Radial(w / 2, h * 0.45f, h * 0.7f, new SKColor(0xB0, 0x7A, 0xF0), new SKColor(0x4A, 0x1A, 0x8A)) };
+        c.DrawRect(left, 0, right - left, h, p);
+    }
+
+    // With side set, a bay beside the screen: a dimmer spotlight on an empty floor.
+    internal static void Showroom(SKCanvas c, ArtRandom rng, bool side)
+    {
+        const float w = Backgrounds.W, h = Backgrounds.H;
+        if (side)
+        {
+            using var dim = Shapes.Poly(w / 2 - 30, h, w / 2 + 30, h, w / 2 + 150, 200, w / 2 - 150, 200);
+            Draw.Fill(c, dim, Draw.Linear(0, h, 0, 200, ColorMath.Alpha(SKColors.White, 0.18f), ColorMath.Alpha(SKColors.White, 0.02f)));
+            Draw.Oval(c, w / 2, 200, 150, 30, ColorMath.Alpha(SKColors.White, 0.12f));
+            B.Twinkles(c, w, h, rng, 50, SKColors.White);
+            return;
+        }
         using var beam = Shapes.Poly(w / 2 - 40, h, w / 2 + 40, h, w / 2 + 200, 260, w / 2 - 200, 260);
         Draw.Fill(c, beam, Draw.Linear(0, h, 0, 260, ColorMath.Alpha(SKColors.White, 0.35f), ColorMath.Alpha(SKColors.White, 0.03f)));
         B.Twinkles(c, w, h, rng, 50, SKColors.White);
@@ -71,7 +87,7 @@ public static class StarterArt
         c.Restore();
     }
 
-    private static void Arena(SKCanvas c, ArtRandom rng)
+    internal static void Arena(SKCanvas c, ArtRandom rng)
     {
         const float w = Backgrounds.W, h = Backgrounds.H;
         B.Sky(c, w, h, new SKColor(0x8A, 0xD4, 0xFA), new SKColor(0xE4, 0xF8, 0xFF));
@@ -146,7 +162,7 @@ public static class StarterArt
         Ornaments.Twinkle(c, 100, 100, 16, SKColors.White);
     }
 
-    private static void Stage(SKCanvas c)
+    internal static void Stage(SKCanvas c)
     {
         Draw.Oval(c, 200, 46, 196, 40, ColorMath.Darken(P.UiPlum, 0.2f));
         Draw.Oval(c, 200, 60, 196, 44, Draw.Linear(0, 104, 0, 16, P.Lilac, P.Purple));
@@ -251,26 +267,26 @@ public static class StarterArt
         Draw.Fill(c, heart, ColorMath.Alpha(SKColors.White, 0.8f));
     }
 
-    private static void Cloud(SKCanvas c, float x, float y, float s)
+    internal static void Cloud(SKCanvas c, float x, float y, float s)
     {
         foreach (var (dx, dy, r) in new[] { (-40f, 0f, 28f), (0f, 14f, 38f), (42f, 2f, 30f), (10f, -8f, 30f) })
             Draw.Circle(c, x + dx * s, y + dy * s, r * s, ColorMath.Alpha(SKColors.White, 0.92f));
     }
 
-    private static void Hill(SKCanvas c, float x, float top, float width, SKColor color)
+    internal static void Hill(SKCanvas c, float x, float top, float width, SKColor color)
     {
         using var hill = Shapes.Build(b => { b.MoveTo(x - width / 2, 200); b.CubicTo(x - width / 4, top, x + width / 4, top, x + width / 2, 200); b.Close(); });
         Draw.Fill(c, hill, Draw.Linear(0, top, 0, 200, ColorMath.Lighten(color, 0.15f), color));
     }
 
-    private static void Flower(SKCanvas c, float x, float y, float r, SKColor color)
+    internal static void Flower(SKCanvas c, float x, float y, float r, SKColor color)
     {
         using var f = Shapes.Flower(x, y, r, 5, r * 0.8f);
         Draw.Fill(c, f, color);
         Draw.Circle(c, x, y, r * 0.3f, P.Turmeric);
     }
 
-    private static void Tree(SKCanvas c, float x, float y)
+    internal static void Tree(SKCanvas c, float x, float y)
     {
         using var trunk = Shapes.RoundRect(x, y - 40, 20, 80, 6);
         Draw.Fill(c, trunk, new SKColor(0x8A, 0x5A, 0x34));

@@ -6,6 +6,7 @@ public static class UiCatalog
     /// <summary>All of them.</summary>
     public static IEnumerable<SpriteRecipe> Recipes() =>
         Backgrounds.Recipes()
+            .Concat(Surrounds.Recipes())
             .Concat(StarterArt.Recipes())
             .Concat(Emblems.Recipes())
             .Concat(UiSkin.Recipes())
