@@ -71,11 +71,38 @@ public sealed partial class ScriptRunner
             {
                 index++;
                 waitUntil = null;
+                if (inputs.Count == 0 && index < steps.Count && IsZeroWait(steps[index]))
+                {
+                    index++;
+                    ExpectInThisFrame();
+                }
             }
         }
         catch (ScriptFailure f)
         {
             Finish($"script line {step.Line}: {step.Source}: {f.Message}");
+        }
+    }
+
+    private static bool IsZeroWait(ScriptStep step) => step.Verb == "wait" && step.Args.Count == 1 && step.Args[0] is "0";
+
+    // "wait 0" takes no frame: the expect steps after it look at the frame in which the step before it ended (after
+    // "waitfor NAME", the first frame NAME is shown), so a screen's first frame can be checked before anything a
+    // frame later fills in.
+    private void ExpectInThisFrame()
+    {
+        while (!Finished && index < steps.Count && steps[index].Verb == "expect")
+        {
+            var step = steps[index];
+            try
+            {
+                Run(step);
+                index++;
+            }
+            catch (ScriptFailure f)
+            {
+                Finish($"script line {step.Line}: {step.Source}: {f.Message}");
+            }
         }
     }
 

@@ -125,8 +125,12 @@ internal sealed class InputDispatcher
         dragging = false;
     }
 
-    internal void Click(ButtonView button)
+    /// <summary>What made the click being handled; the pointer outside a click.</summary>
+    public ClickSource ClickingBy { get; private set; }
+
+    internal void Click(ButtonView button, ClickSource by = ClickSource.Pointer)
     {
+        ClickingBy = by;
         try
         {
             button.Click();
@@ -134,6 +138,10 @@ internal sealed class InputDispatcher
         catch (Exception e)
         {
             host.Log.Error($"The button {button.Path} in scene {host.Scenes.ActiveSceneName} failed: {e}");
+        }
+        finally
+        {
+            ClickingBy = ClickSource.Pointer;
         }
     }
 

@@ -104,6 +104,9 @@ public abstract partial class StyleSession : Component, IStyleSession
     /// <summary>Earring item sprites.</summary>
     public SpriteRef?[] earingSprites = [];
 
+    /// <summary>Asks once more before coins are spent on an item.</summary>
+    public PurchaseQuestion? purchaseQuestion;
+
     /// <summary>Tells a dyed item's sprite from its own, so a recoloured item is still the item she wears.</summary>
     public IItemDyes? itemDyes;
 
