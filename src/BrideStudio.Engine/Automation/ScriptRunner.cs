@@ -132,7 +132,10 @@ public sealed partial class ScriptRunner
                 return false;
             }
             case "click":
-                Click(Require(s.Args[0]));
+                Click(Require(s.Args[0]), sameFrame: false);
+                return true;
+            case "tap":
+                Click(Require(s.Args[0]), sameFrame: true);
                 return true;
             case "drag":
                 Drag(Require(s.Args[0]), new Vector2(Number(s.Args[1]), Number(s.Args[2])));
@@ -171,7 +174,8 @@ public sealed partial class ScriptRunner
         return obj;
     }
 
-    private void Click(SceneObject target)
+    // A tap is a press and release that both arrive between two frames, as a touchpad's tap-to-click sends them.
+    private void Click(SceneObject target, bool sameFrame)
     {
         for (var p = target.Parent; p != null; p = p.Parent)
             if (p is ScrollView scroll) scroll.ScrollIntoView(target);
@@ -180,6 +184,11 @@ public sealed partial class ScriptRunner
         if (hit == null) throw new ScriptFailure($"nothing takes a press at the centre of {target.Name}");
         if (hit != target && !IsWithin(hit, target) && !IsWithin(target, hit))
             throw new ScriptFailure($"{target.Name} is covered by {hit.Path}");
+        if (sameFrame)
+        {
+            inputs.Enqueue(new InputSnapshot { Pointer = at, PointerWentDown = true, PointerWentUp = true });
+            return;
+        }
         inputs.Enqueue(new InputSnapshot { Pointer = at, PointerDown = true });
         inputs.Enqueue(new InputSnapshot { Pointer = at, PointerDown = false });
     }

@@ -45,15 +45,28 @@ internal sealed class InputDispatcher
         ForgetDestroyed();
         var pointer = input.Pointer;
         // A mouse that moves, presses or turns its wheel takes over from the keys, and the focus ring goes.
-        if ((pointer != null && lastSeenPointer != null && pointer != lastSeenPointer) || (input.PointerDown && !wasDown) || input.Wheel != 0)
+        if ((pointer != null && lastSeenPointer != null && pointer != lastSeenPointer) || (input.PointerDown && !wasDown)
+            || input.PointerWentDown || input.Wheel != 0)
             Focus.PointerUsed();
         lastSeenPointer = pointer;
         UpdateHover(pointer, roots);
         if (pointer is { } p)
         {
             if (input.PointerDown && !wasDown) Press(p, roots);
+            else if (input.PointerDown && wasDown && input.PointerWentUp && input.PointerWentDown)
+            {
+                // Let go and pressed again between two frames: the first press ends as a click, the second begins.
+                Release(p, roots);
+                Press(p, roots);
+            }
             else if (input.PointerDown && wasDown) Hold(p);
             else if (!input.PointerDown && wasDown) Release(p, roots);
+            else if (input.PointerWentDown && input.PointerWentUp)
+            {
+                // Pressed and let go between two frames (a touchpad's tap): a click all the same.
+                Press(p, roots);
+                Release(p, roots);
+            }
             if (input.Wheel != 0 && HitTester.TopScroll(roots, p) is { } wheelScroll)
                 wheelScroll.ScrollBy(-input.Wheel * WheelStep);
             lastPointer = p;
