@@ -187,7 +187,7 @@ public static class Program
         }
         engine.Run();
         // The window reopens as the player left it; a size or full screen asked for on the command line is for one run.
-        if (backend is RaylibBackend { Placement: { } left } && KeepsPlacement(line)) WindowPlacementPrefs.Keep(engine.Host.Prefs, left);
+        if (engine.Backend is RaylibBackend { Placement: { } left } && KeepsPlacement(line)) WindowPlacementPrefs.Keep(engine.Host.Prefs, left);
         labelFit?.Dispose();
         if (line.Stats is { } statsPath) stats?.Write(statsPath);
         // The runner has already written its failure to the log and the console.

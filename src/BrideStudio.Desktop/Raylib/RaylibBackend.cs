@@ -54,9 +54,10 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTargetFPS(0);
         renderer = new RaylibRenderer(log, fontPreload);
         renderer.Presented += OnPresented;
-        Input = new RaylibInput(() => CanvasTransform.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
+        var input = new RaylibInput(() => CanvasTransform.Fit(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
+        Input = input;
         Audio = audio.GetAwaiter().GetResult();
-        var window = new RaylibWindow(renderer, targetFps);
+        var window = new RaylibWindow(renderer, input, targetFps);
         Window = window;
         if (settings.Fullscreen || (settings.Size == null && settings.Kept is { Fullscreen: true })) window.ToggleFullscreen();
     }

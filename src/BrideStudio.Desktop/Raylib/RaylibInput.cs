@@ -6,7 +6,11 @@ using Rl = Raylib_cs.Raylib;
 
 namespace BrideStudio.Desktop.Raylib;
 
-/// <summary>Reads raylib's mouse, keyboard and gamepad once a frame into a snapshot in canvas units.</summary>
+/// <summary>
+/// Reads raylib's mouse, keyboard and gamepad into one snapshot a frame, in canvas units. raylib keeps only the state
+/// of its last poll, so the window polls again while it waits for the next frame and each poll is gathered here: a
+/// press and a release that come a few milliseconds apart between two frames (a touchpad's tap) still make a click.
+/// </summary>
 public sealed class RaylibInput : IInputBackend
 {
     private readonly Func<CanvasTransform> view;
@@ -14,6 +18,11 @@ public sealed class RaylibInput : IInputBackend
     private readonly List<Key> keys = new();
     private readonly List<Key> held = new();
     private readonly RaylibGamepad pad = new();
+    private bool wentDown;
+    private bool wentUp;
+    private float wheel;
+    private bool shift;
+    private bool gathered;
 
     /// <param name="view">Where the canvas lies in the window now (the renderer's letterbox).</param>
     public RaylibInput(Func<CanvasTransform> view)
@@ -21,38 +30,53 @@ public sealed class RaylibInput : IInputBackend
         this.view = view;
     }
 
-    public InputSnapshot Poll()
+    /// <summary>Takes what raylib's last poll read into this frame's input; called once after every poll.</summary>
+    public void Gather()
     {
-        var pointer = Rl.IsCursorOnScreen() ? view().ToCanvas(Rl.GetMousePosition()) : null;
-        keys.Clear();
-        // The queue keeps a tap that went down and up between two frames, which the key states would miss.
-        var shift = Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift);
+        gathered = true;
+        wentDown |= Rl.IsMouseButtonPressed(MouseButton.Left);
+        wentUp |= Rl.IsMouseButtonReleased(MouseButton.Left);
+        wheel += Rl.GetMouseWheelMove();
+        // The queue keeps a tap that went down and up between two polls, which the key states would miss.
+        shift |= Rl.IsKeyDown(KeyboardKey.LeftShift) || Rl.IsKeyDown(KeyboardKey.RightShift);
         for (var k = Rl.GetKeyPressed(); k != 0; k = Rl.GetKeyPressed())
         {
             // A quick Shift+Tab may go down and up between two frames: the queue still holds its Shift first.
             if (k is (int)KeyboardKey.LeftShift or (int)KeyboardKey.RightShift) shift = true;
             else if (KeyMap.Of(k) is { } key) keys.Add(key == Key.Tab && shift ? Key.BackTab : key);
         }
-        held.Clear();
         foreach (var (key, raylibKey) in KeyMap.All)
-        {
             if (KeyMap.Repeats(key) && Rl.IsKeyPressedRepeat(raylibKey)) keys.Add(key);
-            if (Rl.IsKeyDown(raylibKey)) held.Add(key);
-        }
-        pad.Poll();
-        typed.Clear();
         for (var c = Rl.GetCharPressed(); c != 0; c = Rl.GetCharPressed())
             if (c >= 32 && c != 127 && Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
-        return new InputSnapshot
+    }
+
+    public InputSnapshot Poll()
+    {
+        // A frame whose wait gathered nothing (none came between) still has the last poll to read.
+        if (!gathered) Gather();
+        var pointer = Rl.IsCursorOnScreen() ? view().ToCanvas(Rl.GetMousePosition()) : null;
+        held.Clear();
+        foreach (var (key, raylibKey) in KeyMap.All)
+            if (Rl.IsKeyDown(raylibKey)) held.Add(key);
+        pad.Poll();
+        var snapshot = new InputSnapshot
         {
             Pointer = pointer,
             PointerDown = Rl.IsMouseButtonDown(MouseButton.Left),
-            Wheel = Rl.GetMouseWheelMove(),
+            PointerWentDown = wentDown,
+            PointerWentUp = wentUp,
+            Wheel = wheel,
             KeysPressed = keys.Count == 0 ? Array.Empty<Key>() : keys.ToArray(),
             KeysHeld = held.Count == 0 ? Array.Empty<Key>() : held.ToArray(),
             PadPressed = pad.Pressed.Count == 0 ? Array.Empty<PadButton>() : pad.Pressed.ToArray(),
             PadHeld = pad.Held.Count == 0 ? Array.Empty<PadButton>() : pad.Held.ToArray(),
             TypedText = typed.Length == 0 ? "" : typed.ToString(),
         };
+        keys.Clear();
+        typed.Clear();
+        wentDown = wentUp = shift = gathered = false;
+        wheel = 0;
+        return snapshot;
     }
 }

@@ -7,7 +7,12 @@ namespace BrideStudio.Desktop.Raylib;
 /// <summary>The game window: close and minimise state, full screen, and the frame pacing.</summary>
 public sealed class RaylibWindow : IWindow
 {
+    // raylib keeps only what its last poll saw: polled this often while waiting, a press and release a few
+    // milliseconds apart are seen as both. (One that comes in the same instant is read by one poll and lost.)
+    private const double PollEveryMs = 3;
+
     private readonly RaylibRenderer renderer;
+    private readonly RaylibInput input;
     private readonly int targetFps;
     private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
     private long framesSeen;
@@ -15,9 +20,10 @@ public sealed class RaylibWindow : IWindow
     // The place the window goes back to from full screen, which is the one kept for the next run.
     private WindowPlacement? windowed;
 
-    public RaylibWindow(RaylibRenderer renderer, int targetFps)
+    public RaylibWindow(RaylibRenderer renderer, RaylibInput input, int targetFps)
     {
         this.renderer = renderer;
+        this.input = input;
         this.targetFps = targetFps;
     }
 
@@ -67,21 +73,27 @@ public sealed class RaylibWindow : IWindow
         var (presented, unchanged) = (renderer.FramesPresented, renderer.FramesUnchanged);
         var presentedNow = presented != framesSeen;
         framesSeen = presented;
+        // A loop that drew nothing at all has read nothing either.
+        if (!presentedNow && unchanged == unchangedSeen) Rl.PollInputEvents();
+        // This frame's one poll (raylib's end of frame, the renderer's or the one above), before the next replaces it.
+        input.Gather();
         if (presentedNow && renderer.LastPresentWaited)
         {
             unchangedSeen = unchanged;
             sinceFrame.Restart();
             return;
         }
-        // A loop that drew nothing at all has read nothing either.
-        if (!presentedNow && unchanged == unchangedSeen) Rl.PollInputEvents();
         unchangedSeen = unchanged;
         var frameMs = targetFps > 0 ? 1000.0 / targetFps : 1.0;
         // Drawing a frame left for later fills time the loop would sleep, while at least half a frame is left.
         if (frameMs - sinceFrame.Elapsed.TotalMilliseconds >= frameMs / 2) renderer.PrepareNextFrame();
         // A plain sleep: raylib's own wait spins through the end of each wait, which an idle screen would pay every frame.
-        var left = frameMs - sinceFrame.Elapsed.TotalMilliseconds;
-        if (left >= 1.0) Thread.Sleep(TimeSpan.FromMilliseconds(left));
+        for (var left = frameMs - sinceFrame.Elapsed.TotalMilliseconds; left >= 1.0; left = frameMs - sinceFrame.Elapsed.TotalMilliseconds)
+        {
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(left, PollEveryMs)));
+            Rl.PollInputEvents();
+            input.Gather();
+        }
         sinceFrame.Restart();
     }
 

@@ -10,6 +10,7 @@ public static class ScriptParser
     private static readonly Dictionary<string, (int Min, int Max, int[] Numbers, bool Duration)> Shapes = new()
     {
         ["wait"] = (1, 1, [0], true), ["waitfor"] = (1, 2, [1], true), ["click"] = (1, 1, [], false),
+        ["tap"] = (1, 1, [], false),
         ["drag"] = (3, 3, [1, 2], false), ["scroll"] = (2, 2, [1], false), ["key"] = (1, 1, [], false),
         ["expect"] = (2, 3, [], false), ["shot"] = (1, 1, [], false), ["quit"] = (0, 0, [], false),
         ["pad"] = (1, 1, [], false), ["hold"] = (2, 2, [1], true), ["window"] = (1, 1, [], false), ["windowshot"] = (1, 1, [], false),

@@ -71,11 +71,38 @@ public sealed partial class ScriptRunner
             {
                 index++;
                 waitUntil = null;
+                if (inputs.Count == 0 && index < steps.Count && IsZeroWait(steps[index]))
+                {
+                    index++;
+                    ExpectInThisFrame();
+                }
             }
         }
         catch (ScriptFailure f)
         {
             Finish($"script line {step.Line}: {step.Source}: {f.Message}");
+        }
+    }
+
+    private static bool IsZeroWait(ScriptStep step) => step.Verb == "wait" && step.Args.Count == 1 && step.Args[0] is "0";
+
+    // "wait 0" takes no frame: the expect steps after it look at the frame in which the step before it ended (after
+    // "waitfor NAME", the first frame NAME is shown), so a screen's first frame can be checked before anything a
+    // frame later fills in.
+    private void ExpectInThisFrame()
+    {
+        while (!Finished && index < steps.Count && steps[index].Verb == "expect")
+        {
+            var step = steps[index];
+            try
+            {
+                Run(step);
+                index++;
+            }
+            catch (ScriptFailure f)
+            {
+                Finish($"script line {step.Line}: {step.Source}: {f.Message}");
+            }
         }
     }
 
@@ -105,7 +132,10 @@ public sealed partial class ScriptRunner
                 return false;
             }
             case "click":
-                Click(Require(s.Args[0]));
+                Click(Require(s.Args[0]), sameFrame: false);
+                return true;
+            case "tap":
+                Click(Require(s.Args[0]), sameFrame: true);
                 return true;
             case "drag":
                 Drag(Require(s.Args[0]), new Vector2(Number(s.Args[1]), Number(s.Args[2])));
@@ -148,7 +178,8 @@ public sealed partial class ScriptRunner
         return obj;
     }
 
-    private void Click(SceneObject target)
+    // A tap is a press and release that both arrive between two frames, as a touchpad's tap-to-click sends them.
+    private void Click(SceneObject target, bool sameFrame)
     {
         for (var p = target.Parent; p != null; p = p.Parent)
             if (p is ScrollView scroll) scroll.ScrollIntoView(target);
@@ -157,6 +188,11 @@ public sealed partial class ScriptRunner
         if (hit == null) throw new ScriptFailure($"nothing takes a press at the centre of {target.Name}");
         if (hit != target && !IsWithin(hit, target) && !IsWithin(target, hit))
             throw new ScriptFailure($"{target.Name} is covered by {hit.Path}");
+        if (sameFrame)
+        {
+            inputs.Enqueue(new InputSnapshot { Pointer = at, PointerWentDown = true, PointerWentUp = true });
+            return;
+        }
         inputs.Enqueue(new InputSnapshot { Pointer = at, PointerDown = true });
         inputs.Enqueue(new InputSnapshot { Pointer = at, PointerDown = false });
     }

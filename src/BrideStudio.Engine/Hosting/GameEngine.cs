@@ -155,7 +155,13 @@ public sealed class GameEngine : IDisposable
         Host.Scenes.AdvanceAsync();
         Lifecycle.FlushAttached();
         Lifecycle.FlushDestroyed();
-        Host.Scenes.ApplyRequested();
+        // A scene opened now starts its components before it is drawn: its first frame shows its true state (the
+        // balance, the locks), not the builder's placeholders.
+        if (Host.Scenes.ApplyRequested())
+        {
+            Lifecycle.StartPending();
+            Lifecycle.FlushAttached();
+        }
         Host.Audio.Update();
         var updated = workTimer.Now;
         if (!Backend.IsHeadless) Draw();

@@ -87,6 +87,9 @@ public sealed class HostServices
     /// <summary>The input read this frame.</summary>
     public InputSnapshot Input => Engine.Dispatcher.Last;
 
+    /// <summary>What made the click being handled now: the pointer, or a key or pad button on the focused control.</summary>
+    public ClickSource ClickedBy => Engine.Dispatcher.ClickingBy;
+
     /// <summary>True when there is no window.</summary>
     public bool IsHeadless => Engine.Backend.IsHeadless;
 

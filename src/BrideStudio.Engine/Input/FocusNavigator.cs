@@ -198,7 +198,7 @@ internal sealed class FocusNavigator
             BringIntoView(button);
             button.IsPressed = true;
             flashed = button;
-            dispatcher.Click(button);
+            dispatcher.Click(button, ClickSource.Keys);
             return;
         }
         var at = Placement.Of(target).Center;

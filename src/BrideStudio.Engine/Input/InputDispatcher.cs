@@ -45,7 +45,8 @@ internal sealed class InputDispatcher
         ForgetDestroyed();
         var pointer = input.Pointer;
         // A mouse that moves, presses or turns its wheel takes over from the keys, and the focus ring goes.
-        if ((pointer != null && lastSeenPointer != null && pointer != lastSeenPointer) || (input.PointerDown && !wasDown) || input.Wheel != 0)
+        if ((pointer != null && lastSeenPointer != null && pointer != lastSeenPointer) || (input.PointerDown && !wasDown)
+            || input.PointerWentDown || input.Wheel != 0)
             Focus.PointerUsed();
         // What a still pointer hovers stays as it was: a frame in which the mouse neither moves, presses nor scrolls
         // does no hit test for it (a button that then comes under it lights up at the next move, as on the desktop).
@@ -55,8 +56,20 @@ internal sealed class InputDispatcher
         if (pointer is { } p)
         {
             if (input.PointerDown && !wasDown) Press(p, roots);
+            else if (input.PointerDown && wasDown && input.PointerWentUp && input.PointerWentDown)
+            {
+                // Let go and pressed again between two frames: the first press ends as a click, the second begins.
+                Release(p, roots);
+                Press(p, roots);
+            }
             else if (input.PointerDown && wasDown) Hold(p);
             else if (!input.PointerDown && wasDown) Release(p, roots);
+            else if (input.PointerWentDown && input.PointerWentUp)
+            {
+                // Pressed and let go between two frames (a touchpad's tap): a click all the same.
+                Press(p, roots);
+                Release(p, roots);
+            }
             if (input.Wheel != 0 && HitTester.TopScroll(roots, p) is { } wheelScroll)
                 wheelScroll.ScrollBy(-input.Wheel * WheelStep);
             lastPointer = p;
@@ -128,8 +141,12 @@ internal sealed class InputDispatcher
         dragging = false;
     }
 
-    internal void Click(ButtonView button)
+    /// <summary>What made the click being handled; the pointer outside a click.</summary>
+    public ClickSource ClickingBy { get; private set; }
+
+    internal void Click(ButtonView button, ClickSource by = ClickSource.Pointer)
     {
+        ClickingBy = by;
         try
         {
             button.Click();
@@ -137,6 +154,10 @@ internal sealed class InputDispatcher
         catch (Exception e)
         {
             host.Log.Error($"The button {button.Path} in scene {host.Scenes.ActiveSceneName} failed: {e}");
+        }
+        finally
+        {
+            ClickingBy = ClickSource.Pointer;
         }
     }
 

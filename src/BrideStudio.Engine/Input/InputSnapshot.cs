@@ -14,6 +14,12 @@ public sealed record InputSnapshot
     /// <summary>True while the primary button (or finger) is down.</summary>
     public bool PointerDown { get; init; }
 
+    /// <summary>The primary button went down since the last frame, even if it is up again (a tap within one frame).</summary>
+    public bool PointerWentDown { get; init; }
+
+    /// <summary>The primary button came up since the last frame, even if it is down again.</summary>
+    public bool PointerWentUp { get; init; }
+
     /// <summary>Wheel movement this frame, in notches; positive moves the content towards its start.</summary>
     public float Wheel { get; init; }
 

@@ -13,6 +13,9 @@ public sealed class BalanceLabel : Component
     /// <summary>The label kept up to date.</summary>
     public TextLabel? label;
 
+    // The first frame shows the balance too, not the builder's placeholder.
+    protected override void OnStarted() => OnFrame();
+
     protected override void OnFrame()
     {
         if (label == null) return;

@@ -54,6 +54,15 @@ public static class LookBook
         Save();
     }
 
+    /// <summary>Gives the look at <paramref name="slot"/> the picture saved of it, where it had none; it keeps its place.</summary>
+    public static void GivePicture(int slot, string picture)
+    {
+        var book = Bind();
+        if (slot < 0 || slot >= book.Count || book[slot].Picture != null) return;
+        book[slot] = book[slot] with { Picture = picture };
+        Save();
+    }
+
     /// <summary>Takes the look at <paramref name="slot"/> out of the book.</summary>
     public static void Delete(int slot)
     {

@@ -9,9 +9,6 @@ public sealed partial class ComparsionMode
     /// <summary>Where the bride goes when the mala is taken off.</summary>
     public static readonly Vector3 MalaOffView = new(0, -1000, 400);
 
-    /// <summary>Tells a dyed item's sprite from its own, so a recoloured item keeps its rank.</summary>
-    public IItemDyes? itemDyes;
-
     // Hair, brows, lips, lashes and eyes never vanish here: taking them off shows their plain look.
     private protected override int? BareLookOf(int category) => (C)category switch
     {
@@ -50,16 +47,4 @@ public sealed partial class ComparsionMode
             else RankWorn(category, index, Catalog.ListOf(c)!.Count);
         }
     }
-
-    // The item whose sprite the category's layer shows, or -1 when the layer is hidden or shows no item of the list.
-    private int WornIndexOf(int category)
-    {
-        if (ImageOf(category) is not { ShownSelf: true, Sprite: { } sprite } || SpritesOf(category) is not { } sprites) return -1;
-        var count = Catalog.ListOf(category)?.Count ?? 0;
-        var index = Array.IndexOf(sprites, sprite);
-        // A dyed item is still that item to the judges: its colour counts for nothing.
-        if (index < 0 && itemDyes != null && itemDyes.TryIdentify(category, sprite, out var dyed, out _)) index = dyed;
-        return index < count ? index : -1;
-    }
 }
-

@@ -12,8 +12,11 @@ public interface IStyleSession
     /// <summary>The current category as its number.</summary>
     int SelectedCategory { get; }
 
-    /// <summary>Position of the last clicked item button.</summary>
+    /// <summary>Position of the last clicked item button (what a purchase or a video unlocks); the strip marks the worn item instead.</summary>
     int SelectedIndex { get; set; }
+
+    /// <summary>The item of a category she wears now, or -1 when she wears none of its list.</summary>
+    int WornIndexOf(int category);
 
     /// <summary>Background of the selected button.</summary>
     SpriteRef? SelectedBackground { get; }

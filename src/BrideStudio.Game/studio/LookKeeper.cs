@@ -94,8 +94,17 @@ public sealed class LookKeeper : Component
             return;
         }
         look = look with { Picture = picture };
-        // A camera tapped again on the same look shows the picture it already kept; the book gets no copy of it.
-        if (picture != null && LookBook.Looks.Any(l => l.Picture == picture && l.SameItems(look))) return;
+        // Keep and the camera, tapped again on the same look in either order, keep it once; a picture taken after
+        // Keep goes with the look already kept, so the book shows its camera sign.
+        var book = LookBook.Looks;
+        for (var i = 0; i < book.Count; i++)
+        {
+            if (!book[i].SameItems(look)) continue;
+            if (picture != null) LookBook.GivePicture(i, picture);
+            Host.Log.Info("The look is already in the book; it was not kept again.");
+            if (picture == null) Said();
+            return;
+        }
         if (LookBook.Keep(look))
         {
             Kept(quiet: picture != null);
@@ -131,7 +140,12 @@ public sealed class LookKeeper : Component
     private void Kept(bool quiet)
     {
         Host.Log.Info($"A look was kept; the book holds {LookBook.Looks.Count}.");
-        if (quiet) return;
+        if (!quiet) Said();
+    }
+
+    // The child hears and sees that the look is in the book, whether it went in now or was there already.
+    private void Said()
+    {
         sound?.Play();
         shownNotice.Show(this, notice, noticeText, KeptText, noticeSeconds);
     }

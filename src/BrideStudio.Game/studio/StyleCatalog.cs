@@ -97,10 +97,10 @@ public sealed class StyleCatalog
     public void SetItemsInfo(List<ItemInfo>? _ItemInfo)
     {
         if (_ItemInfo == null) return;
+        Mark(_ItemInfo, session.WornIndexOf(Array.IndexOf(lists, _ItemInfo)));
         for (var i = 0; i < _ItemInfo.Count; i++)
         {
             var item = _ItemInfo[i];
-            if (item.btnBG != null) item.btnBG.Sprite = i == session.SelectedIndex ? session.SelectedBackground : session.DefaultBackground;
             if (item.isLocked && item.videoUnlock)
             {
                 item.videoBtn?.Show();
@@ -118,6 +118,24 @@ public sealed class StyleCatalog
                 item.coinSlot?.Hide();
             }
             // Locked with neither way to unlock: the designer's signs stay as they are.
+        }
+    }
+
+    /// <summary>Marks the button of the item she wears in the current category, and no other.</summary>
+    public void MarkWorn()
+    {
+        var category = session.SelectedCategory;
+        if (ListOf(category) is { } list) Mark(list, session.WornIndexOf(category));
+    }
+
+    // Run every frame: only a background that is not already right is set.
+    private void Mark(List<ItemInfo> list, int worn)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].btnBG is not { } background) continue;
+            var want = i == worn ? session.SelectedBackground : session.DefaultBackground;
+            if (!ReferenceEquals(background.Sprite, want)) background.Sprite = want;
         }
     }
 

@@ -42,17 +42,26 @@ public abstract partial class StyleSession
         else if (tempItem.videoUnlock) CheckVideoStatus();
         else if (tempItem.coinsUnlock)
         {
-            var save = SaveData.Instance;
-            if (save.Coins >= tempItem.requiredCoins)
+            if (SaveData.Instance.Coins < tempItem.requiredCoins) Elements.Coinnotavailable?.Show();
+            else if (purchaseQuestion != null && PurchaseQuestion.Asks(Host.ClickedBy, tempItem.requiredCoins))
             {
-                tempItem.isLocked = false;
-                save.TakeCoins(tempItem.requiredCoins);
-                UnlockSingleItem();
-                Play(UnlockSound);
-                SelectItem(selectedIndex);
+                var item = tempItem;
+                purchaseQuestion.Ask(selectedIndex < sprites.Length ? sprites[selectedIndex] : null, item.requiredCoins, () => Buy(item));
             }
-            else Elements.Coinnotavailable?.Show();
+            else Buy(tempItem);
         }
+    }
+
+    // The question covers the strip while it asks, so the item still is the selected one of the current category.
+    private void Buy(ItemInfo item)
+    {
+        var save = SaveData.Instance;
+        if (item != tempItem || !item.isLocked || save.Coins < item.requiredCoins) return;
+        item.isLocked = false;
+        save.TakeCoins(item.requiredCoins);
+        UnlockSingleItem();
+        Play(UnlockSound);
+        SelectItem(selectedIndex);
     }
 
     // The one way an item goes on, for a click and for a surprise look alike, so what follows a worn item always follows.

@@ -20,6 +20,8 @@ public abstract partial class StyleSession : ILookSession
 
     SpriteRef? IStyleSession.DefaultBackground => selectionDefaultSprite;
 
+    int IStyleSession.WornIndexOf(int category) => WornIndexOf(category);
+
     IReadOnlyList<SpriteRef?>? IStyleSession.SpritesOf(int category) => SpritesOf(category);
 
     // Asked every frame by the undo history: one list, filled again each time.
@@ -53,6 +55,17 @@ public abstract partial class StyleSession : ILookSession
 
     /// <summary>The bride's layer of a category, or none.</summary>
     public ImageView? ImageOf(int category) => Elements.ImageOf(category);
+
+    // The item whose sprite the category's layer shows, or -1 when the layer is hidden or shows no item of the list.
+    private protected int WornIndexOf(int category)
+    {
+        if (ImageOf(category) is not { ShownSelf: true, Sprite: { } sprite } || SpritesOf(category) is not { } sprites) return -1;
+        var count = catalog.ListOf(category)?.Count ?? 0;
+        var index = Array.IndexOf(sprites, sprite);
+        // A dyed item is still that item: its colour is only a picture.
+        if (index < 0 && itemDyes != null && itemDyes.TryIdentify(category, sprite, out var dyed, out _)) index = dyed;
+        return index < count ? index : -1;
+    }
 
     private protected static bool IsCategory(int value) => value is >= 0 and < StyleCatalog.CategoryCount;
 }

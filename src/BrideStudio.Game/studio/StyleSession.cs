@@ -104,6 +104,12 @@ public abstract partial class StyleSession : Component, IStyleSession
     /// <summary>Earring item sprites.</summary>
     public SpriteRef?[] earingSprites = [];
 
+    /// <summary>Asks once more before coins are spent on an item.</summary>
+    public PurchaseQuestion? purchaseQuestion;
+
+    /// <summary>Tells a dyed item's sprite from its own, so a recoloured item is still the item she wears.</summary>
+    public IItemDyes? itemDyes;
+
     /// <summary>Category tab pictures when not selected, by category number.</summary>
     public SpriteRef?[] DefaultCategorSprites = [];
 
@@ -154,6 +160,9 @@ public abstract partial class StyleSession : Component, IStyleSession
         StartRoutine(AdDelay(InterstitialPause));
         OnSessionStarted();
     }
+
+    // The strip marks what she wears, however it went on or came off: a tap, a surprise look, a kept look, undo.
+    protected sealed override void OnFrame() => catalog.MarkWorn();
 
     /// <summary>What a session starts besides the catalogue once it has been built.</summary>
     private protected virtual void OnSessionStarted()

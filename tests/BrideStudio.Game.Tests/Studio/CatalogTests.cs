@@ -132,14 +132,58 @@ public class CatalogTests
         Assert.False(item.coinSlot!.ShownSelf);
     }
 
-    [Fact]
-    public void After_a_category_switch_the_button_at_the_last_clicked_position_is_selected()
+    public static TheoryData<string, int> WornChanges => new()
     {
-        using var f = new DressUpFixture();
-        f.Pick(C.sari, 2);
-        f.Session.SelectedCatagory((int)C.Bags);
+        { "tap", 0 },
+        { "take off", -1 },
+        { "put on without a tap", 0 },
+        { "undo", 1 },
+        { "tap a locked item", 1 },
+        { "switch away and back", 1 },
+    };
+
+    // The strip marks what she wears, not the last button tapped: a surprise look, a kept look opened and undo put
+    // items on without a tap, and taking off leaves nothing to mark.
+    [Theory]
+    [MemberData(nameof(WornChanges))]
+    public void The_strip_marks_the_item_she_wears(string change, int marked)
+    {
+        // Two free saris, so that one can replace the other.
+        using var f = new DressUpFixture(tweak: s => s.uIElements.SariScroller!.Find("item-1")!.GetComponent<ItemInfoHolder>()!.info.isLocked = false);
+        f.Pick(C.sari, 1);
+        ILookSession look = f.Session;
+        switch (change)
+        {
+            case "tap":
+                f.Pick(C.sari, 0);
+                break;
+            case "take off":
+                f.Session.UneuipItem();
+                break;
+            case "put on without a tap":
+                Assert.True(look.WearItem((int)C.sari, 0));
+                break;
+            case "undo":
+                var history = f.Session.Owner.AddComponent(new LookHistory { session = f.Session });
+                f.Test.Frame();
+                Assert.True(look.WearItem((int)C.sari, 0));
+                f.Test.Frame();
+                history.Undo();
+                break;
+            case "tap a locked item":
+                f.ButtonOf(C.sari, 3).Click();
+                break;
+            case "switch away and back":
+                f.Session.SelectedCatagory((int)C.Bags);
+                f.Test.Frame();
+                for (var i = 0; i < DressUpFixture.ItemsPerCategory; i++)
+                    Assert.Same(f.Session.selectionDefaultSprite, f.InfoOf(C.Bags, i).btnBG!.Sprite);
+                f.Session.SelectedCatagory((int)C.sari);
+                break;
+        }
+        f.Test.Frame();
         for (var i = 0; i < DressUpFixture.ItemsPerCategory; i++)
-            Assert.Same(i == 2 ? f.Session.selectionSelectedSprite : f.Session.selectionDefaultSprite, f.InfoOf(C.Bags, i).btnBG!.Sprite);
+            Assert.Same(i == marked ? f.Session.selectionSelectedSprite : f.Session.selectionDefaultSprite, f.InfoOf(C.sari, i).btnBG!.Sprite);
     }
 
     [Fact]

@@ -36,6 +36,8 @@ public sealed class FakeStyleSession : Component, IStyleSession
         set => Index = value;
     }
 
+    int IStyleSession.WornIndexOf(int category) => -1;
+
     SpriteRef? IStyleSession.SelectedBackground => Selection;
 
     SpriteRef? IStyleSession.DefaultBackground => Plain;

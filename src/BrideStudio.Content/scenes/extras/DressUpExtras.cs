@@ -32,6 +32,8 @@ public static class DressUpExtras
         var settings = SoundButtons.Install(root);
         SoundButtons.Add(settings, tools, new Vector2(-440, 240), new Vector2(-440, 70));
         if (u.levelcomplete?.Find("levelcomplete-card") is { } card) LookTools.Camera(card, photo, new Vector2(215, -50), 120);
+        // A dyed item is still the one she wears: its button stays marked.
+        session.itemDyes = ArtDyes.Shared;
         Looks.DressUpLooks.Build(root, tools, session, photo);
     }
 }

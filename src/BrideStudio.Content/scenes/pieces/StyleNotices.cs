@@ -5,7 +5,7 @@ using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Scenes.Pieces;
 
-/// <summary>The notices both styling screens show: not enough coins, no video, and an ad coming up.</summary>
+/// <summary>The notices both styling screens show: not enough coins, no video, the question before a purchase, and an ad coming up.</summary>
 public static class StyleNotices
 {
     /// <summary>
@@ -21,6 +21,7 @@ public static class StyleNotices
         // Above the notice that may follow it, so "no video" is not drawn under the coins' notice.
         u.videonotavailable = NoticePanel.Build(root, "videonotavailable", "No video right now", "Please try again in a little while.", ArtKeys.VideoSign,
             "btn-OK", "OK", ArtKeys.Button).Notice;
+        PurchasePanel.Build(root, session);
         var ad = Ui.Panel(root, "AdPenl", "", new Vector2(640, 360), ArtKeys.PanelSmall);
         Ui.Image(ad, "notice", ArtKeys.AdNotice, new Vector2(0, 40), new Vector2(220, 140));
         Ui.Label(ad, "text", "An ad is coming up…", new Vector2(0, -100), new Vector2(560, 90), 52);

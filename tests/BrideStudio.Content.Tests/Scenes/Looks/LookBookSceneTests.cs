@@ -210,6 +210,31 @@ public sealed class LookBookSceneTests : IDisposable
         }
     }
 
+    // The tools' Keep, the finished card's Keep and the camera all keep the look she wears: whichever comes again, the
+    // book holds it once, and a picture taken after Keep goes with the look already kept.
+    [Theory]
+    [InlineData("lookTools/btn-KeepLook", "lookTools/btn-KeepLook", false)]
+    [InlineData("lookTools/btn-SavePicture", "lookTools/btn-KeepLook", true)]
+    [InlineData("lookTools/btn-KeepLook", "lookTools/btn-SavePicture", true)]
+    [InlineData("lookTools/btn-SavePicture", "lookTools/btn-SavePicture", true)]
+    public void A_look_already_in_the_book_is_not_kept_twice(string first, string then, bool withPicture)
+    {
+        using var test = Open("Modeone");
+        DressInColours(test);
+        test.Click(first);
+        test.Run(2.5f);
+        test.Click(then);
+
+        var kept = Assert.Single(LookBook.Looks);
+        Assert.True(kept.SameItems(Wearing(test)));
+        Assert.Equal(withPicture, kept.Picture != null);
+        if (then.EndsWith("KeepLook", StringComparison.Ordinal)) Assert.True(test.Find("keep-notice").ShownInHierarchy);
+        // Another look is a new page of the book.
+        test.Click("NecklessScroller/item-1");
+        test.Click(then);
+        Assert.Equal(2, LookBook.Looks.Count);
+    }
+
     [Theory]
     [InlineData(nameof(FlakyFileSystem.Write))]   // the disk is full before a byte lands
     [InlineData(nameof(FlakyFileSystem.Replace))] // the picture is written but cannot take its name
