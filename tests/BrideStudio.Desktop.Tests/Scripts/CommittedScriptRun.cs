@@ -32,8 +32,9 @@ public static class CommittedScriptRun
             foreach (var script in CommittedScript.Groups().Single(g => g.Key == group))
             {
                 script.LayFixture(data);
-                // English unless the script asks for Hindi, whatever this machine's locale; every label must fit its box.
-                var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--data-dir", appPath(data), "--script", appPath(script.Path), "--language", "en", "--check-labels" };
+                // English unless the script asks for Hindi, whatever this machine's locale; every label must fit its box;
+                // the same random numbers at every run (on every system) unless the script gives its own seed.
+                var args = new List<string> { "--headless", "--fixed-dt", "0.0166667", "--seed", "1", "--data-dir", appPath(data), "--script", appPath(script.Path), "--language", "en", "--check-labels" };
                 var framing = FramingStillChecked.GetValueOrDefault(Path.GetFileName(script.Path), "head,shoes");
                 if (framing.Length > 0) args.AddRange(["--check-framing", framing]);
                 args.AddRange(script.ArgsAt(fill));
