@@ -80,6 +80,8 @@ public static class ArtKeys
     public const string ItemSlot = "ui/item-slot";
     /// <summary>The item slot selected sprite, "ui/item-slot-selected".</summary>
     public const string ItemSlotSelected = "ui/item-slot-selected";
+    /// <summary>The soft dusky disc behind a light item's button icon (white pearls, silver), "ui/item-backing".</summary>
+    public const string ItemBacking = "ui/item-backing";
     /// <summary>The category bar sprite, "ui/category-bar".</summary>
     public const string CategoryBar = "ui/category-bar";
     /// <summary>The scroller strip sprite, "ui/scroller-strip".</summary>

@@ -90,7 +90,7 @@ public sealed class ArtLibrary
 
     private Vector4 MeasureCrop(IndianDressUpSelectedItem category, int index, PixelLease pixels)
     {
-        var crop = ItemThumbnail.CropOf(pixels.Rgba, pixels.Width, pixels.Height, ItemThumbnail.ShowsOneOfPair(category));
+        var crop = ItemThumbnail.CropOf(category, pixels.Rgba, pixels.Width, pixels.Height);
         crops.Add(ArtKeys.Item(category, index), crop);
         return crop;
     }

@@ -165,7 +165,7 @@ public static class Coverage
                 if (!label.Enabled || string.IsNullOrEmpty(label.Text) || alpha * label.Color.A / 255f < Invisible) return null;
                 var lines = TextLayout.Lines(measure, label.Text, label.Weight, label.FontSize, label.Size.X, label.Wrap);
                 var width = lines.Max(l => measure.MeasureText(l, label.Weight, label.FontSize).X);
-                var height = lines.Count * label.FontSize * SceneDrawer.LineSpacing;
+                var height = lines.Count * label.FontSize * TextLayout.LineSpacingOf(label.Text);
                 var x = label.Align switch
                 {
                     TextAlign.Left => -label.Size.X / 2f + width / 2f,

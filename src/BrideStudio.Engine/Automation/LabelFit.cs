@@ -33,7 +33,7 @@ public static class LabelFit
             if (width > label.Size.X + Slack)
                 return $"the text \"{line}\" of {Path(label)} is {width:0} wide in a box {label.Size.X:0} wide";
         }
-        var height = (lines.Count - 1) * size * SceneDrawer.LineSpacing + size;
+        var height = TextLayout.BlockHeight(label.Text, lines.Count, size);
         return height > label.Size.Y + Slack
             ? $"the {lines.Count} lines of {Path(label)} (\"{label.Text.Replace("\n", " ")}\") are {height:0} tall in a box {label.Size.Y:0} tall"
             : null;

@@ -110,7 +110,7 @@ internal sealed class FocusRing
             var fontSize = TextLayout.DrawnSize((t, w, s) => renderer.MeasureText(t, w, s).X, label, lines);
             var width = lines.Count == 0 ? 0f : lines.Max(l => renderer.MeasureText(l, label.Weight, fontSize).X);
             if (width <= 0) continue;
-            var height = lines.Count * fontSize * SceneDrawer.LineSpacing;
+            var height = lines.Count * fontSize * TextLayout.LineSpacingOf(label.Text);
             var x = label.Align switch
             {
                 TextAlign.Left => -label.Size.X / 2f + width / 2f,

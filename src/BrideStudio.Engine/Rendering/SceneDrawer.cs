@@ -11,6 +11,9 @@ public sealed class SceneDrawer
     /// <summary>Line height as a share of the font size.</summary>
     public const float LineSpacing = 1.15f;
 
+    /// <summary>Devanagari drawn smaller than this, in canvas units, is drawn without an outline.</summary>
+    public const float SmallestOutlinedTall = 46f;
+
     private const int LineCacheLimit = 1024;
 
     private readonly IRenderer renderer;
@@ -140,11 +143,18 @@ public sealed class SceneDrawer
         if (scale <= 0.0001f) return;
         var lines = LinesOf(label);
         // Only the few labels that shrink pay for measuring their lines here.
-        var size = label.ShrinkToFit ? TextLayout.DrawnSize(measureWidth, label, lines) : label.FontSize;
-        var lineHeight = size * LineSpacing;
+        var size = TextLayout.SizeVaries(label) ? TextLayout.DrawnSize(measureWidth, label, lines) : label.FontSize;
+        var lineHeight = size * TextLayout.LineSpacingOf(label.Text);
         var blockTop = lines.Count * lineHeight / 2f;
         var color = label.Color.WithAlpha(alpha);
         var outline = label.OutlineColor.WithAlpha(alpha);
+        // Small Devanagari is drawn solid in its outline's colour: an outline fills the gaps between its joined letters
+        // and words, so a small hint reads as one smudge.
+        if (outline.A > 0 && size * scale < SmallestOutlinedTall && TextLayout.IsTall(label.Text))
+        {
+            color = outline;
+            outline = Rgba.Transparent;
+        }
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];

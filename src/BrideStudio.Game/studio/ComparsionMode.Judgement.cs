@@ -17,7 +17,7 @@ public sealed partial class ComparsionMode
     public const int LoseCoins = 500;
 
     /// <summary>The stage captions, in the order they are judged.</summary>
-    public static readonly IReadOnlyList<string> StageCaptions = ["DressUp", "MakeUp", "Jewellery"];
+    public static readonly IReadOnlyList<string> StageCaptions = ["Dress Up", "Make-up", "Jewellery"];
 
     /// <summary>Where the player's bride stands beside the opponent during the judgement.</summary>
     public static readonly Vector3 JudgedView = new(-250, -214, 200);

@@ -17,6 +17,14 @@ public partial class HindiTableTests
     }
 
     [Fact]
+    public void The_starter_store_items_names_from_its_data_file_are_texts_of_the_tables()
+    {
+        var table = GameText.Table(Language.English);
+        Assert.All(BrideStudio.Content.Scenes.Starter.StarterData.Store().Items,
+            item => Assert.True(table.Find(item.Name) != null, $"the store item \"{item.Name}\" is not in the tables of texts"));
+    }
+
+    [Fact]
     public void English_texts_are_their_own_keys_so_the_designed_texts_never_change()
     {
         var table = GameText.Table(Language.English);

@@ -43,9 +43,9 @@ public class VersusJudgementTests
 
         f.Test.Run(2.05f);
         Assert.True(f.Contest.slotpenle!.ShownSelf);
-        Assert.Equal("DressUp", f.Opp.Comparetext!.Text);
+        Assert.Equal("Dress Up", f.Opp.Comparetext!.Text);
         f.Test.Run(2f + 2f + 1f);
-        Assert.Equal("MakeUp", f.Opp.Comparetext.Text);
+        Assert.Equal("Make-up", f.Opp.Comparetext.Text);
         Assert.Equal("2", f.Opp.playerVoteText!.Text);
         Assert.Equal(ComparsionMode.GetRank(f.Contest.opMakeupRank, 10).ToString(), f.Opp.oppoVoteText!.Text);
         f.Test.Run(2f);

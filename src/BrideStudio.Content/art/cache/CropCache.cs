@@ -14,8 +14,8 @@ namespace BrideStudio.Content.Art.Cache;
 /// and its crop measured again. Safe to use from several threads.</remarks>
 public sealed class CropCache
 {
-    /// <summary>The file's name in the cache folder.</summary>
-    public const string FileName = "crops.txt";
+    /// <summary>The file's name in the cache folder; a new name whenever the way crops are measured changes, so older measures are not reused.</summary>
+    public const string FileName = "crops-2.txt";
 
     // Far more than the items' lines need; a larger file is not the game's.
     private const long MaxBytes = 256 * 1024;

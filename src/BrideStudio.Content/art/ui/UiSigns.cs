@@ -40,6 +40,7 @@ public static class UiSigns
         yield return SpriteRecipe.Up(ArtKeys.PetalMarigold, 48, 48, (c, _) => { using var p = Shapes.Petal(24, 4, 42, 30, 0); Draw.FillOutlined(c, p, Draw.Linear(0, 0, 0, 48, P.Orange, P.Marigold), ColorMath.Darken(P.Orange, 0.3f), 1.5f); });
         yield return SpriteRecipe.Up(ArtKeys.Heart, 64, 64, (c, _) => { using var h = Shapes.Heart(32, 32, 56); Draw.FillOutlined(c, h, Draw.Radial(24, 40, 40, P.Pink, P.Rose, P.Crimson), P.Maroon, 2); Draw.Circle(c, 22, 42, 5, ColorMath.Alpha(SKColors.White, 0.8f)); });
         yield return SpriteRecipe.Up(ArtKeys.Confetti, 32, 48, (c, _) => { using var r = Shapes.RoundRect(16, 24, 18, 40, 4); Draw.Fill(c, r, Draw.Linear(0, 0, 32, 0, P.Turmeric, P.Marigold)); });
+        yield return SpriteRecipe.Up(ArtKeys.ItemBacking, 128, 128, (c, _) => Draw.Glow(c, 64, 64, 62, 62, ColorMath.Alpha(P.UiPlum, 0.5f)));
         yield return SpriteRecipe.Up(ArtKeys.Glow, 128, 128, (c, _) => Draw.Glow(c, 64, 64, 62, 62, ColorMath.Alpha(P.GoldLight, 0.9f)));
     }
 

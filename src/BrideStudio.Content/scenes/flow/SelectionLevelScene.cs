@@ -76,7 +76,8 @@ public static class SelectionLevelScene
             // The card's painted corners.
             FocusCornerRadius = 44,
         });
-        Ui.Label(card, "caption", mode.Name, new Vector2(0, -200), new Vector2(700, 110), 84, Palette.Cream, Palette.DeepMaroon);
+        // The box is the plate's height: Devanagari, taller for its size, is drawn smaller to stay on the plate.
+        Ui.Label(card, "caption", mode.Name, new Vector2(0, -200), new Vector2(700, 84), 84, Palette.Cream, Palette.DeepMaroon);
         var lockIcon = Ui.Image(card, "LockIcon", ArtKeys.Lock, new Vector2(320, 170), new Vector2(150, 150));
         var slot = card.Add(new ImageView("coinSlot", Assets.Art.Sprite(ArtKeys.PriceTag)) { Size = new Vector2(300, 110), LocalPosition = new Vector3(-260, 180, 0) });
         Ui.Image(slot, "coin", ArtKeys.Coin, new Vector2(-95, 0), new Vector2(80, 80));

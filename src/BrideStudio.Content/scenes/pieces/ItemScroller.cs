@@ -27,7 +27,7 @@ public static class ItemScroller
         // The session puts item i's picture on button i; the button shows the item itself out of it.
         var crops = Assets.Art.ItemCrops(category);
         for (var i = 0; i < entries.Count; i++)
-            ItemButton(view.Content, i, entries[i], i < crops.Length ? crops[i] : new Vector4(0, 0, 1, 1), new Vector2(12 + DressUpLayout.ItemPitch * (i + 0.5f), 0));
+            ItemButton(view.Content, category, i, entries[i], i < crops.Length ? crops[i] : new Vector4(0, 0, 1, 1), new Vector2(12 + DressUpLayout.ItemPitch * (i + 0.5f), 0));
         view.ContentLength = DressUpLayout.ItemPitch * entries.Count + 24;
         view.SetOffset(0);
         // A strip shown again, after another category, starts at its first item.
@@ -35,7 +35,7 @@ public static class ItemScroller
         return view;
     }
 
-    private static void ItemButton(SceneObject content, int i, CatalogEntry entry, Vector4 crop, Vector2 at)
+    private static void ItemButton(SceneObject content, IndianDressUpSelectedItem category, int i, CatalogEntry entry, Vector4 crop, Vector2 at)
     {
         var size = DressUpLayout.ItemSize;
         var button = content.Add(new ButtonView("item-" + i) { Size = new Vector2(size, size), LocalPosition = new Vector3(at, 0) });
@@ -48,6 +48,9 @@ public static class ItemScroller
             requiredCoins = entry.Price,
         };
         info.btnBG = button.Add(new ImageView("btnBG", Assets.Art.Sprite(ArtKeys.ItemSlot)) { Size = new Vector2(size, size) });
+        // White pearls and silver would fade into the pale slot; a soft dusky disc under them keeps their outline.
+        if (ItemThumbnail.HasLightPieces(category))
+            button.Add(new ImageView("iconBacking", Assets.Art.Sprite(ArtKeys.ItemBacking)) { Size = new Vector2(size * 0.8f, size * 0.8f), LocalPosition = new Vector3(0, 6, 0) });
         info.itemIcon = button.Add(new ImageView("itemIcon") { Size = new Vector2(size * 0.72f, size * 0.72f), LocalPosition = new Vector3(0, 6, 0), PreserveAspect = true, Crop = crop });
         info.LockIcon = button.Add(new ImageView("LockIcon", Assets.Art.Sprite(ArtKeys.Lock))
         {
