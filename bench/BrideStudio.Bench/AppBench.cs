@@ -20,6 +20,7 @@ public static class AppBench
     {
         var idle = Option(args, "--idle-seconds", 30);
         var startupRuns = Option(args, "--startup-runs", 5);
+        var coldRuns = Option(args, "--cold-runs", 3);
         var firstLaunches = Option(args, "--first-launches", 3);
         var monkeyMinutes = Option(args, "--monkey-minutes", 1);
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -27,12 +28,17 @@ public static class AppBench
             Console.Error.WriteLine("The app benchmark needs a display: run it under xvfb-run -a -s \"-screen 0 1280x1024x24\".");
             return 2;
         }
+        if (Floors.WhyMissing is { } why)
+        {
+            Console.Error.WriteLine("The app benchmark needs the bare floors: " + why + ".");
+            return 2;
+        }
         var work = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(work);
         try
         {
-            var (bareStart, first, later) = FrameBenchStartup.SideBySide(startupRuns, firstLaunches);
-            var data = Path.Combine(work, "data");
+            var starts = StartupSideBySide(work, startupRuns, coldRuns, firstLaunches);
+            var data = Path.Combine(work, "data0");
             var settle = Path.Combine(work, "settle.txt");
             File.WriteAllText(settle, "wait 2\nquit\n");
             var idleScript = Path.Combine(work, "idle.txt");
@@ -42,13 +48,14 @@ public static class AppBench
             {
                 // A first visit paints and caches the scene's art, as any later launch finds it.
                 FrameBenchStartup.AppStats(data, settle, work, "--scene", scene);
-                // The bare loop runs just before each idle scene, so both meet the same minutes of the shared machine.
-                var bare = BareLoopFigures(idle);
+                // The floors' loops run just before each idle scene, so all meet the same minutes of the shared machine.
+                var bare = Floors.Builds.ToDictionary(b => b.Build, b => Floors.Idle(b.Build, idle));
                 scenes.Add(new IdleRun(scene, label, FrameBenchStartup.AppStats(data, idleScript, work, "--scene", scene), bare));
             }
+            var packed = Floors.Builds.ToDictionary(b => b.Build, b => Floors.PackedMb(b.Build));
             var monkey = FrameBenchStartup.AppStats(data, settle, work, "--headless", "--monkey", monkeyMinutes.ToString(CultureInfo.InvariantCulture), "--seed", "12");
             var plays = MinuteOfPlay.Run(work);
-            Print(idle, bareStart, first, later, scenes, monkey, monkeyMinutes, plays);
+            Print(idle, starts, scenes, packed, monkey, monkeyMinutes, plays);
             return 0;
         }
         finally
@@ -57,58 +64,91 @@ public static class AppBench
         }
     }
 
-    private static BareLoopRun BareLoopFigures(int seconds)
+    /// <summary>Start-up to the first frame: each floor's and the game's, in turn, warm and then with the page cache dropped.</summary>
+    private sealed record Starts(List<double> First, List<double> Warm, List<double> Cold, Dictionary<string, List<double>> FloorWarm, Dictionary<string, List<double>> FloorCold);
+
+    private static Starts StartupSideBySide(string work, int warmRuns, int coldRuns, int firstLaunches)
     {
-        var output = FrameBenchStartup.RunChild(BareLoop.Variable, seconds.ToString(CultureInfo.InvariantCulture));
-        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(BareLoop.Marker, StringComparison.Ordinal))
-            ?? throw new InvalidOperationException("The bare loop printed no figures: " + output);
-        var v = line[BareLoop.Marker.Length..].Trim().Split(' ').Select(x => double.Parse(x, CultureInfo.InvariantCulture)).ToArray();
-        return new BareLoopRun(v[0], v[1], v[2], v[3], v[4]);
+        var quit = Path.Combine(work, "quit.txt");
+        File.WriteAllText(quit, "quit\n");
+        var s = new Starts(new(), new(), new(), Floors.Builds.ToDictionary(b => b.Build, _ => new List<double>()), Floors.Builds.ToDictionary(b => b.Build, _ => new List<double>()));
+        double Launch(string data) => FrameBenchStartup.AppStats(Path.Combine(work, data), quit, work).GetProperty("startupMs").GetDouble();
+        // A first launch paints and caches the art; it has no floor of its own beyond the warm ones.
+        for (var i = 0; i < Math.Max(1, firstLaunches); i++) s.First.Add(Launch("data" + i));
+        for (var i = 0; i < warmRuns; i++)
+        {
+            foreach (var (build, _) in Floors.Builds) s.FloorWarm[build].Add(Floors.FirstFrame(build));
+            s.Warm.Add(Launch("data0"));
+        }
+        for (var i = 0; i < coldRuns; i++)
+        {
+            foreach (var (build, _) in Floors.Builds)
+            {
+                ColdCache.Drop();
+                s.FloorCold[build].Add(Floors.FirstFrame(build));
+            }
+            ColdCache.Drop();
+            s.Cold.Add(Launch("data0"));
+        }
+        return s;
     }
 
-    /// <summary>What a bare loop run printed: processor and wall seconds, peak memory, and its frame times' p99 and max.</summary>
-    private sealed record BareLoopRun(double Cpu, double Wall, double PeakMb, double P99Ms, double MaxMs)
+    /// <summary>One idle scene's stats, with the floors' loops run just before it.</summary>
+    private sealed record IdleRun(string Scene, string Label, JsonElement Stats, Dictionary<string, BareLoopRun> Bare)
     {
-        public double CpuPercent => 100 * Cpu / Wall;
+        public double CpuPercent => 100 * Stats.GetProperty("cpuSecondsAfterFirstFrame").GetDouble() / Stats.GetProperty("secondsAfterFirstFrame").GetDouble();
+
+        public double PeakMb => Stats.GetProperty("peakWorkingSetMB").GetDouble();
     }
 
-    /// <summary>One idle scene's stats, with the bare loop run just before it.</summary>
-    private sealed record IdleRun(string Scene, string Label, JsonElement Stats, BareLoopRun Bare);
+    private static string F(double v, string format = "0") => v.ToString(format, CultureInfo.InvariantCulture);
 
-    private static void Print(int idle, List<double> bareStart, List<double> first, List<double> later,
-        List<IdleRun> scenes, JsonElement monkey, int monkeyMinutes,
+    private static string Ratio(double a, double b) => b > 0 ? F(a / b, "0.00") + "×" : "–";
+
+    // A goal beside its figure: the ratio (or size) it must not pass, and whether this run met it.
+    private static string Goal(double value, double limit, string what) => $"{what} ≤ {F(limit, "0.##")}: {(value <= limit ? "met" : "**not met**")} ({F(value, "0.00")})";
+
+    private static void Print(int idle, Starts starts, List<IdleRun> scenes, Dictionary<string, double> packed, JsonElement monkey, int monkeyMinutes,
         (MinuteOfPlay.Figures? FirstDay, MinuteOfPlay.Figures? LaterDay) plays)
     {
-        string F(double v, string format = "0") => v.ToString(format, CultureInfo.InvariantCulture);
-        string Ratio(double a, double b) => b > 0 ? F(a / b, "0.00") + "×" : "–";
-        var bareStartMedian = Median(bareStart);
         Console.WriteLine();
-        Console.WriteLine($"The app against bare raylib, 540×960 window, fresh processes (medians; all runs in brackets)");
+        Console.WriteLine("The app against the bare raylib floor (a 540×960 window, the three font files, nothing else) built three ways, fresh processes, side by side (medians; each cell: the figure, then the game ÷ that figure)");
         Console.WriteLine($"App: {AppUnderTest.Description}; load average before the run {LoadAverage}.");
+        Console.WriteLine("Cold: " + (ColdCache.WhyNot ?? "the page cache dropped (sync; echo 3 > /proc/sys/vm/drop_caches) before every cold launch, the floors' and the game's") + ".");
         Console.WriteLine();
-        Console.WriteLine("| measure | game | reference | ratio |");
-        Console.WriteLine("|---|---:|---:|---:|");
-        Console.WriteLine($"| start-up to the first frame, later launch | {F(Median(later))} ms [{Runs(later)}] | bare window + the three font files, {F(bareStartMedian)} ms [{Runs(bareStart)}] | {Ratio(Median(later), bareStartMedian)} |");
-        Console.WriteLine($"| the same, first launch (no art cache) | {F(Median(first))} ms [{Runs(first)}] | {F(bareStartMedian)} ms | {Ratio(Median(first), bareStartMedian)} |");
+        Console.WriteLine("| measure | game | floor JIT | floor ready-to-run | floor NativeAOT | goal (against NativeAOT) |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---|");
+        string Cells(double game, Func<string, double> floor, string unit, string format = "0") =>
+            string.Join(" | ", Floors.Builds.Select(b => $"{F(floor(b.Build), format)} {unit} ({Ratio(game, floor(b.Build))})"));
+        var warm = Median(starts.Warm);
+        var cold = Median(starts.Cold);
+        var aotWarm = Median(starts.FloorWarm["aot"]);
+        var aotCold = Median(starts.FloorCold["aot"]);
+        Console.WriteLine($"| start-up to the first frame, warm (a later launch) | {F(warm)} ms [{Runs(starts.Warm)}] | {Cells(warm, b => Median(starts.FloorWarm[b]), "ms")} | {Goal(warm / aotWarm, 1.25, "ratio")} |");
+        Console.WriteLine($"| start-up to the first frame, cold | {F(cold)} ms [{Runs(starts.Cold)}] | {Cells(cold, b => Median(starts.FloorCold[b]), "ms")} | {Goal(cold / aotCold, 1.6, "ratio")} |");
+        var first = Median(starts.First);
+        Console.WriteLine($"| the same, first launch (no art cache; against the warm floors) | {F(first)} ms [{Runs(starts.First)}] | {Cells(first, b => Median(starts.FloorWarm[b]), "ms")} | |");
         foreach (var run in scenes)
         {
-            var s = run.Stats;
-            var cpu = 100 * s.GetProperty("cpuSecondsAfterFirstFrame").GetDouble() / s.GetProperty("secondsAfterFirstFrame").GetDouble();
-            Console.WriteLine($"| CPU while idle on the {run.Label}, {idle} s | {F(cpu)} % | bare 60 fps loop just before, {F(run.Bare.CpuPercent)} % | {Ratio(cpu, run.Bare.CpuPercent)} |");
+            var goal = run.Scene == "vsmode" ? Goal(run.CpuPercent / run.Bare["aot"].CpuPercent, 0.2, "ratio") : "";
+            Console.WriteLine($"| CPU while idle on the {run.Label}, {idle} s (floors: a bare 60 fps loop just before) | {F(run.CpuPercent)} % | {Cells(run.CpuPercent, b => run.Bare[b].CpuPercent, "%")} | {goal} |");
         }
         foreach (var run in scenes)
+            Console.WriteLine($"| peak memory idle, {run.Label} (floors: their loop) | {F(run.PeakMb)} MB | {Cells(run.PeakMb, b => run.Bare[b].PeakMb, "MB")} | {Goal(run.PeakMb / run.Bare["aot"].PeakMb, 1.3, "ratio")} |");
+        if (AppUnderTest.Packed is { } archive)
         {
-            var peak = run.Stats.GetProperty("peakWorkingSetMB").GetDouble();
-            Console.WriteLine($"| peak memory, {run.Label} | {F(peak)} MB | bare loop, {F(run.Bare.PeakMb)} MB | {Ratio(peak, run.Bare.PeakMb)} |");
+            var mb = archive.Length / (1024.0 * 1024.0);
+            Console.WriteLine($"| download, {archive.Name} (floors: their folder, tar.gz) | {F(mb, "0.0")} MB | {Cells(mb, b => packed[b], "MB", "0.0")} | {Goal(mb, 25, "MB")} |");
         }
-        Console.WriteLine($"| managed heap after a collection, game build monkey ({monkeyMinutes} game min, headless) | {F(monkey.GetProperty("managedHeapAfterCollectionMB").GetDouble())} MB | | |");
-        foreach (var row in MinuteOfPlay.Rows(plays)) Console.WriteLine(row);
+        else Console.WriteLine("| download | (the development build has no packed archive) | | | | |");
+        Console.WriteLine($"| managed heap after a collection, game build monkey ({monkeyMinutes} game min, headless) | {F(monkey.GetProperty("managedHeapAfterCollectionMB").GetDouble())} MB | | | | |");
+        foreach (var row in MinuteOfPlay.Rows(plays)) Console.WriteLine(row.TrimEnd().TrimEnd('|') + " | | |");
         Console.WriteLine();
         // Frame time is the interval from one frame's end to the next's. A slow frame on a shared machine is often the
-        // machine's: the bare loop of the same minutes shows how slow its frames got there, beside the game's.
+        // machine's: the bare JIT loop of the same minutes shows how slow its frames got there, beside the game's.
         Console.WriteLine($"| scene, idle {idle} s | frames | presented | allocated a frame, median (max) | collections (full) | frame p99 | frame max (when) | max ÷ p99 | after the scene's first {BrideStudio.Desktop.SceneFrameTimes.OpeningFrames} frames: max ÷ p99 | bare loop just before: p99 / max | bare max ÷ p99 |");
         Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
-        foreach (var (label, s, bare, scene) in scenes.Select(r => (r.Label, r.Stats, (BareLoopRun?)r.Bare, r.Scene)).Append(("monkey (headless, no drawing)", monkey, null, "")))
+        foreach (var (label, s, bare, scene) in scenes.Select(r => (r.Label, r.Stats, (BareLoopRun?)r.Bare["jit"], r.Scene)).Append(("monkey (headless, no drawing)", monkey, null, "")))
         {
             var frame = s.GetProperty("frameMs");
             var alloc = s.GetProperty("allocatedBytesPerFrame");

@@ -15,8 +15,19 @@ public static class AppUnderTest
 
     /// <summary>Says which build the figures are for, to print above them.</summary>
     public static string Description => Published is { } path
-        ? $"the player build (release.sh, ahead-of-time compiled), {path}"
+        ? $"the player build (release.sh: {Kind(Path.GetDirectoryName(path)!)}), {path}"
         : "the development build (dotnet BrideStudio.dll, compiled just in time)";
+
+    /// <summary>The packed archive release.sh wrote beside the player build's folder, or none (the development build).</summary>
+    public static FileInfo? Packed => Published is { } path && Path.GetDirectoryName(Path.GetDirectoryName(path)) is { } root
+        ? new DirectoryInfo(root).GetFiles("BrideStudio-*-linux-x64.tar.gz").OrderByDescending(f => f.LastWriteTimeUtc).FirstOrDefault()
+        : null;
+
+    // What the folder holds says how it was built: the runtime's own library beside the game, or none at all.
+    private static string Kind(string folder) =>
+        File.Exists(Path.Combine(folder, "libcoreclr.so"))
+            ? Directory.GetFiles(folder, "*.r2r.dll").Length > 0 ? "self-contained, ready-to-run composite" : "self-contained .NET runtime"
+            : File.Exists(Path.Combine(folder, "BrideStudio.dll")) ? "framework-dependent" : "NativeAOT, one native executable";
 
     /// <summary>A start of the app with these arguments.</summary>
     public static ProcessStartInfo Start(IEnumerable<string> args)

@@ -1,12 +1,15 @@
+using System.Numerics;
+using HarfBuzzSharp;
 using SkiaSharp;
-using SkiaSharp.HarfBuzz;
+using Buffer = HarfBuzzSharp.Buffer;
 
 namespace BrideStudio.Desktop.Raylib;
 
 /// <summary>
 /// One weight of the game font for text that needs shaping (Devanagari: conjuncts, vowel signs placed before or above
-/// their consonant), shaped by HarfBuzz and painted by Skia. Sizes and the baseline follow raylib's drawing of the same
-/// file, so a shaped line sits in its line box exactly as a Latin one does.
+/// their consonant), shaped by HarfBuzz and painted by Skia from the glyphs' own outlines. Only the game's file is
+/// read: no Skia typeface is made, so Skia never looks through the system's fonts. Sizes and the baseline follow
+/// raylib's drawing of the same file, so a shaped line sits in its line box exactly as a Latin one does.
 /// </summary>
 public sealed class ShapedFace : IDisposable
 {
@@ -15,15 +18,20 @@ public sealed class ShapedFace : IDisposable
 
     private const int MaxRememberedWidths = 4096;
 
-    private readonly SKTypeface typeface;
-    private readonly SKShaper shaper;
+    private readonly Blob blob;
+    private readonly Face face;
+    private readonly Font font;
+    private readonly float unitsPerEm;
     private readonly Dictionary<string, float> widths = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> advances = new(StringComparer.Ordinal);
+    private readonly Lock gate = new();
 
-    private ShapedFace(SKTypeface typeface, float heightInEms, float ascenderInEms)
+    private ShapedFace(Blob blob, Face face, float heightInEms, float ascenderInEms)
     {
-        this.typeface = typeface;
-        shaper = new SKShaper(typeface);
+        this.blob = blob;
+        this.face = face;
+        font = new Font(face);
+        unitsPerEm = face.UnitsPerEm;
         HeightInEms = heightInEms;
         AscenderInEms = ascenderInEms;
     }
@@ -34,45 +42,59 @@ public sealed class ShapedFace : IDisposable
     /// <summary>The font's ascender per em: the baseline's depth below the top of that height.</summary>
     public float AscenderInEms { get; }
 
-    /// <summary>Reads a weight from a font file that Skia reads itself, outside the managed heap; none when it cannot.</summary>
-    public static ShapedFace? LoadFile(string path) => SKData.Create(path) is { } data ? FromData(data) : null;
-
-    // The typeface holds on to the data.
-    private static ShapedFace? FromData(SKData data)
+    /// <summary>Reads a weight from a font file into native memory, outside the managed heap; none when it cannot.</summary>
+    public static ShapedFace? LoadFile(string path)
     {
-        var typeface = SKTypeface.FromData(data);
-        if (typeface == null)
+        var blob = Blob.FromFile(path);
+        var ttf = blob.AsSpan();
+        var face = new Face(blob, 0);
+        if (ttf.Length == 0 || face.GlyphCount == 0 || face.UnitsPerEm <= 0)
         {
-            data.Dispose();
+            face.Dispose();
+            blob.Dispose();
             return null;
         }
-        var ttf = data.AsSpan();
-        return new ShapedFace(typeface, TrueTypeMetrics.HeightInEms(ttf), TrueTypeMetrics.AscenderInEms(ttf));
+        return new ShapedFace(blob, face, TrueTypeMetrics.HeightInEms(ttf), TrueTypeMetrics.AscenderInEms(ttf));
     }
 
     /// <summary>The glyphs of a line at an em of <paramref name="size"/> pixels, in the order they are drawn.</summary>
-    public SKShaper.Result Shape(string text, float size)
+    public ShapedLine Shape(string text, float size)
     {
-        using var font = new SKFont(typeface, size);
-        return shaper.Shape(text, font);
+        using var buffer = new Buffer();
+        buffer.AddUtf16(text);
+        buffer.GuessSegmentProperties();
+        font.Shape(buffer);
+        var scale = size / unitsPerEm;
+        var infos = buffer.GetGlyphInfoSpan();
+        var places = buffer.GetGlyphPositionSpan();
+        var glyphs = new uint[infos.Length];
+        var positions = new Vector2[infos.Length];
+        var x = 0f;
+        for (var i = 0; i < infos.Length; i++)
+        {
+            glyphs[i] = infos[i].Codepoint;
+            positions[i] = new Vector2(x + places[i].XOffset * scale, -places[i].YOffset * scale);
+            x += places[i].XAdvance * scale;
+        }
+        return new ShapedLine(glyphs, positions, x);
     }
 
     /// <summary>The glyph the font maps one character to on its own (0 when it has none).</summary>
-    public ushort GlyphOf(int codepoint)
-    {
-        using var font = new SKFont(typeface, MeasureSize);
-        return font.GetGlyph(codepoint);
-    }
+    public uint GlyphOf(int codepoint) => font.TryGetNominalGlyph(codepoint, out var glyph) ? glyph : 0;
 
     /// <summary>Width of a shaped line at a size, in the units of the size.</summary>
     public float Measure(string text, float size)
     {
-        if (!widths.TryGetValue(text, out var width))
+        float width;
+        lock (gate)
         {
-            // Labels are few and mostly fixed; a screen that makes texts without end must not grow this without end.
-            if (widths.Count >= MaxRememberedWidths) widths.Clear();
-            width = Shape(text, MeasureSize).Width;
-            widths[text] = width;
+            if (!widths.TryGetValue(text, out width))
+            {
+                // Labels are few and mostly fixed; a screen that makes texts without end must not grow this without end.
+                if (widths.Count >= MaxRememberedWidths) widths.Clear();
+                width = Shape(text, MeasureSize).Width;
+                widths[text] = width;
+            }
         }
         return width * size / MeasureSize;
     }
@@ -80,12 +102,17 @@ public sealed class ShapedFace : IDisposable
     /// <summary>Width of a line as raylib lays out Latin text, one advance after another, unshaped, in the units of the size.</summary>
     public float Advance(string text, float size)
     {
-        if (!advances.TryGetValue(text, out var width))
+        float width;
+        lock (gate)
         {
-            if (advances.Count >= MaxRememberedWidths) advances.Clear();
-            using var font = new SKFont(typeface, MeasureSize);
-            width = font.MeasureText(text);
-            advances[text] = width;
+            if (!advances.TryGetValue(text, out width))
+            {
+                if (advances.Count >= MaxRememberedWidths) advances.Clear();
+                var units = 0;
+                foreach (var rune in text.EnumerateRunes()) units += font.GetHorizontalGlyphAdvance(GlyphOf(rune.Value));
+                width = units * MeasureSize / unitsPerEm;
+                advances[text] = width;
+            }
         }
         return width * size / MeasureSize;
     }
@@ -98,21 +125,27 @@ public sealed class ShapedFace : IDisposable
     public SKBitmap Paint(string text, int px, out SKPointI origin)
     {
         var margin = (int)MathF.Ceiling(px * 0.3f);
-        var width = (int)MathF.Ceiling(Measure(text, px)) + 2 * margin;
+        var line = Shape(text, px);
+        var width = (int)MathF.Ceiling(line.Width) + 2 * margin;
         var height = (int)MathF.Ceiling(px * HeightInEms) + 2 * margin;
         var bitmap = new SKBitmap(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        using var font = new SKFont(typeface, px) { Subpixel = true, Edging = SKFontEdging.Antialias };
+        var baseline = margin + px * AscenderInEms;
+        using var outline = new SKPathBuilder();
+        for (var i = 0; i < line.Glyphs.Length; i++)
+            GlyphOutline.Add(font, line.Glyphs[i], outline, margin + line.Positions[i].X, baseline + line.Positions[i].Y, px / unitsPerEm);
+        using var path = outline.Detach();
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.DrawShapedText(shaper, text, margin, margin + px * AscenderInEms, SKTextAlign.Left, font, paint);
+        canvas.DrawPath(path, paint);
         origin = new SKPointI(margin, margin);
         return bitmap;
     }
 
     public void Dispose()
     {
-        shaper.Dispose();
-        typeface.Dispose();
+        font.Dispose();
+        face.Dispose();
+        blob.Dispose();
     }
 }

@@ -20,9 +20,9 @@ public sealed class ShapingTests : IDisposable
     public void A_consonant_is_drawn_where_the_shaper_puts_it_not_where_it_is_typed(string word, char consonant, int drawnAt)
     {
         var shaped = face.Shape(word, 96);
-        Assert.DoesNotContain(0u, shaped.Codepoints);
+        Assert.DoesNotContain(0u, shaped.Glyphs);
         Assert.NotEqual(word.IndexOf(consonant), drawnAt);
-        Assert.Equal(face.GlyphOf(consonant), shaped.Codepoints[drawnAt]);
+        Assert.Equal(face.GlyphOf(consonant), shaped.Glyphs[drawnAt]);
     }
 
     [Theory]
@@ -33,8 +33,8 @@ public sealed class ShapingTests : IDisposable
     {
         Assert.Equal(characters, word.Length);
         var shaped = face.Shape(word, 96);
-        Assert.DoesNotContain(0u, shaped.Codepoints);
-        Assert.True(shaped.Codepoints.Length < characters, $"{shaped.Codepoints.Length} glyphs for {characters} characters");
+        Assert.DoesNotContain(0u, shaped.Glyphs);
+        Assert.True(shaped.Glyphs.Length < characters, $"{shaped.Glyphs.Length} glyphs for {characters} characters");
     }
 
     [Theory]
