@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Runs every test of BrideStudio. On a fresh Debian-based machine it first installs what the tests need:
 # Xvfb, xdotool and Mesa's OpenGL for the window tests, ALSA's library for the sound tests, npm for the
-# font the build fetches, and desktop-file-utils to check the release's menu entry; and, where it can, Wine, which
+# font the build fetches, desktop-file-utils to check the release's menu entry, clang, lld and zlib's headers, with
+# which the native Linux release is linked, and zip, which packs the others; and, where it can, Wine, which
 # runs the Windows build (without it those tests are skipped and say why).
 set -euo pipefail
 cd "$(dirname "$0")"
@@ -15,6 +16,9 @@ ls /usr/lib/*-linux-gnu/libasound.so.2 >/dev/null 2>&1 || need+=(libasound2)
 command -v npm >/dev/null 2>&1 || need+=(npm)
 command -v desktop-file-validate >/dev/null 2>&1 || need+=(desktop-file-utils)
 command -v zip >/dev/null 2>&1 || need+=(zip)
+command -v clang >/dev/null 2>&1 || need+=(clang)
+command -v ld.lld >/dev/null 2>&1 || need+=(lld)
+[ -e /usr/include/zlib.h ] || need+=(zlib1g-dev)
 
 if [ ${#need[@]} -gt 0 ]; then
   if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then

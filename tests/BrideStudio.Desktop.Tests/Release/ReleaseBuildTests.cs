@@ -1,4 +1,3 @@
-using System.Text.Json;
 using BrideStudio.Content.Art;
 using BrideStudio.Desktop.Tests.Window;
 
@@ -81,14 +80,21 @@ public sealed class ReleaseBuildTests(ReleaseBuild build) : IClassFixture<Releas
     }
 
     [Fact]
-    public void The_folder_carries_its_own_runtime_fonts_native_libraries_and_the_icon_at_every_size()
+    public void The_folder_is_one_native_executable_with_its_fonts_native_libraries_and_the_icon_at_every_size()
     {
-        foreach (var file in new[] { "libcoreclr.so", "libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
+        foreach (var file in new[] { "libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
             Assert.True(File.Exists(Path.Combine(build.Folder, file)), $"{file} is missing");
         Assert.True(File.GetUnixFileMode(build.Executable).HasFlag(UnixFileMode.UserExecute), "BrideStudio is not executable");
-        using (var config = JsonDocument.Parse(File.ReadAllText(Path.Combine(build.Folder, "BrideStudio.runtimeconfig.json"))))
-            Assert.True(config.RootElement.GetProperty("runtimeOptions").TryGetProperty("includedFrameworks", out _), "the build leans on an installed .NET");
+        // Compiled ahead of time with the runtime: no managed image, no runtime library or settings to load it with.
+        foreach (var file in new[] { "BrideStudio.dll", "BrideStudio.r2r.dll", "libcoreclr.so", "libclrjit.so", "BrideStudio.runtimeconfig.json" })
+            Assert.False(File.Exists(Path.Combine(build.Folder, file)), $"{file} is in the folder: the build is not native");
+        Assert.Empty(Directory.GetFiles(build.Folder, "*.dll"));
+        var elf = File.ReadAllBytes(build.Executable).AsSpan(0, 20);
+        Assert.True(elf[..4].SequenceEqual((byte[])[0x7F, (byte)'E', (byte)'L', (byte)'F']), "BrideStudio is not an ELF file");
+        // 64-bit, a position-independent executable (type 3, as the linker makes one), for x86-64 (62).
+        Assert.Equal((2, 3, 62), (elf[4], BitConverter.ToUInt16(elf[16..]), BitConverter.ToUInt16(elf[18..])));
         Assert.Empty(Directory.GetFiles(build.Folder, "*.pdb"));
+        Assert.Empty(Directory.GetFiles(build.Folder, "*.dbg"));
         foreach (var size in AppIcon.Sizes)
         {
             var icon = Shots.Load(Path.Combine(build.Folder, "icons", $"{size}x{size}", AppIcon.FileName));

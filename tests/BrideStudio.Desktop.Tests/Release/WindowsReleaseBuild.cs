@@ -32,15 +32,17 @@ public sealed class WindowsReleaseBuild : IDisposable
     public string WinePrefix => prefix.Value;
 
     /// <summary>
-    /// Runs the executable under Wine with these arguments (paths in Windows form, see <see cref="Wine.WindowsPath"/>);
-    /// the exit code is what a Linux parent sees, the Windows status modulo 256.
+    /// Runs the executable under Wine with these arguments (paths in Windows form, see <see cref="Wine.WindowsPath"/>),
+    /// at the seed 1 as every test run of the app is (an argument's own --seed comes later and wins), so that the
+    /// scripts meet the same grown-ups' questions as on Linux; the exit code is what a Linux parent sees, the Windows
+    /// status modulo 256.
     /// </summary>
     public (int ExitCode, string Stdout, string Stderr) RunUnderWine(TimeSpan limit, params string[] args) =>
         RunUnderWine(limit, new Dictionary<string, string?>(), args);
 
     /// <summary>The same, with these variables set (or, when null, removed) for Wine and the program.</summary>
     public (int ExitCode, string Stdout, string Stderr) RunUnderWine(TimeSpan limit, IReadOnlyDictionary<string, string?> environment, params string[] args) =>
-        RunInPrefix(limit, prefix.Value, ["wine", Executable, .. args], environment);
+        RunInPrefix(limit, prefix.Value, ["wine", Executable, "--seed", "1", .. args], environment);
 
     // Wine's server and the services wineboot starts outlive the program and would hold a pipe open to its end:
     // what it prints goes to files, read once it has exited.

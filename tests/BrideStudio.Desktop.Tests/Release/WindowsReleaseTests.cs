@@ -11,11 +11,14 @@ namespace BrideStudio.Desktop.Tests.Release;
 public sealed class WindowsReleaseTests(WindowsReleaseBuild build) : IClassFixture<WindowsReleaseBuild>
 {
     [Fact]
-    public void The_windows_build_is_a_window_program_with_its_runtime_fonts_and_native_libraries()
+    public void The_windows_build_is_a_trimmed_window_program_with_its_runtime_fonts_and_native_libraries()
     {
-        foreach (var file in new[] { "BrideStudio.exe", "coreclr.dll", "raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
+        foreach (var file in new[] { "BrideStudio.exe", "coreclr.dll", "BrideStudio.r2r.dll", "raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll", "fonts/Baloo2_400Regular.ttf", "fonts/Baloo2_700Bold.ttf", "fonts/Baloo2_800ExtraBold.ttf", "fonts/LICENSE_FONT" })
             Assert.True(File.Exists(Path.Combine(build.Folder, file)), $"{file} is missing");
         Assert.Empty(Directory.GetFiles(build.Folder, "*.pdb"));
+        // Trimmed: framework assemblies that nothing of the game reaches are left out.
+        foreach (var unused in new[] { "System.Data.Common.dll", "Microsoft.VisualBasic.Core.dll", "System.Net.Mail.dll" })
+            Assert.False(File.Exists(Path.Combine(build.Folder, unused)), $"{unused} is in the folder: the build is not trimmed");
         // 2 is the Windows GUI subsystem: the game opens no console window beside itself.
         Assert.Equal(2, Subsystem(build.Executable));
         var archive = $"BrideStudio-{GameVersionFile.Version}-win-x64.zip";
