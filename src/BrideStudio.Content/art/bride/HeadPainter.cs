@@ -65,6 +65,8 @@ public static class HeadPainter
         c.Restore();
         using var lid = Anatomy.UpperLidPath(side);
         Draw.Stroke(c, lid, ArtPalette.EyeDark, 4f);
+        // A glance lies over the head's own eye, whose lower line stays in place beneath it.
+        if (irisShift != 0) return;
         var cx = side * Anatomy.EyeX;
         using var lower = Shapes.Curve(cx - side * 20, Anatomy.EyeY - 20, cx, Anatomy.EyeY - 23, cx + side * 24, Anatomy.EyeY - 14);
         Draw.Stroke(c, lower, ColorMath.Alpha(tone.Line, 0.5f), 1.6f);
