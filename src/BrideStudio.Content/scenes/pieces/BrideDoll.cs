@@ -99,12 +99,13 @@ public sealed class BrideDoll
         Life.sparkle = Layers.Add(new ParticleEffect(layerPrefix + "sparkle")
         {
             Sprites = [Assets.Art.Sprite(ArtKeys.Sparkle), Assets.Art.Sprite(ArtKeys.Star)],
-            Count = 14,
-            Speed = new Vector2(80, 240),
+            // Small and quick: in the close-up they are seen two and a half times as large, and must not hide her smile for long.
+            Count = 12,
+            Speed = new Vector2(120, 280),
             Gravity = 60,
-            Lifetime = new Vector2(0.5f, 0.9f),
-            SizeRange = new Vector2(30, 60),
-            Spawn = new Vector2(50, 40),
+            Lifetime = new Vector2(0.4f, 0.75f),
+            SizeRange = new Vector2(12, 26),
+            Spawn = new Vector2(40, 30),
         });
         Life.confetti = Layers.Add(new ParticleEffect(layerPrefix + "confetti")
         {
