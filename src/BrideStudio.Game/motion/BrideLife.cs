@@ -22,9 +22,10 @@ public sealed class BrideLife : Component
     private static readonly Vector2 GlanceGap = new(3.5f, 8f);
     private static readonly Vector2 GlanceSeconds = new(0.9f, 1.8f);
 
-    // Breath moves in a few steps a breath rather than every frame, so a still screen is redrawn a few times a second, not sixty.
+    // Breath moves in a few steps a breath rather than every frame, so a still screen is redrawn about once a second, not
+    // sixty times: each step redraws her and the window's kept still part once.
     private const float BreathSeconds = 4.2f;
-    private const int BreathSteps = 6;
+    private const int BreathSteps = 2;
 
     private const float PoseSeconds = 1.6f;
     private const float PoseTurn = 0.16f;

@@ -77,8 +77,8 @@ public class BrideLifeTests
         }
         // Two units of rise on her own scale of 0.8.
         Assert.InRange(crownHigh - crownLow, 1.5f, 1.7f);
-        // Five breaths of twelve steps each: the screen changes a few times a second, not every frame.
-        Assert.InRange(changes, 50, 70);
+        // Five breaths of four steps each: the screen changes about once a second, not every frame.
+        Assert.InRange(changes, 15, 25);
     }
 
     [Fact]

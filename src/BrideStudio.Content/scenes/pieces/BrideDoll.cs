@@ -53,8 +53,8 @@ public sealed class BrideDoll
             body = layers,
             feetY = BrideLayout.SoleY,
             height = BrideLayout.HairTopY - BrideLayout.SoleY,
-            glanceLeft = Assets.Art.Sprite(ArtKeys.BrideGlance(-1)),
-            glanceRight = Assets.Art.Sprite(ArtKeys.BrideGlance(1)),
+            glanceLeft = Recurring(ArtKeys.BrideGlance(-1)),
+            glanceRight = Recurring(ArtKeys.BrideGlance(1)),
             glanceShift = HeadPainter.GlanceShift,
         };
         var images = new Dictionary<IndianDressUpSelectedItem, ImageView>();
@@ -122,6 +122,14 @@ public sealed class BrideDoll
         return this;
     }
 
+    // Her face's moments come back every few seconds: their textures stay between them.
+    private static SpriteRef Recurring(string key)
+    {
+        var sprite = Assets.Art.Sprite(key);
+        sprite.Recurring = true;
+        return sprite;
+    }
+
     private static ImageView Layer(string name, DollRegion r) => new(name)
     {
         Size = new Vector2(r.Width, r.Height),
@@ -131,7 +139,7 @@ public sealed class BrideDoll
     private static ImageView Overlay(string name, DollRegion r, string? key)
     {
         var image = Layer(name, r);
-        if (key != null) image.Sprite = Assets.Art.Sprite(key);
+        if (key != null) image.Sprite = Recurring(key);
         image.Hide();
         return image;
     }
