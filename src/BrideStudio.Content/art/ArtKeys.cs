@@ -14,6 +14,13 @@ public static class ArtKeys
     public const string BrideArms = "bride/arms";
     /// <summary>The cover dress sprite, "bride/coverdress".</summary>
     public const string CoverDress = "bride/coverdress";
+    /// <summary>Her eyes shut in a blink, over the lashes: "bride/eyes-closed".</summary>
+    public const string BrideEyesClosed = "bride/eyes-closed";
+    /// <summary>Her brief open smile, over the lips: "bride/smile".</summary>
+    public const string BrideSmile = "bride/smile";
+
+    /// <summary>Her eyes glancing to the viewer's left (−1) or right (+1): "bride/glance-left", "bride/glance-right".</summary>
+    public static string BrideGlance(int towards) => towards < 0 ? "bride/glance-left" : "bride/glance-right";
 
     // Full-screen backgrounds (540×960, drawn scaled to the 1080×1920 canvas).
     /// <summary>The surround of a full-screen background, what lies beside it in a wide window: "bg/dressup/sides".</summary>

@@ -43,6 +43,15 @@ public static class BrideLayout
     /// <summary>The plain dress worn while no garment is on.</summary>
     public static readonly DollRegion CoverDress = new(0, -120, 600, 1240, Body);
 
+    /// <summary>The eyes alone, white and iris, where the glances are drawn over the head.</summary>
+    public static readonly DollRegion Eyes = new(0, 648, 180, 64, Face);
+
+    /// <summary>Both closed eyelids of a blink, over the lashes and below the brows.</summary>
+    public static readonly DollRegion Lids = new(0, 660, 210, 96, Face);
+
+    /// <summary>The smile, over the lips.</summary>
+    public static readonly DollRegion Mouth = new(0, 568, 90, 50, Face);
+
     /// <summary>The whole figure, for framing views.</summary>
     public static readonly DollRegion Figure = new(0, 40, 600, 1600, 0.5f);
 

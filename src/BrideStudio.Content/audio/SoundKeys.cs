@@ -33,6 +33,9 @@ public static class SoundKeys
     /// <summary>One second of a countdown.</summary>
     public const string CountdownTick = "countdown-tick";
 
+    /// <summary>The soft twinkle where an item goes on the bride.</summary>
+    public const string Sparkle = "item-sparkle";
+
     /// <summary>Looping music of the menus.</summary>
     public const string MusicMenu = "music-menu";
 
@@ -47,7 +50,7 @@ public static class SoundKeys
 
     /// <summary>The sound effects, played once.</summary>
     public static IReadOnlyList<string> Effects { get; } =
-        [ItemSelect, Purchase, CategorySwish, FinalFanfare, CoinCount, SearchBlip, ButtonClick, Win, Lose, CountdownTick];
+        [ItemSelect, Purchase, CategorySwish, FinalFanfare, CoinCount, SearchBlip, ButtonClick, Win, Lose, CountdownTick, Sparkle];
 
     /// <summary>Every key.</summary>
     public static IReadOnlyList<string> All { get; } = [.. Effects, .. Music];

@@ -25,6 +25,7 @@ public sealed class SoundLibrary
         [SoundKeys.Win] = Stingers.Win,
         [SoundKeys.Lose] = Stingers.Lose,
         [SoundKeys.CountdownTick] = UiEffects.CountdownTick,
+        [SoundKeys.Sparkle] = UiEffects.Sparkle,
         [SoundKeys.MusicMenu] = sr => MusicRenderer.Render(MusicPieces.Menu, sr),
         [SoundKeys.MusicDressUp] = sr => MusicRenderer.Render(MusicPieces.DressUp, sr),
         [SoundKeys.MusicVersus] = sr => MusicRenderer.Render(MusicPieces.Versus, sr),

@@ -35,6 +35,7 @@ public sealed class BrideFraming : IScriptCheck
     private readonly GameEngine engine;
     private readonly Parts checkedParts;
     private string? pending;
+    private Box? pendingAt;
     private SceneObject? dollsOf;
     private List<SceneObject> dolls = [];
     private int seen;
@@ -64,17 +65,28 @@ public sealed class BrideFraming : IScriptCheck
     /// <inheritdoc />
     public string? Check()
     {
-        var (problem, key) = Find();
-        if (problem == null || key != pending)
+        var (problem, at) = Find();
+        if (problem == null || problem != pending || !StillAt(at))
         {
-            pending = key;
+            pending = problem;
+            pendingAt = at;
             seen = problem == null ? 0 : 1;
             return null;
         }
         return ++seen >= SettleFrames ? "the bride is not framed: " + problem : null;
     }
 
-    private (string? Problem, string? Key) Find()
+    // Her breath lifts her head a point or two a few times a second: a bride within a few units of where the fault was
+    // first seen is standing still.
+    private const float StandingSlack = 6f;
+
+    private bool StillAt(Box? at) =>
+        at is not { } b ? pendingAt == null
+        : pendingAt is { } p && MathF.Abs(b.Left - p.Left) <= StandingSlack && MathF.Abs(b.Right - p.Right) <= StandingSlack
+            && MathF.Abs(b.Bottom - p.Bottom) <= StandingSlack && MathF.Abs(b.Top - p.Top) <= StandingSlack;
+
+    // The problem, and where her head was when it was seen.
+    private (string? Problem, Box? At) Find()
     {
         if (engine.Host.Scenes.Active is not { } scene) return (null, null);
         if (scene.Root != dollsOf)
@@ -101,7 +113,7 @@ public sealed class BrideFraming : IScriptCheck
                 && layers.Children.FirstOrDefault(c => c.Name == prefix + ShoesNames[0] || ShoesNames.Skip(1).Contains(c.Name)) is { } shoes)
                 problem = Coverage.Problem(roots, shoes, own, measure, mustBeShown: false, ignore: Passing);
             // The key holds where she stands, so a problem counts only while she stays put.
-            if (problem != null && !BehindDialog(roots, head, own, measure)) return (problem, problem + Coverage.BoxOf(head, measure));
+            if (problem != null && !BehindDialog(roots, head, own, measure)) return (problem, Coverage.BoxOf(head, measure));
         }
         return (null, null);
     }

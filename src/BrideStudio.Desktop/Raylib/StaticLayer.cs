@@ -44,7 +44,7 @@ public sealed class StaticLayer : IDisposable
     public void Paint(List<RenderCommand> frame, List<RenderCommand>? previous, CanvasTransform view, Rgba clear, PixelRect? limit = null, bool later = false)
     {
         var start = 0;
-        if (Holds(frame, view, clear)) start = calls.Count;
+        if (Holds(frame, view, clear)) start = Grow(frame, previous, later);
         else
         {
             var waited = waiting;
@@ -71,6 +71,25 @@ public sealed class StaticLayer : IDisposable
             for (var i = start; i < frame.Count; i++) painter.Paint(frame[i]);
         }
         painter.End();
+    }
+
+    // A texture made while part of its calls moved (a bride breathing or blinking under a pulsing button) holds only
+    // the calls before that part; once they have stayed the same over three frames again the texture takes them in,
+    // or every later frame would draw them anew. Returns the first call the frame draws after the texture.
+    private int Grow(List<RenderCommand> frame, List<RenderCommand>? previous, bool later)
+    {
+        var held = calls.Count;
+        var common = previous == null ? 0 : CommonPrefix(frame, previous);
+        var stable = Boundary(frame, Math.Min(common, lastCommon));
+        lastCommon = common;
+        if (stable < held + MinimumCalls) return held;
+        // Left waiting, the texture still holds the old calls for this frame; drawn now, it holds the new ones.
+        if (later)
+        {
+            Keep(frame, stable, view, clear);
+            return held;
+        }
+        return Build(frame, stable, view, clear) ? stable : 0;
     }
 
     /// <summary>

@@ -251,7 +251,7 @@ public sealed class TextureCache : IDisposable
     private void Sweep()
     {
         foreach (var (id, held) in textures)
-            if (Expired(held)) gone.Add(id);
+            if (Expired(held) && !held.Sprite.Recurring) gone.Add(id);
         foreach (var id in gone)
             if (textures.Remove(id, out var held)) Rl.UnloadTexture(held.Texture);
         if (gone.Count > 0) NativeHeap.TrimSoon();

@@ -57,6 +57,12 @@ public sealed class SpriteRef
         }
     }
 
+    /// <summary>
+    /// Shown for a moment again and again (a blink, a smile): the window keeps its texture between the moments, until it
+    /// is released with its scene, rather than reading and uploading it anew each time.
+    /// </summary>
+    public bool Recurring { get; set; }
+
     /// <summary>True while the pixels are in memory (read, or loaded ahead).</summary>
     public bool IsLoaded => image != null || ahead != null;
 

@@ -37,6 +37,9 @@ public sealed partial class ComparsionMode
         MoveCharacter(JudgedView, ViewMoveSeconds);
         if (CharactorMover != null) CharactorMover.Owner.LocalScale = new Vector3(-1, 1, 1);
         DressUpOpponent();
+        // Both brides turn to show the looks the judges are about to see.
+        brideLife?.Pose();
+        opponentLife?.Pose();
         StartRoutine(StartComparing());
     }
 
@@ -159,7 +162,7 @@ public sealed partial class ComparsionMode
         uIElements.CoinSlot?.Show();
         StartRoutine(AddCoins(0.1f, WinCoins));
         yield return Wait.Seconds(1.5f);
-        yield return Celebrate();
+        yield return Celebrate(brideLife);
     }
 
     private IEnumerator OpponentWon()
@@ -175,11 +178,13 @@ public sealed partial class ComparsionMode
         StartRoutine(AddCoins(0.1f, LoseCoins));
         Play(finalSFX);
         yield return Wait.Seconds(1.5f);
-        yield return Celebrate();
+        yield return Celebrate(opponentLife);
     }
 
-    private IEnumerator Celebrate()
+    // The winner turns once more before the card.
+    private IEnumerator Celebrate(Motion.BrideLife? winner)
     {
+        winner?.Pose();
         finalparticals?.Show();
         finalparticals?.Play();
         yield return Wait.Seconds(3f);

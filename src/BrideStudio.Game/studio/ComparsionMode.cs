@@ -20,6 +20,9 @@ public sealed partial class ComparsionMode : StyleSession<ScrollerUIElements, Sc
     /// <summary>Mover of the opponent's bride; its object is her bride.</summary>
     public MRS_Manager? OpponentMover;
 
+    /// <summary>Keeps the rival alive beside the bride.</summary>
+    public BrideLife? opponentLife;
+
     /// <summary>The versus intro animation, enabled 0.2 s after the contest starts.</summary>
     public AnimatorView? VsAnim;
 

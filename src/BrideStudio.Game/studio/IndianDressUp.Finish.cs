@@ -27,6 +27,8 @@ public sealed partial class IndianDressUp
         MoveCharacter(FullBodyView, 0.5f);
         yield return Wait.Seconds(0.5f);
         Play(categorySFX);
+        // She turns to show the look before it is paid for.
+        brideLife?.Pose();
         yield return Wait.Seconds(1f);
         yield return Wait.Seconds(1f);
         yield return null;

@@ -74,6 +74,7 @@ public abstract partial class StyleSession
         image.Show();
         image.Sprite = sprite;
         OnWorn(category, index, count);
+        brideLife?.Cheer(image);
         return true;
     }
 

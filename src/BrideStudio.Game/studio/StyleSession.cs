@@ -20,6 +20,9 @@ public abstract partial class StyleSession : Component, IStyleSession
     /// <summary>The mover of the bride; its object is the bride.</summary>
     public MRS_Manager? CharactorMover;
 
+    /// <summary>Keeps the bride alive; she smiles and sparkles as an item goes on and poses at the finish.</summary>
+    public BrideLife? brideLife;
+
     /// <summary>The coin counter that counts reward coins up.</summary>
     public CoinsAdder? coinsAdder;
 

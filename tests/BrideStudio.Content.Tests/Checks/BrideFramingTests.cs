@@ -82,6 +82,30 @@ public class BrideFramingTests
         else Assert.Contains(problem, seen);
     }
 
+    // Her breath lifts her a point or two a few times a second; a fault over her face must not go unseen between breaths.
+    [Fact]
+    public void A_badge_on_her_face_is_reported_all_the_while_she_breathes_under_it()
+    {
+        using var test = new TestHost(TestHost.OneScene((root, _) =>
+        {
+            BrideDoll.Build(root, "character", BodyView);
+            root.Add(Rect("badge", new Vector2(0, 520), new Vector2(200, 120)));
+        }));
+        var check = new BrideFraming(test.Engine);
+        var reported = 0;
+        const int frames = 60 * 6;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            test.Frame();
+            if (check.Check() is { } problem)
+            {
+                Assert.Contains("head is covered by Test/badge", problem);
+                reported++;
+            }
+        }
+        Assert.True(reported > frames - 20, $"reported on {reported} of {frames} frames");
+    }
+
     private static ImageView Rect(string name, Vector2 at, Vector2 size) =>
         new(name) { DrawWhenEmpty = true, Color = Rgba.White, Size = size, LocalPosition = new Vector3(at, 0) };
 }

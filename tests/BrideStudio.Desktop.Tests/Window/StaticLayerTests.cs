@@ -105,6 +105,46 @@ public sealed class StaticLayerTests
         Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
     }
 
+    // A bride breathing under a pulsing button: a piece early in the frame moves now and then, the last one always.
+    private static void BuildBreathing(SceneObject root, HostServices host)
+    {
+        root.Scene!.Background = Background;
+        for (var i = 0; i < 24; i++)
+            root.Add(new ImageView($"still-{i}", TestSprites.Solid($"still-{i}", Colours[i % Colours.Length] with { A = 160 }))
+            {
+                Size = new Vector2(200, 150),
+                LocalPosition = new Vector3(-400 + i % 5 * 200, 800 - i / 5 * 300, 0),
+            });
+        root.Add(new ImageView("mover", TestSprites.Solid("mover", Gray with { A = 200 })) { Size = new Vector2(180, 180) });
+    }
+
+    [Fact]
+    public void A_still_part_kept_while_an_early_piece_moved_takes_in_the_pieces_after_it_once_it_is_still()
+    {
+        using var host = new WindowHost(BuildBreathing, 540, 960);
+        var renderer = host.Backend.RaylibRenderer;
+        var mover = host.Find("mover");
+        var breathing = host.Find("still-10");
+        void Frame(bool breathe)
+        {
+            mover.LocalPosition += new Vector3(3, 2, 0);
+            if (breathe) breathing.LocalPosition += new Vector3(0, 1, 0);
+            host.Frames(1);
+            renderer.PrepareNextFrame();
+        }
+
+        for (var i = 0; i < 6; i++) Frame(breathe: true);
+        Assert.Equal(10, renderer.StaticLayerCalls);
+        for (var i = 0; i < 6; i++) Frame(breathe: false);
+        // Every piece but the one that always moves: without this, the ten kept while she breathed stayed all along.
+        Assert.Equal(24, renderer.StaticLayerCalls);
+        var layered = host.GrabWindow();
+        renderer.UseStaticLayer = false;
+        host.Frames(1);
+        var (differing, largest) = Differences(host.GrabWindow(), layered);
+        Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
+    }
+
     // How many channel values of two same-sized pictures differ, and by how much at most.
     private static (int Differing, int Largest) Differences(PixelImage a, PixelImage b)
     {

@@ -157,6 +157,31 @@ public sealed class TextureLifetimeTests
         Assert.Equal((first.Item1, first.Item2 + 1), (loads[0], loads[1]));
     }
 
+    // A blink comes back every few seconds: reading and uploading it each time, and drawing the whole frame when it
+    // went, cost more than keeping it.
+    [Fact]
+    public void A_recurring_picture_keeps_its_texture_while_hidden_and_comes_back_without_loading()
+    {
+        var loads = 0;
+        var blink = Counted("blink", Teal, () => Interlocked.Increment(ref loads));
+        blink.Recurring = true;
+        using var host = new WindowHost((root, _) =>
+        {
+            root.Scene!.Background = Background;
+            root.Add(new ImageView("blink", blink) { Size = new Vector2(300, 300) });
+        }, 540, 960);
+        var renderer = host.Backend.RaylibRenderer;
+        host.Frames(2);
+        Assert.True(renderer.HasTexture(blink));
+        var first = loads;
+        host.Find("blink").Hide();
+        host.Frames(TextureCache.KeptFrames * 3);
+        Assert.True(renderer.HasTexture(blink), "the recurring picture lost its texture while hidden");
+        host.Find("blink").Show();
+        Assert.True(Shots.Near(InWindow(host.GrabWindow(), Vector2.Zero), Teal, 8), "the recurring picture is not drawn again");
+        Assert.Equal(first, loads);
+    }
+
     [Fact]
     public void A_picture_shown_far_smaller_than_its_pixels_is_drawn_from_a_reduced_texture_and_shown_large_from_the_whole_one()
     {

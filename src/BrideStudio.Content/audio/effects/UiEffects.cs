@@ -104,6 +104,16 @@ internal static class UiEffects
         return Finish(mix, sr, Mastering.QuietPeak);
     }
 
+    /// <summary>A soft twinkle of four little bells rising, for the sparkle where an item goes on.</summary>
+    public static SampleBuffer Sparkle(int sr)
+    {
+        var mix = new SampleBuffer((int)(0.9 * sr), wrap: false, sr);
+        var scratch = new Scratch();
+        int[] rise = [7, 12, 16, 19];
+        for (var i = 0; i < rise.Length; i++) Bell.Play(mix, scratch, i * 0.055, Sa * 4 * Semis(rise[i]), 0.16, 0.22f - 0.03f * i);
+        return Finish(mix, sr, Mastering.QuietPeak);
+    }
+
     /// <summary>The ratio of a number of semitones.</summary>
     internal static double Semis(int semitones) => Math.Pow(2, semitones / 12.0);
 

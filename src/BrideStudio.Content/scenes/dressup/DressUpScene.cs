@@ -30,6 +30,7 @@ public static class DressUpScene
         doll.Character.AddComponent(new CentredOnStage { picture = doll.Layers });
         // She starts with her natural face and a neat bun, as the designer dressed her.
         doll.Wear(BrideLook.Plain());
+        session.brideLife = doll.Cheering().Life;
         foreach (var c in Enum.GetValues<IndianDressUpSelectedItem>()) DressUpTables.SetImage(u, c, doll.ImageOf(c));
         u.coverdress = doll.CoverDress;
 

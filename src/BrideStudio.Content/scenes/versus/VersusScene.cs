@@ -82,12 +82,14 @@ public static class VersusScene
         var stage = root.Add(new SceneObject("stage"));
         var opponent = Doll(stage, "opponent", VersusLayout.OpponentStart, "opp-");
         opponent.Wear(BrideLook.Plain());
+        contest.opponentLife = opponent.Cheering("opp-").Life;
         contest.OpponentMover = opponent.Character.AddComponent(new MRS_Manager());
         // She always wears a sari, so her plain dress never shows.
         opponent.CoverDress.Hide();
         opponent.Character.Hide();
         var bride = Doll(stage, "character", VersusLayout.BrideStart, "");
         bride.Wear(BrideLook.Plain());
+        contest.brideLife = bride.Cheering().Life;
         contest.CharactorMover = bride.Character.AddComponent(new MRS_Manager());
         var bursts = new ParticleEffect?[StyleCatalog.CategoryCount];
         foreach (var c in Enum.GetValues<C>())

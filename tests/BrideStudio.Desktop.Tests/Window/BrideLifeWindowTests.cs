@@ -1,0 +1,47 @@
+using BrideStudio.Desktop.Tests.Automation;
+using BrideStudio.Engine.Graphics;
+
+namespace BrideStudio.Desktop.Tests.Window;
+
+/// <summary>The bride's blink as the window shows it: her eyes shut in one frame, open again a moment later.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class BrideLifeWindowTests
+{
+    private static readonly Rgba EyeWhite = new(0xFF, 0xFB, 0xF7, 0xFF);
+
+    [Fact]
+    public void A_blink_shuts_the_eyes_that_are_open_a_moment_later()
+    {
+        var dir = AppProcess.TempFolder();
+        var closed = Path.Combine(dir, "blink-closed.png");
+        var open = Path.Combine(dir, "blink-open.png");
+        var script = Path.Combine(dir, "script.txt");
+        // Close up on her face, wait for a blink, and take it and the open eyes a quarter of a second after.
+        File.WriteAllText(script, $"wait 1\nclick makeUpBtn\nwait 1.5\nwaitfor lids 8\nshot {closed}\nwait 0.25\nexpect hidden lids\nshot {open}\nquit\n");
+        var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(120), "--scene", "Modeone", "--window", "540x960", "--fixed-dt", "0.0166667",
+            "--data-dir", Path.Combine(dir, "data"), "--script", script);
+        Assert.True(code == 0, $"exit {code}: {output}");
+        var shots = Directory.CreateDirectory(Shots.Folder).FullName;
+        File.Copy(closed, Path.Combine(shots, "bride-blink-closed.png"), overwrite: true);
+        File.Copy(open, Path.Combine(shots, "bride-blink-open.png"), overwrite: true);
+        var shut = Shots.Load(closed);
+        var seen = Shots.Load(open);
+
+        // In the face view her eyes lie in the middle of the canvas, below the brows and above the nose.
+        var whites = Ink.Find(seen, 300, 450, 780, 760, EyeWhite, 10);
+        Assert.True(whites is { Count: > 400 }, $"no open eyes in the face: {whites}");
+        var box = whites!.Value;
+        Assert.InRange(box.Width, 150, 420);
+        var stillWhite = Ink.Find(shut, box.Left, box.Top, box.Right + 1, box.Bottom + 1, EyeWhite, 10)?.Count ?? 0;
+        Assert.True(stillWhite < box.Count / 50, $"{stillWhite} of {box.Count} eye-white pixels still show in the blink");
+        // Where the whites were, the blink shows her lids: warm skin, lit or shaded (and the dark line of her shut lashes),
+        // not the stage behind her.
+        var lidded = 0;
+        for (var y = box.Top; y <= box.Bottom; y++)
+            for (var x = box.Left; x <= box.Right; x++)
+                if (Shots.Near(seen.At(x, y), EyeWhite, 10) && SkinLike(shut.At(x, y))) lidded++;
+        Assert.True(lidded > box.Count * 3 / 4, $"only {lidded} of {box.Count} eye-white pixels turned to skin");
+    }
+
+    private static bool SkinLike(Rgba c) => c.R >= c.G && c.G >= c.B && c.R - c.B >= 40 && c.R > 150;
+}
