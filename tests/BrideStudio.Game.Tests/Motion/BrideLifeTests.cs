@@ -4,6 +4,7 @@ using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Input;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Motion;
+using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Game.Tests.Motion;
 
@@ -152,6 +153,27 @@ public class BrideLifeTests
         doll.Host.Run(2.5f);
         Assert.False(doll.Life.smile.ShownSelf);
         Assert.False(sparkle.ShownSelf);
+    }
+
+    // The camera writes a look once: the same look caught mid-blink and smiling is the same picture, drawn with her eyes open.
+    [Fact]
+    public void Her_moments_are_no_part_of_her_look_and_are_put_away_for_a_picture_and_back()
+    {
+        using var doll = new Doll();
+        var character = doll.Body.Parent!;
+        var still = StageLook.Of([character]);
+        doll.Life.lids!.Show();
+        doll.Life.Cheer(null);
+        Assert.Equal(still, StageLook.Of([character]));
+        doll.Body.Add(new ImageView("bindi"));
+        Assert.NotEqual(still, StageLook.Of([character]));
+
+        doll.Life.PutMomentsAway();
+        Assert.False(doll.Life.lids.ShownSelf);
+        Assert.False(doll.Life.smile!.ShownSelf);
+        doll.Life.BringMomentsBack();
+        Assert.True(doll.Life.lids.ShownSelf);
+        Assert.True(doll.Life.smile.ShownSelf);
     }
 
     [Fact]
