@@ -81,9 +81,17 @@ internal sealed class Lifecycle
     /// <summary>Refreshes every component under an object whose shown flag changed.</summary>
     public void RefreshSubtree(SceneObject obj)
     {
-        foreach (var o in obj.DescendantsAndSelf())
-            foreach (var c in o.Components.ToArray())
-                Refresh(c);
+        // A plain walk: a layer shown and hidden every few seconds (a blink) would make garbage with iterators and copies.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            Refresh(c);
+            // A component that went in its own handler leaves the next one in its place, which is refreshed too.
+            if (i < components.Count && !ReferenceEquals(components[i], c)) i--;
+        }
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) RefreshSubtree(children[i]);
     }
 
     /// <summary>Starts active components that have not started yet, in creation order.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Randomness;
 
 namespace BrideStudio.Engine.Elements;
 
@@ -42,6 +43,12 @@ public class ParticleEffect : SceneObject
     /// <summary>Tint of all particles.</summary>
     public Rgba Tint { get; set; } = Rgba.White;
 
+    /// <summary>
+    /// Where its bursts' random numbers come from: the host's when none. A burst that is no part of the play (a sparkle
+    /// on the bride) takes its own, so it leaves the game's numbers as they were.
+    /// </summary>
+    public SeededRandom? Random { get; set; }
+
     /// <summary>The live particles.</summary>
     public IReadOnlyList<Particle> Live => live;
 
@@ -51,7 +58,7 @@ public class ParticleEffect : SceneObject
     /// <summary>Emits one burst.</summary>
     public void Play()
     {
-        var random = Scene?.Host?.Random;
+        var random = Random ?? Scene?.Host?.Random;
         if (random == null || Sprites.Count == 0 || IsDestroyed) return;
         for (var i = 0; i < Count; i++)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Randomness;
 
 namespace BrideStudio.Game.Motion;
 
@@ -76,6 +77,7 @@ public sealed class BrideLife : Component
     /// <summary>The confetti of her pose; shown while she poses and it falls.</summary>
     public ParticleEffect? confetti;
 
+    private SeededRandom random = null!;
     private float toBlink;
     private float blinkLeft;
     private float smileLeft;
@@ -88,6 +90,9 @@ public sealed class BrideLife : Component
     private float restY;
     private Vector3 lensRest;
     private double lastCheer = -1;
+
+    private readonly List<SceneObject> putAway = new();
+    private Vector3 lensAt;
 
     /// <summary>True while she turns to show her look.</summary>
     public bool IsPosing => poseAt >= 0f;
@@ -102,12 +107,16 @@ public sealed class BrideLife : Component
             restY = body.LocalPosition.Y;
         }
         if (lenses != null) lensRest = lenses.LocalPosition;
+        // Her own numbers, from the game's seed and where she stands in the scene: the same seed plays the same life, and
+        // her blinks take nothing from the numbers the play draws (a rival's look, the gate's sums, a surprise look).
+        random = new SeededRandom(unchecked(Host.Options.Seed * 31 + StableHash(Owner.Path)));
+        if (sparkle != null) sparkle.Random = random;
+        if (confetti != null) confetti.Random = random;
         lids?.Hide();
         smile?.Hide();
         eyes?.Hide();
         sparkle?.Hide();
         confetti?.Hide();
-        var random = Host.Random;
         toBlink = random.Range(BlinkGap.X, BlinkGap.Y);
         toGlance = random.Range(GlanceGap.X, GlanceGap.Y);
         // Two brides side by side do not breathe in step.
@@ -141,6 +150,31 @@ public sealed class BrideLife : Component
         confetti?.Play();
     }
 
+    /// <summary>Whether a part is one of her passing moments (a blink, a glance, a smile, a sparkle): no part of her look.</summary>
+    public bool IsMoment(SceneObject part) => part == lids || part == eyes || part == smile || part == sparkle || part == confetti;
+
+    /// <summary>Puts her passing moments away for a picture of her look, until <see cref="BringMomentsBack"/>.</summary>
+    public void PutMomentsAway()
+    {
+        foreach (var part in new SceneObject?[] { lids, eyes, smile, sparkle, confetti })
+            if (part is { ShownSelf: true })
+            {
+                part.Hide();
+                putAway.Add(part);
+            }
+        if (lenses == null) return;
+        lensAt = lenses.LocalPosition;
+        lenses.LocalPosition = lensRest;
+    }
+
+    /// <summary>Brings back the moments put away for a picture.</summary>
+    public void BringMomentsBack()
+    {
+        foreach (var part in putAway) part.Show();
+        putAway.Clear();
+        if (lenses != null) lenses.LocalPosition = lensAt;
+    }
+
     protected override void OnFrame()
     {
         var dt = Host.Time.DeltaTime;
@@ -151,6 +185,14 @@ public sealed class BrideLife : Component
         if (confetti is { ShownSelf: true, IsPlaying: false } && !IsPosing) confetti.Hide();
         Glance(dt);
         Move(dt);
+    }
+
+    // String hashes change from run to run; this one does not.
+    private static int StableHash(string text)
+    {
+        var hash = 2166136261u;
+        foreach (var c in text) hash = (hash ^ c) * 16777619u;
+        return (int)hash;
     }
 
     private void Smile(float seconds)
@@ -170,7 +212,6 @@ public sealed class BrideLife : Component
         if ((toBlink -= dt) > 0f) return;
         lids.Show();
         blinkLeft = BlinkSeconds;
-        var random = Host.Random;
         toBlink = random.Range(0f, 1f) < DoubleBlinkChance ? DoubleBlinkGap : random.Range(BlinkGap.X, BlinkGap.Y);
     }
 
@@ -183,7 +224,6 @@ public sealed class BrideLife : Component
             return;
         }
         if ((toGlance -= dt) > 0f) return;
-        var random = Host.Random;
         toGlance = random.Range(GlanceGap.X, GlanceGap.Y);
         if (Host.Input.Pointer is not { } pointer) return;
         var world = body.WorldMatrix2D();

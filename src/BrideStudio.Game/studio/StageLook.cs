@@ -1,5 +1,6 @@
 using System.Text;
 using BrideStudio.Engine.Elements;
+using BrideStudio.Game.Motion;
 
 namespace BrideStudio.Game.Studio;
 
@@ -13,13 +14,16 @@ public static class StageLook
     public static string Of(IEnumerable<SceneObject> trees)
     {
         var text = new StringBuilder();
-        foreach (var tree in trees) Add(text, tree);
+        foreach (var tree in trees) Add(text, tree, null);
         return text.ToString();
     }
 
-    private static void Add(StringBuilder text, SceneObject part)
+    // A blink or a smile of hers is a moment, not her look: the same look pictured mid-blink is the same picture.
+    private static void Add(StringBuilder text, SceneObject part, BrideLife? life)
     {
         if (part.IsDestroyed) return;
+        life = part.GetComponent<BrideLife>() ?? life;
+        if (life != null && life.IsMoment(part)) return;
         text.Append(part.Name);
         // Nothing under a hidden part is drawn, so what it holds cannot make two pictures differ.
         if (!part.ShownSelf)
@@ -34,7 +38,7 @@ public static class StageLook
         }
         if (part is TextLabel label) text.Append('|').Append(label.Text);
         text.Append('\n');
-        foreach (var child in part.Children) Add(text, child);
+        foreach (var child in part.Children) Add(text, child, life);
         // Where the part's children end, so that a child is never taken for a sibling.
         text.Append(")\n");
     }

@@ -6,6 +6,8 @@ using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Storage;
 using BrideStudio.Game.State;
 
+using BrideStudio.Game.Motion;
+
 namespace BrideStudio.Game.Studio;
 
 /// <summary>
@@ -131,8 +133,11 @@ public sealed class StagePhoto : Component
     private PixelImage Draw()
     {
         var moved = poses.Where(p => !p.Target.IsDestroyed).Select(p => (p.Target, p.Target.LocalPosition)).ToList();
+        // Her look, with her eyes open: a blink or a sparkle of the moment stays out of the picture.
+        var lives = stage.Where(s => !s.IsDestroyed).SelectMany(s => s.GetComponentsInChildren<BrideLife>(includeHidden: true)).ToList();
         try
         {
+            foreach (var life in lives) life.PutMomentsAway();
             foreach (var (target, position) in poses) target.LocalPosition = position;
             return Host.RenderPicture(stage.Where(s => !s.IsDestroyed).ToList(), center, size, background);
         }
@@ -140,6 +145,7 @@ public sealed class StagePhoto : Component
         {
             // Put back at once, so the screen never shows the pose.
             foreach (var (target, position) in moved) target.LocalPosition = position;
+            foreach (var life in lives) life.BringMomentsBack();
         }
     }
 

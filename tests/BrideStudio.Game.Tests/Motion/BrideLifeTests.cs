@@ -4,6 +4,7 @@ using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Input;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Motion;
+using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Game.Tests.Motion;
 
@@ -134,6 +135,30 @@ public class BrideLifeTests
         Assert.False(doll.Life.eyes!.ShownSelf);
     }
 
+    // She lives on every screen for as long as it stands: garbage from a blink or a glance would add up to collections.
+    [Fact]
+    public void Blinking_breathing_and_glancing_allocate_nothing()
+    {
+        using var doll = new Doll();
+        var aside = new InputSnapshot { Pointer = new Vector2(400, 0) };
+        // Every first-time path (the first blink, the first glance) behind it.
+        for (var i = 0; i < 60 * 10; i++) doll.Host.Input(aside);
+        var blinks = 0;
+        var glances = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60 * 20; i++)
+        {
+            var shut = doll.Life.lids!.ShownSelf;
+            var glancing = doll.Life.eyes!.ShownSelf;
+            doll.Host.Input(aside);
+            if (!shut && doll.Life.lids.ShownSelf) blinks++;
+            if (!glancing && doll.Life.eyes.ShownSelf) glances++;
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(blinks > 2 && glances > 1, $"{blinks} blinks and {glances} glances in twenty seconds");
+        Assert.True(allocated == 0, $"{allocated} bytes allocated over {blinks} blinks and {glances} glances");
+    }
+
     [Fact]
     public void A_cheer_smiles_and_sparkles_at_the_item_then_both_go()
     {
@@ -152,6 +177,27 @@ public class BrideLifeTests
         doll.Host.Run(2.5f);
         Assert.False(doll.Life.smile.ShownSelf);
         Assert.False(sparkle.ShownSelf);
+    }
+
+    // The camera writes a look once: the same look caught mid-blink and smiling is the same picture, drawn with her eyes open.
+    [Fact]
+    public void Her_moments_are_no_part_of_her_look_and_are_put_away_for_a_picture_and_back()
+    {
+        using var doll = new Doll();
+        var character = doll.Body.Parent!;
+        var still = StageLook.Of([character]);
+        doll.Life.lids!.Show();
+        doll.Life.Cheer(null);
+        Assert.Equal(still, StageLook.Of([character]));
+        doll.Body.Add(new ImageView("bindi"));
+        Assert.NotEqual(still, StageLook.Of([character]));
+
+        doll.Life.PutMomentsAway();
+        Assert.False(doll.Life.lids.ShownSelf);
+        Assert.False(doll.Life.smile!.ShownSelf);
+        doll.Life.BringMomentsBack();
+        Assert.True(doll.Life.lids.ShownSelf);
+        Assert.True(doll.Life.smile.ShownSelf);
     }
 
     [Fact]
