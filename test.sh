@@ -51,4 +51,5 @@ if ! command -v dotnet >/dev/null 2>&1; then
 fi
 
 dotnet build BrideStudio.sln -c Debug -nologo -v quiet
-dotnet test BrideStudio.sln -c Debug --no-build -nologo -v quiet "$@"
+# Quiet build output, but a failing test still prints its message and stack: CI keeps only what is printed.
+dotnet test BrideStudio.sln -c Debug --no-build -nologo -v quiet --logger "console;verbosity=minimal" "$@"
