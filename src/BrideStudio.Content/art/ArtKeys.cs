@@ -305,6 +305,9 @@ public static class ArtKeys
     /// <summary>The pattern swatch of pattern <paramref name="pattern"/> (0 to 3), a square of the printed cloth.</summary>
     public static string PatternSwatch(int pattern) => $"ui/pattern/{pattern}";
 
+    /// <summary>The square ring around the swatch of the print being worn.</summary>
+    public const string PatternRing = "ui/pattern-ring";
+
     /// <summary>The pattern swatch of plain cloth, the item as it was designed.</summary>
     public const string PlainSwatch = "ui/pattern/plain";
 

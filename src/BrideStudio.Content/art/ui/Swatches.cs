@@ -21,6 +21,12 @@ public static class Swatches
         yield return SpriteRecipe.Up(ArtKeys.PlainSwatch, Size, Size, (c, _) => Square(c, null));
         foreach (var pattern in Enum.GetValues<ClothPattern>())
             yield return SpriteRecipe.Up(ArtKeys.PatternSwatch((int)pattern), Size, Size, (c, _) => Square(c, pattern));
+        yield return SpriteRecipe.Up(ArtKeys.PatternRing, Size, Size, (c, _) =>
+        {
+            using var ring = Shapes.RoundRect(Size / 2f, Size / 2f, Size - 12, Size - 12, 20);
+            Draw.Stroke(c, ring, P.GoldDark, 10);
+            Draw.Stroke(c, ring, P.GoldLight, 5);
+        });
         yield return SpriteRecipe.Up(ArtKeys.SwatchRing, Size, Size, (c, _) =>
         {
             Draw.Ring(c, Size / 2f, Size / 2f, Size / 2f - 6, P.GoldDark, 10);
