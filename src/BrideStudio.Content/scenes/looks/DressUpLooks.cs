@@ -10,11 +10,11 @@ public static class DressUpLooks
     /// <summary>The first swatch; the two columns of four sit right of the bride, under the undo button.</summary>
     public static readonly Vector2 Swatches = new(386, 280);
 
-    /// <summary>The name of the print being worn, over the pattern swatches under the colours.</summary>
-    public static readonly Vector2 PatternName = new(433, -80);
+    /// <summary>The plain swatch: plain and the four prints in a column left of the colours, clear of the bride.</summary>
+    public static readonly Vector2 Patterns = new(292, 280);
 
-    /// <summary>The plain swatch; plain and the four prints sit in two columns under the colours, above the category bar.</summary>
-    public static readonly Vector2 Patterns = new(386, -140);
+    /// <summary>The name of the print being worn, under its column and above "Ready!".</summary>
+    public static readonly Vector2 PatternName = new(300, -134);
 
     /// <summary>The keep button among the tools on the left.</summary>
     public static readonly Vector2 Keep = new(-440, -100);
