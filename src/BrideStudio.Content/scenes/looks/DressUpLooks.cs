@@ -14,7 +14,7 @@ public static class DressUpLooks
     public static readonly Vector2 Patterns = new(292, 280);
 
     /// <summary>The name of the print being worn, under its column and above "Ready!".</summary>
-    public static readonly Vector2 PatternName = new(300, -134);
+    public static readonly Vector2 PatternName = new(300, -152);
 
     /// <summary>The keep button among the tools on the left.</summary>
     public static readonly Vector2 Keep = new(-440, -100);

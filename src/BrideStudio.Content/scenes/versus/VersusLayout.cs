@@ -87,7 +87,7 @@ public static class VersusLayout
     public static readonly Vector2 Patterns = new(-278, 56);
 
     /// <summary>The name of the print being worn, over its column, right of the sound switch.</summary>
-    public static readonly Vector2 PatternName = new(-270, 114);
+    public static readonly Vector2 PatternName = new(-270, 130);
 
     /// <summary>The camera on the level-complete card, beside the trophy.</summary>
     public static readonly Vector2 ResultCamera = new(400, -60);
