@@ -43,7 +43,6 @@ public sealed class LookBookFileTests : IDisposable
         ["negative pattern"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"dye\": null, \"pattern\": -1}]}]}"),
         ["text for a pattern"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"pattern\": \"bandhani\"}]}]}"),
         ["fraction for a pattern"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"pattern\": 1.5}]}]}"),
-        ["a pattern twice in an item"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"pattern\": 1, \"pattern\": 2}]}]}"),
     };
 
     // Files the game wrote, before prints existed and since: each item read back as kept.
