@@ -302,6 +302,19 @@ public static class ArtKeys
     /// <summary>The sprite name of item <paramref name="index"/> of a category dyed in <paramref name="dye"/>.</summary>
     public static string DyedItem(IndianDressUpSelectedItem category, int index, int dye) => $"{category}/{index}/dye{dye}";
 
+    /// <summary>The pattern swatch of pattern <paramref name="pattern"/> (0 to 3), a square of the printed cloth.</summary>
+    public static string PatternSwatch(int pattern) => $"ui/pattern/{pattern}";
+
+    /// <summary>The square ring around the swatch of the print being worn.</summary>
+    public const string PatternRing = "ui/pattern-ring";
+
+    /// <summary>The pattern swatch of plain cloth, the item as it was designed.</summary>
+    public const string PlainSwatch = "ui/pattern/plain";
+
+    /// <summary>The sprite name of item <paramref name="index"/> of a category printed with <paramref name="pattern"/>, in a dye or (none) its own colours.</summary>
+    public static string PatternedItem(IndianDressUpSelectedItem category, int index, int? dye, int pattern) =>
+        dye is { } d ? $"{category}/{index}/dye{d}/pat{pattern}" : $"{category}/{index}/pat{pattern}";
+
     /// <summary>The sprite name of item <paramref name="index"/> of a category.</summary>
     public static string Item(IndianDressUpSelectedItem category, int index) => $"{category}/{index}";
 }

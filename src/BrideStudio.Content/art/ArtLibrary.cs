@@ -60,6 +60,16 @@ public sealed class ArtLibrary
         return dyed.Get(key, Load);
     }
 
+    /// <summary>Item <paramref name="index"/> of a category printed with a pattern, in a dye or (none) its own colours; painted and cached as the dyed items are.</summary>
+    public SpriteRef PatternedItem(IndianDressUpSelectedItem category, int index, int? dye, int pattern)
+    {
+        if ((uint)index >= (uint)ItemCount(category))
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"{category} has {ItemCount(category)} items.");
+        var key = ArtKeys.PatternedItem(category, index, dye, pattern);
+        if (!SpriteCatalog.TryGet(key, out _)) throw new ArgumentOutOfRangeException(nameof(pattern), pattern, $"{category} cannot be printed with pattern {pattern} in dye {dye}.");
+        return dyed.Get(key, Load);
+    }
+
     /// <summary>How many items a category has.</summary>
     public int ItemCount(IndianDressUpSelectedItem category) => SpriteCatalog.ItemCount(category);
 

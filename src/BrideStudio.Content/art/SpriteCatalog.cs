@@ -1,7 +1,9 @@
 using BrideStudio.Content.Art.Bride;
 using BrideStudio.Content.Art.Items;
+using BrideStudio.Content.Art.Paint;
 using BrideStudio.Content.Art.Ui;
 using BrideStudio.Game.Studio;
+using SkiaSharp;
 
 namespace BrideStudio.Content.Art;
 
@@ -42,6 +44,7 @@ public static class SpriteCatalog
             {
                 var index = i;
                 d.Add(ArtKeys.Item(c, i), SpriteRecipe.OnDoll(ArtKeys.Item(c, i), region, (canvas, _) => paint(canvas, index)));
+                AddPatterned(d, c, region, index);
                 if (ItemDyes.PainterFor(c) is not { } dyed) continue;
                 for (var k = 0; k < ItemDyes.Colours.Count; k++)
                 {
@@ -52,5 +55,21 @@ public static class SpriteCatalog
             }
         }
         return d;
+    }
+
+    // Every pattern in the item's own colours and in each dye; painted only when first asked for, like the dyes.
+    private static void AddPatterned(Dictionary<string, SpriteRecipe> d, IndianDressUpSelectedItem c, DollRegion region, int index)
+    {
+        if (ItemPatterns.PainterFor(c) is not { } printed) return;
+        for (var k = -1; k < ItemDyes.Colours.Count; k++)
+        {
+            int? dye = k < 0 ? null : k;
+            SKColor? colour = k < 0 ? null : ItemDyes.Colours[k];
+            foreach (var pattern in Enum.GetValues<ClothPattern>())
+            {
+                var key = ArtKeys.PatternedItem(c, index, dye, (int)pattern);
+                d.Add(key, SpriteRecipe.OnDoll(key, region, (canvas, _) => printed(canvas, index, colour, pattern)));
+            }
+        }
     }
 }

@@ -1,4 +1,4 @@
 namespace BrideStudio.Game.State;
 
-/// <summary>One item of a kept look: its category number, its index in the category and its dye (none: its own colours).</summary>
-public sealed record KeptItem(int Category, int Index, int? Dye);
+/// <summary>One item of a kept look: its category number, its index in the category, its dye (none: its own colours) and its pattern (none: plain).</summary>
+public sealed record KeptItem(int Category, int Index, int? Dye, int? Pattern = null);

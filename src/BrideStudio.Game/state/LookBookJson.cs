@@ -14,6 +14,9 @@ internal static class LookBookJson
     /// <summary>The number of dyes an item comes in.</summary>
     public const int DyeCount = 8;
 
+    /// <summary>The number of patterns a garment can be printed with, plain aside.</summary>
+    public const int PatternCount = 4;
+
     private const int MaxItems = 40;
     private const int MaxPictureChars = 1024;
 
@@ -37,6 +40,8 @@ internal static class LookBookJson
                     w.WriteNumber("index", item.Index);
                     if (item.Dye is { } dye) w.WriteNumber("dye", dye);
                     else w.WriteNull("dye");
+                    // Written only when there is one, so a plain look is written as before patterns existed.
+                    if (item.Pattern is { } pattern) w.WriteNumber("pattern", pattern);
                     w.WriteEndObject();
                 }
                 w.WriteEndArray();
@@ -71,8 +76,9 @@ internal static class LookBookJson
                 var category = Number(item, "category", 0, categoryCount - 1);
                 var index = Number(item, "index", 0, ItemsPerCategory - 1);
                 int? dye = item.TryGetProperty("dye", out var d) && d.ValueKind != JsonValueKind.Null ? Number(item, "dye", 0, DyeCount - 1) : null;
+                int? pattern = item.TryGetProperty("pattern", out var q) && q.ValueKind != JsonValueKind.Null ? Number(item, "pattern", 0, PatternCount - 1) : null;
                 if (kept.Any(k => k.Category == category)) throw new JsonException($"category {category} twice in one look");
-                kept.Add(new KeptItem(category, index, dye));
+                kept.Add(new KeptItem(category, index, dye, pattern));
             }
             string? picture = null;
             if (look.TryGetProperty("picture", out var p) && p.ValueKind != JsonValueKind.Null)

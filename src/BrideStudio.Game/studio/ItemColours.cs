@@ -40,18 +40,22 @@ public sealed class ItemColours : Component
     {
         if (Style is not { } style || dyes == null || dye < 0 || dye >= dyes.DyeCount) return;
         var category = style.SelectedCategory;
-        if (!dyes.CanDye(category) || Worn(category) is not { } worn) return;
-        if (dyes.Sprite(category, worn.Index, dye) is not { } sprite || session!.LayerOf(category) is not { } layer) return;
+        if (!dyes.CanDye(category) || Styled(category) is not { } worn) return;
+        // The print she wears stays on in the new colour.
+        if (dyes.Sprite(category, worn.Index, dye, worn.Pattern) is not { } sprite || session!.LayerOf(category) is not { } layer) return;
         layer.Sprite = sprite;
         sound?.Play();
         Refresh();
     }
 
     /// <summary>The item a category's layer shows and its dye, or none when nothing of it is worn.</summary>
-    public (int Index, int? Dye)? Worn(int category)
+    public (int Index, int? Dye)? Worn(int category) => Styled(category) is { } worn ? (worn.Index, worn.Dye) : null;
+
+    // The item a category's layer shows with its dye and its print.
+    private (int Index, int? Dye, int? Pattern)? Styled(int category)
     {
         if (session?.LayerOf(category) is not { ShownSelf: true, Sprite: { } sprite } || dyes == null) return null;
-        return dyes.TryIdentify(category, sprite, out var index, out var dye) ? (index, dye) : null;
+        return dyes.TryIdentify(category, sprite, out var index, out var dye, out var pattern) ? (index, dye, pattern) : null;
     }
 
     private void Refresh()
@@ -79,16 +83,16 @@ public sealed class ItemColours : Component
             if (dyes.CanDye(c)) RefreshThumbnails(c);
     }
 
-    // The worn item's button shows it in its colour; every other button shows its item's own colours.
+    // The worn item's button shows it in its colour and print; every other button shows its item as designed.
     private void RefreshThumbnails(int category)
     {
         if (session?.Catalog.ListOf(category) is not { } list) return;
-        var worn = Worn(category);
+        var worn = Styled(category);
         for (var i = 0; i < list.Count; i++)
         {
             if (list[i].itemIcon is not { } icon) continue;
-            var dye = worn is { } w && w.Index == i ? w.Dye : null;
-            if (dyes!.Sprite(category, i, dye) is { } want && !ReferenceEquals(icon.Sprite, want)) icon.Sprite = want;
+            var (dye, pattern) = worn is { } w && w.Index == i ? (w.Dye, w.Pattern) : (null, null);
+            if (dyes!.Sprite(category, i, dye, pattern) is { } want && !ReferenceEquals(icon.Sprite, want)) icon.Sprite = want;
         }
     }
 }

@@ -5,7 +5,7 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Studio;
 
 /// <summary>
-/// "Keep this look": puts what the bride wears, in its colours, into the book of looks. When the book is full it
+/// "Keep this look": puts what the bride wears, in its colours and prints, into the book of looks. When the book is full it
 /// asks which kept look makes room, showing them all; the camera's pictures are kept the same way.
 /// </summary>
 public sealed class LookKeeper : Component
@@ -80,7 +80,7 @@ public sealed class LookKeeper : Component
         for (var c = 0; c < StyleCatalog.CategoryCount; c++)
         {
             if (session.LayerOf(c) is not { ShownSelf: true, Sprite: { } sprite }) continue;
-            if (dyes.TryIdentify(c, sprite, out var index, out var dye)) items.Add(new KeptItem(c, index, dye));
+            if (dyes.TryIdentify(c, sprite, out var index, out var dye, out var pattern)) items.Add(new KeptItem(c, index, dye, pattern));
             else Host.Log.Warning($"{this}: the layer of category {c} shows {sprite.Name}, which is no item; it is not kept.");
         }
         return new KeptLook(items);

@@ -5,7 +5,7 @@ namespace BrideStudio.Game.Studio;
 
 /// <summary>
 /// Opens a look from the book in the dress-up screen: once the session has set up its items, each kept item is put on
-/// as a click would and then in its colour. Items that are locked again are left off without a word to the child.
+/// as a click would and then in its colour and print. Items that are locked again are left off without a word to the child.
 /// </summary>
 public sealed class LookOpener : Component
 {
@@ -45,8 +45,9 @@ public sealed class LookOpener : Component
                 left++;
                 continue;
             }
-            if (item.Dye != null && dyes.Sprite(item.Category, item.Index, item.Dye) is { } dyed && session.LayerOf(item.Category) is { } layer)
-                layer.Sprite = dyed;
+            if ((item.Dye != null || item.Pattern != null) && dyes.Sprite(item.Category, item.Index, item.Dye, item.Pattern) is { } styled &&
+                session.LayerOf(item.Category) is { } layer)
+                layer.Sprite = styled;
         }
         Host.Log.Info($"A kept look was opened with {kept.Items.Count - left} of its {kept.Items.Count} items" + (left > 0 ? "; the rest are locked." : "."));
     }

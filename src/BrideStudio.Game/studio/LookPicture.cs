@@ -12,7 +12,7 @@ public sealed class LookPicture
     /// <summary>The plain dress, shown while the look has no garment.</summary>
     public SceneObject? coverdress;
 
-    /// <summary>Dresses the doll in a look: its items in their colours, every other category left off.</summary>
+    /// <summary>Dresses the doll in a look: its items in their colours and prints, every other category left off.</summary>
     public void Show(KeptLook look, IItemDyes dyes)
     {
         var garment = false;
@@ -20,7 +20,7 @@ public sealed class LookPicture
         {
             if (layers[c] is not { } layer) continue;
             var item = look.Items.FirstOrDefault(i => i.Category == c);
-            if (item != null && dyes.Sprite(c, item.Index, item.Dye) is { } sprite)
+            if (item != null && dyes.Sprite(c, item.Index, item.Dye, item.Pattern) is { } sprite)
             {
                 layer.Sprite = sprite;
                 layer.Show();

@@ -38,6 +38,22 @@ public sealed class LookBookFileTests : IDisposable
         ["dye past the swatches"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"dye\": 8}]}]}"),
         ["looks twice"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1}]}], \"looks\": []}"),
         ["a name twice in an item"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"index\": 2}]}]}"),
+        // Prints the game has no swatch for, or that are not a print's number.
+        ["pattern past the swatches"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"dye\": 2, \"pattern\": 4}]}]}"),
+        ["negative pattern"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"dye\": null, \"pattern\": -1}]}]}"),
+        ["text for a pattern"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"pattern\": \"bandhani\"}]}]}"),
+        ["fraction for a pattern"] = Encoding.UTF8.GetBytes("{\"looks\": [{\"items\": [{\"category\": 0, \"index\": 1, \"pattern\": 1.5}]}]}"),
+    };
+
+    // Files the game wrote, before prints existed and since: each item read back as kept.
+    private static readonly Dictionary<string, (string Item, KeptItem Read)> Printed = new()
+    {
+        ["written before prints: no pattern"] = ("{\"category\": 0, \"index\": 2, \"dye\": 3}", new KeptItem(0, 2, 3)),
+        ["no pattern and no dye"] = ("{\"category\": 13, \"index\": 4, \"dye\": null}", new KeptItem(13, 4, null)),
+        ["a null pattern"] = ("{\"category\": 0, \"index\": 2, \"dye\": 3, \"pattern\": null}", new KeptItem(0, 2, 3)),
+        ["the first pattern"] = ("{\"category\": 0, \"index\": 2, \"dye\": 3, \"pattern\": 0}", new KeptItem(0, 2, 3, 0)),
+        ["the last pattern"] = ("{\"category\": 12, \"index\": 7, \"dye\": 7, \"pattern\": 3}", new KeptItem(12, 7, 7, 3)),
+        ["a pattern on the item's own colours"] = ("{\"category\": 13, \"index\": 1, \"dye\": null, \"pattern\": 2}", new KeptItem(13, 1, null, 2)),
     };
 
     private readonly SaveHost host = new();
@@ -49,6 +65,8 @@ public sealed class LookBookFileTests : IDisposable
     public void Dispose() => host.Dispose();
 
     public static TheoryData<string> HostileFiles() => new(Hostile.Keys);
+
+    public static TheoryData<string> PrintedFiles() => new(Printed.Keys);
 
     private void NextRun()
     {
@@ -72,6 +90,32 @@ public sealed class LookBookFileTests : IDisposable
         // Written as the save is: the look before the last write is kept beside it.
         Assert.True(File.Exists(LooksPath + ".bak"));
         Assert.False(File.Exists(LooksPath + ".tmp"));
+    }
+
+    [Theory]
+    [MemberData(nameof(PrintedFiles))]
+    public void An_item_is_read_with_its_pattern_or_plain_where_the_file_names_none(string how)
+    {
+        var (item, read) = Printed[how];
+        File.WriteAllText(LooksPath, "{\"version\": 1, \"looks\": [{\"items\": [" + item + "]}]}");
+        NextRun();
+
+        Assert.Equal(read, Assert.Single(Assert.Single(LookBook.Looks).Items));
+        Assert.False(File.Exists(LooksPath + ".corrupt-" + Stamp));
+    }
+
+    [Fact]
+    public void A_printed_item_keeps_its_pattern_and_a_plain_one_is_written_as_before_prints()
+    {
+        var printed = new KeptLook([new KeptItem(0, 2, 5, 1), new KeptItem(12, 3, null, 3), new KeptItem(13, 4, null)]);
+        Assert.True(LookBook.Keep(printed));
+        NextRun();
+
+        Assert.Equal(printed.Items, Assert.Single(LookBook.Looks).Items);
+        using var written = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(LooksPath));
+        var items = written.RootElement.GetProperty("looks")[0].GetProperty("items");
+        Assert.Equal(1, items[0].GetProperty("pattern").GetInt32());
+        Assert.False(items[2].TryGetProperty("pattern", out _));
     }
 
     [Theory]

@@ -9,7 +9,11 @@ public static class LehengaPainter
 {
     private sealed record Style(
         SKColor Skirt, SKColor Blouse, SKColor Dupatta, Motif Motif, SKColor Ink, Border.Stamp Hem, float HemWidth,
-        int Tiers, SKColor? Kali, float HemHalf, Neckline Neck, float Sleeve, int DupattaStyle, Motif BigMotif);
+        int Tiers, SKColor? Kali, float HemHalf, Neckline Neck, float Sleeve, int DupattaStyle, Motif BigMotif)
+    {
+        /// <summary>The print over the skirt's own cloth; none keeps its weave.</summary>
+        public ClothPattern? Print { get; init; }
+    }
 
     private static readonly Style[] Styles =
     [
@@ -40,13 +44,21 @@ public static class LehengaPainter
         Paint(c, s with { Skirt = dye, Blouse = ItemDyes.Follow(s.Blouse, s.Skirt, dye), Dupatta = ItemDyes.Follow(s.Dupatta, s.Skirt, dye) });
     }
 
+    /// <summary>Paints lehenga i with its skirt printed with a pattern, in a dye or (none) its own colour; hems, kalis, choli and gold work stay.</summary>
+    public static void PaintPrinted(SKCanvas c, int i, SKColor? dye, ClothPattern pattern)
+    {
+        var s = Styles[i % Styles.Length];
+        if (dye is { } d) s = s with { Skirt = d, Blouse = ItemDyes.Follow(s.Blouse, s.Skirt, d), Dupatta = ItemDyes.Follow(s.Dupatta, s.Skirt, d) };
+        Paint(c, s with { Print = pattern });
+    }
+
     private static void Paint(SKCanvas c, Style s)
     {
         const float top = 268, topHalf = 104, hemY = -712, dip = 20;
         if (s.DupattaStyle == 2) GarmentPieces.DupattaBack(c, s.Dupatta, P.Gold, Motif.Sequins, -330);
 
         using var skirt = GarmentPieces.Skirt(top, topHalf, hemY, s.HemHalf, 0.45f, dip);
-        Fabric.Fill(c, skirt, s.Skirt, s.Motif, s.Ink, 1.1f);
+        Fabric.Cloth(c, skirt, s.Skirt, s.Motif, s.Ink, s.Print, 1.1f);
         c.Save();
         c.ClipPath(skirt, SKClipOperation.Intersect, true);
         if (s.Kali is { } kali) Kalis(c, kali, s.Motif, s.Ink, s.HemHalf);
@@ -96,7 +108,7 @@ public static class LehengaPainter
                 b.LineTo(-half - 60, hemY - 60);
                 b.Close();
             });
-            Fabric.Fill(c, band, shade, s.Motif, s.Ink, 1.1f, 0.5f);
+            Fabric.Cloth(c, band, shade, s.Motif, s.Ink, s.Print, 1.1f, 0.5f);
             using var ruffle = Shapes.Curve(-half - 40, y, 0, y - 10, half + 40, y);
             Border.Band(c, ruffle, 12, ColorMath.Lighten(s.Skirt, 0.35f), ColorMath.Darken(s.Skirt, 0.25f), P.Gold, Border.Stamp.Scallop, 10);
         }

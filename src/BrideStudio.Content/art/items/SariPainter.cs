@@ -9,7 +9,11 @@ public static class SariPainter
 {
     private sealed record Style(
         SKColor Body, SKColor Border, SKColor Blouse, Motif Motif, SKColor Ink, Border.Stamp Stamp, float BorderWidth,
-        float PalluWidth, float FallBottom, Neckline Neck, float Sleeve, float HemHalf);
+        float PalluWidth, float FallBottom, Neckline Neck, float Sleeve, float HemHalf)
+    {
+        /// <summary>The print over the sari's own cloth; none keeps its weave.</summary>
+        public ClothPattern? Print { get; init; }
+    }
 
     private static readonly Style[] Styles =
     [
@@ -40,12 +44,20 @@ public static class SariPainter
         Paint(c, s with { Body = dye, Blouse = ItemDyes.Follow(s.Blouse, s.Body, dye) });
     }
 
+    /// <summary>Paints sari i printed with a pattern, in a dye or (none) its own ground; the border, blouse and gold work stay.</summary>
+    public static void PaintPrinted(SKCanvas c, int i, SKColor? dye, ClothPattern pattern)
+    {
+        var s = Styles[i % Styles.Length];
+        if (dye is { } d) s = s with { Body = d, Blouse = ItemDyes.Follow(s.Blouse, s.Body, d) };
+        Paint(c, s with { Print = pattern });
+    }
+
     private static void Paint(SKCanvas c, Style s)
     {
         const float top = 268, topHalf = 104, hemY = -714, dip = 12;
         Fall(c, s);
         using var skirt = GarmentPieces.Skirt(top, topHalf, hemY, s.HemHalf, 0.35f, dip);
-        Fabric.Fill(c, skirt, s.Body, s.Motif, s.Ink, 1f);
+        Fabric.Cloth(c, skirt, s.Body, s.Motif, s.Ink, s.Print);
         Fabric.Folds(c, skirt, GarmentPieces.SkirtFolds(top, topHalf, hemY, s.HemHalf, 5, dip), s.Body, 8);
         c.Save();
         c.ClipPath(skirt, SKClipOperation.Intersect, true);
@@ -69,7 +81,7 @@ public static class SariPainter
             var x0 = -20 + k * 7f;
             var x1 = -78 + k * 24f;
             using var pleat = Shapes.Poly(x0, top - 30, x0 + 7, top - 30, x1 + 24, hemY - 6, x1, hemY - 2);
-            Fabric.Fill(c, pleat, k % 2 == 0 ? s.Body : ColorMath.Darken(s.Body, 0.12f), s.Motif, s.Ink, 1f, 0.3f);
+            Fabric.Cloth(c, pleat, k % 2 == 0 ? s.Body : ColorMath.Darken(s.Body, 0.12f), s.Motif, s.Ink, s.Print, 1f, 0.3f);
             using var b = Shapes.Poly(x1, hemY - 2, x1 + 24, hemY - 6, x1 + 22, hemY - 6 + s.BorderWidth * 0.9f, x1 + 1, hemY - 2 + s.BorderWidth * 0.9f);
             Draw.Fill(c, b, s.Border);
             Draw.Stroke(c, pleat, ColorMath.Alpha(ColorMath.Darken(s.Body, 0.5f), 0.8f), 1.6f);
@@ -89,7 +101,7 @@ public static class SariPainter
             b.CubicTo(-120, 180, -124, 200, -112, 210);
             b.Close();
         });
-        Fabric.Fill(c, pallu, s.Body, s.Motif, s.Ink, 1f);
+        Fabric.Cloth(c, pallu, s.Body, s.Motif, s.Ink, s.Print);
         using var e1 = Shapes.Curve(-112, 210, -40, 300, 60, 400, 110, 478);
         using var e2 = Shapes.Curve(-100, 210 - w, 20, 200, 120, 330, 168, 430);
         Border.Band(c, e1, s.BorderWidth * 0.45f, s.Border, ColorMath.Darken(s.Border, 0.4f), Ink(s), Border.Stamp.Dots);
@@ -115,7 +127,7 @@ public static class SariPainter
             b.CubicTo(198, 150, 196, 300, 160, 400);
             b.Close();
         });
-        Fabric.Fill(c, fall, ColorMath.Darken(s.Body, 0.08f), s.Motif, s.Ink, 1f);
+        Fabric.Cloth(c, fall, ColorMath.Darken(s.Body, 0.08f), s.Motif, s.Ink, s.Print);
         Draw.Stroke(c, fall, ColorMath.Darken(s.Body, 0.5f), 2);
         using var edge = Shapes.Curve(270, bottom + 2, 234, bottom - 8, 197, bottom + 12);
         Border.Band(c, edge, s.BorderWidth * 0.7f, s.Border, ColorMath.Darken(s.Border, 0.4f), Ink(s), s.Stamp);

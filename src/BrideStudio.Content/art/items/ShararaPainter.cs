@@ -9,7 +9,11 @@ public static class ShararaPainter
 {
     private sealed record Style(
         SKColor Pants, SKColor Kurti, SKColor Dupatta, Motif Motif, SKColor Ink, Border.Stamp Stamp, float KurtiHem,
-        float KurtiFlare, float LegHalf, bool Gharara, Neckline Neck, float Sleeve, int DupattaStyle);
+        float KurtiFlare, float LegHalf, bool Gharara, Neckline Neck, float Sleeve, int DupattaStyle)
+    {
+        /// <summary>The print over the trousers' own cloth; none keeps its weave.</summary>
+        public ClothPattern? Print { get; init; }
+    }
 
     private static readonly Style[] Styles =
     [
@@ -40,6 +44,14 @@ public static class ShararaPainter
         Paint(c, s with { Pants = dye, Kurti = ItemDyes.Follow(s.Kurti, s.Pants, dye), Dupatta = ItemDyes.Follow(s.Dupatta, s.Pants, dye) });
     }
 
+    /// <summary>Paints sharara i with its trousers printed with a pattern, in a dye or (none) their own colour; kurti, hems and gold bands stay.</summary>
+    public static void PaintPrinted(SKCanvas c, int i, SKColor? dye, ClothPattern pattern)
+    {
+        var s = Styles[i % Styles.Length];
+        if (dye is { } d) s = s with { Pants = d, Kurti = ItemDyes.Follow(s.Kurti, s.Pants, d), Dupatta = ItemDyes.Follow(s.Dupatta, s.Pants, d) };
+        Paint(c, s with { Print = pattern });
+    }
+
     private static void Paint(SKCanvas c, Style s)
     {
         const float hemY = -714;
@@ -66,7 +78,7 @@ public static class ShararaPainter
             b.Close();
         });
         var ground = front ? s.Pants : ColorMath.Darken(s.Pants, 0.1f);
-        Fabric.Fill(c, leg, ground, s.Motif, s.Ink, 1f);
+        Fabric.Cloth(c, leg, ground, s.Motif, s.Ink, s.Print);
         var folds = new List<SKPoint[]>();
         for (var k = 0; k < 5; k++)
         {

@@ -18,6 +18,16 @@ public static class Fabric
         c.DrawPath(path, p);
     }
 
+    /// <summary>
+    /// Fills a path with a garment's own cloth: as <see cref="Fill"/>, or with a print in place of its weave. The
+    /// print lies inside the path only, under whatever borders and gold work are painted after it.
+    /// </summary>
+    public static void Cloth(SKCanvas c, SKPath path, SKColor ground, Motif motif, SKColor ink, ClothPattern? pattern, float size = 1, float shadeStrength = 1)
+    {
+        Fill(c, path, ground, pattern == null ? motif : Motif.None, ink, size, shadeStrength);
+        if (pattern is { } p) ClothPatterns.Lay(c, path, ground, p);
+    }
+
     /// <summary>A repeating shader of one motif on a transparent ground (doll units).</summary>
     public static SKShader MotifShader(Motif motif, SKColor ink, float size)
     {

@@ -18,11 +18,44 @@ public static class Swatches
             var dye = ItemDyes.Colours[k];
             yield return SpriteRecipe.Up(ArtKeys.Swatch(k), Size, Size, (c, _) => Dab(c, dye));
         }
+        yield return SpriteRecipe.Up(ArtKeys.PlainSwatch, Size, Size, (c, _) => Square(c, null));
+        foreach (var pattern in Enum.GetValues<ClothPattern>())
+            yield return SpriteRecipe.Up(ArtKeys.PatternSwatch((int)pattern), Size, Size, (c, _) => Square(c, pattern));
+        yield return SpriteRecipe.Up(ArtKeys.PatternRing, Size, Size, (c, _) =>
+        {
+            using var ring = Shapes.RoundRect(Size / 2f, Size / 2f, Size - 12, Size - 12, 20);
+            Draw.Stroke(c, ring, P.GoldDark, 10);
+            Draw.Stroke(c, ring, P.GoldLight, 5);
+        });
         yield return SpriteRecipe.Up(ArtKeys.SwatchRing, Size, Size, (c, _) =>
         {
             Draw.Ring(c, Size / 2f, Size / 2f, Size / 2f - 6, P.GoldDark, 10);
             Draw.Ring(c, Size / 2f, Size / 2f, Size / 2f - 6, P.GoldLight, 5);
         });
+    }
+
+    // A pattern swatch is a square of red cloth printed as a garment would be, so it reads apart from the round dyes.
+    private static void Square(SKCanvas c, ClothPattern? pattern)
+    {
+        const float mid = Size / 2f, side = Size - 32f, corner = 14, zoom = 0.7f;
+        var ground = P.Red;
+        using var square = Shapes.RoundRect(mid, mid, side, side, corner);
+        Fabric.Fill(c, square, ground, Motif.None, P.GoldLight, 1f, 0.6f);
+        if (pattern is { } p)
+        {
+            // The print a little smaller than on the bride, so a few repeats show in the little square.
+            c.Save();
+            c.Translate(mid, mid);
+            c.Scale(zoom);
+            c.Translate(-mid, -mid);
+            using var cloth = Shapes.RoundRect(mid, mid, side / zoom, side / zoom, corner / zoom);
+            ClothPatterns.Lay(c, cloth, ground, p);
+            c.Restore();
+        }
+        Draw.Stroke(c, square, P.Gold, 4);
+        using var edge = Shapes.RoundRect(mid, mid, side + 5, side + 5, corner + 2.5f);
+        Draw.Stroke(c, edge, ColorMath.Darken(ground, 0.5f), 1.5f);
+        Draw.Circle(c, mid - side * 0.28f, mid + side * 0.28f, side * 0.07f, ColorMath.Alpha(SKColors.White, 0.45f));
     }
 
     private static void Dab(SKCanvas c, SKColor dye)

@@ -30,8 +30,9 @@ public static class VersusExtras
         var settings = SoundButtons.Install(root);
         SoundButtons.Add(settings, tools, VersusLayout.Music, VersusLayout.Sound);
         if (u.levelcomplete?.Find("levelcomplete-card") is { } card) LookTools.Camera(card, result, VersusLayout.ResultCamera, 130);
-        // Colours here are only for her looks: the judges score the items, never their colours.
+        // Colours and prints here are only for her looks: the judges score the items, never their colours.
         contest.itemDyes = ArtDyes.Shared;
         Looks.ColourSwatches.Build(tools, root, contest, contest.itemselectSFX, VersusLayout.Swatches);
+        Looks.PatternSwatches.Build(tools, root, contest, contest.itemselectSFX, VersusLayout.PatternName, VersusLayout.Patterns);
     }
 }

@@ -83,6 +83,12 @@ public static class VersusLayout
     /// <summary>The first colour swatch: two columns of four on the left, under the sound switch.</summary>
     public static readonly Vector2 Swatches = new(-466, -96);
 
+    /// <summary>The plain pattern swatch: plain and the four prints in a column right of the colours, left of the bride.</summary>
+    public static readonly Vector2 Patterns = new(-278, 56);
+
+    /// <summary>The name of the print being worn, over its column, right of the sound switch.</summary>
+    public static readonly Vector2 PatternName = new(-270, 130);
+
     /// <summary>The camera on the level-complete card, beside the trophy.</summary>
     public static readonly Vector2 ResultCamera = new(400, -60);
 }
