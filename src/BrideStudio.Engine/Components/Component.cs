@@ -99,7 +99,16 @@ public abstract class Component
     public void StopAllRoutines() => Host.Engine.Routines.StopAll(this);
 
     /// <summary>Calls an operation this component registered under that name after a delay in game seconds.</summary>
-    public void InvokeLater(string operation, float delaySeconds) => Host.Engine.Invokes.Schedule(this, operation, delaySeconds);
+    public void InvokeLater(string operation, float delaySeconds)
+    {
+        var call = Operation(operation);
+        if (call == null)
+        {
+            Host.Log.Warning($"InvokeLater skipped: {this} registered no operation \"{operation}\".");
+            return;
+        }
+        Host.Engine.Scheduler.After(delaySeconds, call, Timeline.Game, this, operation);
+    }
 
     /// <summary>Makes an operation callable by name through <see cref="InvokeLater"/> (a name registered again is replaced).</summary>
     protected void RegisterOperation(string name, Action operation) => (operations ??= new(StringComparer.Ordinal))[name] = operation;

@@ -173,6 +173,7 @@ internal sealed class Lifecycle
         c.IsDestroyed = true;
         if (c.WasCreated) Guard(c, "OnDestroyed", c.OnDestroyed);
         host.Engine.Routines.StopAll(c);
+        host.Engine.Scheduler.CancelAll(c);
         live.Remove(c);
         if (c.IsAttached) c.Owner.DetachComponent(c);
     }
