@@ -10,11 +10,11 @@ public sealed class ScheduledWork
     private const double Slack = 1e-9;
     private volatile bool cancelled;
 
-    internal ScheduledWork(Timeline timeline, double due, long frame, Action? work, Component? owner, string name, long order)
+    internal ScheduledWork(Timeline timeline, double due, long earliestFrame, Action? work, Component? owner, string name, long order)
     {
         Timeline = timeline;
         Due = due;
-        Frame = frame;
+        EarliestFrame = earliestFrame;
         Work = work;
         Owner = owner;
         Name = name;
@@ -33,7 +33,7 @@ public sealed class ScheduledWork
     /// <summary>True once it ran (or its owner went before it was due).</summary>
     public bool IsDone { get; internal set; }
 
-    internal long Frame { get; }
+    internal long EarliestFrame { get; }
 
     internal Action? Work { get; }
 
@@ -46,8 +46,9 @@ public sealed class ScheduledWork
     /// <summary>Stops it from running; safe from any thread, and nothing happens once it ran.</summary>
     public void Cancel() => cancelled = true;
 
-    /// <summary>Due on a frame: never in the frame it was asked for, and only once its clock reached its time.</summary>
-    internal bool IsDueAt(GameTime time) => time.FrameCount > Frame && Now(time) >= Due - Slack;
+    /// <summary>Due on a frame: from its earliest frame on, once its clock reached its time.</summary>
+    internal bool IsDueAt(GameTime time) =>
+        time.FrameCount >= EarliestFrame && (Timeline == Timeline.Real ? time.RealTime >= Due : Now(time) >= Due - Slack);
 
     internal static double Now(GameTime time, Timeline timeline) => timeline switch
     {

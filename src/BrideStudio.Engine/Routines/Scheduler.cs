@@ -39,16 +39,17 @@ public sealed class Scheduler
     }
 
     /// <summary>Runs work after a number of seconds on a clock; work with an owner is dropped once the owner is destroyed.</summary>
-    public ScheduledWork After(double seconds, Action work, Timeline timeline = Timeline.Game, Component? owner = null, string name = "scheduled work")
-    {
-        var w = Deadline(seconds, timeline, work, owner, name);
-        lock (gate) pending.Add(w);
-        return w;
-    }
+    /// <remarks>
+    /// Game and unscaled work never runs in the frame it was asked for. Real-time work is the host's own (a network's
+    /// load, an ad's countdown): it runs at the first host pass its time has come, so a load with no latency asked for by
+    /// a press fills in that frame.
+    /// </remarks>
+    public ScheduledWork After(double seconds, Action work, Timeline timeline = Timeline.Game, Component? owner = null, string name = "scheduled work") =>
+        Add(seconds, timeline, timeline == Timeline.Real ? 0 : 1, work, owner, name);
 
     /// <summary>Runs work on the main thread at the next frame, held or not; the way back from another thread.</summary>
     public ScheduledWork NextFrame(Action work, Component? owner = null, string name = "next-frame work") =>
-        After(0, work, Timeline.Real, owner, name);
+        Add(0, Timeline.Real, 1, work, owner, name);
 
     /// <summary>Cancels every piece of work an owner asked for (it is being destroyed).</summary>
     public void CancelAll(Component owner)
@@ -59,7 +60,7 @@ public sealed class Scheduler
     }
 
     /// <summary>A deadline on a clock that nothing runs at: a routine's wait asks it once a frame whether it is due.</summary>
-    internal ScheduledWork Deadline(double seconds, Timeline timeline) => Deadline(seconds, timeline, null, null, "a wait");
+    internal ScheduledWork Deadline(double seconds, Timeline timeline) => Deadline(seconds, timeline, 1, null, null, "a wait");
 
     /// <summary>Runs the game's due work: on game and unscaled time, after the routines, while the game runs.</summary>
     internal void RunGameWork() => Run(real: false);
@@ -67,8 +68,16 @@ public sealed class Scheduler
     /// <summary>Runs the host's due work: on real time, every frame, held or not.</summary>
     internal void RunHostWork() => Run(real: true);
 
-    private ScheduledWork Deadline(double seconds, Timeline timeline, Action? work, Component? owner, string name) =>
-        new(timeline, ScheduledWork.Now(time, timeline) + Math.Max(0, seconds), time.FrameCount, work, owner, name, Interlocked.Increment(ref order));
+    private ScheduledWork Add(double seconds, Timeline timeline, int framesOff, Action work, Component? owner, string name)
+    {
+        var w = Deadline(seconds, timeline, framesOff, work, owner, name);
+        lock (gate) pending.Add(w);
+        return w;
+    }
+
+    private ScheduledWork Deadline(double seconds, Timeline timeline, int framesOff, Action? work, Component? owner, string name) =>
+        new(timeline, ScheduledWork.Now(time, timeline) + Math.Max(0, seconds), time.FrameCount + framesOff, work, owner, name,
+            Interlocked.Increment(ref order));
 
     private void Run(bool real)
     {
