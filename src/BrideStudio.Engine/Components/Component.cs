@@ -7,8 +7,8 @@ namespace BrideStudio.Engine.Components;
 
 /// <summary>
 /// Base of every behaviour. Lifecycle, called by the engine on the main thread:
-/// created → enabled → started (once, before its first frame) → every frame → disabled → destroyed;
-/// plus app paused. A component is active while <see cref="Enabled"/> is set and its object is shown in the hierarchy.
+/// created → enabled → started (once, before its first frame) → every frame → late in every frame the game runs (after
+/// routines, delayed work and tweens) → disabled → destroyed; plus app paused. A component is active while <see cref="Enabled"/> is set and its object is shown in the hierarchy.
 /// </summary>
 public abstract class Component
 {
@@ -73,6 +73,14 @@ public abstract class Component
     protected internal virtual void OnFrame()
     {
     }
+
+    /// <summary>Called every frame while active and the game is not held, after the routines, delayed work and tweens.</summary>
+    protected internal virtual void OnLateFrame()
+    {
+    }
+
+    /// <summary>Whether its late frame is called now; the engine's own moving elements go on while hidden, as time does.</summary>
+    internal virtual bool TicksLate => WasStarted && IsActive;
 
     /// <summary>Called each time the component stops being active.</summary>
     protected internal virtual void OnDisabled()

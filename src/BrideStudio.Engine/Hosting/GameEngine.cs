@@ -12,7 +12,8 @@ namespace BrideStudio.Engine.Hosting;
 
 /// <summary>
 /// The real-time host. One frame: read input → start new components → the host's due work on real time →
-/// every-frame handlers → routines and the game's due work (InvokeLater) → tweens, animators, particles (none of these four while the game is held) → queued adds and removes
+/// every-frame handlers → routines and the game's due work (InvokeLater) → tweens → late frames (animators, particles)
+/// (none of these four while the game is held) → queued adds and removes
 /// → a requested scene load → drawing.
 /// </summary>
 public sealed class GameEngine : IDisposable
@@ -152,7 +153,7 @@ public sealed class GameEngine : IDisposable
             Routines.Tick();
             Scheduler.RunGameWork();
             Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
-            AdvanceElements(Time.DeltaTime);
+            Lifecycle.LateTick();
         }
         Host.Scenes.AdvanceAsync();
         Lifecycle.FlushAttached();
@@ -200,21 +201,6 @@ public sealed class GameEngine : IDisposable
     private SceneObject[]? rootTrees;
     private SceneObject? rootsActive;
     private SceneObject? rootsKept;
-
-    private void AdvanceElements(float dt)
-    {
-        var roots = Roots();
-        for (var i = 0; i < roots.Count; i++) Advance(roots[i], dt);
-    }
-
-    // A plain walk: the recursive iterator of DescendantsAndSelf allocates for every object of every frame.
-    private static void Advance(SceneObject o, float dt)
-    {
-        if (o is AnimatorView a) a.Advance(dt);
-        else if (o is ParticleEffect p) p.Advance(dt);
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++) Advance(children[i], dt);
-    }
 
     private HashSet<SpriteRef> leavingSprites = new();
     private readonly List<SpriteRef> loadAhead = new();
