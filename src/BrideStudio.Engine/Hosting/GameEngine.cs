@@ -21,7 +21,7 @@ public sealed class GameEngine : IDisposable
     private readonly IClock clock;
     private readonly SceneDrawer drawer;
     // Measures the frame's own work for the stats, whatever clock drives the game.
-    private readonly StopwatchClock workTimer = new();
+    private readonly IClock workTimer = new StopwatchClock();
     private double lastClock;
     private bool wasMinimised;
 
