@@ -13,6 +13,7 @@ public sealed class StatsRecorder
 {
     private readonly GameEngine engine;
     private readonly FrameFigures figures = new();
+    // Measurement, not game time: the stats are wall-clock milliseconds, whatever clock drives the game.
     private readonly Stopwatch sinceFrame = new();
     private double? startupMs;
     private long allocatedAtLastFrame;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrideStudio.Engine.Timing;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -35,8 +36,8 @@ public static class AlreadyOpenNotice
             var bold = LoadFont(GameFonts.Files[Engine.Elements.FontWeight.Bold]);
             var regular = LoadFont(GameFonts.Files[Engine.Elements.FontWeight.Regular]);
             var close = new Rectangle(Width / 2f - 90, Height - 84, 180, 56);
-            var opened = Rl.GetTime();
-            while (!Rl.WindowShouldClose() && Rl.GetTime() - opened < ClosesAfterSeconds)
+            var wall = new StopwatchClock();
+            while (!Rl.WindowShouldClose() && wall.Now < ClosesAfterSeconds)
             {
                 var hover = Rl.CheckCollisionPointRec(Rl.GetMousePosition(), close);
                 if ((hover && Rl.IsMouseButtonReleased(MouseButton.Left)) || Rl.IsKeyPressed(KeyboardKey.Enter)

@@ -100,6 +100,7 @@ public sealed class RaylibBackend : IBackend
     private void OnPresented()
     {
         if (FirstFramePresentedAt != null) return;
+        // Measurement, not game time: start-up is counted from the process's own start, which the system gives in local time.
         FirstFramePresentedAt = DateTime.Now;
         Rl.SetTargetFPS(targetFps);
     }

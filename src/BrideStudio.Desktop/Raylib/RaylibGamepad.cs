@@ -1,4 +1,5 @@
 using BrideStudio.Engine.Input;
+using BrideStudio.Engine.Timing;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -27,6 +28,8 @@ public sealed class RaylibGamepad
         (PadButton.B, GamepadButton.RightFaceRight),
     };
 
+    // A held direction repeats on the wall clock, as a keyboard's does.
+    private readonly IClock wall = new StopwatchClock();
     private readonly double[] downSince = new double[Buttons.Length];
     private readonly double[] lastRepeat = new double[Buttons.Length];
     private readonly bool[] wasDown = new bool[Buttons.Length];
@@ -45,7 +48,7 @@ public sealed class RaylibGamepad
         pressed.Clear();
         held.Clear();
         var pad = FirstPad();
-        var now = Rl.GetTime();
+        var now = wall.Now;
         for (var i = 0; i < Buttons.Length; i++)
         {
             var (button, raylibButton) = Buttons[i];

@@ -3,6 +3,7 @@ using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Timing;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -33,7 +34,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private CanvasTransform? lastView;
     private bool lastFocused;
     private bool stale = true;
-    private long lastPresentTicks;
+    // A still screen is shown again after a while on the wall clock, whatever clock drives the game.
+    private readonly IClock wall = new StopwatchClock();
+    private double lastPresent;
     private bool useStaticLayer = true;
     private bool useSubBuffer = true;
     private readonly SubBufferPresent? subBuffer;
@@ -188,7 +191,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         lastView = View;
         // A frame drawn but not shown is drawn whole next time.
         stale = !shown;
-        lastPresentTicks = Environment.TickCount64;
+        lastPresent = wall.Now;
         FramesPresented++;
         Presented?.Invoke();
     }
@@ -299,7 +302,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         lastFocused = focused;
         if (stale || refocused || lastView != View || lastClear != clear) return PresentPlan.Whole;
         if (grabRequested || !SameAsLast()) return PresentPlan.Changed;
-        if (Environment.TickCount64 - lastPresentTicks >= (long)RefreshInterval.TotalMilliseconds) return PresentPlan.Refresh;
+        if (wall.Now - lastPresent >= RefreshInterval.TotalSeconds) return PresentPlan.Refresh;
         return PresentPlan.Unchanged;
     }
 

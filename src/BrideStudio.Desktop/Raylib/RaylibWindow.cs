@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using BrideStudio.Engine.Backend;
+using BrideStudio.Engine.Timing;
 using Rl = Raylib_cs.Raylib;
 
 namespace BrideStudio.Desktop.Raylib;
@@ -14,7 +14,9 @@ public sealed class RaylibWindow : IWindow
     private readonly RaylibRenderer renderer;
     private readonly RaylibInput input;
     private readonly int targetFps;
-    private readonly Stopwatch sinceFrame = Stopwatch.StartNew();
+    // Frames are paced on the wall clock, whatever clock drives the game.
+    private readonly IClock wall = new StopwatchClock();
+    private double frameStarted;
     private long framesSeen;
     private long unchangedSeen;
     // The place the window goes back to from full screen, which is the one kept for the next run.
@@ -80,21 +82,21 @@ public sealed class RaylibWindow : IWindow
         if (presentedNow && renderer.LastPresentWaited)
         {
             unchangedSeen = unchanged;
-            sinceFrame.Restart();
+            frameStarted = wall.Now;
             return;
         }
         unchangedSeen = unchanged;
         var frameMs = targetFps > 0 ? 1000.0 / targetFps : 1.0;
         // Drawing a frame left for later fills time the loop would sleep, while at least half a frame is left.
-        if (frameMs - sinceFrame.Elapsed.TotalMilliseconds >= frameMs / 2) renderer.PrepareNextFrame();
+        if (frameMs - (wall.Now - frameStarted) * 1000 >= frameMs / 2) renderer.PrepareNextFrame();
         // A plain sleep: raylib's own wait spins through the end of each wait, which an idle screen would pay every frame.
-        for (var left = frameMs - sinceFrame.Elapsed.TotalMilliseconds; left >= 1.0; left = frameMs - sinceFrame.Elapsed.TotalMilliseconds)
+        for (var left = frameMs - (wall.Now - frameStarted) * 1000; left >= 1.0; left = frameMs - (wall.Now - frameStarted) * 1000)
         {
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(left, PollEveryMs)));
             Rl.PollInputEvents();
             input.Gather();
         }
-        sinceFrame.Restart();
+        frameStarted = wall.Now;
     }
 
     public void Dispose()

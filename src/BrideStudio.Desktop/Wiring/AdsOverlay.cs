@@ -5,6 +5,7 @@ using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Routines;
 using BrideStudio.Kits.Applovin;
 
 namespace BrideStudio.Desktop.Wiring;
@@ -24,7 +25,8 @@ public sealed class AdsOverlay : IAdPresenter
         this.settings = settings;
     }
 
-    private StandInScheduler Clock => StandInScheduler.For(host);
+    // The ad's own timers run on real time: they go on while the ad holds the game still.
+    private void After(double seconds, Action work) => host.Scheduler.After(seconds, work, Timeline.Real, name: "an ad's timer");
 
     private SceneObject Root
     {
@@ -46,7 +48,7 @@ public sealed class AdsOverlay : IAdPresenter
         Ui.Image(card, "icon", ArtKeys.PromoGame(i), new Vector2(0, 220), new Vector2(560, 560));
         Ui.Label(card, "game", HouseGames[i], new Vector2(0, -200), new Vector2(900, 130), 88, Palette.Gold);
         Ui.Label(card, "pitch", "A new game from the makers of Bride Studio", new Vector2(0, -340), new Vector2(900, 100), 44);
-        Clock.After(settings.CloseAfter, () => CloseButton(card, () => Close(card, closed)));
+        After(settings.CloseAfter, () => CloseButton(card, () => Close(card, closed)));
     }
 
     /// <summary>A short animated card with a countdown; only a card watched to the end pays.</summary>
@@ -71,7 +73,7 @@ public sealed class AdsOverlay : IAdPresenter
         for (var s = 1; s <= seconds * 4; s++)
         {
             var tick = s;
-            Clock.After(tick * 0.25, () =>
+            After(tick * 0.25, () =>
             {
                 if (card.IsDestroyed || done) return;
                 icon.LocalScale = new Vector3(1f + 0.06f * MathF.Sin(tick * 0.8f), 1f + 0.06f * MathF.Sin(tick * 0.8f), 1);
@@ -90,7 +92,7 @@ public sealed class AdsOverlay : IAdPresenter
                 CloseButton(card, CloseOrAsk);
             });
         }
-        Clock.After(Math.Min(settings.CloseAfter, seconds), () =>
+        After(Math.Min(settings.CloseAfter, seconds), () =>
         {
             if (card.IsDestroyed || done) return;
             CloseButton(card, CloseOrAsk);

@@ -7,8 +7,8 @@ namespace BrideStudio.Engine.Components;
 
 /// <summary>
 /// Base of every behaviour. Lifecycle, called by the engine on the main thread:
-/// created → enabled → started (once, before its first frame) → every frame → disabled → destroyed;
-/// plus app paused. A component is active while <see cref="Enabled"/> is set and its object is shown in the hierarchy.
+/// created → enabled → started (once, before its first frame) → every frame → late in every frame the game runs (after
+/// routines, delayed work and tweens) → disabled → destroyed; plus app paused. A component is active while <see cref="Enabled"/> is set and its object is shown in the hierarchy.
 /// </summary>
 public abstract class Component
 {
@@ -74,6 +74,14 @@ public abstract class Component
     {
     }
 
+    /// <summary>Called every frame while active and the game is not held, after the routines, delayed work and tweens.</summary>
+    protected internal virtual void OnLateFrame()
+    {
+    }
+
+    /// <summary>Whether its late frame is called now; the engine's own moving elements go on while hidden, as time does.</summary>
+    internal virtual bool TicksLate => WasStarted && IsActive;
+
     /// <summary>Called each time the component stops being active.</summary>
     protected internal virtual void OnDisabled()
     {
@@ -99,7 +107,16 @@ public abstract class Component
     public void StopAllRoutines() => Host.Engine.Routines.StopAll(this);
 
     /// <summary>Calls an operation this component registered under that name after a delay in game seconds.</summary>
-    public void InvokeLater(string operation, float delaySeconds) => Host.Engine.Invokes.Schedule(this, operation, delaySeconds);
+    public void InvokeLater(string operation, float delaySeconds)
+    {
+        var call = Operation(operation);
+        if (call == null)
+        {
+            Host.Log.Warning($"InvokeLater skipped: {this} registered no operation \"{operation}\".");
+            return;
+        }
+        Host.Engine.Scheduler.After(delaySeconds, call, Timeline.Game, this, operation);
+    }
 
     /// <summary>Makes an operation callable by name through <see cref="InvokeLater"/> (a name registered again is replaced).</summary>
     protected void RegisterOperation(string name, Action operation) => (operations ??= new(StringComparer.Ordinal))[name] = operation;

@@ -125,6 +125,24 @@ internal sealed class Lifecycle
         }
     }
 
+    /// <summary>Runs every late frame that is due, in creation order; the engine calls it only while the game runs.</summary>
+    public void LateTick()
+    {
+        for (var i = 0; i < live.Count; i++)
+        {
+            var c = live[i];
+            if (!c.TicksLate) continue;
+            try
+            {
+                c.OnLateFrame();
+            }
+            catch (Exception e)
+            {
+                host.Engine.ReportFault(c, "OnLateFrame", e);
+            }
+        }
+    }
+
     /// <summary>Tells every live component that the app was paused or resumed.</summary>
     public void AppPaused(bool paused)
     {
@@ -173,6 +191,7 @@ internal sealed class Lifecycle
         c.IsDestroyed = true;
         if (c.WasCreated) Guard(c, "OnDestroyed", c.OnDestroyed);
         host.Engine.Routines.StopAll(c);
+        host.Engine.Scheduler.CancelAll(c);
         live.Remove(c);
         if (c.IsAttached) c.Owner.DetachComponent(c);
     }

@@ -14,6 +14,7 @@ public class AnimatorView : SceneObject
 
     public AnimatorView(string name) : base(name)
     {
+        AddComponent(new ElementMotion(Advance));
     }
 
     /// <summary>False stops the animation where it stands.</summary>

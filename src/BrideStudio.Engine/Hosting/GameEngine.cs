@@ -11,8 +11,9 @@ using BrideStudio.Engine.Tweens;
 namespace BrideStudio.Engine.Hosting;
 
 /// <summary>
-/// The real-time host. One frame: read input → start new components → every-frame handlers → routines and
-/// InvokeLater → tweens, animators, particles (none of these four while the game is held) → queued adds and removes
+/// The real-time host. One frame: read input → start new components → the host's due work on real time →
+/// every-frame handlers → routines and the game's due work (InvokeLater) → tweens → late frames (animators, particles)
+/// (none of these four while the game is held) → queued adds and removes
 /// → a requested scene load → drawing.
 /// </summary>
 public sealed class GameEngine : IDisposable
@@ -20,7 +21,7 @@ public sealed class GameEngine : IDisposable
     private readonly IClock clock;
     private readonly SceneDrawer drawer;
     // Measures the frame's own work for the stats, whatever clock drives the game.
-    private readonly StopwatchClock workTimer = new();
+    private readonly IClock workTimer = new StopwatchClock();
     private double lastClock;
     private bool wasMinimised;
 
@@ -34,8 +35,8 @@ public sealed class GameEngine : IDisposable
         Tweens = new TweenRunner();
         Host = new HostServices(this, build, options);
         Lifecycle = new Lifecycle(Host);
-        Routines = new RoutineRunner(Time, ReportFault);
-        Invokes = new InvokeScheduler(Time, ReportFault, Host.Log.Warning);
+        Scheduler = new Scheduler(Time, ReportFault, ReportHostFault);
+        Routines = new RoutineRunner(Time, Scheduler, ReportFault);
         Dispatcher = new InputDispatcher(Host);
         drawer = new SceneDrawer(backend.Renderer);
     }
@@ -55,6 +56,9 @@ public sealed class GameEngine : IDisposable
     /// <summary>The tween runner: every running move, rotation and scaling.</summary>
     public TweenRunner Tweens { get; }
 
+    /// <summary>Delayed work: InvokeLater, the routines' timed waits and the host's own timers all count time here.</summary>
+    public Scheduler Scheduler { get; }
+
     /// <summary>Input injected by scripts and tests; when set it replaces the devices' input for the frame.</summary>
     public Func<InputSnapshot?>? InputOverride { get; set; }
 
@@ -73,8 +77,6 @@ public sealed class GameEngine : IDisposable
     internal Lifecycle Lifecycle { get; }
 
     internal RoutineRunner Routines { get; }
-
-    internal InvokeScheduler Invokes { get; }
 
     internal InputDispatcher Dispatcher { get; }
 
@@ -143,14 +145,15 @@ public sealed class GameEngine : IDisposable
         Dispatcher.Process(InputOverride?.Invoke() ?? Backend.Input.Poll(), roots);
         Lifecycle.FlushAttached();
         Lifecycle.StartPending();
+        Scheduler.RunHostWork();
         Lifecycle.Tick();
         // Asked again after input: a press this frame may have put something over the game.
         if (!Host.Pause.IsHeld)
         {
             Routines.Tick();
-            Invokes.Tick();
+            Scheduler.RunGameWork();
             Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
-            AdvanceElements(Time.DeltaTime);
+            Lifecycle.LateTick();
         }
         Host.Scenes.AdvanceAsync();
         Lifecycle.FlushAttached();
@@ -198,21 +201,6 @@ public sealed class GameEngine : IDisposable
     private SceneObject[]? rootTrees;
     private SceneObject? rootsActive;
     private SceneObject? rootsKept;
-
-    private void AdvanceElements(float dt)
-    {
-        var roots = Roots();
-        for (var i = 0; i < roots.Count; i++) Advance(roots[i], dt);
-    }
-
-    // A plain walk: the recursive iterator of DescendantsAndSelf allocates for every object of every frame.
-    private static void Advance(SceneObject o, float dt)
-    {
-        if (o is AnimatorView a) a.Advance(dt);
-        else if (o is ParticleEffect p) p.Advance(dt);
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++) Advance(children[i], dt);
-    }
 
     private HashSet<SpriteRef> leavingSprites = new();
     private readonly List<SpriteRef> loadAhead = new();
@@ -314,6 +302,12 @@ public sealed class GameEngine : IDisposable
         FaultCount++;
         var scene = c.IsAttached ? c.Owner.Scene?.Name ?? "?" : "?";
         Host.Log.Error($"{c.GetType().Name} on {(c.IsAttached ? c.Owner.Path : "?")} in scene {scene} failed in {handler}: {e}");
+    }
+
+    private void ReportHostFault(string work, Exception e)
+    {
+        FaultCount++;
+        Host.Log.Error($"The host's {work} failed: {e}");
     }
 
     public void Dispose()

@@ -8,6 +8,7 @@ using BrideStudio.Engine.Links;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Randomness;
 using BrideStudio.Engine.Rendering;
+using BrideStudio.Engine.Routines;
 using BrideStudio.Engine.Scenes;
 using BrideStudio.Engine.Storage;
 using BrideStudio.Engine.Timing;
@@ -77,6 +78,9 @@ public sealed class HostServices
 
     /// <summary>The tween runner: every running move, rotation and scaling.</summary>
     public TweenRunner Tweens => Engine.Tweens;
+
+    /// <summary>Delayed work on one of the frame's clocks, or at the next frame; safe to ask for from any thread.</summary>
+    public Scheduler Scheduler => Engine.Scheduler;
 
     /// <summary>Loads, with the scene being built's first pictures, the ones it swaps in soon after opening.</summary>
     public void LoadAhead(IEnumerable<SpriteRef?> sprites) => Engine.LoadAhead(sprites);

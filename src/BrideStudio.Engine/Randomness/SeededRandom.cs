@@ -3,7 +3,7 @@ namespace BrideStudio.Engine.Randomness;
 /// <summary>The host's seeded random numbers (xorshift64*): the same seed gives the same run.</summary>
 public sealed class SeededRandom
 {
-    private ulong state;
+    private XorShift64Star core;
 
     public SeededRandom(int seed)
     {
@@ -13,18 +13,11 @@ public sealed class SeededRandom
     /// <summary>Starts the sequence again from a seed.</summary>
     public void Reseed(int seed)
     {
-        state = (ulong)(uint)seed * 0x9E3779B97F4A7C15UL + 0x2545F4914F6CDD1DUL;
-        if (state == 0) state = 0x2545F4914F6CDD1DUL;
-        NextULong();
+        core = new XorShift64Star((ulong)(uint)seed * 0x9E3779B97F4A7C15UL + 0x2545F4914F6CDD1DUL);
+        core.Next();
     }
 
-    private ulong NextULong()
-    {
-        state ^= state >> 12;
-        state ^= state << 25;
-        state ^= state >> 27;
-        return state * 0x2545F4914F6CDD1DUL;
-    }
+    private ulong NextULong() => core.Next();
 
     /// <summary>An integer in the half-open range [min, max); max ≤ min gives min.</summary>
     public int Range(int min, int max)

@@ -26,7 +26,7 @@ public sealed class Routine
     public void Stop() => IsDone = true;
 
     /// <summary>Runs until the next wait; returns false when it is over.</summary>
-    internal bool Step(GameTime time)
+    internal bool Step(GameTime time, Scheduler scheduler)
     {
         if (IsDone) return false;
         if (resumeWhen != null)
@@ -53,14 +53,14 @@ public sealed class Routine
                     return true;
                 case Wait.GameSecondsWait w:
                 {
-                    var until = time.Time + w.Seconds;
-                    resumeWhen = t => t.FrameCount > frame && t.Time >= until - 1e-9;
+                    var deadline = scheduler.Deadline(w.Seconds, Timeline.Game);
+                    resumeWhen = deadline.IsDueAt;
                     return true;
                 }
                 case Wait.RealSecondsWait w:
                 {
-                    var until = time.UnscaledTime + w.Seconds;
-                    resumeWhen = t => t.FrameCount > frame && t.UnscaledTime >= until - 1e-9;
+                    var deadline = scheduler.Deadline(w.Seconds, Timeline.Unscaled);
+                    resumeWhen = deadline.IsDueAt;
                     return true;
                 }
                 case Wait.UntilWait w:

@@ -8,13 +8,15 @@ namespace BrideStudio.Engine.Routines;
 internal sealed class RoutineRunner
 {
     private readonly GameTime time;
+    private readonly Scheduler scheduler;
     private readonly Action<Component, string, Exception> onFault;
     private readonly List<Routine> routines = new();
     private readonly List<Routine> snapshot = new();
 
-    public RoutineRunner(GameTime time, Action<Component, string, Exception> onFault)
+    public RoutineRunner(GameTime time, Scheduler scheduler, Action<Component, string, Exception> onFault)
     {
         this.time = time;
+        this.scheduler = scheduler;
         this.onFault = onFault;
     }
 
@@ -60,7 +62,7 @@ internal sealed class RoutineRunner
     {
         try
         {
-            r.Step(time);
+            r.Step(time, scheduler);
         }
         catch (Exception e)
         {

@@ -1,6 +1,7 @@
 using System.Net.Http.Headers;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Storage;
+using BrideStudio.Engine.Timing;
 
 namespace BrideStudio.Engine.Web;
 
@@ -15,14 +16,17 @@ public sealed class WebService : IDisposable
     private readonly HttpClient client;
     private readonly GameLog log;
     private readonly IFileSystem files;
+    private readonly IClock wall;
     private readonly object gate = new();
     private int inFlight;
 
-    /// <summary>A service whose file:// reads go through <paramref name="files"/> (the real disk when none).</summary>
-    public WebService(GameLog log, IFileSystem? files = null)
+    /// <summary>A service whose file:// reads go through <paramref name="files"/> (the real disk when none), waiting on <paramref name="wall"/> (a stopwatch when none).</summary>
+    public WebService(GameLog log, IFileSystem? files = null, IClock? wall = null)
     {
         this.log = log;
         this.files = files ?? RealFileSystem.Instance;
+        // Answers come in real seconds whatever drives the game, so the wait for them is on a wall clock.
+        this.wall = wall ?? new StopwatchClock();
         client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, ConnectTimeout = TimeSpan.FromSeconds(5) })
         {
             // The time cap is the request's own token, which also covers the body read.
@@ -59,14 +63,14 @@ public sealed class WebService : IDisposable
     /// </summary>
     public bool WaitUntilIdle(TimeSpan limit)
     {
-        var until = Environment.TickCount64 + (long)limit.TotalMilliseconds;
+        var until = wall.Now + limit.TotalSeconds;
         lock (gate)
         {
             while (inFlight > 0)
             {
-                var left = until - Environment.TickCount64;
+                var left = until - wall.Now;
                 if (left <= 0) return false;
-                Monitor.Wait(gate, TimeSpan.FromMilliseconds(left));
+                Monitor.Wait(gate, TimeSpan.FromSeconds(left));
             }
             return true;
         }

@@ -1,5 +1,6 @@
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Randomness;
+using BrideStudio.Engine.Routines;
 using BrideStudio.Kits.Applovin;
 
 namespace BrideStudio.Kits.Admob;
@@ -31,13 +32,12 @@ public sealed class AdmobKit
     /// <summary>Starts the kit; the completion comes from a worker thread, as the real network's does.</summary>
     public void Initialize(Action<string> onComplete)
     {
-        StandInScheduler.For(host);
         var worker = new Thread(() => onComplete("Admob stand-in ready")) { IsBackground = true, Name = "admob-init" };
         worker.Start();
     }
 
     /// <summary>Runs a callback on the main thread at the next frame; safe from any thread.</summary>
-    public void RunOnMainThread(Action callback) => StandInScheduler.For(host).NextFrame(callback);
+    public void RunOnMainThread(Action callback) => host.Scheduler.NextFrame(callback, name: "an Admob callback");
 
     /// <summary>Creates an ad of a format.</summary>
     public AdmobAd Create(AdmobFormat format, string adUnitId, string place = "top") => new(this, format, adUnitId, place);
@@ -54,6 +54,6 @@ public sealed class AdmobKit
     internal void StartLoad(Action<bool> finished)
     {
         var delay = settings.Latency <= 0 ? 0 : draws.NextDouble() * settings.Latency;
-        StandInScheduler.For(host).After(delay, () => finished(draws.NextDouble() < settings.Fill));
+        host.Scheduler.After(delay, () => finished(draws.NextDouble() < settings.Fill), Timeline.Real, name: "an Admob load");
     }
 }

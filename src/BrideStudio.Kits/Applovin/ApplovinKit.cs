@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Randomness;
+using BrideStudio.Engine.Routines;
 using BrideStudio.Engine.Logging;
 
 namespace BrideStudio.Kits.Applovin;
@@ -38,7 +39,7 @@ public sealed class ApplovinKit
 
     private GameLog Log => host.Log;
 
-    private StandInScheduler Clock => StandInScheduler.For(host);
+    private Scheduler Clock => host.Scheduler;
 
     /// <summary>Takes the SDK key.</summary>
     public void SetSdkKey(string key) => HasSdkKey = key.Length > 0;
@@ -53,7 +54,7 @@ public sealed class ApplovinKit
     public void InitializeSdk()
     {
         if (!HasSdkKey) Log.Warning("The Applovin stand-in started without an SDK key.");
-        Clock.After(Delay(), () => SdkInitialized?.Invoke());
+        Clock.After(Delay(), () => SdkInitialized?.Invoke(), Timeline.Real, name: "the Applovin start");
     }
 
     /// <summary>Starts loading a full-screen ad of a format.</summary>
@@ -73,7 +74,7 @@ public sealed class ApplovinKit
             {
                 Notify(format, ApplovinEvent.LoadFailed, adUnitId, (int)ApplovinErrorCode.NoFill);
             }
-        });
+        }, Timeline.Real, name: "an Applovin load");
     }
 
     /// <summary>True when a full-screen ad of the format is loaded and may be shown now.</summary>
@@ -119,7 +120,7 @@ public sealed class ApplovinKit
             {
                 Notify(format, ApplovinEvent.LoadFailed, adUnitId, (int)ApplovinErrorCode.NoFill);
             }
-        });
+        }, Timeline.Real, name: "an Applovin view load");
     }
 
     /// <summary>Shows or hides a banner or medium rectangle; a view whose ad never filled shows nothing.</summary>

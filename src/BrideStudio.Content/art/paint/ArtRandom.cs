@@ -1,16 +1,17 @@
+using BrideStudio.Engine.Randomness;
+
 namespace BrideStudio.Content.Art.Paint;
 
-/// <summary>A small seeded xorshift generator, so painted details come out the same for the same seed.</summary>
+/// <summary>Seeded numbers for painting on the engine's random core, so painted details come out the same for the same seed.</summary>
 public sealed class ArtRandom
 {
-    private ulong state;
+    private XorShift64Star core;
 
     /// <summary>A generator started from a seed.</summary>
     public ArtRandom(ulong seed)
     {
         // SplitMix64 spreads poor seeds (0, 1, 2 …) over the whole state space.
-        state = Mix(seed + 0x9E3779B97F4A7C15UL);
-        if (state == 0) state = 0x2545F4914F6CDD1DUL;
+        core = new XorShift64Star(Mix(seed + 0x9E3779B97F4A7C15UL));
     }
 
     /// <summary>A generator for one sprite: the library seed mixed with the sprite's key.</summary>
@@ -26,13 +27,7 @@ public sealed class ArtRandom
     }
 
     /// <summary>The next 64 random bits.</summary>
-    public ulong NextBits()
-    {
-        state ^= state >> 12;
-        state ^= state << 25;
-        state ^= state >> 27;
-        return state * 0x2545F4914F6CDD1DUL;
-    }
+    public ulong NextBits() => core.Next();
 
     /// <summary>A float in [0, 1).</summary>
     public float Next() => (NextBits() >> 40) / (float)(1UL << 24);
