@@ -57,7 +57,11 @@ public static class VenueTiles
             var mark = Ui.Image(tile, "picked", ArtKeys.ButtonRound, new Vector2(FrameSize.X / 2 - 20, FrameSize.Y / 2 - 20), new Vector2(60, 60));
             Ui.Image(mark, "tick", ArtKeys.IconCheck, Vector2.Zero, new Vector2(40, 40));
             marks[i] = mark;
-            Ui.Label(tile, "caption", Captions[i], new Vector2(0, -FrameSize.Y / 2 - 24), new Vector2(200, 44), 32);
+            // The caption stands on a pale plate, so it reads on the night garden as on the sunny palace.
+            var captionAt = new Vector2(0, -FrameSize.Y / 2 - 26);
+            Ui.Image(tile, "caption-plate", ArtKeys.TextField, captionAt, new Vector2(FrameSize.X, 48), preserveAspect: false);
+            Ui.Label(tile, "caption", Captions[i], captionAt + new Vector2(0, 2), new Vector2(FrameSize.X - 12, 44), 32,
+                Palette.DeepMaroon, new Engine.Graphics.Rgba(0, 0, 0, 0));
             tile.AddListener(() => picker.ChooseVenue(index));
             tiles[i] = tile;
         }
