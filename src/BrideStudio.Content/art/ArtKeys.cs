@@ -49,6 +49,12 @@ public static class ArtKeys
     /// <summary>The bg starter players sprite, "bg/starter-players".</summary>
     public const string BgStarterPlayers = "bg/starter-players";
 
+    /// <summary>A venue's full-screen backdrop, "bg/venue/river-steps".</summary>
+    public static string Venue(string venue) => "bg/venue/" + venue;
+
+    /// <summary>A venue's small picture, "bg/venue/river-steps/tile"; none (null) is the arch's, "bg/dressup/tile".</summary>
+    public static string VenueTile(string? venue) => (venue == null ? BgDressUp : Venue(venue)) + "/tile";
+
     // Logo: an emblem with an empty ribbon; the title is a text label laid over it.
     /// <summary>The logo sprite, "ui/logo".</summary>
     public const string Logo = "ui/logo";

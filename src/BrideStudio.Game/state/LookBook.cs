@@ -63,6 +63,15 @@ public static class LookBook
         Save();
     }
 
+    /// <summary>Moves the look at <paramref name="slot"/> to another venue (none: the arch); it keeps its place.</summary>
+    public static void SetVenue(int slot, string? venue)
+    {
+        var book = Bind();
+        if (slot < 0 || slot >= book.Count || book[slot].Venue == venue) return;
+        book[slot] = book[slot] with { Venue = venue };
+        Save();
+    }
+
     /// <summary>Takes the look at <paramref name="slot"/> out of the book.</summary>
     public static void Delete(int slot)
     {

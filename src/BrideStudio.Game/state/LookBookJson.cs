@@ -46,6 +46,7 @@ internal static class LookBookJson
                 }
                 w.WriteEndArray();
                 if (look.Picture != null) w.WriteString("picture", look.Picture);
+                if (look.Venue != null) w.WriteString("venue", look.Venue);
                 w.WriteEndObject();
             }
             w.WriteEndArray();
@@ -87,9 +88,19 @@ internal static class LookBookJson
                 picture = p.GetString();
                 if (picture is null || picture.Length > MaxPictureChars || picture.Contains('\0')) throw new JsonException("a picture name that cannot be a file");
             }
-            book.Add(new KeptLook(kept, picture));
+            book.Add(new KeptLook(kept, picture, Venue(look)));
         }
         return book;
+    }
+
+    // Looks kept before there were venues have none, and open in the arch.
+    private static string? Venue(JsonElement look)
+    {
+        if (!look.TryGetProperty("venue", out var v) || v.ValueKind == JsonValueKind.Null) return null;
+        if (v.ValueKind != JsonValueKind.String) throw new JsonException("a venue that is not a name");
+        var name = v.GetString();
+        if (!Studio.Venues.IsKnown(name)) throw new JsonException("a venue the game does not have");
+        return name;
     }
 
     // JSON lets a name come twice and the last one win: a second "looks" would quietly empty the book.

@@ -34,6 +34,9 @@ public sealed class LookKeeper : Component
     /// <summary>The choice buttons around the pictures, in the same order.</summary>
     public SceneObject?[] replaceButtons = [];
 
+    /// <summary>The venue she stands in, kept with her look; without it looks are kept in the arch.</summary>
+    public VenuePicker? venues;
+
     /// <summary>Played when a look is kept.</summary>
     public SoundCue? sound;
 
@@ -83,7 +86,7 @@ public sealed class LookKeeper : Component
             if (dyes.TryIdentify(c, sprite, out var index, out var dye, out var pattern)) items.Add(new KeptItem(c, index, dye, pattern));
             else Host.Log.Warning($"{this}: the layer of category {c} shows {sprite.Name}, which is no item; it is not kept.");
         }
-        return new KeptLook(items);
+        return new KeptLook(items, Venue: venues?.Venue);
     }
 
     private void Keep(string? picture)
@@ -101,6 +104,9 @@ public sealed class LookKeeper : Component
         {
             if (!book[i].SameItems(look)) continue;
             if (picture != null) LookBook.GivePicture(i, picture);
+            // The same look kept again in another venue moves to it: a look is in the book once. Kept where no
+            // venue can be chosen, it stays where it was.
+            if (look.Venue != null) LookBook.SetVenue(i, look.Venue);
             Host.Log.Info("The look is already in the book; it was not kept again.");
             if (picture == null) Said();
             return;

@@ -15,6 +15,9 @@ public sealed class LookOpener : Component
     /// <summary>The dyed pictures.</summary>
     public IItemDyes? dyes;
 
+    /// <summary>Puts her in the look's venue; a look kept without one opens in the arch.</summary>
+    public VenuePicker? venues;
+
     private KeptLook? look;
     private int frames;
 
@@ -36,6 +39,7 @@ public sealed class LookOpener : Component
             Host.Log.Warning($"{this} has no session or no dyes; the look was not opened.");
             return;
         }
+        venues?.Show(kept.Venue);
         var left = 0;
         // Garments first, so that the cover dress rules come before the rest, as a player would dress her.
         foreach (var item in kept.Items.OrderBy(i => LookPicture.IsGarment(i.Category) ? 0 : 1))

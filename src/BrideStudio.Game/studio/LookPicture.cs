@@ -12,9 +12,16 @@ public sealed class LookPicture
     /// <summary>The plain dress, shown while the look has no garment.</summary>
     public SceneObject? coverdress;
 
+    /// <summary>The venue's small picture behind the doll.</summary>
+    public ImageView? venue;
+
+    /// <summary>The venues' pictures; without them the doll stands on the card alone.</summary>
+    public IVenueArt? venueArt;
+
     /// <summary>Dresses the doll in a look: its items in their colours and prints, every other category left off.</summary>
     public void Show(KeptLook look, IItemDyes dyes)
     {
+        if (venue != null && venueArt != null) venue.Sprite = venueArt.Tile(look.Venue);
         var garment = false;
         for (var c = 0; c < layers.Length; c++)
         {

@@ -29,6 +29,7 @@ public static class Surrounds
         yield return Of(ArtKeys.BgStarterMenu, (c, r, side) => StarterArt.Meadow(c, r, false, side));
         yield return Of(ArtKeys.BgStarterLevels, (c, r, side) => StarterArt.Meadow(c, r, true, side));
         yield return Of(ArtKeys.BgStarterPlayers, StarterArt.Showroom, StarterArt.ShowroomGlow);
+        foreach (var venue in Game.Studio.Venues.Names) yield return Of(ArtKeys.Venue(venue), VenueArtRecipes.Stage(venue));
         // The field beside the screen is the same field: the fence, grass and flowers carry on.
         yield return Of(ArtKeys.StarterArena, (c, r, _) => StarterArt.Arena(c, r));
     }

@@ -7,6 +7,7 @@ public static class UiCatalog
     public static IEnumerable<SpriteRecipe> Recipes() =>
         Backgrounds.Recipes()
             .Concat(Surrounds.Recipes())
+            .Concat(VenueArtRecipes.Recipes())
             .Concat(StarterArt.Recipes())
             .Concat(Emblems.Recipes())
             .Concat(UiSkin.Recipes())

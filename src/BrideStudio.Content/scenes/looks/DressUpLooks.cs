@@ -28,9 +28,13 @@ public static class DressUpLooks
         ColourSwatches.Build(tools, root, session, session.itemselectSFX, Swatches);
         PatternSwatches.Build(tools, root, session, session.itemselectSFX, PatternName, Patterns);
         var keeper = KeepLookTools.Install(root, session, session.purchaseSFX);
+        // The venue is chosen on the finished look and kept with it; a kept look opens in its own.
+        VenuePicker? venues = null;
+        if (session.uIElements.levelcomplete is { } finish)
+            keeper.venues = venues = VenueTiles.Build(root, finish, root.Find("background") as ImageView, session.itemselectSFX);
         KeepLookTools.Button(tools, keeper, Keep);
         if (session.uIElements.levelcomplete?.Find("levelcomplete-card") is { } card) KeepLookTools.Button(card, keeper, FinishKeep, 120);
         photo.keeper = keeper;
-        root.AddComponent(new LookOpener { session = session, dyes = Pieces.ArtDyes.Shared });
+        root.AddComponent(new LookOpener { session = session, dyes = Pieces.ArtDyes.Shared, venues = venues });
     }
 }
