@@ -155,6 +155,12 @@ public static class ArtKeys
     public const string Crown = "ui/crown";
     /// <summary>The ribbon sprite, "ui/ribbon".</summary>
     public const string Ribbon = "ui/ribbon";
+    /// <summary>The name plate sprite, "ui/name-plate": a small plum plate under a portrait, for a contestant's name.</summary>
+    public const string NamePlate = "ui/name-plate";
+    /// <summary>The high step sprite, "ui/step-high": the winner's step of the result's podium.</summary>
+    public const string StepHigh = "ui/step-high";
+    /// <summary>The low step sprite, "ui/step-low": the runner-up's step of the result's podium.</summary>
+    public const string StepLow = "ui/step-low";
     /// <summary>The star empty sprite, "ui/star-empty".</summary>
     public const string StarEmpty = "ui/star-empty";
     /// <summary>The star full sprite, "ui/star-full".</summary>

@@ -155,9 +155,10 @@ public sealed partial class ComparsionMode
         PutInFront(CharactorMover);
         oppElements.JudgementPanel?.Hide();
         yield return Wait.Seconds(1f);
-        MoveOpponent(new Vector3(0, -150, 200), ViewMoveSeconds);
+        podium.brideWonSteps?.Show();
+        MoveOpponent(podium.rivalRunnerUp, ViewMoveSeconds);
         yield return Wait.Seconds(0.3f);
-        MoveCharacter(Vector3.Zero, ViewMoveSeconds);
+        MoveCharacter(podium.brideWinner, ViewMoveSeconds);
         yield return Wait.Seconds(1f);
         uIElements.CoinSlot?.Show();
         StartRoutine(AddCoins(0.1f, WinCoins));
@@ -170,9 +171,10 @@ public sealed partial class ComparsionMode
         PutInFront(OpponentMover);
         oppElements.JudgementPanel?.Hide();
         yield return Wait.Seconds(1f);
-        MoveCharacter(new Vector3(-1500, 0, 0), ViewMoveSeconds);
+        podium.rivalWonSteps?.Show();
+        MoveCharacter(podium.brideRunnerUp, ViewMoveSeconds);
         yield return Wait.Seconds(0.3f);
-        MoveOpponent(new Vector3(0, -160, 0), ViewMoveSeconds);
+        MoveOpponent(podium.rivalWinner, ViewMoveSeconds);
         yield return Wait.Seconds(1f);
         uIElements.CoinSlot?.Show();
         StartRoutine(AddCoins(0.1f, LoseCoins));

@@ -44,6 +44,9 @@ public sealed partial class ComparsionMode : StyleSession<ScrollerUIElements, Sc
     /// <summary>The background shown during the judgement.</summary>
     public SpriteRef? JudgementPanelBGSprites;
 
+    /// <summary>Where the result stands the winner and the runner-up.</summary>
+    public ContestPodium podium = new();
+
     /// <summary>The slot panel.</summary>
     public SceneObject? slotpenle;
 

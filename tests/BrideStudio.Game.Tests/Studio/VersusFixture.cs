@@ -62,6 +62,12 @@ public sealed class VersusFixture : IDisposable
 
     public static readonly SpriteRef JudgementBackground = Blank("judgement");
 
+    // Four places no other step of the contest uses, so a test sees which one the result chose.
+    public static readonly Vector3 BrideWinner = new(-230, -90, 60);
+    public static readonly Vector3 BrideRunnerUp = new(-300, -250, 400);
+    public static readonly Vector3 RivalWinner = new(230, -90, 60);
+    public static readonly Vector3 RivalRunnerUp = new(300, -250, 400);
+
     /// <summary>The sprites of a category in this fixture.</summary>
     public static SpriteRef[] SpritesOf(C c) => Sprites[(int)c];
 
@@ -119,6 +125,11 @@ public sealed class VersusFixture : IDisposable
         contest.JudgementPanelBGSprites = JudgementBackground;
         contest.botSprites = Bots.Cast<SpriteRef?>().ToArray();
         contest.slotpenle = Hidden(root, "slotpenle");
+        contest.podium = new ContestPodium
+        {
+            brideWinner = BrideWinner, brideRunnerUp = BrideRunnerUp, rivalWinner = RivalWinner, rivalRunnerUp = RivalRunnerUp,
+            brideWonSteps = Hidden(stage, "brideWonSteps"), rivalWonSteps = Hidden(stage, "rivalWonSteps"),
+        };
         contest.finalparticals = root.Add(new ParticleEffect("finalparticals") { Sprites = [Blank("star")] });
         contest.finalparticals.Hide();
         contest.VsAnim = Animator(root, "VsAnim");

@@ -172,8 +172,12 @@ public class VersusJudgementTests
 
         f.Test.Run(2.4f);
         Assert.Equal(lost, f.Sound.Played.Contains("finalSFX"));
-        Assert.Equal(lost ? new Vector3(0, -160, 0) : new Vector3(0, -150, 200), f.Opponent.LocalPosition);
-        Assert.Equal(lost ? new Vector3(-1500, 0, 0) : Vector3.Zero, f.Bride.LocalPosition);
+        // Both stay on the stage: the winner on the high step, the runner-up on the low one, under the steps of that verdict.
+        Assert.Equal(lost ? VersusFixture.RivalWinner : VersusFixture.RivalRunnerUp, f.Opponent.LocalPosition);
+        Assert.Equal(lost ? VersusFixture.BrideRunnerUp : VersusFixture.BrideWinner, f.Bride.LocalPosition);
+        Assert.True(f.Opponent.ShownSelf);
+        Assert.Equal(lost, f.Contest.podium.rivalWonSteps!.ShownSelf);
+        Assert.Equal(!lost, f.Contest.podium.brideWonSteps!.ShownSelf);
         f.Test.Run(1.2f);
         Assert.Equal(coins, SaveData.Instance.Coins);
         Assert.Equal(coins, f.File().GetProperty("Coins").GetInt32());

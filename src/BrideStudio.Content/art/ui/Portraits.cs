@@ -10,7 +10,8 @@ namespace BrideStudio.Content.Art.Ui;
 /// <summary>Round portraits: opponent brides (botSprites) and profile avatars, built from the doll's own painters.</summary>
 public static class Portraits
 {
-    private const int Size = 256;
+    /// <summary>The side of every portrait, in pixels.</summary>
+    public const int Size = 256;
 
     private static readonly SKColor[] Backs =
     [
@@ -33,7 +34,8 @@ public static class Portraits
         }
     }
 
-    private static void Frame(SKCanvas c, SKColor back, Action<SKCanvas> inside)
+    /// <summary>A round portrait on a soft disc of the given colour, its inside clipped to the disc, in a gold rim.</summary>
+    internal static void Frame(SKCanvas c, SKColor back, Action<SKCanvas> inside)
     {
         const float mid = Size / 2f;
         var r = mid - 10;
@@ -48,7 +50,8 @@ public static class Portraits
         c.DrawCircle(mid, mid, r, rim);
     }
 
-    private static void Doll(SKCanvas c, float centerY, float span, Action<SKCanvas> draw)
+    /// <summary>Draws in doll units (y up) so that <paramref name="span"/> units about height <paramref name="centerY"/> fill the portrait.</summary>
+    internal static void Doll(SKCanvas c, float centerY, float span, Action<SKCanvas> draw)
     {
         c.Save();
         c.Translate(Size / 2f, Size / 2f);

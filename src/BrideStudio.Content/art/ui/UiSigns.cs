@@ -29,6 +29,9 @@ public static class UiSigns
         yield return SpriteRecipe.Up(ArtKeys.Stopwatch, 128, 128, (c, _) => Stopwatch(c));
         yield return SpriteRecipe.Up(ArtKeys.Crown, 220, 160, (c, _) => Crown(c));
         yield return SpriteRecipe.Up(ArtKeys.Ribbon, 600, 140, (c, _) => UiSkin.Banner(c, 600, 140, P.Maroon));
+        yield return SpriteRecipe.Up(ArtKeys.NamePlate, 320, 100, (c, _) => Price(c, 320, 100));
+        yield return SpriteRecipe.Up(ArtKeys.StepHigh, 440, 300, (c, _) => Step(c, 440, 300));
+        yield return SpriteRecipe.Up(ArtKeys.StepLow, 400, 150, (c, _) => Step(c, 400, 150));
         yield return SpriteRecipe.Up(ArtKeys.StarEmpty, 128, 128, (c, _) => BigStar(c, false));
         yield return SpriteRecipe.Up(ArtKeys.StarFull, 128, 128, (c, _) => BigStar(c, true));
         yield return SpriteRecipe.Up(ArtKeys.VsBadge, 260, 200, (c, _) => Vs(c));
@@ -96,6 +99,22 @@ public static class UiSigns
         Draw.FillOutlined(c, pill, Draw.Linear(0, h, 0, 0, new SKColor(0x7A, 0x1E, 0x5E), P.UiPlum), P.Gold, 4);
         Draw.Oval(c, w / 2, h * 0.68f, w * 0.38f, h * 0.12f, ColorMath.Alpha(SKColors.White, 0.2f));
         if (w < 250) Coin(c, 38, h / 2, h * 0.34f);
+    }
+
+    // A festive block seen a little from above: a gold top, a rose front with a gold band of stones, darker at its foot.
+    private static void Step(SKCanvas c, float w, float h)
+    {
+        const float top = 30;
+        var face = h - top;
+        using var front = Shapes.RoundRect(w / 2, face / 2 + 4, w - 12, face, 16);
+        Draw.FillOutlined(c, front, Draw.Linear(0, face, 0, 0, P.UiPink, P.UiPinkDeep, P.Maroon), P.GoldDark, 4);
+        using var band = Shapes.RoundRect(w / 2, face - 26, w - 16, 16, 6);
+        Draw.Fill(c, band, Draw.Linear(0, face - 34, 0, face - 18, P.GoldDark, P.GoldLight, P.Gold));
+        for (var x = 40f; x < w - 30; x += 60) Ornaments.Kundan(c, x, face - 26, 7, (int)(x / 60) % 2 == 0 ? P.Ruby : P.EmeraldStone);
+        Ornaments.Marigold(c, w / 2, face * 0.42f, MathF.Min(34, face * 0.24f), P.Marigold);
+        Draw.Oval(c, w / 2, face, w / 2 - 6, top - 4, P.GoldDark);
+        Draw.Oval(c, w / 2, face + 3, w / 2 - 8, top - 8, Draw.Linear(0, face - top, 0, face + top, P.Gold, P.GoldLight, P.Gold));
+        Draw.Oval(c, w / 2, face + 6, w * 0.32f, top * 0.35f, ColorMath.Alpha(SKColors.White, 0.25f));
     }
 
     private static void AdNotice(SKCanvas c)

@@ -14,14 +14,13 @@ public static class VersusExtras
     {
         var u = contest.uIElements;
         var bride = contest.CharactorMover!.Owner;
-        var opponent = contest.OpponentMover!.Owner;
         SceneObject[] stage = [u.BgImage!, bride.Parent!];
         // While she dresses, the picture is of her alone; the rival is hidden until the judges come.
         var photo = LookTools.Photo(root, stage, DressUpExtras.StageCenter, DressUpExtras.StageSize,
             [(bride, VersusLayout.BrideStart)], "BrideStudio-bride", noticeAt: VersusLayout.Notice, noticeWidth: VersusLayout.NoticeWidth);
-        // The result's picture puts both brides side by side, as the judges saw them, whoever won.
+        // The result's picture is taken as the result stands: both brides on the podium, the winner on the high step.
         var result = LookTools.Photo(root, stage, DressUpExtras.StageCenter, DressUpExtras.StageSize,
-            [(bride, ComparsionMode.JudgedView), (opponent, VersusLayout.OpponentStart)], "BrideStudio-contest", "resultPhoto", photo);
+            [], "BrideStudio-contest", "resultPhoto", photo);
         // The dressing tools sit with the scrollers, so that they go when the look is handed to the judges.
         var tools = u.allScrollers!.Add(new SceneObject("lookTools"));
         LookTools.Camera(tools, photo, VersusLayout.Camera);

@@ -19,6 +19,7 @@ public sealed class BrideDoll
     private const float LayerOffsetX = -50f;
 
     private readonly Dictionary<IndianDressUpSelectedItem, ImageView> images = new();
+    private readonly List<(ImageView View, DollLayer Layer)> stack = [];
 
     private BrideDoll(SceneObject character, SceneObject layers, ImageView coverDress, BrideLife life)
     {
@@ -40,6 +41,9 @@ public sealed class BrideDoll
     /// <summary>The plain dress worn while no garment is on.</summary>
     public ImageView CoverDress { get; }
 
+    /// <summary>Her layer images back to front, each with the layer it draws (not the moments of her face).</summary>
+    public IReadOnlyList<(ImageView View, DollLayer Layer)> Stack => stack;
+
     /// <summary>The image of a category's layer.</summary>
     public ImageView ImageOf(IndianDressUpSelectedItem category) => images[category];
 
@@ -58,11 +62,13 @@ public sealed class BrideDoll
             glanceShift = HeadPainter.GlanceShift,
         };
         var images = new Dictionary<IndianDressUpSelectedItem, ImageView>();
+        var stack = new List<(ImageView, DollLayer)>();
         ImageView? cover = null;
         foreach (var layer in BrideLayout.DrawOrder)
         {
             var image = layers.Add(Layer(layerPrefix + LayerName(layer), layer.Region));
             if (layer.SpriteKey != null) image.Sprite = Assets.Art.Sprite(layer.SpriteKey);
+            stack.Add((image, layer));
             if (layer.Category is { } category)
             {
                 image.Hide();
@@ -87,6 +93,7 @@ public sealed class BrideDoll
         character.AddComponent(life);
         var doll = new BrideDoll(character, layers, cover ?? throw new InvalidOperationException("The doll has no cover dress layer."), life);
         foreach (var (k, v) in images) doll.images[k] = v;
+        doll.stack.AddRange(stack);
         return doll;
     }
 

@@ -20,6 +20,42 @@ public static class VersusLayout
     /// <summary>Where the opponent's bride waits for the judgement, beside the player's.</summary>
     public static readonly Vector3 OpponentStart = new(250, -214, 200);
 
+    /// <summary>A contestant's name plate, under her portrait frame (from the frame's centre).</summary>
+    public static readonly Vector2 NamePlate = new(0, -262);
+
+    /// <summary>The size of a name plate: room for six digits or a short name in either language.</summary>
+    public static readonly Vector2 NamePlateSize = new(300, 94);
+
+    // The result's podium. The winner stands on the high step nearer the front and larger, the runner-up whole on the low
+    // one on her own side; both soles above the result card, the winner's head under the "Bridal battle" ribbon.
+
+    /// <summary>Where the player's bride stands when she wins.</summary>
+    public static readonly Vector3 BrideWinner = new(-250, -80, 60);
+
+    /// <summary>Where the player's bride stands when the rival wins.</summary>
+    public static readonly Vector3 BrideRunnerUp = new(-300, -247, 400);
+
+    /// <summary>Where the rival stands when she wins.</summary>
+    public static readonly Vector3 RivalWinner = new(250, -80, 60);
+
+    /// <summary>Where the rival stands when the player's bride wins.</summary>
+    public static readonly Vector3 RivalRunnerUp = new(300, -247, 400);
+
+    /// <summary>The high step's centre on the player's side (the rival's is its mirror), under the winner's soles.</summary>
+    public static readonly Vector2 StepHigh = new(-212, -408);
+
+    /// <summary>The low step's centre on the player's side (the rival's is its mirror), under the runner-up's soles.</summary>
+    public static readonly Vector2 StepLow = new(-218, -420);
+
+    /// <summary>The high step's size.</summary>
+    public static readonly Vector2 StepHighSize = new(440, 300);
+
+    /// <summary>The low step's size.</summary>
+    public static readonly Vector2 StepLowSize = new(400, 150);
+
+    /// <summary>The counter of the result's award, on the stage floor under both steps' brides.</summary>
+    public static readonly Vector2 ResultCoins = new(0, -580);
+
     /// <summary>The coin counter.</summary>
     public static readonly Vector2 Coins = new(-345, 862);
 

@@ -58,17 +58,19 @@ public static class VersusPanels
     }
 
     /// <summary>The comparison bar (both contestants) and the slot panel ribbon, shown once the dressing starts.</summary>
-    public static void Compare(SceneObject root, ComparsionMode contest)
+    public static void Compare(SceneObject root, ComparsionMode contest, IReadOnlyList<(ImageView View, DollLayer Layer)> rivalLayers)
     {
         var bar = root.Add(new ImageView("comparePanel", Assets.Art.Sprite(ArtKeys.Banner)) { Size = new Vector2(560, 150), LocalPosition = new Vector3(VersusLayout.Compare, 0) });
         Ui.Image(bar, "you", ArtKeys.Avatar(0), new Vector2(-190, 6), new Vector2(110, 110));
         Ui.Image(bar, "vs", ArtKeys.VsBadge, new Vector2(0, 6), new Vector2(110, 110));
         var rival = bar.Add(new ImageView("rival") { Size = new Vector2(110, 110), LocalPosition = new Vector3(190, 6, 0), PreserveAspect = true });
-        bar.AddComponent(new CopySprite { contest = contest, to = rival });
+        bar.AddComponent(new RivalPortrait { contest = contest, to = rival, layers = rivalLayers });
         bar.Hide();
         contest.uIElements.comparePanel = bar;
         var slot = root.Add(new ImageView("slotpenle", Assets.Art.Sprite(ArtKeys.Ribbon)) { Size = new Vector2(350, 96), LocalPosition = new Vector3(VersusLayout.Slot, 0) });
-        Ui.Label(slot, "caption", "Bridal battle", new Vector2(0, 6), new Vector2(262, 66), 40).ShrinkToFit = true;
+        // Cream without an outline: small Devanagari is drawn solid in its outline's colour, which on the maroon ribbon
+        // would vanish; cream reads on it at any size.
+        Ui.Label(slot, "caption", "Bridal battle", new Vector2(0, 6), new Vector2(262, 66), 40, outline: Rgba.Transparent).ShrinkToFit = true;
         slot.Hide();
         contest.slotpenle = slot;
     }
@@ -127,7 +129,11 @@ public static class VersusPanels
     {
         var frame = parent.Add(new ImageView(name, Assets.Art.Sprite(ArtKeys.PortraitFrame)) { Size = new Vector2(380, 420), LocalPosition = new Vector3(at, 0) });
         var image = frame.Add(new ImageView(name + "-picture", picture) { Size = new Vector2(300, 300), LocalPosition = new Vector3(0, 30, 0), PreserveAspect = true });
-        var label = Ui.Label(frame, name + "-caption", caption, new Vector2(0, -175), new Vector2(340, 80), 54);
+        // The name stands on a plate of its own under the frame, clear of the jewelled ring.
+        var plate = Ui.Image(frame, name + "-plate", ArtKeys.NamePlate, VersusLayout.NamePlate, VersusLayout.NamePlateSize, preserveAspect: false);
+        // Cream on the plum plate needs no outline, and so stays cream in Hindi at any window size (see the ribbon).
+        var label = Ui.Label(plate, name + "-caption", caption, new Vector2(0, 2), VersusLayout.NamePlateSize - new Vector2(60, 26), 50, outline: Rgba.Transparent);
+        label.ShrinkToFit = true;
         return (image, label);
     }
 

@@ -26,7 +26,7 @@ public static class VersusScene
         u.BgImage = Ui.Background(root, ArtKeys.BgVersus, "BgImage");
         contest.JudgementPanelBGSprites = Assets.Art.Sprite(ArtKeys.BgJudgement);
 
-        Brides(root, contest);
+        var rival = Brides(root, contest);
         Hud(root, contest);
         // The whole dressing kit sits under allScrollers, so submitting the look puts every dressing button away at once.
         u.allScrollers = root.Add(new SceneObject("allScrollers"));
@@ -45,7 +45,7 @@ public static class VersusScene
         PhaseButtons(u.allScrollers, contest);
         SubmitButton(root, contest);
 
-        VersusPanels.Compare(root, contest);
+        VersusPanels.Compare(root, contest, rival.Stack);
         VersusPanels.Judgement(root, contest);
         contest.finalparticals = root.Add(new ParticleEffect("finalparticals")
         {
@@ -55,6 +55,8 @@ public static class VersusScene
         });
         contest.finalparticals.Hide();
         var (slot, count, anim) = DressUpPanels.CoinSlot(root);
+        // Lower than in the dress-up: the runner-up's shoes on the low step stand where the dress-up counts.
+        slot.LocalPosition = new Vector3(VersusLayout.ResultCoins, 0);
         u.CoinSlot = slot;
         contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         VersusPanels.Search(root, contest);
@@ -76,10 +78,12 @@ public static class VersusScene
         u.fillbar = fill;
     }
 
-    private static void Brides(SceneObject root, ComparsionMode contest)
+    // Returns the rival's doll.
+    private static BrideDoll Brides(SceneObject root, ComparsionMode contest)
     {
         var u = contest.uIElements;
         var stage = root.Add(new SceneObject("stage"));
+        Podium(stage, contest.podium);
         var opponent = Doll(stage, "opponent", VersusLayout.OpponentStart, "opp-");
         opponent.Wear(BrideLook.Plain());
         contest.opponentLife = opponent.Cheering("opp-").Life;
@@ -109,6 +113,30 @@ public static class VersusScene
         }
         contest.judgedItemBursts = bursts;
         u.coverdress = bride.CoverDress;
+        return opponent;
+    }
+
+    // The steps stand first on the stage, behind both brides, and only on the result.
+    private static void Podium(SceneObject stage, ContestPodium podium)
+    {
+        podium.brideWinner = VersusLayout.BrideWinner;
+        podium.brideRunnerUp = VersusLayout.BrideRunnerUp;
+        podium.rivalWinner = VersusLayout.RivalWinner;
+        podium.rivalRunnerUp = VersusLayout.RivalRunnerUp;
+        podium.brideWonSteps = Steps(stage, "brideWonSteps", 1);
+        podium.rivalWonSteps = Steps(stage, "rivalWonSteps", -1);
+    }
+
+    // The high step on the winner's side: the player's (left) for side 1, the rival's (right) for -1.
+    private static SceneObject Steps(SceneObject stage, string name, float side)
+    {
+        var steps = stage.Add(new SceneObject(name));
+        var high = VersusLayout.StepHigh * new Vector2(side, 1);
+        var low = VersusLayout.StepLow * new Vector2(-side, 1);
+        Ui.Image(steps, "step-high", ArtKeys.StepHigh, high, VersusLayout.StepHighSize, preserveAspect: false);
+        Ui.Image(steps, "step-low", ArtKeys.StepLow, low, VersusLayout.StepLowSize, preserveAspect: false);
+        steps.Hide();
+        return steps;
     }
 
     private static BrideDoll Doll(SceneObject stage, string name, Vector3 at, string prefix)
