@@ -52,7 +52,8 @@ public static class MyPlayerSelectionScene
         ui.rightBtn = Ui.IconButton(root, "btn-RightSeletionBtn", ArtKeys.IconNext, new Vector2(420, 200), 150);
         ((ButtonView)ui.rightBtn).AddListener(screen.RightSeletionBtn);
 
-        var card = Ui.Image(root, "stats-card", ArtKeys.PanelWide, new Vector2(0, -300), new Vector2(940, 360), preserveAspect: false);
+        // A card without a header band: the band's edge ran through the first row.
+        var card = Ui.Image(root, "stats-card", ArtKeys.PanelSmall, new Vector2(0, -300), new Vector2(940, 360), preserveAspect: false);
         var stats = screen.playerStats;
         stats.healthFill = StarterWidgets.StatBar(card, "Health", "healthFill", new Vector2(0, 90), new Rgba(120, 220, 120));
         stats.damageFill = StarterWidgets.StatBar(card, "Damage", "damageFill", new Vector2(0, 0), new Rgba(250, 120, 110));
