@@ -142,7 +142,7 @@ public sealed partial class Brix_GameController
         soundProps.bgMusic?.Stop();
         soundProps.winSFX?.Play();
         var save = SaveData.Instance;
-        if (!save.LevelsWon.Contains(GameManager.Instance.selectedLevel)) save.LevelsWon.Add(GameManager.Instance.selectedLevel);
+        WonLevels.Add(Host.Prefs, GameManager.Instance.selectedLevel);
         if (currentLevel >= gameplay_Level_Props.Length - 1)
         {
             gameplay_UI.gameCompletePanel?.Show();

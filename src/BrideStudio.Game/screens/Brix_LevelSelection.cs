@@ -252,7 +252,7 @@ public sealed class Brix_LevelSelection : Component
             }
             button.Sprite = open ? levelSelectionUI.defaultImage : levelSelectionUI.lockedImage;
             button.Interactable = open;
-            var won = save.LevelsWon.Contains(i);
+            var won = WonLevels.Has(Host.Prefs, i);
             foreach (var star in normalLevelProps[i].stars) star.Sprite = won ? levelSelectionUI.starFull : levelSelectionUI.starEmpty;
         }
         if (specialLevelProps.Length > 0 && save.EventsUnlocked == 0 && !specialLevelProps[0].isLocked)

@@ -201,6 +201,7 @@ public sealed class Brix_MainMenu : Component
     {
         resetConfirm?.Hide();
         Brix_SaveLoad.DeleteProgress();
+        WonLevels.Forget(Host.Prefs);
         Brix_SaveLoad.LoadProgress();
         var save = SaveData.Instance;
         if (menu_UI.profileName != null) menu_UI.profileName.Text = ShownName(save.ProfileName);

@@ -17,9 +17,6 @@ public sealed class SaveData
     /// <summary>Framework special levels unlocked.</summary>
     public int EventsUnlocked;
 
-    /// <summary>The framework levels won at least once (by index): only these show gold stars, not those opened by a purchase.</summary>
-    public List<int> LevelsWon = new();
-
     /// <summary>The profile avatar chosen.</summary>
     public int SelectedAvatar;
 
@@ -121,7 +118,6 @@ public sealed class SaveData
         RemoveAds = other.RemoveAds;
         LevelsUnlocked = other.LevelsUnlocked;
         EventsUnlocked = other.EventsUnlocked;
-        LevelsWon = other.LevelsWon;
         SelectedAvatar = other.SelectedAvatar;
         ProfileName = other.ProfileName;
         ProfileCreated = other.ProfileCreated;

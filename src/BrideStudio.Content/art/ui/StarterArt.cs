@@ -121,7 +121,8 @@ public static class StarterArt
         if (kind == 1)
         {
             c.Save();
-            c.Translate(32, 24);
+            // Raised clear of the row of stars along the tile's foot.
+            c.Translate(32, 40);
             using var sh = Shapes.Build(b => b.AddArc(new SKRect(24, 50, 72, 100), 180, -180));
             Draw.Stroke(c, sh, P.Silver, 12);
             using var body = Shapes.RoundRect(48, 36, 80, 64, 14);

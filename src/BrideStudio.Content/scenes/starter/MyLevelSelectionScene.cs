@@ -45,7 +45,7 @@ public static class MyLevelSelectionScene
             Ui.Label(b, "name", data.Levels[i].Name, new Vector2(0, -150), new Vector2(290, 60), 36);
             if (data.Levels[i].TimeInSeconds > 0) Ui.Image(b, "timed", ArtKeys.Stopwatch, new Vector2(92, 92), new Vector2(76, 76));
             // Empty until the level is won; the screen turns them gold.
-            var stars = Enumerable.Range(0, 3).Select(k => Ui.Image(b, $"star-{k}", ArtKeys.StarEmpty, new Vector2((k - 1) * 56, k == 1 ? -80 : -86), new Vector2(46, 46))).ToArray();
+            var stars = Enumerable.Range(0, 3).Select(k => Ui.Image(b, $"star-{k}", ArtKeys.StarEmpty, new Vector2((k - 1) * 54, k == 1 ? -84 : -90), new Vector2(42, 42))).ToArray();
             screen.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = b, stars = stars };
         }
 
