@@ -124,7 +124,9 @@ public static class StarterArt
             // Raised clear of the row of stars along the tile's foot.
             c.Translate(32, 40);
             using var sh = Shapes.Build(b => b.AddArc(new SKRect(24, 50, 72, 100), 180, -180));
-            Draw.Stroke(c, sh, P.Silver, 12);
+            // Outlined, so the silver shackle stands out on the grey tile.
+            Draw.Stroke(c, sh, P.GoldDark, 16);
+            Draw.Stroke(c, sh, P.Silver, 10);
             using var body = Shapes.RoundRect(48, 36, 80, 64, 14);
             Draw.FillOutlined(c, body, Draw.Linear(0, 68, 0, 4, P.GoldLight, P.Gold, P.GoldDark), P.GoldDark, 3);
             c.Restore();
