@@ -253,6 +253,8 @@ public static class ArtKeys
     public const string StarterLevelLocked = "starter/level-locked";
     /// <summary>The starter level special sprite, "starter/level-special".</summary>
     public const string StarterLevelSpecial = "starter/level-special";
+    /// <summary>The starter locked event sprite, "starter/event-locked": the locked tile with no padlock under the event's picture.</summary>
+    public const string StarterEventLocked = "starter/event-locked";
     /// <summary>The starter basket sprite, "starter/basket".</summary>
     public const string StarterBasket = "starter/basket";
     /// <summary>The starter goal sprite, "starter/goal".</summary>

@@ -6,6 +6,7 @@ using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Routines;
+using BrideStudio.Game.Text;
 using BrideStudio.Kits.Applovin;
 
 namespace BrideStudio.Desktop.Wiring;
@@ -58,7 +59,8 @@ public sealed class AdsOverlay : IAdPresenter
         var card = FullScreen("ad-rewarded", network);
         var icon = Ui.Image(card, "icon", ArtKeys.PromoGame(i), new Vector2(0, 240), new Vector2(520, 520));
         Ui.Label(card, "game", HouseGames[i], new Vector2(0, -150), new Vector2(900, 120), 80, Palette.Cream);
-        var count = Ui.Label(card, "ad-countdown", "Reward in 5", new Vector2(0, -320), new Vector2(900, 120), 80, Palette.Gold);
+        // The seconds are said once, in the ring below: the line only says what they count to.
+        var count = Ui.Label(card, "ad-countdown", "Reward in", new Vector2(0, -320), new Vector2(900, 120), 80, Palette.Gold);
         const int seconds = 5;
         // A ring that empties as the seconds run, with the seconds left inside it.
         var ring = card.Add(new ImageView("ad-ring", Assets.Art.Sprite(ArtKeys.ProgressRing))
@@ -78,14 +80,10 @@ public sealed class AdsOverlay : IAdPresenter
                 if (card.IsDestroyed || done) return;
                 icon.LocalScale = new Vector3(1f + 0.06f * MathF.Sin(tick * 0.8f), 1f + 0.06f * MathF.Sin(tick * 0.8f), 1);
                 ring.Fill = 1f - tick / (seconds * 4f);
-                if (tick % 4 == 0)
-                {
-                    count.Text = $"Reward in {seconds - tick / 4}";
-                    left.Text = (seconds - tick / 4).ToString(System.Globalization.CultureInfo.InvariantCulture);
-                }
+                if (tick % 4 == 0) left.Text = (seconds - tick / 4).ToString(System.Globalization.CultureInfo.InvariantCulture);
                 if (tick < seconds * 4) return;
                 done = true;
-                count.Text = "Reward earned";
+                count.Text = GameText.Get("Reward earned");
                 ring.Hide();
                 earned();
                 card.Find("ad-confirm")?.Hide();

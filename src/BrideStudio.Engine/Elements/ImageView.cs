@@ -33,6 +33,12 @@ public class ImageView : SceneObject
     public FillMethod FillMethod { get; set; } = FillMethod.None;
 
     /// <summary>
+    /// With a horizontal fill, the picture's two ends (each half its height wide, a pill's round caps) are kept whole
+    /// and only its middle is shortened, so a part-filled bar ends round rather than cut square.
+    /// </summary>
+    public bool FillKeepsEnds { get; set; }
+
+    /// <summary>
     /// The part of the sprite drawn, as fractions of its width and height from its top-left corner (left, top, right,
     /// bottom); the whole sprite unless set. A fill cuts the shown part.
     /// </summary>

@@ -122,6 +122,11 @@ public sealed class SceneDrawer
         var scaleX = new Vector2(m.M11, m.M12).Length() * (place.Size.X < 0 ? -1f : 1f);
         var scaleY = new Vector2(m.M21, m.M22).Length();
         var draw = new SpriteDraw(image.Sprite, center, new Vector2(size.X * scaleX, size.Y * scaleY), place.Rotation, uv, tint);
+        if (image.FillMethod == FillMethod.Horizontal && image.FillKeepsEnds)
+        {
+            DrawKeepingEnds(draw, image.Size.X * scaleX, crop, m);
+            return;
+        }
         if (image.FillMethod == FillMethod.Radial)
         {
             if (fill <= 0f) return;
@@ -132,6 +137,28 @@ public sealed class SceneDrawer
             renderer.DrawSprite(draw);
             if (image.Sprite.Surround is { } surround) renderer.DrawSurround(draw, surround);
         }
+    }
+
+    // A part-filled bar in three pieces: its left end, its middle shortened to the fill and its right end, each end as
+    // wide as half the bar's height (narrower, squeezed, when the fill is shorter than both ends together). The ends
+    // show the picture's own ends, so a pill keeps both its round caps.
+    private void DrawKeepingEnds(SpriteDraw cut, float fullWidth, Vector4 crop, Matrix3x2 m)
+    {
+        var shown = Math.Abs(cut.Size.X);
+        var full = Math.Abs(fullWidth);
+        if (shown <= 0f || full <= 0f) return;
+        var height = Math.Abs(cut.Size.Y);
+        var end = MathF.Min(height / 2f, shown / 2f);
+        var endU = MathF.Min(height / 2f / full, 0.5f) * (crop.Z - crop.X);
+        var axis = Vector2.Normalize(new Vector2(m.M11, m.M12));
+        var left = cut.Center - axis * shown / 2f;
+        var middle = shown - 2f * end;
+        Piece(end / 2f, end, crop.X, crop.X + endU);
+        if (middle > 0f) Piece(end + middle / 2f, middle, crop.X + endU, crop.Z - endU);
+        Piece(shown - end / 2f, end, crop.Z - endU, crop.Z);
+
+        void Piece(float at, float width, float from, float to) =>
+            renderer.DrawSprite(cut with { Center = left + axis * at, Size = new Vector2(width, cut.Size.Y), Uv = new Vector4(from, cut.Uv.Y, to, cut.Uv.W) });
     }
 
     private void DrawLabel(TextLabel label, float alpha)

@@ -142,6 +142,7 @@ public sealed partial class Brix_GameController
         soundProps.bgMusic?.Stop();
         soundProps.winSFX?.Play();
         var save = SaveData.Instance;
+        WonLevels.Add(Host.Prefs, GameManager.Instance.selectedLevel);
         if (currentLevel >= gameplay_Level_Props.Length - 1)
         {
             gameplay_UI.gameCompletePanel?.Show();

@@ -123,6 +123,8 @@ public sealed class Brix_LevelSelection : Component
         var coinOption = CoinOption();
         if (level.unlockType == SpecialLevelProperties.UnlockType.withPrice) coinOption?.Hide();
         lockedLevelIndex = levelIndex;
+        if (levelSelectionUI.offerName != null) levelSelectionUI.offerName.Text = level.nameLabel?.Text ?? "";
+        if (levelSelectionUI.offerPicture != null) levelSelectionUI.offerPicture.Sprite = level.picture?.Sprite;
         levelSelectionUI.unlockPanel?.Show();
         var price = coinOption == null ? null : Brix_Elements.Label(Host.Log, Brix_Elements.Child(Host.Log, coinOption, 0, "The offer's price"), "The offer's price");
         if (price != null) price.Text = Brix_CoinText.Plain(level.unlockCoins);
@@ -250,12 +252,13 @@ public sealed class Brix_LevelSelection : Component
             }
             button.Sprite = open ? levelSelectionUI.defaultImage : levelSelectionUI.lockedImage;
             button.Interactable = open;
+            var won = WonLevels.Has(Host.Prefs, i);
+            foreach (var star in normalLevelProps[i].stars) star.Sprite = won ? levelSelectionUI.starFull : levelSelectionUI.starEmpty;
         }
         if (specialLevelProps.Length > 0 && save.EventsUnlocked == 0 && !specialLevelProps[0].isLocked)
         {
+            // Only the first event opens: the others keep their padlocks and prices, as on every later visit.
             save.EventsUnlocked = 1;
-            foreach (var special in specialLevelProps)
-                Brix_Elements.Child(log, special.gamelLevel, 0, "A special level's overlay")?.Hide();
             Brix_SaveLoad.SaveProgress();
         }
         for (var i = 0; i < specialLevelProps.Length; i++)
@@ -272,7 +275,7 @@ public sealed class Brix_LevelSelection : Component
                 overlay?.Hide();
                 continue;
             }
-            button.Sprite = levelSelectionUI.lockedImage;
+            button.Sprite = levelSelectionUI.lockedEventImage ?? levelSelectionUI.lockedImage;
             if (special.isLocked)
             {
                 switch (special.unlockType)

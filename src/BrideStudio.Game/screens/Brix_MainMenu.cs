@@ -147,8 +147,12 @@ public sealed class Brix_MainMenu : Component
         ShowAvatar(avatarIndex);
     }
 
-    /// <summary>A profile name as shown: the default one in the language in use, a child's own as typed.</summary>
-    public static string ShownName(string name) => name == DefaultProfileName ? GameText.Get(DefaultProfileName) : name;
+    /// <summary>What the profile badge says while no name was typed: a name, not the name field's caption.</summary>
+    public const string UnnamedPlayer = "Player";
+
+    /// <summary>A profile name as shown: a child's own as typed; with none (saved as the default or blank) "Player" in the language in use.</summary>
+    public static string ShownName(string name) =>
+        name == DefaultProfileName || string.IsNullOrWhiteSpace(name) ? GameText.Get(UnnamedPlayer) : name;
 
     /// <summary>Stores the typed name in capitals and closes the editor.</summary>
     public void CreateProfile()
@@ -197,6 +201,7 @@ public sealed class Brix_MainMenu : Component
     {
         resetConfirm?.Hide();
         Brix_SaveLoad.DeleteProgress();
+        WonLevels.Forget(Host.Prefs);
         Brix_SaveLoad.LoadProgress();
         var save = SaveData.Instance;
         if (menu_UI.profileName != null) menu_UI.profileName.Text = ShownName(save.ProfileName);

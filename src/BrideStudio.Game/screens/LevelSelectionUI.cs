@@ -32,11 +32,26 @@ public sealed class LevelSelectionUI
     /// <summary>The picture of a locked level button.</summary>
     public SpriteRef? lockedImage;
 
+    /// <summary>The picture of a locked event: the tile without a padlock of its own, under the event's picture.</summary>
+    public SpriteRef? lockedEventImage;
+
+    /// <summary>A won level's star.</summary>
+    public SpriteRef? starFull;
+
+    /// <summary>The star of a level not won yet.</summary>
+    public SpriteRef? starEmpty;
+
     /// <summary>The loading percentage.</summary>
     public TextLabel? loadProgressText;
 
     /// <summary>The coin balance; its parent is the coin display.</summary>
     public TextLabel? totalCoins;
+
+    /// <summary>The offered event's name on the offer.</summary>
+    public TextLabel? offerName;
+
+    /// <summary>The offered event's picture on the offer.</summary>
+    public ImageView? offerPicture;
 
     /// <summary>The not-enough-coins message.</summary>
     public TextLabel? notEnoughCoins;

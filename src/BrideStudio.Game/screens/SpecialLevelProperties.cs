@@ -32,4 +32,10 @@ public sealed class SpecialLevelProperties
 
     /// <summary>The coin price.</summary>
     public int unlockCoins;
+
+    /// <summary>The event's name on its tile, which its offer repeats.</summary>
+    public TextLabel? nameLabel;
+
+    /// <summary>The event's picture on its tile, which its offer shows too.</summary>
+    public ImageView? picture;
 }

@@ -1,4 +1,6 @@
 using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Storage;
+using BrideStudio.Game.State;
 using static BrideStudio.Game.Tests.Framework.GameplayFixture;
 
 namespace BrideStudio.Game.Tests.Framework;
@@ -68,18 +70,23 @@ public sealed class GameControllerTests
 
     [Theory]
     // Completing the newest open level opens the next; an older one leaves the count; the last shows the game panel.
-    [InlineData(1, 2, 3, "levelCompletePanel")]
-    [InlineData(0, 2, 2, "levelCompletePanel")]
-    [InlineData(2, 3, 3, "gameCompletePanel")]
-    public void CompletionUnlocksOnlyFromTheNewestLevel(int level, int unlockedBefore, int unlockedAfter, string panel)
+    // Every win is kept among the levels won (level 0 was won before), once.
+    [InlineData(1, 2, 3, "levelCompletePanel", new[] { 0, 1 })]
+    [InlineData(0, 2, 2, "levelCompletePanel", new[] { 0 })]
+    [InlineData(2, 3, 3, "gameCompletePanel", new[] { 0, 2 })]
+    public void CompletionUnlocksOnlyFromTheNewestLevel(int level, int unlockedBefore, int unlockedAfter, string panel, int[] won)
     {
         using var h = Start(new[] { Level(), Level(), Level() }, selectedLevel: level, save: s => s.LevelsUnlocked = unlockedBefore);
+        WonLevels.Add(h.Host.Prefs, 0);
         h.Controller().LevelComplete();
         Assert.False(h.Shown(panel));
         h.Test.Run(0.6f);
         Assert.True(h.Shown(panel));
         Assert.Equal(unlockedAfter, h.Save.LevelsUnlocked);
         Assert.Equal(unlockedAfter, h.File().GetProperty("LevelsUnlocked").GetInt32());
+        Assert.Equal(won, Enumerable.Range(0, 3).Where(i => WonLevels.Has(h.Host.Prefs, i)));
+        // Kept on the disk, not only in memory.
+        Assert.Equal(won.Sum(i => 1 << i), new PrefsStore(h.Host.Data, h.Host.Log).GetInt(WonLevels.PrefsKey));
         Assert.Equal(0f, h.Host.Time.TimeScale);
     }
 

@@ -29,14 +29,29 @@ public sealed class LevelSelectionTests
         Assert.Equal(unlocked < 3, h.Test.Find("unlockAllLevelsBtn").ShownSelf);
     }
 
+    [Theory]
+    // Stars are gold only on levels won, not on levels merely open (bought or next in line) nor on locked ones.
+    [InlineData(1, new int[0])]
+    [InlineData(3, new int[0])]
+    [InlineData(3, new[] { 0, 2 })]
+    public void OnlyWonLevelsShowGoldStars(int unlocked, int[] won)
+    {
+        using var h = LevelSelectionFixture.Start(3, LockedEvents, s => s.LevelsUnlocked = unlocked, won);
+        for (var i = 0; i < 3; i++)
+            for (var k = 0; k < 3; k++)
+                Assert.Equal(won.Contains(i) ? "star-full" : "star-empty", ((ImageView)h.Test.Find($"level-{i}/star-{k}")).Sprite!.Name);
+    }
+
     [Fact]
-    public void FirstVisitWithAnOpenFirstEventOpensItSavesAndHidesEveryOverlay()
+    public void FirstVisitWithAnOpenFirstEventOpensOnlyItAndSavesIt()
     {
         using var h = LevelSelectionFixture.Start(2, new[] { (false, 0), (true, 200) });
         Assert.Equal(1, h.Save.EventsUnlocked);
         Assert.Equal(1, h.File().GetProperty("EventsUnlocked").GetInt32());
         Assert.False(h.Test.Find("event-0/overlay").ShownSelf);
-        Assert.False(h.Test.Find("event-1/overlay").ShownSelf);
+        // The locked event keeps its padlock and price, on a tile without a padlock of its own under its picture.
+        Assert.True(h.Test.Find("event-1/overlay").ShownSelf);
+        Assert.Equal("event-locked", ((ButtonView)h.Test.Find("event-1")).Sprite!.Name);
         Assert.True(((ButtonView)h.Test.Find("event-0")).Interactable);
         Assert.False(((ButtonView)h.Test.Find("event-1")).Interactable);
         Assert.Equal("200", ((TextLabel)h.Test.Find("event-1/overlay/badge/price")).Text);
@@ -49,6 +64,9 @@ public sealed class LevelSelectionTests
         h.Levels().UnlockBtn(2);
         Assert.True(h.Test.Find("unlockPanel").ShownSelf);
         Assert.Equal("300", ((TextLabel)h.Test.Find("coinPrice")).Text);
+        // The offer says which event it opens, with the tile's name and picture.
+        Assert.Equal("Event 2", ((TextLabel)h.Test.Find("offerName")).Text);
+        Assert.Equal("picture-2", ((ImageView)h.Test.Find("offerPicture")).Sprite!.Name);
         h.Levels().PurchaseWithCoins();
         Assert.Equal(1, h.Save.EventsUnlocked);
         Assert.Equal(0, h.Save.Coins);

@@ -21,12 +21,13 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    // The first empty profile is named for the child; a later empty one is taken as she typed it.
-    [InlineData(false, "", "Player Name")]
-    [InlineData(true, "", "")]
-    [InlineData(false, "Mira", "MIRA")]
-    [InlineData(true, "zoë", "ZOË")]
-    public void CreateProfileNamesAsTheRulesSay(bool createdBefore, string typed, string stored)
+    // The first empty profile is named for the child; a later empty one is taken as she typed it. Either way the badge
+    // shows a name ("Player"), never the default's own words or nothing.
+    [InlineData(false, "", "Player Name", "Player")]
+    [InlineData(true, "", "", "Player")]
+    [InlineData(false, "Mira", "MIRA", "MIRA")]
+    [InlineData(true, "zoë", "ZOË", "ZOË")]
+    public void CreateProfileNamesAsTheRulesSay(bool createdBefore, string typed, string stored, string shown)
     {
         using var h = MainMenuFixture.Start(s => s.ProfileCreated = createdBefore);
         h.Menu().ShowProfile();
@@ -34,7 +35,7 @@ public sealed class MainMenuTests
         ((TextLabel)h.Test.Find("inputName")).Text = typed;
         h.Menu().CreateProfile();
         Assert.Equal(stored, h.Save.ProfileName);
-        Assert.Equal(stored, ((TextLabel)h.Test.Find("profileName")).Text);
+        Assert.Equal(shown, ((TextLabel)h.Test.Find("profileName")).Text);
         Assert.Equal(stored, h.File().GetProperty("ProfileName").GetString());
         Assert.True(h.Test.Find("menuPanel").ShownSelf);
         Assert.False(h.Test.Find("profilePanel").ShownSelf);
@@ -122,7 +123,8 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    // Reset only asks: "No" keeps the game as it was; "Yes" starts it over and the menu and settings show that at once.
+    // Reset only asks: "No" keeps the game as it was; "Yes" starts it over (the levels won forgotten with it) and the
+    // menu and settings show that at once.
     [InlineData(false, 35, "35", false)]
     [InlineData(true, 1000, "1000", true)]
     public void ResetAsksFirstAndAYesShowsTheFreshGameAtOnce(bool yes, int coins, string shown, bool musicOn)
@@ -132,6 +134,7 @@ public sealed class MainMenuTests
             s.Coins = 35;
             s.isMusic = false;
         });
+        WonLevels.Add(h.Host.Prefs, 0);
         h.Menu().ResetSaveData();
         Assert.True(h.Test.Find("resetConfirm").ShownSelf);
         Assert.Equal(35, h.File().GetProperty("Coins").GetInt32());
@@ -141,6 +144,7 @@ public sealed class MainMenuTests
         Assert.Equal(coins, h.File().GetProperty("Coins").GetInt32());
         Assert.Equal(shown, ((TextLabel)h.Test.Find("totalCoins")).Text);
         Assert.Equal((musicOn, !musicOn), (h.Test.Find("musicOn").ShownSelf, h.Test.Find("musicOff").ShownSelf));
+        Assert.Equal(!yes, WonLevels.Has(h.Host.Prefs, 0));
     }
 
     [Fact]

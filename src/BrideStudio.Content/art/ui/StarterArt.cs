@@ -19,6 +19,7 @@ public static class StarterArt
         yield return SpriteRecipe.Up(ArtKeys.StarterLevel, 160, 160, (c, _) => Level(c, 0));
         yield return SpriteRecipe.Up(ArtKeys.StarterLevelLocked, 160, 160, (c, _) => Level(c, 1));
         yield return SpriteRecipe.Up(ArtKeys.StarterLevelSpecial, 160, 160, (c, _) => Level(c, 2));
+        yield return SpriteRecipe.Up(ArtKeys.StarterEventLocked, 160, 160, (c, _) => Level(c, 3));
         yield return SpriteRecipe.Up(ArtKeys.StarterBasket, 240, 140, (c, _) => Basket(c));
         yield return SpriteRecipe.Up(ArtKeys.StarterGoal, 200, 200, (c, _) => Goal(c));
         yield return SpriteRecipe.Up(ArtKeys.StarterDragItem, 120, 120, (c, _) => Gem(c, 60, 60, 50, P.Sapphire));
@@ -80,11 +81,8 @@ public static class StarterArt
         }
         using var beam = Shapes.Poly(w / 2 - 40, h, w / 2 + 40, h, w / 2 + 200, 260, w / 2 - 200, 260);
         Draw.Fill(c, beam, Draw.Linear(0, h, 0, 260, ColorMath.Alpha(SKColors.White, 0.35f), ColorMath.Alpha(SKColors.White, 0.03f)));
+        // No stage of its own: the screen stands its friend on one, higher up, and a second rim would show under the stats.
         B.Twinkles(c, w, h, rng, 50, SKColors.White);
-        c.Save();
-        c.Translate(70, 200);
-        Stage(c);
-        c.Restore();
     }
 
     internal static void Arena(SKCanvas c, ArtRandom rng)
@@ -105,10 +103,13 @@ public static class StarterArt
         for (var k = 0; k < 20; k++) Flower(c, rng.Range(10, w - 10), rng.Range(10, 160), rng.Range(7, 12), new[] { P.Rose, P.Turmeric, SKColors.White, P.Lilac }[k % 4]);
     }
 
+    // A level's tile: open (0), locked with its padlock (1), an event's (2) or a locked event's, whose picture stands
+    // where a padlock would (3). The stars are the screen's own, drawn over the tile as the level is won.
     private static void Level(SKCanvas c, int kind)
     {
-        var top = kind switch { 1 => P.UiGrey, 2 => P.Turmeric, _ => P.UiPink };
-        var bottom = kind switch { 1 => ColorMath.Darken(P.UiGrey, 0.3f), 2 => P.Orange, _ => P.UiPinkDeep };
+        var locked = kind is 1 or 3;
+        var top = locked ? P.UiGrey : kind == 2 ? P.Turmeric : P.UiPink;
+        var bottom = locked ? ColorMath.Darken(P.UiGrey, 0.3f) : kind == 2 ? P.Orange : P.UiPinkDeep;
         using var shadow = Shapes.RoundRect(80, 74, 140, 140, 34);
         Draw.Fill(c, shadow, ColorMath.Alpha(P.UiPlum, 0.45f));
         using var tile = Shapes.RoundRect(80, 82, 140, 140, 34);
@@ -120,9 +121,12 @@ public static class StarterArt
         if (kind == 1)
         {
             c.Save();
-            c.Translate(32, 24);
+            // Raised clear of the row of stars along the tile's foot.
+            c.Translate(32, 40);
             using var sh = Shapes.Build(b => b.AddArc(new SKRect(24, 50, 72, 100), 180, -180));
-            Draw.Stroke(c, sh, P.Silver, 12);
+            // Outlined, so the silver shackle stands out on the grey tile.
+            Draw.Stroke(c, sh, P.GoldDark, 16);
+            Draw.Stroke(c, sh, P.Silver, 10);
             using var body = Shapes.RoundRect(48, 36, 80, 64, 14);
             Draw.FillOutlined(c, body, Draw.Linear(0, 68, 0, 4, P.GoldLight, P.Gold, P.GoldDark), P.GoldDark, 3);
             c.Restore();
@@ -131,11 +135,6 @@ public static class StarterArt
         {
             using var crown = Shapes.Poly(44, 118, 116, 118, 122, 150, 98, 132, 80, 156, 62, 132, 38, 150);
             Draw.FillOutlined(c, crown, P.GoldLight, P.GoldDark, 3);
-        }
-        foreach (var k in new[] { -1, 0, 1 })
-        {
-            using var st = Shapes.Star(80 + k * 34, 28 + (k == 0 ? 4 : 0), 13, 6);
-            Draw.FillOutlined(c, st, kind == 1 ? ColorMath.Alpha(SKColors.White, 0.5f) : P.GoldLight, P.GoldDark, 2);
         }
     }
 

@@ -91,9 +91,13 @@ public static class StarterCharacters
             using var ear = Shapes.Poly(128 + side * 30, 210, 128 + side * 90, 276, 128 + side * 92, 180);
             Draw.FillOutlined(c, ear, coat, ColorMath.Darken(coat, 0.55f), 5);
         }
-        using var tail = Shapes.Curve(200, 70, 246, 110, 232, 170);
-        Draw.Stroke(c, tail, ColorMath.Darken(coat, 0.55f), 26);
+        // The tail ends in a rounded tip, its outline round it too, rather than the stroke's flat cut.
+        using var tail = Shapes.Curve(200, 70, 238, 110, 226, 168);
+        var line = ColorMath.Darken(coat, 0.55f);
+        Draw.Stroke(c, tail, line, 26);
+        Draw.Circle(c, 226, 168, 13, line);
         Draw.Stroke(c, tail, coat, 18);
+        Draw.Circle(c, 226, 168, 9, coat);
         Feet(c, coat);
         Body(c, coat, texture, 130, 100, 102);
         Face(c, 156);

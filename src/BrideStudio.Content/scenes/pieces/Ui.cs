@@ -130,6 +130,7 @@ public static class Ui
         {
             Size = new Vector2(780, 62),
             FillMethod = FillMethod.Horizontal,
+            FillKeepsEnds = true,
             Fill = 0,
         });
         // A sparkle that keeps turning, so a child sees the game is busy even while the bar waits.

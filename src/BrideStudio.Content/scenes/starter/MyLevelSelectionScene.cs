@@ -2,6 +2,7 @@ using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Screens;
 using SceneName = BrideStudio.Game.Screens.Scenes;
@@ -12,6 +13,9 @@ namespace BrideStudio.Content.Scenes.Starter;
 public static class MyLevelSelectionScene
 {
     private static readonly string[] EventPictures = { ArtKeys.Crown, ArtKeys.Trophy, ArtKeys.IconGift, ArtKeys.StarFull };
+
+    // A locked tile stays solid, only darker: the path and trees behind must not show through it.
+    private static readonly Rgba LockedTint = new(170, 170, 170, 255);
 
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
@@ -24,6 +28,9 @@ public static class MyLevelSelectionScene
         var ui = screen.levelSelectionUI;
         ui.defaultImage = Assets.Art.Sprite(ArtKeys.StarterLevel);
         ui.lockedImage = Assets.Art.Sprite(ArtKeys.StarterLevelLocked);
+        ui.lockedEventImage = Assets.Art.Sprite(ArtKeys.StarterEventLocked);
+        ui.starFull = Assets.Art.Sprite(ArtKeys.StarFull);
+        ui.starEmpty = Assets.Art.Sprite(ArtKeys.StarEmpty);
         ui.totalCoins = Ui.CoinDisplay(root, "coinDisplay", "totalCoins", new Vector2(300, 560));
         Ui.IconButton(root, "btn-BackBtn-back", ArtKeys.IconBack, new Vector2(-420, 560), 150).AddListener(screen.BackBtn);
 
@@ -33,11 +40,13 @@ public static class MyLevelSelectionScene
         for (var i = 0; i < data.Levels.Count; i++)
         {
             var at = new Vector2(-300 + i % 3 * 300, 250 - i / 3 * 340);
-            var b = normal.Add(new ButtonView($"level-{i}", ui.defaultImage) { Size = new Vector2(250, 250), LocalPosition = new Vector3(at, 0), PreserveAspect = true });
+            var b = normal.Add(new ButtonView($"level-{i}", ui.defaultImage) { Size = new Vector2(250, 250), LocalPosition = new Vector3(at, 0), PreserveAspect = true, DisabledTint = LockedTint });
             Ui.Label(b, "number", (i + 1).ToString(), new Vector2(0, 10), new Vector2(200, 140), 110);
             Ui.Label(b, "name", data.Levels[i].Name, new Vector2(0, -150), new Vector2(290, 60), 36);
             if (data.Levels[i].TimeInSeconds > 0) Ui.Image(b, "timed", ArtKeys.Stopwatch, new Vector2(92, 92), new Vector2(76, 76));
-            screen.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = b };
+            // Empty until the level is won; the screen turns them gold.
+            var stars = Enumerable.Range(0, 3).Select(k => Ui.Image(b, $"star-{k}", ArtKeys.StarEmpty, new Vector2((k - 1) * 54, k == 1 ? -84 : -90), new Vector2(42, 42))).ToArray();
+            screen.normalLevelProps[i] = new NormalLevelProperties { gamelLevel = b, stars = stars };
         }
 
         var special = root.Add(new SceneObject("specialLevelPanel"));
@@ -49,7 +58,7 @@ public static class MyLevelSelectionScene
             var index = i;
             var e = data.Events[i];
             var at = new Vector2(-220 + i % 2 * 440, 260 - i / 2 * 420);
-            var b = special.Add(new ButtonView($"event-{i}", Assets.Art.Sprite(ArtKeys.StarterLevelSpecial)) { Size = new Vector2(340, 340), LocalPosition = new Vector3(at, 0), PreserveAspect = true });
+            var b = special.Add(new ButtonView($"event-{i}", Assets.Art.Sprite(ArtKeys.StarterLevelSpecial)) { Size = new Vector2(340, 340), LocalPosition = new Vector3(at, 0), PreserveAspect = true, DisabledTint = LockedTint });
             // The screen reaches the unlock overlay as the tile's first child, and the price as the overlay's first child's
             // label, so they come first. The overlay is a clear button over the whole tile (a tap anywhere asks), with the
             // price tag at the foot and the padlock in a corner, clear of the event's own picture drawn after it.
@@ -58,9 +67,13 @@ public static class MyLevelSelectionScene
             var coinBadge = Ui.Image(overlay, "badge", ArtKeys.PriceTag, new Vector2(0, -122), new Vector2(200, 64), preserveAspect: false);
             Ui.Label(coinBadge, "price", e.UnlockCoins.ToString(), new Vector2(15, 0), new Vector2(150, 56), 40);
             Ui.Image(overlay, "lock", ArtKeys.Lock, new Vector2(112, 112), new Vector2(100, 100));
-            Ui.Image(b, "picture", EventPictures[i % EventPictures.Length], new Vector2(0, 20), new Vector2(170, 170));
-            Ui.Label(b, "name", e.Name, new Vector2(0, -200), new Vector2(380, 70), 44);
-            screen.specialLevelProps[i] = new SpecialLevelProperties { gamelLevel = b, isLocked = e.IsLocked, unlockType = e.UnlockType, unlockCoins = e.UnlockCoins };
+            // Left of the corner padlock and above the price, so neither lies on it.
+            var picture = Ui.Image(b, "picture", EventPictures[i % EventPictures.Length], new Vector2(-14, 8), new Vector2(150, 150));
+            var name = Ui.Label(b, "name", e.Name, new Vector2(0, -200), new Vector2(380, 70), 44);
+            screen.specialLevelProps[i] = new SpecialLevelProperties
+            {
+                gamelLevel = b, isLocked = e.IsLocked, unlockType = e.UnlockType, unlockCoins = e.UnlockCoins, nameLabel = name, picture = picture,
+            };
         }
 
         ui.eventsBtn = Ui.Button(root, "btn-SpecialEvents", "Events", new Vector2(-250, -560), new Vector2(400, 150), fontSize: 58);
@@ -79,12 +92,15 @@ public static class MyLevelSelectionScene
         offer.Add(new SceneObject("option-free")).SetSiblingIndex(0);
         var coinOption = offer.Add(new SceneObject("option-coins"));
         coinOption.SetSiblingIndex(1);
-        var buy = coinOption.Add(new ButtonView("btn-PurchaseWithCoins", Assets.Art.Sprite(ArtKeys.ButtonGreen)) { Size = new Vector2(420, 160), LocalPosition = new Vector3(0, -40, 0) });
+        var buy = coinOption.Add(new ButtonView("btn-PurchaseWithCoins", Assets.Art.Sprite(ArtKeys.ButtonGreen)) { Size = new Vector2(420, 160), LocalPosition = new Vector3(0, -60, 0) });
         Ui.Image(buy, "coin", ArtKeys.Coin, new Vector2(-120, 6), new Vector2(90, 90));
         Ui.Label(buy, "coinPrice", "", new Vector2(40, 6), new Vector2(220, 100), 64);
         buy.AddListener(screen.PurchaseWithCoins);
         Ui.Button(offer, "btn-CancleBtn-close", "Later", new Vector2(0, -250), new Vector2(340, 120), fontSize: 50).AddListener(screen.CancleBtn);
-        ui.notEnoughCoins = Ui.Label(offer, "notEnoughCoins", "Not enough coins!", new Vector2(0, 120), new Vector2(700, 80), 50, Palette.Rose);
+        // Which event is offered: its picture and name, as on its tile.
+        ui.offerPicture = Ui.Image(offer, "offerPicture", EventPictures[0], new Vector2(-250, 175), new Vector2(140, 140));
+        ui.offerName = Ui.Label(offer, "offerName", "", new Vector2(70, 175), new Vector2(500, 90), 58, Palette.Gold);
+        ui.notEnoughCoins = Ui.Label(offer, "notEnoughCoins", "Not enough coins!", new Vector2(0, 65), new Vector2(700, 70), 48, Palette.Rose);
         ui.notEnoughCoins.Enabled = false;
 
         var (loading, fill) = Ui.LoadingScreen(root, "loadingPanel", "barFill", StarterData.GameTitle);

@@ -29,7 +29,7 @@ public static class MyMainMenuScene
         var badge = panel.Add(new ButtonView("btn-ShowProfile", Assets.Art.Sprite(ArtKeys.PanelSmall)) { Size = new Vector2(520, 170), LocalPosition = new Vector3(-240, 800, 0) });
         badge.AddListener(menu.ShowProfile);
         ui.ReplaceableAvatar = badge.Add(new ImageView("ReplaceableAvatar", avatars[0]) { Size = new Vector2(130, 130), LocalPosition = new Vector3(-170, 0, 0), PreserveAspect = true });
-        ui.profileName = Ui.Label(badge, "profileName", "Player Name", new Vector2(70, 0), new Vector2(320, 90), 46);
+        ui.profileName = Ui.Label(badge, "profileName", Brix_MainMenu.UnnamedPlayer, new Vector2(70, 0), new Vector2(320, 90), 46);
         ui.totalCoins = Ui.CoinDisplay(panel, "coinDisplay", "totalCoins", new Vector2(330, 800));
 
         Ui.Image(panel, "logo", ArtKeys.Logo, new Vector2(0, 330), new Vector2(820, 620));
@@ -41,22 +41,23 @@ public static class MyMainMenuScene
 
         var settingsPanel = Ui.Panel(root, "settingsPanel", "Settings", new Vector2(900, 1420));
         var sp = menu.settingsProps;
-        (sp.soundOn, sp.soundOff) = StarterWidgets.ToggleRow(settingsPanel, ArtKeys.IconSoundOn, "Sound", "btn-AdjustSound", "soundOn", "soundOff", 300, menu.AdjustSound);
-        (sp.musicOn, sp.musicOff) = StarterWidgets.ToggleRow(settingsPanel, ArtKeys.IconMusicOn, "Music", "btn-AdjustMusic", "musicOn", "musicOff", 160, menu.AdjustMusic);
-        (sp.vibrationOn, sp.vibrationOff) = StarterWidgets.ToggleRow(settingsPanel, ArtKeys.IconVibration, "Vibration", "btn-AdjustVibration", "vibrationOn", "vibrationOff", 20, menu.AdjustVibration);
-        Ui.Label(settingsPanel, "controls-caption", "Controls", new Vector2(0, -110), new Vector2(600, 80), 52, Palette.Gold);
-        var left = Ui.IconButton(settingsPanel, "btn-LeftControls", ArtKeys.IconLeftHand, new Vector2(-160, -250), 170);
+        (sp.soundOn, sp.soundOff) = StarterWidgets.ToggleRow(settingsPanel, ArtKeys.IconSoundOn, "Sound", "btn-AdjustSound", "soundOn", "soundOff", 350, menu.AdjustSound);
+        (sp.musicOn, sp.musicOff) = StarterWidgets.ToggleRow(settingsPanel, ArtKeys.IconMusicOn, "Music", "btn-AdjustMusic", "musicOn", "musicOff", 210, menu.AdjustMusic);
+        (sp.vibrationOn, sp.vibrationOff) = StarterWidgets.ToggleRow(settingsPanel, ArtKeys.IconVibration, "Vibration", "btn-AdjustVibration", "vibrationOn", "vibrationOff", 70, menu.AdjustVibration);
+        Ui.Label(settingsPanel, "controls-caption", "Controls", new Vector2(0, -60), new Vector2(600, 80), 52, Palette.Gold);
+        var left = Ui.IconButton(settingsPanel, "btn-LeftControls", ArtKeys.IconLeftHand, new Vector2(-160, -200), 170);
         left.AddListener(menu.LeftControls);
         sp.leftControlOn = left.Add(new ImageView("leftControlOn", Assets.Art.Sprite(ArtKeys.IconCheck)) { Size = new Vector2(70, 70), LocalPosition = new Vector3(60, -60, 0) });
         sp.leftControlOff = left.Add(new SceneObject("leftControlOff"));
-        var right = Ui.IconButton(settingsPanel, "btn-RightControls", ArtKeys.IconRightHand, new Vector2(160, -250), 170);
+        var right = Ui.IconButton(settingsPanel, "btn-RightControls", ArtKeys.IconRightHand, new Vector2(160, -200), 170);
         right.AddListener(menu.RightControls);
         sp.rightControlOn = right.Add(new ImageView("rightControlOn", Assets.Art.Sprite(ArtKeys.IconCheck)) { Size = new Vector2(70, 70), LocalPosition = new Vector3(60, -60, 0) });
         sp.rightControlOff = right.Add(new SceneObject("rightControlOff"));
-        Ui.Button(settingsPanel, "btn-RemoveAds", "No Ads", new Vector2(-200, -430), new Vector2(340, 130), fontSize: 50).AddListener(menu.RemoveAds);
-        Ui.Button(settingsPanel, "btn-ResetSaveData", "Reset", new Vector2(200, -430), new Vector2(340, 130), fontSize: 50).AddListener(menu.ResetSaveData);
+        Ui.Button(settingsPanel, "btn-RemoveAds", "No Ads", new Vector2(-200, -370), new Vector2(340, 130), fontSize: 50).AddListener(menu.RemoveAds);
+        Ui.Button(settingsPanel, "btn-ResetSaveData", "Reset", new Vector2(200, -370), new Vector2(340, 130), fontSize: 50).AddListener(menu.ResetSaveData);
         Ui.IconButton(settingsPanel, "btn-close-settings", ArtKeys.IconClose, new Vector2(390, 650), 130).AddListener(() => settingsPanel.Parent!.Hide());
-        LanguageButtons.Add(settingsPanel, new Vector2(0, -625), 700);
+        // Clear of the card's gold rim at its foot.
+        LanguageButtons.Add(settingsPanel, new Vector2(0, -575), 700);
 
         var reset = Ui.Panel(root, "resetConfirm", "Start over?", new Vector2(860, 700));
         Ui.Label(reset, "reset-text", "Coins, levels and friends all go back to the start.", new Vector2(0, 60), new Vector2(740, 200), 48, wrap: true);
@@ -124,6 +125,8 @@ public static class MyMainMenuScene
     // button, dimmed, rather than a bare cart.
     private static ButtonView StillAButton(ButtonView button)
     {
+        // Dimmed but solid: a see-through plate let the flowers behind show through the button.
+        button.DisabledTint = new Rgba(170, 170, 170, 255);
         var plate = button.Add(new ImageView("disabled-plate", button.Sprite) { Size = button.Size });
         var icon = (ImageView)button.Find("icon")!;
         icon.SetAsLastSibling();

@@ -52,10 +52,11 @@ public static class MyPlayerSelectionScene
         ui.rightBtn = Ui.IconButton(root, "btn-RightSeletionBtn", ArtKeys.IconNext, new Vector2(420, 200), 150);
         ((ButtonView)ui.rightBtn).AddListener(screen.RightSeletionBtn);
 
-        var card = Ui.Image(root, "stats-card", ArtKeys.PanelWide, new Vector2(0, -300), new Vector2(940, 360), preserveAspect: false);
+        // A card without a header band (its edge ran through the first row), the rows clear of its corner flowers.
+        var card = Ui.Image(root, "stats-card", ArtKeys.PanelSmall, new Vector2(0, -300), new Vector2(940, 360), preserveAspect: false);
         var stats = screen.playerStats;
-        stats.healthFill = StarterWidgets.StatBar(card, "Health", "healthFill", new Vector2(0, 90), new Rgba(120, 220, 120));
-        stats.damageFill = StarterWidgets.StatBar(card, "Damage", "damageFill", new Vector2(0, 0), new Rgba(250, 120, 110));
+        stats.healthFill = StarterWidgets.StatBar(card, "Health", "healthFill", new Vector2(0, 80), new Rgba(120, 220, 120));
+        stats.damageFill = StarterWidgets.StatBar(card, "Damage", "damageFill", new Vector2(0, -5), new Rgba(250, 120, 110));
         stats.rangeFill = StarterWidgets.StatBar(card, "Range", "rangeFill", new Vector2(0, -90), new Rgba(120, 180, 250));
 
         ui.nextBtn = Ui.Button(root, "btn-PlayLevel", "Play", new Vector2(0, -580), new Vector2(480, 160), ArtKeys.ButtonGreen, 72).AsMainAction();

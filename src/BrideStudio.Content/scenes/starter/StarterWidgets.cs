@@ -12,11 +12,11 @@ public static class StarterWidgets
     /// <summary>A labelled bar; returns its fill.</summary>
     public static ImageView StatBar(SceneObject parent, string caption, string fillName, Vector2 at, Rgba tint)
     {
-        Ui.Label(parent, caption.ToLowerInvariant() + "-caption", caption, at + new Vector2(-300, 0), new Vector2(240, 70), 46, align: TextAlign.Left);
+        Ui.Label(parent, caption.ToLowerInvariant() + "-caption", caption, at + new Vector2(-285, 0), new Vector2(240, 70), 46, align: TextAlign.Left);
         var frame = Ui.Image(parent, caption.ToLowerInvariant() + "-frame", ArtKeys.BarFrame, at + new Vector2(110, 0), new Vector2(560, 64), preserveAspect: false);
         return frame.Add(new ImageView(fillName, Assets.Art.Sprite(ArtKeys.BarFill))
         {
-            Size = new Vector2(530, 40), FillMethod = FillMethod.Horizontal, Color = tint, Fill = 0.5f,
+            Size = new Vector2(530, 40), FillMethod = FillMethod.Horizontal, FillKeepsEnds = true, Color = tint, Fill = 0.5f,
         });
     }
 
