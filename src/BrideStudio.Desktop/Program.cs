@@ -233,7 +233,7 @@ public static class Program
         // The art cache sits in the data folder: it goes through the engine's file layer like every other file there.
         Assets.CacheFiles = engine.Host.Data.Files;
         // The game reads no wall clock itself; a damaged save file is named after the time it was found.
-        GameStatics.UtcClock = () => DateTime.UtcNow;
+        RunningGame.Of(engine.Host).UtcClock = () => DateTime.UtcNow;
         LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());
         AnalyticsWiring.Attach(engine.Host, line.AppServicesStatus);
         ads = AdsWiring.Attach(engine.Host, line.Ads);

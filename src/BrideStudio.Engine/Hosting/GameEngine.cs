@@ -82,7 +82,11 @@ public sealed class GameEngine : IDisposable
     public bool ShouldStop => Host.App.QuitRequested || Backend.Window.CloseRequested;
 
     /// <summary>Opens the build's first scene.</summary>
-    public void Start(string? firstScene = null) => Host.Scenes.Open(firstScene ?? Host.Scenes.Build.FirstScene);
+    public void Start(string? firstScene = null)
+    {
+        Host.MakeCurrent();
+        Host.Scenes.Open(firstScene ?? Host.Scenes.Build.FirstScene);
+    }
 
     /// <summary>Runs frames until the app quits or the window closes, then raises the quit event.</summary>
     public void Run()
@@ -130,6 +134,8 @@ public sealed class GameEngine : IDisposable
     public void RunFrame(float realSeconds)
     {
         var started = workTimer.Now;
+        // A test may run two engines in turn: the accessors of the one running its frame see its own game.
+        Host.MakeCurrent();
         Time.Step(realSeconds, Host.Pause.IsHeld);
         FrameStarting?.Invoke();
         var minimised = Backend.Window.IsMinimised;

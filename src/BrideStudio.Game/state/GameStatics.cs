@@ -10,7 +10,11 @@ public static class GameStatics
     /// The current UTC time, used only to name a damaged save file when it is moved aside. The game never reads the
     /// wall clock itself: the composition root sets this; when unset, the damaged file's own last-write time is used.
     /// </summary>
-    public static Func<DateTime>? UtcClock { get; set; }
+    public static Func<DateTime>? UtcClock
+    {
+        get => RunningGame.Current.UtcClock;
+        set => RunningGame.Current.UtcClock = value;
+    }
 
     /// <summary>Adds a reset that <see cref="Reset"/> runs after clearing the saved game's statics.</summary>
     public static void Register(Action reset)
@@ -24,10 +28,7 @@ public static class GameStatics
     /// <summary>Clears the single records, the save file binding and the clock, then runs the registered resets.</summary>
     public static void Reset()
     {
-        SaveData.instance = null;
-        GameManager.ResetInstance();
-        Brix_SaveLoad.Reset();
-        UtcClock = null;
+        RunningGame.Current.Forget();
         Action[] registered;
         lock (gate) registered = resets.ToArray();
         foreach (var reset in registered) reset();
