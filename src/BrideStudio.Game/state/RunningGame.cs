@@ -39,6 +39,9 @@ public sealed class RunningGame
 
     internal SaveBinding Saving { get; } = new();
 
+    /// <summary>The single components and records of this run that the screens reach by their fixed names.</summary>
+    internal RunSingles Singles { get; } = new();
+
     internal LookBookState Looks { get; } = new();
 
     /// <summary>Ends this game in its host: the next use there starts a new one on the same folder, as a new launch would.</summary>

@@ -40,18 +40,18 @@ public class SceneTextTests
         var texts = new List<string>();
         foreach (var scene in GameBuilds.Create(buildName).SceneNames)
         {
-            GameStatics.Reset();
-            GameText.Use(language);
             var build = GameBuilds.Create(buildName);
             build.FirstScene = scene;
-            using var test = new TestHost(build);
+            using var test = new TestHost(build, start: false);
+            // The language belongs to the engine's own game, so it is chosen once that game exists, before its first screen.
+            GameText.Use(language);
+            test.Engine.Start();
             test.Frame();
             foreach (var root in test.Engine.Roots())
                 foreach (var label in root.DescendantsAndSelf().OfType<TextLabel>())
                     // A language's switch shows its own name in every language.
                     if (label.Text.Any(char.IsLetter) && LanguageCode.All.All(l => l.Name != label.Text)) texts.Add(label.Text);
         }
-        GameStatics.Reset();
         return texts;
     }
 }
