@@ -37,7 +37,4 @@ public sealed class EngineOptions
 
     /// <summary>Where pictures are saved, or none for the user's Pictures folder; a relative one is inside the data folder.</summary>
     public string? PicturesDirectory { get; init; }
-
-    /// <summary>The game's own settings record, read once at start; the engine only carries it to the game.</summary>
-    public object? GameSettings { get; init; }
 }

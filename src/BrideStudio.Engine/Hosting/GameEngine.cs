@@ -23,6 +23,7 @@ public sealed class GameEngine : IDisposable
     private readonly StopwatchClock workTimer = new();
     private double lastClock;
     private bool wasMinimised;
+    private bool installed;
 
     public GameEngine(EngineOptions options, IBackend backend, GameBuild build)
     {
@@ -85,6 +86,12 @@ public sealed class GameEngine : IDisposable
     public void Start(string? firstScene = null)
     {
         Host.MakeCurrent();
+        // After the composition root's own settings (the language among them), before any scene asks for the services.
+        if (!installed)
+        {
+            installed = true;
+            Host.Scenes.Build.Install?.Invoke(Host);
+        }
         Host.Scenes.Open(firstScene ?? Host.Scenes.Build.FirstScene);
     }
 

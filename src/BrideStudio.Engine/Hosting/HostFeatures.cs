@@ -21,6 +21,12 @@ public sealed class HostFeatures
         }
     }
 
+    /// <summary>Keeps <paramref name="item"/> as this run's object of type <typeparamref name="T"/>, in place of any before it.</summary>
+    public void Set<T>(T item) where T : class
+    {
+        lock (gate) items[typeof(T)] = item;
+    }
+
     /// <summary>The object of type <typeparamref name="T"/>, or none when nothing made one yet.</summary>
     public T? Get<T>() where T : class
     {

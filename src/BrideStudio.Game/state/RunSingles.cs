@@ -1,3 +1,4 @@
+using BrideStudio.Engine.Graphics;
 using BrideStudio.Game.Ads;
 using BrideStudio.Game.Promo;
 using BrideStudio.Game.Screens;
@@ -29,4 +30,14 @@ internal sealed class RunSingles
     public List<Games> PromoGames = new();
 
     public Language Language = Language.English;
+
+    public IAdmobKit? Admob;
+
+    public IApplovinKit? Applovin;
+
+    public AnalyticsKitSwitch AnalyticsKits = new();
+
+    public IImageDecoder? Decoder;
+
+    public readonly Dictionary<string, (string Look, string Path)> LastPictures = new();
 }

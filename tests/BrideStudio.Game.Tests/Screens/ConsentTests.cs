@@ -36,10 +36,8 @@ public sealed class ConsentTests : IDisposable
     /// </summary>
     private (bool DialogShown, string Scene, int KitStarts, int Counted) Run(string? answer)
     {
-        GameStatics.Reset();
         var kit = new FakeAnalyticsKit();
-        AnalyticsKits.Offer(kit, new FakeAppServicesKit());
-        using var test = new TestHost(Build(), dataDir);
+        using var test = new TestHost(Build(), dataDir, install: _ => AnalyticsKits.Offer(kit, new FakeAppServicesKit()));
         test.Frame();
         var shown = test.Host.Scenes.ActiveSceneName == "Consent" && test.Find("dialog").ShownInHierarchy;
         var consent = test.Host.Scenes.FindComponent<Brix_ConsentScript>();

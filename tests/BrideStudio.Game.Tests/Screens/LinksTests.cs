@@ -55,7 +55,7 @@ public sealed class LinksTests : IDisposable
         public ConfiguredHost(GameLinks given)
         {
             Links? made = null;
-            test = new TestHost(TestHost.OneScene((root, _) => made = root.AddComponent(new Links())), gameSettings: given);
+            test = new TestHost(TestHost.OneScene((root, _) => made = root.AddComponent(new Links())), install: h => h.Features.Set(given));
             test.Frame();
             Links = made!;
         }

@@ -141,19 +141,21 @@ public sealed class CameraRoomTests : IDisposable
     [Fact]
     public void The_look_last_pictured_is_not_written_again_on_a_screen_opened_again_unless_its_picture_is_gone()
     {
-        using (var test = Open("."))
-        {
-            test.Click("SariScroller/item-0");
-            test.Click("lookTools/btn-SavePicture");
-            // Another colour of the same sari is another look.
-            test.Click("swatch-3");
-            test.Click("lookTools/btn-SavePicture");
-            test.Click("lookTools/btn-SavePicture");
-            Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
-            Assert.Equal(2, LookBook.Looks.Count);
-        }
-        // The dress-up screen again, dressed as she was: the camera remembers its last picture.
-        using (var test = Open("."))
+        using var test = Open(".");
+        test.Click("SariScroller/item-0");
+        test.Click("lookTools/btn-SavePicture");
+        // Another colour of the same sari is another look.
+        test.Click("swatch-3");
+        test.Click("lookTools/btn-SavePicture");
+        test.Click("lookTools/btn-SavePicture");
+        Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
+        Assert.Equal(2, LookBook.Looks.Count);
+
+        // The dress-up screen opened again in the same run, dressed as she was: the camera remembers its last picture.
+        test.Host.Scenes.LoadScene("Modeone");
+        test.Frame();
+        test.Run(1f);
+        var savedBefore = test.Log.Lines.Count(l => l.Text.StartsWith("Picture saved to", StringComparison.Ordinal));
         {
             test.Click("SariScroller/item-0");
             test.Click("swatch-3");
@@ -167,7 +169,7 @@ public sealed class CameraRoomTests : IDisposable
             File.Delete(Path.Combine(Data, "BrideStudio-bride-002.png"));
             test.Click("lookTools/btn-SavePicture");
             Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
-            Assert.Single(test.Log.Lines, l => l.Text.StartsWith("Picture saved to", StringComparison.Ordinal));
+            Assert.Equal(savedBefore + 1, test.Log.Lines.Count(l => l.Text.StartsWith("Picture saved to", StringComparison.Ordinal)));
         }
     }
 }
