@@ -10,7 +10,6 @@ using BrideStudio.Game.Tests.Screens;
 namespace BrideStudio.Game.Tests.Promo;
 
 /// <summary>The analytics manager, the app-services components and the framework's empty façade.</summary>
-[Collection("GameStatics")]
 public sealed class AnalyticsTests
 {
     private const string DependencyError = "Could not resolve all Firebase dependencies: ";

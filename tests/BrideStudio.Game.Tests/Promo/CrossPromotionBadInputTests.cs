@@ -8,7 +8,6 @@ using Xunit;
 
 namespace BrideStudio.Game.Tests.Promo;
 
-[Collection("GameStatics")]
 public sealed class CrossPromotionBadInputTests : IDisposable
 {
     private static readonly string GoodFeed = CrossPromotionScene.Feed(true, "g0");

@@ -9,7 +9,6 @@ using Xunit;
 
 namespace BrideStudio.Game.Tests.Promo;
 
-[Collection("GameStatics")]
 public sealed class CrossPromotionTests : IDisposable
 {
     private readonly CrossPromotionTestDecoder decoder = new();

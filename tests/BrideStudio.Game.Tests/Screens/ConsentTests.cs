@@ -9,7 +9,6 @@ using BrideStudio.Game.Tests.Promo;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The first-run dialog over several runs on one data folder.</summary>
-[Collection("GameStatics")]
 public sealed class ConsentTests : IDisposable
 {
     private readonly string dataDir = Path.Combine(Path.GetTempPath(), "bride-consent-" + Guid.NewGuid().ToString("N"));
@@ -96,7 +95,6 @@ public sealed class ConsentTests : IDisposable
 
     public void Dispose()
     {
-        GameStatics.Reset();
         try
         {
             Directory.Delete(dataDir, true);

@@ -9,7 +9,6 @@ using BrideStudio.Game.Tests.Promo;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The game's main menu: its start, its link buttons and Play.</summary>
-[Collection("GameStatics")]
 public sealed class MainMenuTests : IDisposable
 {
     private readonly FakeAnalyticsKit analytics = new();

@@ -9,7 +9,6 @@ using BrideStudio.Game.Tests.Promo;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The design event a screen sends when it opens.</summary>
-[Collection("GameStatics")]
 public sealed class ScreenEventsTests
 {
     private readonly FakeAnalyticsKit analytics = new();

@@ -25,7 +25,6 @@ public class FirstScreenArtTests
 
     private static List<string> FirstFrameSprites(string build, bool consentAnswered)
     {
-        GameStatics.Reset();
         try
         {
             using var test = new TestHost(GameBuilds.Create(build), start: false);
@@ -37,7 +36,6 @@ public class FirstScreenArtTests
         }
         finally
         {
-            GameStatics.Reset();
         }
     }
 }

@@ -13,13 +13,10 @@ public sealed class CameraRoomTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "bride-camera-" + Guid.NewGuid().ToString("N"));
 
-    public CameraRoomTests() => GameStatics.Reset();
-
     private string Data => Path.Combine(dir, "data");
 
     public void Dispose()
     {
-        GameStatics.Reset();
         if (Directory.Exists(dir)) Directory.Delete(dir, true);
     }
 
