@@ -9,7 +9,6 @@ using BrideStudio.Game.Text;
 namespace BrideStudio.Content.Tests.Text;
 
 /// <summary>Every label of every scene of both builds, as the scene opens, in each language.</summary>
-[Collection("DressUpScene")]
 public class SceneTextTests
 {
     public static TheoryData<string> Builds => new() { "game", "starter" };

@@ -7,7 +7,6 @@ using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Tests.Scenes.DressUp;
 
-[Collection("DressUpScene")]
 public class DressUpSceneTests
 {
     [Theory]

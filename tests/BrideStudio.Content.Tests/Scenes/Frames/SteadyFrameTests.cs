@@ -4,7 +4,6 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Content.Tests.Scenes.Frames;
 
-[Collection("DressUpScene")]
 public class SteadyFrameTests
 {
     // Garbage made every frame adds up to collections during play: a screen that stands still, with a look on, makes none.

@@ -8,7 +8,6 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Content.Tests.Scenes.Layout;
 
-[Collection("DressUpScene")]
 public class AdBandTests
 {
     public static TheoryData<string, string> Scenes()

@@ -8,7 +8,6 @@ using BrideStudio.Game.Studio;
 namespace BrideStudio.Content.Tests.Scenes.Looks;
 
 /// <summary>Kept looks through the real screens: keeping, reopening after a restart, a full book, and colours before the judges.</summary>
-[Collection("DressUpScene")]
 public sealed class LookBookSceneTests : IDisposable
 {
     private readonly string data = Path.Combine(Path.GetTempPath(), "bride-looks-" + Guid.NewGuid().ToString("N"));

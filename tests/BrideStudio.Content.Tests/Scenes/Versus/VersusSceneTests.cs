@@ -7,7 +7,6 @@ using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Tests.Scenes.Versus;
 
-[Collection("DressUpScene")]
 public class VersusSceneTests
 {
     [Fact]
