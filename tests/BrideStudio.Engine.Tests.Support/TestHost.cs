@@ -19,8 +19,8 @@ public sealed class TestHost : IDisposable
     private InputSnapshot? nextInput;
 
     /// <summary>
-    /// Makes the engine (with <paramref name="compose"/> when given, as the app composes its runs) and starts it unless
-    /// told not to; a data folder not given is a fresh one, deleted with the host.
+    /// Makes the engine (with <paramref name="compose"/> when given, as the app composes its runs), gives it what
+    /// <paramref name="install"/> installs, and starts it unless told not to; a data folder not given is a fresh one, deleted with the host.
     /// </summary>
     public TestHost(GameBuild build, string? dataDir = null, int seed = 1, IFileSystem? fileSystem = null, bool start = true, IBackend? backend = null,
         Action<HostServices>? install = null, string? picturesDir = null, GameLog? log = null, Func<EngineOptions, IBackend, GameBuild, GameEngine>? compose = null)

@@ -5,7 +5,7 @@ using BrideStudio.Engine.Timing;
 
 namespace BrideStudio.Engine.Hosting;
 
-/// <summary>How an engine is set up: its data folder, clock, seed and settings.</summary>
+/// <summary>How an engine is set up: its data folder, clock, seed, log and folders; the game's own settings go in the host's features.</summary>
 public sealed class EngineOptions
 {
     /// <summary>The persistent data folder.</summary>
