@@ -152,20 +152,18 @@ public sealed class CameraRoomTests : IDisposable
         test.Frame();
         test.Run(1f);
         var savedBefore = test.Log.Lines.Count(l => l.Text.StartsWith("Picture saved to", StringComparison.Ordinal));
-        {
-            test.Click("SariScroller/item-0");
-            test.Click("swatch-3");
-            test.Click("lookTools/btn-SavePicture");
-            Assert.Equal(Path.Combine(Path.GetFullPath(Data), "BrideStudio-bride-002.png"), Camera(test).LastPath);
-            Assert.Equal(StagePhoto.SavedText, Shown(test));
-            Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
-            Assert.Equal(2, LookBook.Looks.Count);
+        test.Click("SariScroller/item-0");
+        test.Click("swatch-3");
+        test.Click("lookTools/btn-SavePicture");
+        Assert.Equal(Path.Combine(Path.GetFullPath(Data), "BrideStudio-bride-002.png"), Camera(test).LastPath);
+        Assert.Equal(StagePhoto.SavedText, Shown(test));
+        Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
+        Assert.Equal(2, LookBook.Looks.Count);
 
-            // Deleted by the player: the look is pictured again.
-            File.Delete(Path.Combine(Data, "BrideStudio-bride-002.png"));
-            test.Click("lookTools/btn-SavePicture");
-            Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
-            Assert.Equal(savedBefore + 1, test.Log.Lines.Count(l => l.Text.StartsWith("Picture saved to", StringComparison.Ordinal)));
-        }
+        // Deleted by the player: the look is pictured again.
+        File.Delete(Path.Combine(Data, "BrideStudio-bride-002.png"));
+        test.Click("lookTools/btn-SavePicture");
+        Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
+        Assert.Equal(savedBefore + 1, test.Log.Lines.Count(l => l.Text.StartsWith("Picture saved to", StringComparison.Ordinal)));
     }
 }
