@@ -23,7 +23,6 @@ public class SaveBench
     public void Setup()
     {
         dir = Path.Combine(Path.GetTempPath(), "bride-bench-" + Guid.NewGuid().ToString("N"));
-        GameStatics.Reset();
         var build = new GameBuild("bench", "Empty").Add("Empty", (_, _) => { });
         engine = new GameEngine(new EngineOptions { DataDirectory = dir, FixedStep = 1f / 60f, Log = new GameLog { ToConsole = false } }, new HeadlessBackend(), build);
         Brix_SaveLoad.LoadProgress();
@@ -43,7 +42,6 @@ public class SaveBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        GameStatics.Reset();
         engine?.Dispose();
         Directory.Delete(dir, recursive: true);
     }

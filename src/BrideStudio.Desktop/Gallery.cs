@@ -80,11 +80,10 @@ public static class Gallery
         return stopped == 0 ? 0 : 1;
     }
 
-    // The last tour's save still holds its folder's lock file: Windows deletes no folder with a file open in it, so
-    // every file of the tours is let go first. A folder left behind all the same is only said, not a failed gallery.
+    // Every tour's engine has closed, and its game with it, so no file of the tours is held open (Windows deletes no
+    // folder with a file open in it). A folder left behind all the same is only said, not a failed gallery.
     private static void RemoveWorkFolder(string work, IFileSystem files, GameLog log)
     {
-        GameStatics.Reset();
         if (files.Kind(work) != EntryKind.Directory) return;
         try
         {
@@ -99,13 +98,12 @@ public static class Gallery
     private static bool Play(string name, string text, string language, IReadOnlyList<ScriptStep> steps, string dataDir, string folder, IBackend backend, GameLog log, IFileSystem files)
     {
         files.CreateDirectory(dataDir);
-        // Each tour is a first run of its own: nothing of the tour before it carries over.
-        GameStatics.Reset();
         // One seed for every tour, so each shot is the same from one gallery to the next.
         var args = new List<string> { "--seed", "1", "--fixed-dt", "0.0166667", "--language", language };
         foreach (var header in text.Split('\n').TakeWhile(l => l.StartsWith('#')).Where(l => l.StartsWith("# args:", StringComparison.Ordinal)))
             args.AddRange(header["# args:".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var tourLine = CommandLine.Parse(args);
+        // Each tour is a first run of its own: its engine runs a new game, so nothing of the tour before carries over.
         using var engine = Program.Compose(tourLine, dataDir, log, backend);
         var runner = new ScriptRunner(engine, steps) { ShotDirectory = folder };
         runner.Attach();

@@ -217,7 +217,6 @@ public static class Program
             FixedStep = line.FixedDt ?? (line.Monkey != null ? 1f / 60f : null),
             Log = log,
             PicturesDirectory = line.PicturesDir,
-            GameSettings = line.Links,
             UrlLauncher = line.Headless ? null : new SystemUrlLauncher(log),
         };
         return Compose(line, build, options, backend, out _);
@@ -230,10 +229,12 @@ public static class Program
     public static GameEngine Compose(RunSettings line, GameBuild build, EngineOptions options, IBackend backend, out StandInSettings ads)
     {
         var engine = new GameEngine(options, backend, build);
+        // Typed settings, read by the screens through the host of their own run.
+        engine.Host.Features.Set(line.Links);
         // The art cache sits in the data folder: it goes through the engine's file layer like every other file there.
         Assets.CacheFiles = engine.Host.Data.Files;
         // The game reads no wall clock itself; a damaged save file is named after the time it was found.
-        GameStatics.UtcClock = () => DateTime.UtcNow;
+        RunningGame.Of(engine.Host).UtcClock = () => DateTime.UtcNow;
         LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());
         AnalyticsWiring.Attach(engine.Host, line.AppServicesStatus);
         ads = AdsWiring.Attach(engine.Host, line.Ads);

@@ -19,11 +19,11 @@ public sealed class TestHost : IDisposable
     private InputSnapshot? nextInput;
 
     /// <summary>
-    /// Makes the engine (with <paramref name="compose"/> when given, as the app composes its runs) and starts it unless
-    /// told not to; a data folder not given is a fresh one, deleted with the host.
+    /// Makes the engine (with <paramref name="compose"/> when given, as the app composes its runs), gives it what
+    /// <paramref name="install"/> installs, and starts it unless told not to; a data folder not given is a fresh one, deleted with the host.
     /// </summary>
     public TestHost(GameBuild build, string? dataDir = null, int seed = 1, IFileSystem? fileSystem = null, bool start = true, IBackend? backend = null,
-        object? gameSettings = null, string? picturesDir = null, GameLog? log = null, Func<EngineOptions, IBackend, GameBuild, GameEngine>? compose = null)
+        Action<HostServices>? install = null, string? picturesDir = null, GameLog? log = null, Func<EngineOptions, IBackend, GameBuild, GameEngine>? compose = null)
     {
         DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "bride-test-" + Guid.NewGuid().ToString("N"));
         OwnsDataDir = dataDir == null;
@@ -35,10 +35,11 @@ public sealed class TestHost : IDisposable
             FixedStep = Step,
             FileSystem = fileSystem,
             Log = Log,
-            GameSettings = gameSettings,
             PicturesDirectory = picturesDir,
         };
         Engine = (compose ?? ((o, b, g) => new GameEngine(o, b, g)))(options, backend ?? new HeadlessBackend(), build);
+        // As the app's composition root does, before the first scene.
+        install?.Invoke(Engine.Host);
         Engine.InputOverride = () =>
         {
             var i = nextInput;

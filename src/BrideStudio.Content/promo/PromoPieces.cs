@@ -22,8 +22,8 @@ public static class PromoPieces
         }
     }
 
-    /// <summary>Registers the icon decoder; scene builders call it, so the composition root needs nothing.</summary>
-    public static void RegisterDecoder() => PromoImages.Decoder ??= new SkiaImageDecoder();
+    /// <summary>Gives the running game the icon decoder, unless it has one (a test may give its own).</summary>
+    public static void InstallDecoder() => PromoImages.Decoder ??= new SkiaImageDecoder();
 
     /// <summary>
     /// Makes the given hidden slots the feed's icon objects (slot i shows game i) and adds the run's manager, which
@@ -31,7 +31,6 @@ public static class PromoPieces
     /// </summary>
     public static CrossPromotionManager CrossPromotion(SceneObject root, HostServices host, IReadOnlyList<SceneObject> slots)
     {
-        RegisterDecoder();
         var icons = new SceneObject[slots.Count];
         for (var i = 0; i < slots.Count; i++)
         {

@@ -21,7 +21,7 @@ public static class GameBuilds
     /// <summary>The styling game.</summary>
     public static GameBuild Game()
     {
-        var build = new GameBuild("game", SceneNames.Consent);
+        var build = new GameBuild("game", SceneNames.Consent) { Install = SceneServices.Install };
         build.Add(SceneNames.Consent, ConsentScene.Build);
         build.Add(SceneNames.SplashScreen, SplashScene.Build);
         build.Add(SceneNames.MyMainMenu, MainMenuScene.Build);
@@ -37,7 +37,7 @@ public static class GameBuilds
     /// <summary>The starter framework's sample game.</summary>
     public static GameBuild Starter()
     {
-        var build = new GameBuild("starter", SceneNames.MySplashScreen);
+        var build = new GameBuild("starter", SceneNames.MySplashScreen) { Install = SceneServices.Install };
         build.Add(SceneNames.MySplashScreen, MySplashScene.Build);
         build.Add(SceneNames.MyMainMenu, MyMainMenuScene.Build);
         build.Add(SceneNames.MyLevelSelection, MyLevelSelectionScene.Build);

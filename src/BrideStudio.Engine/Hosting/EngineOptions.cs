@@ -5,7 +5,7 @@ using BrideStudio.Engine.Timing;
 
 namespace BrideStudio.Engine.Hosting;
 
-/// <summary>How an engine is set up: its data folder, clock, seed and settings.</summary>
+/// <summary>How an engine is set up: its data folder, clock, seed, log and folders; the game's own settings go in the host's features.</summary>
 public sealed class EngineOptions
 {
     /// <summary>The persistent data folder.</summary>
@@ -37,7 +37,4 @@ public sealed class EngineOptions
 
     /// <summary>Where pictures are saved, or none for the user's Pictures folder; a relative one is inside the data folder.</summary>
     public string? PicturesDirectory { get; init; }
-
-    /// <summary>The game's own settings record, read once at start; the engine only carries it to the game.</summary>
-    public object? GameSettings { get; init; }
 }

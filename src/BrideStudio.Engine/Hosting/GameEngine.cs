@@ -24,6 +24,7 @@ public sealed class GameEngine : IDisposable
     private readonly IClock workTimer = new StopwatchClock();
     private double lastClock;
     private bool wasMinimised;
+    private bool installed;
 
     public GameEngine(EngineOptions options, IBackend backend, GameBuild build)
     {
@@ -84,7 +85,17 @@ public sealed class GameEngine : IDisposable
     public bool ShouldStop => Host.App.QuitRequested || Backend.Window.CloseRequested;
 
     /// <summary>Opens the build's first scene.</summary>
-    public void Start(string? firstScene = null) => Host.Scenes.Open(firstScene ?? Host.Scenes.Build.FirstScene);
+    public void Start(string? firstScene = null)
+    {
+        Host.MakeCurrent();
+        // After the composition root's own settings (the language among them), before any scene asks for the services.
+        if (!installed)
+        {
+            installed = true;
+            Host.Scenes.Build.Install?.Invoke(Host);
+        }
+        Host.Scenes.Open(firstScene ?? Host.Scenes.Build.FirstScene);
+    }
 
     /// <summary>Runs frames until the app quits or the window closes, then raises the quit event.</summary>
     public void Run()
@@ -132,6 +143,8 @@ public sealed class GameEngine : IDisposable
     public void RunFrame(float realSeconds)
     {
         var started = workTimer.Now;
+        // A test may run two engines in turn: the accessors of the one running its frame see its own game.
+        Host.MakeCurrent();
         Time.Step(realSeconds, Host.Pause.IsHeld);
         FrameStarting?.Invoke();
         var minimised = Backend.Window.IsMinimised;

@@ -35,11 +35,17 @@ public sealed class HostServices
         Audio = new AudioService(engine.Backend.Audio);
         App = new AppService(Log);
         Scenes = new SceneService(this, build);
-        Current = this;
+        MakeCurrent();
     }
 
-    /// <summary>The host of the running engine, for the few process-wide records that have no component to ask.</summary>
-    public static HostServices? Current { get; private set; }
+    // Per flow of control, not per process: tests running side by side each see the engine they made.
+    private static readonly AsyncLocal<HostServices?> current = new();
+
+    /// <summary>The host of the engine this flow of control made or last ran a frame of, for the accessors that have no component to ask.</summary>
+    public static HostServices? Current => current.Value;
+
+    /// <summary>What the game keeps for this run only: its saved record, its session and its managers.</summary>
+    public HostFeatures Features { get; } = new();
 
     internal GameEngine Engine { get; }
 
@@ -116,8 +122,11 @@ public sealed class HostServices
     /// <summary>Opens a web address through the links service.</summary>
     public void OpenUrl(string address) => Links.Open(address);
 
+    // Setting the same host again changes nothing, so a frame pays nothing for it.
+    internal void MakeCurrent() => current.Value = this;
+
     internal static void ClearCurrent(HostServices host)
     {
-        if (Current == host) Current = null;
+        if (current.Value == host) current.Value = null;
     }
 }

@@ -17,6 +17,9 @@ public sealed class GameBuild
     /// <summary>The scene that opens first.</summary>
     public string FirstScene { get; set; }
 
+    /// <summary>What every engine of this build installs in its host when it starts, before the first scene: the services its scenes rely on.</summary>
+    public Action<Hosting.HostServices>? Install { get; set; }
+
     /// <summary>The scene names in build order.</summary>
     public IReadOnlyList<string> SceneNames => scenes.Select(s => s.Name).ToList();
 

@@ -2,28 +2,24 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Ads;
 
-/// <summary>Where the composition root plugs in the two ad networks; a manager started without them shows nothing.</summary>
+/// <summary>Where the composition root plugs in the two ad networks of the running game; a manager started without them shows nothing.</summary>
 public static class AdKits
 {
-    private static IAdmobKit? admob;
-    private static IApplovinKit? applovin;
-
-    static AdKits()
-    {
-        GameStatics.Register(Clear);
-    }
+    // Each running game has its own networks, so an engine never serves another's ads.
+    private static RunSingles State => RunningGame.Current.Singles;
 
     /// <summary>The Admob network, or none.</summary>
-    public static IAdmobKit? Admob => Volatile.Read(ref admob);
+    public static IAdmobKit? Admob => Volatile.Read(ref State.Admob);
 
     /// <summary>The Applovin network, or none.</summary>
-    public static IApplovinKit? Applovin => Volatile.Read(ref applovin);
+    public static IApplovinKit? Applovin => Volatile.Read(ref State.Applovin);
 
     /// <summary>Uses these networks for managers that start from now on.</summary>
     public static void Register(IAdmobKit? admobKit, IApplovinKit? applovinKit)
     {
-        Volatile.Write(ref admob, admobKit);
-        Volatile.Write(ref applovin, applovinKit);
+        var state = State;
+        Volatile.Write(ref state.Admob, admobKit);
+        Volatile.Write(ref state.Applovin, applovinKit);
     }
 
     /// <summary>No networks.</summary>

@@ -8,8 +8,12 @@ namespace BrideStudio.Game.Ads;
 /// <summary>The single ad manager: it survives every scene load and serves the screens' ad requests.</summary>
 public sealed partial class MyAdsManager : Component
 {
-    /// <summary>The single manager, or none.</summary>
-    public static MyAdsManager? instance;
+    /// <summary>The running game's single manager, or none; the static name the screens use.</summary>
+    public static MyAdsManager? instance
+    {
+        get => RunningGame.Current.Singles.AdsManager;
+        set => RunningGame.Current.Singles.AdsManager = value;
+    }
 
     private IAdNetworks networks;
 
@@ -26,11 +30,6 @@ public sealed partial class MyAdsManager : Component
         RegisterOperation(nameof(LoadApplovinInterstitial), LoadApplovinInterstitial);
         RegisterOperation(nameof(LoadApplovinRewarded), LoadApplovinRewarded);
         RegisterOperation(nameof(LoadApplovinRewardedInterstitial), LoadApplovinRewardedInterstitial);
-    }
-
-    static MyAdsManager()
-    {
-        GameStatics.Register(() => instance = null);
     }
 
     /// <summary>The single manager, looked up among the loaded objects when the slot is empty; none when no scene holds one.</summary>

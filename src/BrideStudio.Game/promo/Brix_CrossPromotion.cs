@@ -43,11 +43,19 @@ public sealed class Brix_CrossPromotion : Component
     /// <summary>The developer file last read.</summary>
     public string? DeveloperFile;
 
-    /// <summary>True once the game list has been read in this run.</summary>
-    public static bool Initialized;
+    /// <summary>True once the game list has been read in this run; kept by the running game.</summary>
+    public static bool Initialized
+    {
+        get => RunningGame.Current.Singles.PromoInitialized;
+        set => RunningGame.Current.Singles.PromoInitialized = value;
+    }
 
-    /// <summary>The game list, shared by every panel.</summary>
-    public static List<Games> PromoGames = new();
+    /// <summary>The game list, shared by every panel of the running game.</summary>
+    public static List<Games> PromoGames
+    {
+        get => RunningGame.Current.Singles.PromoGames;
+        set => RunningGame.Current.Singles.PromoGames = value;
+    }
 
     /// <summary>The store page of the game now shown.</summary>
     public string? promoLink;
@@ -60,15 +68,6 @@ public sealed class Brix_CrossPromotion : Component
 
     /// <summary>Where the developer files and icons come from; set by the scene.</summary>
     public IPromoResources? resources;
-
-    static Brix_CrossPromotion()
-    {
-        GameStatics.Register(() =>
-        {
-            Initialized = false;
-            PromoGames = new List<Games>();
-        });
-    }
 
     /// <summary>The store page prefix in use.</summary>
     public string storePagePrefix => Screens.GameLinks.Of(Host).StorePagePrefix;

@@ -20,8 +20,12 @@ public sealed class CrossPromotionManager : Component
     /// <summary>The address of the icon most recently requested.</summary>
     public string serverPath = "";
 
-    /// <summary>The single manager of the run, or none.</summary>
-    public static CrossPromotionManager? Instance;
+    /// <summary>The running game's single manager, or none; the static name the screens use.</summary>
+    public static CrossPromotionManager? Instance
+    {
+        get => RunningGame.Current.Singles.CrossPromotion;
+        private set => RunningGame.Current.Singles.CrossPromotion = value;
+    }
 
     /// <summary>The icon objects, by feed index; each starts hidden and carries an <see cref="IconAd"/>.</summary>
     public SceneObject[] cpIcons = Array.Empty<SceneObject>();
@@ -40,22 +44,11 @@ public sealed class CrossPromotionManager : Component
 
     private const int FeedLogChars = 200;
 
-    private static actionCpLoaded? cpLoaded;
-
-    static CrossPromotionManager()
-    {
-        GameStatics.Register(() =>
-        {
-            Instance = null;
-            cpLoaded = null;
-        });
-    }
-
-    /// <summary>Raised when the icon of game index is ready.</summary>
+    /// <summary>Raised when the icon of game index is ready; its listeners belong to the running game.</summary>
     public static event actionCpLoaded onCpLoadedEvent
     {
-        add => cpLoaded += value;
-        remove => cpLoaded -= value;
+        add => RunningGame.Current.Singles.CpLoaded += value;
+        remove => RunningGame.Current.Singles.CpLoaded -= value;
     }
 
     /// <summary>The feed address in use.</summary>
@@ -161,7 +154,7 @@ public sealed class CrossPromotionManager : Component
             var games = GamesInfo.Instance.gamesData;
             if (listIndex >= games.Count) yield break;
             games[listIndex].appIcon = new SpriteRef($"promo-icon/{games[listIndex].appName}", image);
-            cpLoaded?.Invoke(listIndex);
+            RunningGame.Of(Host).Singles.CpLoaded?.Invoke(listIndex);
         }
         else if (request.Outcome is WebOutcome.ConnectionError or WebOutcome.ProtocolError)
         {

@@ -9,15 +9,14 @@ namespace BrideStudio.Game.Promo;
 /// </summary>
 public sealed class GAManager : Component
 {
-    /// <summary>The live manager, or none.</summary>
-    public static GAManager? Instance;
+    /// <summary>The running game's live manager, or none; the static name the screens use.</summary>
+    public static GAManager? Instance
+    {
+        get => RunningGame.Current.Singles.Analytics;
+        private set => RunningGame.Current.Singles.Analytics = value;
+    }
 
     private Action? initialize;
-
-    static GAManager()
-    {
-        GameStatics.Register(() => Instance = null);
-    }
 
     protected override void OnCreated()
     {

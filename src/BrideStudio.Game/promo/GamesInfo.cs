@@ -5,13 +5,6 @@ namespace BrideStudio.Game.Promo;
 /// <summary>The promotion feed of this run: empty until the feed arrives, then kept until the app ends.</summary>
 public sealed class GamesInfo
 {
-    private static GamesInfo? instance;
-
-    static GamesInfo()
-    {
-        GameStatics.Register(() => instance = null);
-    }
-
     public GamesInfo()
         : this(new List<GamesData>(), new List<AdsData>())
     {
@@ -23,8 +16,8 @@ public sealed class GamesInfo
         this.adsData = adsData;
     }
 
-    /// <summary>The single record, created empty on first use.</summary>
-    public static GamesInfo Instance => instance ??= new GamesInfo();
+    /// <summary>The running game's feed, created empty on first use; the static name the screens use.</summary>
+    public static GamesInfo Instance => RunningGame.Current.Singles.GamesInfo ??= new GamesInfo();
 
     /// <summary>The promoted games, in display order.</summary>
     public List<GamesData> gamesData;

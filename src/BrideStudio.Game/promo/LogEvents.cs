@@ -7,15 +7,8 @@ namespace BrideStudio.Game.Promo;
 [SuppressMessage("Style", "IDE0060", Justification = "The framework's screens report through these fixed calls; the façade drops the reports.")]
 public sealed class LogEvents
 {
-    private static LogEvents? instance;
-
-    static LogEvents()
-    {
-        GameStatics.Register(() => instance = null);
-    }
-
-    /// <summary>The single façade, created on first use.</summary>
-    public static LogEvents Instance => instance ??= new LogEvents();
+    /// <summary>The running game's façade, created on first use; the static name the screens use.</summary>
+    public static LogEvents Instance => RunningGame.Current.Singles.LogEvents ??= new LogEvents();
 
     /// <summary>Does nothing.</summary>
     public void Event(string SceneName, string Identifier, string value)

@@ -13,8 +13,12 @@ public static class PromoImages
 
     private static readonly byte[] Signature = { 137, 80, 78, 71, 13, 10, 26, 10 };
 
-    /// <summary>The decoder in use; the build registers one at start-up.</summary>
-    public static IImageDecoder? Decoder { get; set; }
+    /// <summary>The running game's decoder; the composition root installs one before the first scene.</summary>
+    public static IImageDecoder? Decoder
+    {
+        get => State.RunningGame.Current.Singles.Decoder;
+        set => State.RunningGame.Current.Singles.Decoder = value;
+    }
 
     /// <summary>Width and height from the IHDR chunk, or false when the bytes do not start like a PNG.</summary>
     public static bool TryReadHeader(ReadOnlySpan<byte> bytes, out int width, out int height)

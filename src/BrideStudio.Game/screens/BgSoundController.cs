@@ -7,14 +7,18 @@ namespace BrideStudio.Game.Screens;
 /// <summary>Keeps one background-music element alive across scene loads; a later copy removes itself.</summary>
 public sealed class BgSoundController : Component
 {
-    private static BgSoundController? instance;
+    // The running game's kept music; one per run, so an earlier engine's never counts.
+    private static BgSoundController? instance
+    {
+        get => RunningGame.Current.Singles.BgSound;
+        set => RunningGame.Current.Singles.BgSound = value;
+    }
 
     /// <summary>The kept instance, or none until one has been created.</summary>
     public static BgSoundController? Instance => instance;
 
     protected override void OnCreated()
     {
-        GameStatics.Register(ResetInstance);
         // An instance left by an earlier engine (tests run several in one process) is no instance of this run.
         if (instance != null && instance != this && !instance.IsDestroyed && instance.IsAttached && instance.Host == Host)
         {
@@ -26,8 +30,6 @@ public sealed class BgSoundController : Component
         instance = this;
         Host.Scenes.KeepAcrossLoads(Owner);
     }
-
-    private static void ResetInstance() => instance = null;
 
     protected override void OnDestroyed()
     {

@@ -39,5 +39,5 @@ public sealed record GameLinks
     public string? IconUrl { get; init; }
 
     /// <summary>The addresses the host was started with, or the defaults.</summary>
-    public static GameLinks Of(HostServices host) => host.Options.GameSettings as GameLinks ?? Defaults;
+    public static GameLinks Of(HostServices host) => host.Features.Get<GameLinks>() ?? Defaults;
 }

@@ -38,7 +38,12 @@ public sealed class SelectionLevel : Component
     private const float LoadingTime = 6f;
     private const float WaitBeforeLoading = 1f;
 
-    private static SelectionLevel? instance;
+    // The running game's live selection screen.
+    private static SelectionLevel? instance
+    {
+        get => RunningGame.Current.Singles.SelectionLevel;
+        set => RunningGame.Current.Singles.SelectionLevel = value;
+    }
 
     /// <summary>The loading screen.</summary>
     public SceneObject? loadingPanel;
@@ -94,7 +99,6 @@ public sealed class SelectionLevel : Component
 
     protected override void OnCreated()
     {
-        GameStatics.Register(ResetInstance);
         // A screen of an earlier visit is gone with its scene; only a live one counts as registered.
         if (instance == null || instance.IsDestroyed || !instance.IsAttached || instance.Host != Host) instance = this;
     }
@@ -119,8 +123,6 @@ public sealed class SelectionLevel : Component
     {
         if (instance == this) instance = null;
     }
-
-    private static void ResetInstance() => instance = null;
 
     protected override void OnStarted()
     {

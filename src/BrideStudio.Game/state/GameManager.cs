@@ -3,8 +3,6 @@ namespace BrideStudio.Game.State;
 /// <summary>The choices of the current run; never saved.</summary>
 public sealed class GameManager
 {
-    private static GameManager? instance;
-
     /// <summary>True once the saved game has been loaded in this run.</summary>
     public bool Initialized;
 
@@ -41,8 +39,6 @@ public sealed class GameManager
     /// <summary>Reset when a framework level starts; nothing reads it.</summary>
     public bool stopPlaying;
 
-    /// <summary>The single per-run record, created empty on first use.</summary>
-    public static GameManager Instance => instance ??= new GameManager();
-
-    internal static void ResetInstance() => instance = null;
+    /// <summary>The running game's session record; a thin accessor over <see cref="RunningGame.Session"/>, kept under the name the screens use.</summary>
+    public static GameManager Instance => RunningGame.Current.Session;
 }

@@ -1,5 +1,3 @@
-using BrideStudio.Engine.Hosting;
-using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Storage;
 
 namespace BrideStudio.Game.State;
@@ -19,11 +17,8 @@ public static class LookBook
     // Twelve looks are a few kilobytes; a file this big was not written by the game.
     private const long MaxFileBytes = 256 * 1024;
 
-    private static readonly object gate = new();
-    private static List<KeptLook>? looks;
-    private static RecoverableFile? file;
-
-    static LookBook() => GameStatics.Register(Reset);
+    // The book belongs to the running game: each engine (and each test) reads its own folder's file.
+    private static LookBookState State => RunningGame.Current.Looks;
 
     /// <summary>The kept looks, newest first; read from the file on first use.</summary>
     public static IReadOnlyList<KeptLook> Looks => Bind().ToArray();
@@ -32,7 +27,11 @@ public static class LookBook
     public static bool IsFull => Bind().Count >= Capacity;
 
     /// <summary>The look the next dress-up screen opens, set by the book's screen; taken once.</summary>
-    public static KeptLook? Pending { get; set; }
+    public static KeptLook? Pending
+    {
+        get => State.Pending;
+        set => State.Pending = value;
+    }
 
     /// <summary>Keeps a look as the newest; false (and nothing kept) when the book is full.</summary>
     public static bool Keep(KeptLook look)
@@ -89,31 +88,31 @@ public static class LookBook
         return look;
     }
 
-    /// <summary>Forgets the book in memory and its folder, so the next use reads the running host's file.</summary>
-    internal static void Reset()
-    {
-        lock (gate)
-        {
-            looks = null;
-            file = null;
-            Pending = null;
-        }
-    }
-
     private static List<KeptLook> Bind()
     {
-        lock (gate)
+        var game = RunningGame.Current;
+        var state = game.Looks;
+        lock (state.Gate)
         {
-            if (looks != null) return looks;
-            var host = HostServices.Current;
-            var data = host?.Data ?? new DataDirectory(DataDirectory.DefaultPath());
-            var log = host?.Log ?? new GameLog();
-            file = new RecoverableFile(data, FileName, "looks file", MaxFileBytes, log, GameStatics.UtcClock);
-            looks = file.Load(utf8 => LookBookJson.Read(utf8, Studio.StyleCatalog.CategoryCount)).Value ?? new List<KeptLook>();
-            return looks;
+            if (state.Looks != null) return state.Looks;
+            // Only a running engine's folder is read or written; with none the book lives in memory.
+            if (game.Host is { } host)
+            {
+                state.File = new RecoverableFile(host.Data, FileName, "looks file", MaxFileBytes, host.Log, game.UtcClock);
+                state.Looks = state.File.Load(utf8 => LookBookJson.Read(utf8, Studio.StyleCatalog.CategoryCount)).Value ?? new List<KeptLook>();
+            }
+            else
+            {
+                state.Looks = new List<KeptLook>();
+            }
+            return state.Looks;
         }
     }
 
     // A failed write is logged by the file; the book in memory stays as the child left it.
-    private static void Save() => file!.Write(LookBookJson.Write(looks!));
+    private static void Save()
+    {
+        var state = State;
+        state.File?.Write(LookBookJson.Write(state.Looks!));
+    }
 }

@@ -5,8 +5,12 @@ namespace BrideStudio.Game.State;
 /// <summary>The saved game: every bit of progress, written to the save file in this field order.</summary>
 public sealed class SaveData
 {
-    /// <summary>The single record's slot; <see cref="Instance"/> fills it on first use.</summary>
-    public static SaveData? instance;
+    /// <summary>The running game's record; kept under this name for the screens and tools that use it (setting none starts a new record).</summary>
+    public static SaveData? instance
+    {
+        get => RunningGame.Current.Record;
+        set => RunningGame.Current.Record = value ?? new SaveData();
+    }
 
     /// <summary>True once the player paid to remove ads (nothing consults it yet).</summary>
     public bool RemoveAds;
@@ -89,8 +93,8 @@ public sealed class SaveData
         ModeProps = modeProps;
     }
 
-    /// <summary>The single record, created with the starting values on first use.</summary>
-    public static SaveData Instance => instance ??= new SaveData();
+    /// <summary>The running game's record, which starts with the starting values; a thin accessor over <see cref="RunningGame.Record"/>.</summary>
+    public static SaveData Instance => RunningGame.Current.Record;
 
     /// <summary>Adds an award to <see cref="Coins"/>; a balance that would pass int.MaxValue stops there, with a log line.</summary>
     public void AddCoins(int award) => Coins = checked(Coins + CoinsThatFit(award));

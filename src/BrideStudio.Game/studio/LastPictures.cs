@@ -8,27 +8,22 @@ namespace BrideStudio.Game.Studio;
 /// </summary>
 public static class LastPictures
 {
-    private static readonly object gate = new();
-    private static readonly Dictionary<string, (string Look, string Path)> last = new();
-
-    static LastPictures() => GameStatics.Register(Reset);
+    // The running game's pictures: a new run (or another test's engine) starts knowing none.
+    private static Dictionary<string, (string Look, string Path)> Last => RunningGame.Current.Singles.LastPictures;
 
     /// <summary>The file last written under this name start in this folder for this look, or none.</summary>
     public static string? Find(string folder, string fileName, string look)
     {
-        lock (gate)
+        var last = Last;
+        lock (last)
             return last.TryGetValue(Key(folder, fileName), out var picture) && picture.Look == look ? picture.Path : null;
     }
 
     /// <summary>Remembers the picture just written.</summary>
     public static void Wrote(string folder, string fileName, string look, string path)
     {
-        lock (gate) last[Key(folder, fileName)] = (look, path);
-    }
-
-    private static void Reset()
-    {
-        lock (gate) last.Clear();
+        var last = Last;
+        lock (last) last[Key(folder, fileName)] = (look, path);
     }
 
     private static string Key(string folder, string fileName) => Path.GetFullPath(folder) + "|" + fileName;

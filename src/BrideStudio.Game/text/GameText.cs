@@ -12,13 +12,11 @@ public static class GameText
     private static readonly Lazy<StringTable> English = new(() => StringTable.Load(Language.English));
     private static readonly Lazy<StringTable> Hindi = new(() => StringTable.Load(Language.Hindi));
 
-    static GameText() => GameStatics.Register(() => Current = Language.English);
-
-    /// <summary>The language in use; English until the composition root or a grown-up chooses.</summary>
-    public static Language Current { get; private set; } = Language.English;
+    /// <summary>The running game's language; English until the composition root or a grown-up chooses.</summary>
+    public static Language Current => RunningGame.Current.Singles.Language;
 
     /// <summary>Uses a language from now on.</summary>
-    public static void Use(Language language) => Current = language;
+    public static void Use(Language language) => RunningGame.Current.Singles.Language = language;
 
     /// <summary>The table of a language.</summary>
     public static StringTable Table(Language language) => language == Language.Hindi ? Hindi.Value : English.Value;

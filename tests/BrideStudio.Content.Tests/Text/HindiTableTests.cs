@@ -4,7 +4,6 @@ using BrideStudio.Game.Text;
 namespace BrideStudio.Content.Tests.Text;
 
 /// <summary>The two string tables: the same keys, English exactly as designed, Hindi in Devanagari with the same placeholders.</summary>
-[Collection("DressUpScene")]
 public partial class HindiTableTests
 {
     [Fact]

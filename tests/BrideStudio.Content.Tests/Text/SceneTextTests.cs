@@ -9,7 +9,6 @@ using BrideStudio.Game.Text;
 namespace BrideStudio.Content.Tests.Text;
 
 /// <summary>Every label of every scene of both builds, as the scene opens, in each language.</summary>
-[Collection("DressUpScene")]
 public class SceneTextTests
 {
     public static TheoryData<string> Builds => new() { "game", "starter" };
@@ -40,18 +39,18 @@ public class SceneTextTests
         var texts = new List<string>();
         foreach (var scene in GameBuilds.Create(buildName).SceneNames)
         {
-            GameStatics.Reset();
-            GameText.Use(language);
             var build = GameBuilds.Create(buildName);
             build.FirstScene = scene;
-            using var test = new TestHost(build);
+            using var test = new TestHost(build, start: false);
+            // The language belongs to the engine's own game, so it is chosen once that game exists, before its first screen.
+            GameText.Use(language);
+            test.Engine.Start();
             test.Frame();
             foreach (var root in test.Engine.Roots())
                 foreach (var label in root.DescendantsAndSelf().OfType<TextLabel>())
                     // A language's switch shows its own name in every language.
                     if (label.Text.Any(char.IsLetter) && LanguageCode.All.All(l => l.Name != label.Text)) texts.Add(label.Text);
         }
-        GameStatics.Reset();
         return texts;
     }
 }

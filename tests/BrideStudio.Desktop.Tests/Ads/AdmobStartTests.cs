@@ -3,7 +3,6 @@ using BrideStudio.Game.Ads;
 namespace BrideStudio.Desktop.Tests.Ads;
 
 /// <summary>The Admob stand-in reports its start from a worker thread, and only the hand-over brings it to the main thread.</summary>
-[Collection("GameStatics")]
 public sealed class AdmobStartTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using BrideStudio.Kits.Applovin;
 namespace BrideStudio.Desktop.Tests.Ads;
 
 /// <summary>Banners of the stand-ins: a slot that nothing filled shows nothing; one asked for early appears when its ad arrives.</summary>
-[Collection("GameStatics")]
 public sealed class StandInBannerTests
 {
     /// <summary>Creates and loads a banner of the network; returns the call that asks for it to be shown or hidden.</summary>

@@ -4,7 +4,6 @@ using BrideStudio.Kits.Applovin;
 namespace BrideStudio.Desktop.Tests.Ads;
 
 /// <summary>The gentle limits of the stand-ins: no full-screen ad in the grace after launch, and every one closeable after the set time.</summary>
-[Collection("GameStatics")]
 public sealed class StandInLimitTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using BrideStudio.Kits.Applovin;
 namespace BrideStudio.Desktop.Tests.Ads;
 
 /// <summary>The stand-ins' seeded loads: the fill rate decides, the latency bounds the wait, and failures carry the networks' code names.</summary>
-[Collection("GameStatics")]
 public sealed class StandInLoadTests
 {
     private const int Loads = 12;

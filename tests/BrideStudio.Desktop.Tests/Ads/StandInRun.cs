@@ -22,7 +22,6 @@ public sealed class StandInRun : IDisposable
 
     public StandInRun(double fill = 1, double latency = 0, double grace = 0, double closeAfter = 0, int seed = 1, Action<MyAdsManager>? manager = null)
     {
-        GameStatics.Reset();
         SceneBuilder scene = (root, _) =>
         {
             if (manager == null) return;
@@ -98,6 +97,5 @@ public sealed class StandInRun : IDisposable
     public void Dispose()
     {
         test.Dispose();
-        GameStatics.Reset();
     }
 }

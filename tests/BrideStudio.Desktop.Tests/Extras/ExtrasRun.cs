@@ -17,7 +17,6 @@ public sealed class ExtrasRun : IDisposable
 
     public ExtrasRun(string scene, bool blockPictures = false)
     {
-        GameStatics.Reset();
         Directory.CreateDirectory(dir);
         Pictures = Path.Combine(dir, "pictures");
         // A file where the folder should be: nothing can be written under it.
@@ -53,7 +52,6 @@ public sealed class ExtrasRun : IDisposable
     public void Dispose()
     {
         test.Dispose();
-        GameStatics.Reset();
         Directory.Delete(dir, true);
     }
 }

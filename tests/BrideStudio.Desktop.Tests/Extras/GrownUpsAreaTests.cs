@@ -5,7 +5,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Desktop.Tests.Extras;
 
 /// <summary>The main menu's grown-ups' area, headless: behind the gate, its settings, and starting the game over.</summary>
-[Collection("GameStatics")]
 public class GrownUpsAreaTests
 {
     [Theory]

@@ -14,7 +14,6 @@ using SkiaSharp;
 namespace BrideStudio.Desktop.Tests.Extras;
 
 /// <summary>The dress-up screen's camera in a headless run, where the picture is composed in software.</summary>
-[Collection("GameStatics")]
 public class StagePictureTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using SkiaSharp;
 namespace BrideStudio.Desktop.Tests.Extras;
 
 /// <summary>The versus result's camera in a headless run: one picture with both brides on the judges' stage.</summary>
-[Collection("GameStatics")]
 public class VersusPictureTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Desktop.Tests.Quality;
 
 /// <summary>A second copy of the game on a folder that a running copy uses does not play: it says so and exits, touching nothing there.</summary>
-[Collection("GameStatics")]
 public sealed class SecondCopyTests
 {
     [Theory]
@@ -19,7 +18,6 @@ public sealed class SecondCopyTests
         var script = Path.Combine(dir, "s.txt");
         // Were it to play, this script would buy nothing but still save on quitting.
         File.WriteAllText(script, "wait 2\nquit\n");
-        GameStatics.Reset();
         try
         {
             // The first copy: this process, holding the folder, with two saves (so a backup), a kept look and settings.
@@ -50,7 +48,6 @@ public sealed class SecondCopyTests
         }
         finally
         {
-            GameStatics.Reset();
             Directory.Delete(dir, recursive: true);
         }
     }

@@ -5,7 +5,6 @@ using BrideStudio.Game.Text;
 namespace BrideStudio.Desktop.Tests.Text;
 
 /// <summary>Which language a run speaks: the desktop's locale on a first run, then the kept choice, the command line for one run.</summary>
-[Collection("GameStatics")]
 public sealed class LanguageChoiceTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "bride-language-" + Guid.NewGuid().ToString("N"));

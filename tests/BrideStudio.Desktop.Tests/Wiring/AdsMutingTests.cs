@@ -4,7 +4,6 @@ using BrideStudio.Engine.Elements;
 namespace BrideStudio.Desktop.Tests.Wiring;
 
 /// <summary>The ad manager on the stand-in networks: the game is silent and still while a full-screen ad covers it, and rewards reach the screens once, after it.</summary>
-[Collection("GameStatics")]
 public sealed class AdsMutingTests
 {
     // Steps after the ad is up: "wait S" or a button pressed. Admob is asked first; the "applovin" runs

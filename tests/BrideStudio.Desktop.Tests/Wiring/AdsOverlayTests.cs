@@ -4,7 +4,6 @@ using BrideStudio.Engine.Elements;
 namespace BrideStudio.Desktop.Tests.Wiring;
 
 /// <summary>What the overlay puts on screen for each kind of ad, and what a rewarded video pays.</summary>
-[Collection("GameStatics")]
 public sealed class AdsOverlayTests
 {
     public static TheoryData<string, Action<StandInRun>, string, float> Kinds() => new()

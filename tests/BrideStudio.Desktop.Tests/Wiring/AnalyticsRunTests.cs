@@ -12,13 +12,10 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Desktop.Tests.Wiring;
 
 /// <summary>A headless run through both loading bars with the kit stand-ins wired in as the app wires them.</summary>
-[Collection("GameStatics")]
 public sealed class AnalyticsRunTests : IDisposable
 {
     private TestHost? test;
     private MainMenu? menu;
-
-    public AnalyticsRunTests() => GameStatics.Reset();
 
     private GameLog Log => test!.Log;
 
@@ -27,7 +24,6 @@ public sealed class AnalyticsRunTests : IDisposable
     public void Dispose()
     {
         test?.Dispose();
-        GameStatics.Reset();
     }
 
     private GameEngine Start(string? status = null)

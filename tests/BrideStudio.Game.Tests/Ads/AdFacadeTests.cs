@@ -1,7 +1,6 @@
 namespace BrideStudio.Game.Tests.Ads;
 
 /// <summary>Which network serves a request, what the sound does, and which reload starts.</summary>
-[Collection("GameStatics")]
 public sealed class AdFacadeTests
 {
     [Theory]

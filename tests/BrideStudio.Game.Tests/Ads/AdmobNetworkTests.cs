@@ -4,7 +4,6 @@ using BrideStudio.Game.Ads;
 namespace BrideStudio.Game.Tests.Ads;
 
 /// <summary>The Admob side of the manager: initialization handed to the main thread, banner fall-back, rewarded timing and app-open ads.</summary>
-[Collection("GameStatics")]
 public sealed class AdmobNetworkTests
 {
     [Fact]

@@ -12,8 +12,6 @@ public sealed class AdsFixture : IDisposable
 {
     public AdsFixture(Action<MyAdsManager>? configure = null, bool initialize = true, SceneBuilder? secondScene = null)
     {
-        GameStatics.Reset();
-        AdKits.Register(Admob, Applovin);
         SceneBuilder first = (root, _) =>
         {
             // Uncapped unless a test sets a cap: most of these pin what the networks do when asked.
@@ -22,7 +20,7 @@ public sealed class AdsFixture : IDisposable
             root.Add(new SceneObject("ads")).AddComponent(manager);
             root.Add(new SceneObject("screen")).AddComponent(new RewardListener { heard = Heard, label = "screen" });
         };
-        Test = new TestHost(Builds.Of(("First", first), ("Second", secondScene ?? Builds.Empty)));
+        Test = new TestHost(Builds.Of(("First", first), ("Second", secondScene ?? Builds.Empty)), install: _ => AdKits.Register(Admob, Applovin));
         Test.Frame();
         Manager = MyAdsManager.Instance!;
         if (!initialize) return;
@@ -54,6 +52,5 @@ public sealed class AdsFixture : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        GameStatics.Reset();
     }
 }

@@ -3,7 +3,6 @@ using BrideStudio.Game.Ads;
 namespace BrideStudio.Game.Tests.Ads;
 
 /// <summary>The Applovin side of the manager: set-up, back-off, the rewarded video's notifications, banners and logging.</summary>
-[Collection("GameStatics")]
 public sealed class ApplovinNetworkTests
 {
     private static readonly AdError NoFill = new(204, "NoFill", "No fill");

@@ -6,12 +6,8 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.Ads;
 
 /// <summary>The framework's ad façade does nothing, whatever it is asked.</summary>
-[Collection("GameStatics")]
-public sealed class Brix_AdsManagerTests : IDisposable
+public sealed class Brix_AdsManagerTests
 {
-    public Brix_AdsManagerTests() => GameStatics.Reset();
-
-    public void Dispose() => GameStatics.Reset();
 
     public static TheoryData<string, Action> Calls => new()
     {

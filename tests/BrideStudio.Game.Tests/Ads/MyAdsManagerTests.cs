@@ -8,18 +8,14 @@ using BrideStudio.Game.Tests.Screens;
 namespace BrideStudio.Game.Tests.Ads;
 
 /// <summary>The ad manager as the screens see it: finding it, asking for ads, and rewards coming back.</summary>
-[Collection("GameStatics")]
 public sealed class MyAdsManagerTests : IDisposable
 {
     private readonly List<TestHost> hosts = new();
     private readonly List<string> heard = new();
 
-    public MyAdsManagerTests() => GameStatics.Reset();
-
     public void Dispose()
     {
         foreach (var h in hosts) h.Dispose();
-        GameStatics.Reset();
     }
 
     private TestHost Start(params (string, SceneBuilder)[] scenes)

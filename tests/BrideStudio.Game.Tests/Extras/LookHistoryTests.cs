@@ -6,7 +6,6 @@ using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
 
 namespace BrideStudio.Game.Tests.Extras;
 
-[Collection("GameStatics")]
 public class LookHistoryTests
 {
     // Steps: "put CATEGORY INDEX" clicks an item of that category, "off" takes the current category's item off,

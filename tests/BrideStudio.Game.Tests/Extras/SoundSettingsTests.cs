@@ -9,7 +9,6 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Tests.Extras;
 
-[Collection("GameStatics")]
 public class SoundSettingsTests
 {
     private static readonly SpriteRef MusicOn = Sprite("music-on"), MusicOff = Sprite("music-off"), SoundOn = Sprite("sound-on"), SoundOff = Sprite("sound-off");
@@ -21,7 +20,6 @@ public class SoundSettingsTests
     [InlineData(true, false)]
     public void Switches_are_saved_and_a_second_run_on_the_same_folder_starts_with_them(bool music, bool sound)
     {
-        GameStatics.Reset();
         var dir = Path.Combine(Path.GetTempPath(), "bride-sound-" + Guid.NewGuid().ToString("N"));
         try
         {
@@ -32,7 +30,6 @@ public class SoundSettingsTests
                 if (!sound) settings.ToggleSound();
                 first.Frame();
             }
-            GameStatics.Reset();
             var audio = new RecordingAudio();
             using var second = Start(dir, audio);
             second.Frame();
@@ -46,7 +43,6 @@ public class SoundSettingsTests
         }
         finally
         {
-            GameStatics.Reset();
             if (Directory.Exists(dir)) Directory.Delete(dir, true);
         }
     }
@@ -54,7 +50,6 @@ public class SoundSettingsTests
     [Fact]
     public void Music_off_stops_the_playing_music_and_on_starts_the_screens_music_again()
     {
-        GameStatics.Reset();
         var audio = new RecordingAudio();
         using var test = Start(null, audio);
         test.Frame();
@@ -73,7 +68,6 @@ public class SoundSettingsTests
         Assert.Equal(2, audio.Voices.Count);
         Assert.True(audio.Voices[1].IsPlaying);
         Assert.True(SaveData.Instance.isMusic);
-        GameStatics.Reset();
     }
 
     private static TestHost Start(string? dir, RecordingAudio audio)

@@ -6,7 +6,6 @@ using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
 
 namespace BrideStudio.Game.Tests.Extras;
 
-[Collection("GameStatics")]
 public class SurpriseLookTests
 {
     private static readonly C[] Dresses = [C.sari, C.Sharara, C.Leehga];

@@ -6,7 +6,6 @@ using C = BrideStudio.Game.Studio.ScrollerSelectedItem;
 namespace BrideStudio.Game.Tests.Extras;
 
 /// <summary>Undo and surprise me in the contest: the judges' ranks always follow what the bride wears.</summary>
-[Collection("GameStatics")]
 public class VersusLookToolsTests
 {
     private static readonly C[] Dresses = [C.sari, C.Sharara, C.Leehga];

@@ -16,7 +16,6 @@ public sealed class FrameworkHost : IDisposable
 {
     public FrameworkHost(Action<SceneObject, HostServices> builder, Action<SaveData>? save = null)
     {
-        GameStatics.Reset();
         var build = new GameBuild("test", "Test").Add("Test", (root, host) => builder(root, host));
         foreach (var name in Enum.GetNames<Scenes>()) build.Add(name, (_, _) => { });
         Test = new TestHost(build, start: false);
@@ -53,6 +52,5 @@ public sealed class FrameworkHost : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        GameStatics.Reset();
     }
 }

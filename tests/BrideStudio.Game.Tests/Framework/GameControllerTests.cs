@@ -6,7 +6,6 @@ using static BrideStudio.Game.Tests.Framework.GameplayFixture;
 namespace BrideStudio.Game.Tests.Framework;
 
 /// <summary>The starter gameplay controller: the timer, rewards, unlocking, completion, failure, pause and leaving.</summary>
-[Collection("GameStatics")]
 public sealed class GameControllerTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using BrideStudio.Engine.Graphics;
 namespace BrideStudio.Game.Tests.Framework;
 
 /// <summary>The starter level selection: level status, the first event, buying events in order, unlock-all and Play.</summary>
-[Collection("GameStatics")]
 public sealed class LevelSelectionTests
 {
     private static readonly (bool, int)[] LockedEvents = { (true, 100), (true, 200), (true, 300) };

@@ -6,7 +6,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.Framework;
 
 /// <summary>The starter main menu: balance text, profile rules, settings, the store button, reset and Play.</summary>
-[Collection("GameStatics")]
 public sealed class MainMenuTests
 {
     [Theory]

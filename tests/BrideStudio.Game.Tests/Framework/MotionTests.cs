@@ -6,7 +6,6 @@ using BrideStudio.Game.Motion;
 namespace BrideStudio.Game.Tests.Framework;
 
 /// <summary>The small behaviours: pulse, appear sequence, drag, rotator, tutorial and spawner.</summary>
-[Collection("GameStatics")]
 public sealed class MotionTests
 {
     private static T On<T>(FrameworkHost h, string name) where T : class => h.Test.Find(name).GetComponent<T>()!;

@@ -6,7 +6,6 @@ using static BrideStudio.Game.Tests.Framework.PlayerSelectionFixture;
 namespace BrideStudio.Game.Tests.Framework;
 
 /// <summary>The starter player selection: the saved list kept in step, paging, buying and the unlock-all button.</summary>
-[Collection("GameStatics")]
 public sealed class PlayerSelectionTests
 {
     private static PlayerProperties[] Three() => new[] { Character("Ava", false, stat: 80), Character("Bo", true, 150), Character("Cy", true, 400) };

@@ -4,7 +4,6 @@ using BrideStudio.Game.Screens;
 namespace BrideStudio.Game.Tests.Framework;
 
 /// <summary>The starter store panel: balance, filled item buttons, taps that change nothing, closing.</summary>
-[Collection("GameStatics")]
 public sealed class StoreTests
 {
     [Theory]

@@ -8,7 +8,6 @@ using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Game.Tests.Motion;
 
-[Collection("GameStatics")]
 public class BrideLifeTests
 {
     private const float FeetY = -760f;

@@ -6,7 +6,6 @@ using BrideStudio.Game.Motion;
 
 namespace BrideStudio.Game.Tests.Motion;
 
-[Collection("GameStatics")]
 public class CharacterMoverTests
 {
     private static (TestHost Host, MRS_Manager Mover, SceneObject Character) Start(Action<MRS_Manager>? tweak = null)

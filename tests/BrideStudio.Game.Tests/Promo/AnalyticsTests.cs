@@ -1,3 +1,4 @@
+using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Scenes;
@@ -9,20 +10,17 @@ using BrideStudio.Game.Tests.Screens;
 namespace BrideStudio.Game.Tests.Promo;
 
 /// <summary>The analytics manager, the app-services components and the framework's empty façade.</summary>
-[Collection("GameStatics")]
-public sealed class AnalyticsTests : IDisposable
+public sealed class AnalyticsTests
 {
     private const string DependencyError = "Could not resolve all Firebase dependencies: ";
     private readonly FakeAnalyticsKit analytics = new();
     private readonly FakeAppServicesKit appServices = new();
 
-    public AnalyticsTests()
-    {
-        GameStatics.Reset();
-        AnalyticsKits.Register(analytics, appServices);
-    }
+    // For the events sent with no engine running.
+    public AnalyticsTests() => AnalyticsKits.Register(analytics, appServices);
 
-    public void Dispose() => GameStatics.Reset();
+    // The kits as the composition root gives them to each engine's game.
+    private void Kits(HostServices host) => AnalyticsKits.Register(analytics, appServices);
 
     private static SceneBuilder With<T>(string name) where T : BrideStudio.Engine.Components.Component, new() =>
         (root, _) => root.Add(new SceneObjectWith<T>(name));
@@ -32,7 +30,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void ASecondManagerIsDestroyedButStartsTheKitAgain()
     {
-        using var test = new TestHost(Builds.Of(("First", With<GAManager>("ga")), ("Second", With<GAManager>("ga-copy"))));
+        using var test = new TestHost(Builds.Of(("First", With<GAManager>("ga")), ("Second", With<GAManager>("ga-copy"))), install: Kits);
         test.Frame();
         var first = GAManager.Instance;
         Assert.NotNull(first);
@@ -52,15 +50,13 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void OfferedKitsStayUnstartedUntilAnalyticsAreAllowed()
     {
-        GameStatics.Reset();
-        AnalyticsKits.Offer(analytics, appServices);
         SceneBuilder first = (root, _) =>
         {
             root.Add(new SceneObjectWith<GAManager>("ga"));
             root.Add(new SceneObjectWith<InitilizeFirebase>("firebase"));
             root.Add(new SceneObjectWith<FirebaseAnalytics>("collector"));
         };
-        using var test = new TestHost(Builds.Of(("First", first), ("Second", Builds.Empty)));
+        using var test = new TestHost(Builds.Of(("First", first), ("Second", Builds.Empty)), install: _ => AnalyticsKits.Offer(analytics, appServices));
         test.Frame();
         GAManager.Instance!.LogDesignEvent("Scene:First0");
         FirebaseAnalytics.Event("gameplay_1_started", "gameplay_1_started", "started");
@@ -88,7 +84,7 @@ public sealed class AnalyticsTests : IDisposable
     public void TheAppServicesStartBringsTheAppUpOnlyWhenAvailable(DependencyStatus status)
     {
         appServices.Status = status;
-        using var test = new TestHost(Builds.Of(("First", With<InitilizeFirebase>("firebase")), ("Second", Builds.Empty)));
+        using var test = new TestHost(Builds.Of(("First", With<InitilizeFirebase>("firebase")), ("Second", Builds.Empty)), install: Kits);
         test.Frame();
         test.Host.Scenes.LoadScene("Second");
         test.Frame();
@@ -110,7 +106,7 @@ public sealed class AnalyticsTests : IDisposable
     public void CollectionIsSwitchedOnWhateverTheCheckSays(DependencyStatus status)
     {
         appServices.Status = status;
-        using var test = new TestHost(TestHost.OneScene(With<FirebaseAnalytics>("collector")));
+        using var test = new TestHost(TestHost.OneScene(With<FirebaseAnalytics>("collector")), install: Kits);
         var mainThread = Environment.CurrentManagedThreadId;
 
         Assert.True(appServices.WaitForCalls(1));

@@ -8,18 +8,11 @@ using Xunit;
 
 namespace BrideStudio.Game.Tests.Promo;
 
-[Collection("GameStatics")]
 public sealed class CrossPromotionBadInputTests : IDisposable
 {
     private static readonly string GoodFeed = CrossPromotionScene.Feed(true, "g0");
     private readonly CrossPromotionTestDecoder decoder = new();
     private LoopbackServer? other;
-
-    public CrossPromotionBadInputTests()
-    {
-        GameStatics.Reset();
-        PromoImages.Decoder = decoder;
-    }
 
     public static TheoryData<string> Cases => new()
     {
@@ -64,7 +57,7 @@ public sealed class CrossPromotionBadInputTests : IDisposable
         other = LoopbackServer.Serving(_ => Reply.Text(GoodFeed));
         using var server = LoopbackServer.Serving(path => Answer(name, path));
         var started = DateTime.UtcNow;
-        using var host = new TestHost(TestHost.OneScene(CrossPromotionScene.Builder(server.Root + "feed.json", server.Root + "icons/", icons: 1, maxLoads: 1)));
+        using var host = new TestHost(TestHost.OneScene(CrossPromotionScene.Builder(server.Root + "feed.json", server.Root + "icons/", icons: 1, maxLoads: 1)), install: _ => PromoImages.Decoder = decoder);
 
         var ended = CrossPromotionScene.Pump(host, () => host.Log.Lines.Any(l => l.Level >= LogLevel.Warning));
         host.Run(0.2f);
@@ -85,7 +78,5 @@ public sealed class CrossPromotionBadInputTests : IDisposable
     public void Dispose()
     {
         other?.Dispose();
-        GameStatics.Reset();
-        PromoImages.Decoder = null;
     }
 }

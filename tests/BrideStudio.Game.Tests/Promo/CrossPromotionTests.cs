@@ -9,7 +9,6 @@ using Xunit;
 
 namespace BrideStudio.Game.Tests.Promo;
 
-[Collection("GameStatics")]
 public sealed class CrossPromotionTests : IDisposable
 {
     private readonly CrossPromotionTestDecoder decoder = new();
@@ -18,8 +17,6 @@ public sealed class CrossPromotionTests : IDisposable
 
     public CrossPromotionTests()
     {
-        GameStatics.Reset();
-        PromoImages.Decoder = decoder;
         server = LoopbackServer.Serving(path => replies.TryGetValue(path, out var r) ? r : null);
     }
 
@@ -29,7 +26,7 @@ public sealed class CrossPromotionTests : IDisposable
         var build = new GameBuild("test", "Menu");
         build.Add("Menu", CrossPromotionScene.Builder(server.Root + "feed.json", server.Root + "icons/", icons, maxLoads));
         build.Add("Later", CrossPromotionScene.Builder(server.Root + "feed.json", server.Root + "icons/", icons, maxLoads));
-        return new TestHost(build);
+        return new TestHost(build, install: _ => PromoImages.Decoder = decoder);
     }
 
     private static bool Live(TestHost host, int i) =>
@@ -130,7 +127,5 @@ public sealed class CrossPromotionTests : IDisposable
     public void Dispose()
     {
         server.Dispose();
-        GameStatics.Reset();
-        PromoImages.Decoder = null;
     }
 }

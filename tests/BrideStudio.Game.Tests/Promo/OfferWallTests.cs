@@ -6,11 +6,8 @@ using Xunit;
 
 namespace BrideStudio.Game.Tests.Promo;
 
-[Collection("GameStatics")]
-public sealed class OfferWallTests : IDisposable
+public sealed class OfferWallTests
 {
-    public OfferWallTests() => GameStatics.Reset();
-
     private static TestHost Wall(bool withPanels = true) => new(TestHost.OneScene((root, _) =>
     {
         var kinds = new[] { VideoRewardType.coinsBoost, VideoRewardType.revivePlayer, VideoRewardType.skipLevel };
@@ -67,6 +64,4 @@ public sealed class OfferWallTests : IDisposable
         Assert.Contains(host.Log.Lines, l => l.Text == line);
         Assert.False(host.Find($"rewardPanel-{entry}").ShownSelf);
     }
-
-    public void Dispose() => GameStatics.Reset();
 }

@@ -8,15 +8,9 @@ using Xunit;
 
 namespace BrideStudio.Game.Tests.Promo;
 
-[Collection("GameStatics")]
-public sealed class PromoPanelTests : IDisposable
+public sealed class PromoPanelTests
 {
     private readonly PromoPanelResources resources = new();
-
-    public PromoPanelTests()
-    {
-        GameStatics.Reset();
-    }
 
     private SceneBuilder Panel(bool enabled = true, Developers studio = Developers.LotusLane, Game.Promo.Promo type = Game.Promo.Promo.Banner) => (root, _) =>
     {
@@ -161,6 +155,4 @@ public sealed class PromoPanelTests : IDisposable
         Assert.Equal(new[] { ("One", "b1", "1") }, games);
         Assert.NotNull(problem);
     }
-
-    public void Dispose() => GameStatics.Reset();
 }

@@ -10,7 +10,6 @@ namespace BrideStudio.Game.Tests.Quality;
 /// operation, with the bytes not yet flushed dropped and with the last name change lost, the next start loads the old
 /// or the new state whole, and so does the start after that.
 /// </summary>
-[Collection("GameStatics")]
 public sealed class CrashPointTests
 {
     private const string Folder = "/crash-test/data";

@@ -4,7 +4,6 @@ using Xunit.Abstractions;
 namespace BrideStudio.Game.Tests.Quality;
 
 /// <summary>A real full disk and a real read-only folder (small tmpfs mounts): the last good save survives and the game goes on.</summary>
-[Collection("GameStatics")]
 public sealed class FullAndReadOnlyDiskTests
 {
     private readonly ITestOutputHelper output;

@@ -5,7 +5,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.Quality;
 
 /// <summary>Save files no save of ours would write: each loads without a crash, the backup is never harmed, and the record stays usable.</summary>
-[Collection("GameStatics")]
 public sealed class HostileSaveFileTests : IDisposable
 {
     private const int BackupCoins = 300;
@@ -108,29 +107,22 @@ public sealed class HostileSaveFileTests : IDisposable
         TwoSaves();
         var whole = File.ReadAllBytes(MainPath);
         var backup = File.ReadAllBytes(BackupPath);
-        GameStatics.Reset();
         // One engine for the whole table; each offset is a new start of the game on the same folder, fsync left out for speed.
         using var host = new TestHost(TestHost.OneScene((_, _) => { }), dataDir: dir, fileSystem: new FaultyFileSystem { FlushToDisk = false }, start: false);
-        GameStatics.UtcClock = () => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-        try
+        RunningGame.Of(host.Host).UtcClock = () => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        for (var cut = 0; cut < whole.Length; cut++)
         {
-            for (var cut = 0; cut < whole.Length; cut++)
-            {
-                foreach (var aside in Directory.GetFiles(dir, "SavedGame.json.corrupt-*")) File.Delete(aside);
-                File.WriteAllBytes(MainPath, whole[..cut]);
-                SaveData.instance = null;
-                Brix_SaveLoad.LoadProgress();
-                Assert.True(SaveData.Instance.Coins == BackupCoins, $"cut at {cut} of {whole.Length}: loaded {SaveData.Instance.Coins}");
-                Assert.Equal(backup, File.ReadAllBytes(BackupPath));
-                // The backup was put back as the main file at once.
-                Assert.Equal(backup, File.ReadAllBytes(MainPath));
-                GameStatics.Reset();
-                GameStatics.UtcClock = () => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
-            }
-        }
-        finally
-        {
-            GameStatics.Reset();
+            foreach (var aside in Directory.GetFiles(dir, "SavedGame.json.corrupt-*")) File.Delete(aside);
+            File.WriteAllBytes(MainPath, whole[..cut]);
+            SaveData.instance = null;
+            Brix_SaveLoad.LoadProgress();
+            Assert.True(SaveData.Instance.Coins == BackupCoins, $"cut at {cut} of {whole.Length}: loaded {SaveData.Instance.Coins}");
+            Assert.Equal(backup, File.ReadAllBytes(BackupPath));
+            // The backup was put back as the main file at once.
+            Assert.Equal(backup, File.ReadAllBytes(MainPath));
+            // The next start of the game on the folder: a new game in the same engine.
+            RunningGame.Of(host.Host).Forget();
+            RunningGame.Of(host.Host).UtcClock = () => new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         }
         output.WriteLine($"{whole.Length} cuts of a {whole.Length}-byte save loaded the backup");
     }

@@ -4,7 +4,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.Quality;
 
 /// <summary>Something that is not a file, standing where a save writes, is moved aside and the save lands.</summary>
-[Collection("GameStatics")]
 public sealed class InTheWayTests : IDisposable
 {
     private readonly string dir = SaveRun.NewFolder();

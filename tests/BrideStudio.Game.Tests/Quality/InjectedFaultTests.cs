@@ -4,7 +4,6 @@ using Xunit.Abstractions;
 namespace BrideStudio.Game.Tests.Quality;
 
 /// <summary>The k-th create, write, flush or rename fails, once or for good, for every k: the last good save survives and the game goes on.</summary>
-[Collection("GameStatics")]
 public sealed class InjectedFaultTests
 {
     private const int Saves = 4;

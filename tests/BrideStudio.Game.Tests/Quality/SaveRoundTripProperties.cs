@@ -5,7 +5,6 @@ using CsCheck;
 namespace BrideStudio.Game.Tests.Quality;
 
 /// <summary>Random records saved and loaded into a fresh record come back equal.</summary>
-[Collection("GameStatics")]
 public sealed class SaveRoundTripProperties
 {
     private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };

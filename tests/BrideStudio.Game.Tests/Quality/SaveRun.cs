@@ -9,7 +9,6 @@ public sealed class SaveRun : IDisposable
 {
     public SaveRun(string dataDir, IFileSystem? fileSystem = null)
     {
-        GameStatics.Reset();
         Test = new TestHost(TestHost.OneScene((_, _) => { }), dataDir: dataDir, fileSystem: fileSystem, start: false);
     }
 
@@ -41,7 +40,6 @@ public sealed class SaveRun : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        GameStatics.Reset();
     }
 
     /// <summary>A fresh empty folder under the temporary folder.</summary>

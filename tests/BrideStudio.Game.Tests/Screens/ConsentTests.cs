@@ -9,7 +9,6 @@ using BrideStudio.Game.Tests.Promo;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The first-run dialog over several runs on one data folder.</summary>
-[Collection("GameStatics")]
 public sealed class ConsentTests : IDisposable
 {
     private readonly string dataDir = Path.Combine(Path.GetTempPath(), "bride-consent-" + Guid.NewGuid().ToString("N"));
@@ -36,10 +35,8 @@ public sealed class ConsentTests : IDisposable
     /// </summary>
     private (bool DialogShown, string Scene, int KitStarts, int Counted) Run(string? answer)
     {
-        GameStatics.Reset();
         var kit = new FakeAnalyticsKit();
-        AnalyticsKits.Offer(kit, new FakeAppServicesKit());
-        using var test = new TestHost(Build(), dataDir);
+        using var test = new TestHost(Build(), dataDir, install: _ => AnalyticsKits.Offer(kit, new FakeAppServicesKit()));
         test.Frame();
         var shown = test.Host.Scenes.ActiveSceneName == "Consent" && test.Find("dialog").ShownInHierarchy;
         var consent = test.Host.Scenes.FindComponent<Brix_ConsentScript>();
@@ -98,7 +95,6 @@ public sealed class ConsentTests : IDisposable
 
     public void Dispose()
     {
-        GameStatics.Reset();
         try
         {
             Directory.Delete(dataDir, true);

@@ -7,7 +7,6 @@ using BrideStudio.Game.Screens;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The grown-up gate in front of every link: only the right answer to its sum opens the address.</summary>
-[Collection("GameStatics")]
 public sealed class GrownUpGateTests : IDisposable
 {
     private const string Address = "https://example.org/privacy";

@@ -6,7 +6,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The link buttons open the addresses the build sets, or the defaults.</summary>
-[Collection("GameStatics")]
 public sealed class LinksTests : IDisposable
 {
     private readonly TestHost test;
@@ -14,7 +13,6 @@ public sealed class LinksTests : IDisposable
 
     public LinksTests()
     {
-        GameStatics.Reset();
         Links? made = null;
         test = new TestHost(TestHost.OneScene((root, _) => made = root.AddComponent(new Links())));
         test.Frame();
@@ -24,7 +22,6 @@ public sealed class LinksTests : IDisposable
     public void Dispose()
     {
         test.Dispose();
-        GameStatics.Reset();
     }
 
     public static TheoryData<Func<string, GameLinks>, Action<Links>, string> Operations => new()
@@ -55,7 +52,7 @@ public sealed class LinksTests : IDisposable
         public ConfiguredHost(GameLinks given)
         {
             Links? made = null;
-            test = new TestHost(TestHost.OneScene((root, _) => made = root.AddComponent(new Links())), gameSettings: given);
+            test = new TestHost(TestHost.OneScene((root, _) => made = root.AddComponent(new Links())), install: h => h.Features.Set(given));
             test.Frame();
             Links = made!;
         }

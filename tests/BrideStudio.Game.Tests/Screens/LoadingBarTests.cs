@@ -6,7 +6,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The timed and the progress loading bars, run in a real headless engine.</summary>
-[Collection("GameStatics")]
 public sealed class LoadingBarTests : IDisposable
 {
     private readonly TestHost test;
@@ -17,7 +16,6 @@ public sealed class LoadingBarTests : IDisposable
 
     public LoadingBarTests()
     {
-        GameStatics.Reset();
         SceneBuilder screen = (root, _) =>
         {
             bar = root.Add(new ImageView("bar") { Fill = 0.5f });
@@ -31,7 +29,6 @@ public sealed class LoadingBarTests : IDisposable
     public void Dispose()
     {
         test.Dispose();
-        GameStatics.Reset();
     }
 
     private string Scene => test.Host.Scenes.ActiveSceneName;

@@ -9,7 +9,6 @@ using BrideStudio.Game.Tests.Promo;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The game's main menu: its start, its link buttons and Play.</summary>
-[Collection("GameStatics")]
 public sealed class MainMenuTests : IDisposable
 {
     private readonly FakeAnalyticsKit analytics = new();
@@ -22,8 +21,6 @@ public sealed class MainMenuTests : IDisposable
 
     public MainMenuTests()
     {
-        GameStatics.Reset();
-        AnalyticsKits.Register(analytics, new FakeAppServicesKit());
         SceneBuilder menuScene = (root, _) =>
         {
             root.Add(new SceneObject("analytics")).AddComponent(new GAManager());
@@ -37,13 +34,12 @@ public sealed class MainMenuTests : IDisposable
                 loadingPanel = panel, fillBar = fillBar, MoreGamebtn = links[0], Ratesusbtn = links[1], privacypoilc = links[2],
             });
         };
-        test = new TestHost(Builds.Of(("Main Menu", menuScene), ("Next", (_, _) => nextOpened++)));
+        test = new TestHost(Builds.Of(("Main Menu", menuScene), ("Next", (_, _) => nextOpened++)), install: _ => AnalyticsKits.Register(analytics, new FakeAppServicesKit()));
     }
 
     public void Dispose()
     {
         test.Dispose();
-        GameStatics.Reset();
     }
 
     private string Scene => test.Host.Scenes.ActiveSceneName;

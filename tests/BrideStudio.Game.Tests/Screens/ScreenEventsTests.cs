@@ -1,3 +1,4 @@
+using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Scenes;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Promo;
@@ -8,18 +9,12 @@ using BrideStudio.Game.Tests.Promo;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The design event a screen sends when it opens.</summary>
-[Collection("GameStatics")]
-public sealed class ScreenEventsTests : IDisposable
+public sealed class ScreenEventsTests
 {
     private readonly FakeAnalyticsKit analytics = new();
 
-    public ScreenEventsTests()
-    {
-        GameStatics.Reset();
-        AnalyticsKits.Register(analytics, new FakeAppServicesKit());
-    }
-
-    public void Dispose() => GameStatics.Reset();
+    // The kit as the composition root gives it to each engine's game.
+    private void Kits(HostServices host) => AnalyticsKits.Register(analytics, new FakeAppServicesKit());
 
     private static readonly SceneBuilder WithManager = (root, _) => root.Add(new SceneObjectWith<GAManager>("analytics"));
 
@@ -33,7 +28,7 @@ public sealed class ScreenEventsTests : IDisposable
         for (var i = 1; i < index; i++) scenes.Add(("Filler" + i, Builds.Empty));
         if (index == 0) scenes[0] = (name, WithManager);
         else scenes.Add((name, Builds.Empty));
-        using var test = new TestHost(Builds.Of(scenes.ToArray()));
+        using var test = new TestHost(Builds.Of(scenes.ToArray()), install: Kits);
         if (index != 0)
         {
             test.Frame();
@@ -50,7 +45,7 @@ public sealed class ScreenEventsTests : IDisposable
     [Fact]
     public void WithoutAnAnalyticsManagerNothingIsSent()
     {
-        using var test = new TestHost(TestHost.OneScene(Builds.Empty));
+        using var test = new TestHost(TestHost.OneScene(Builds.Empty), install: Kits);
 
         ScreenEvents.LogSceneOpened(test.Host);
 
@@ -61,7 +56,7 @@ public sealed class ScreenEventsTests : IDisposable
     public void OpeningTheSameScreenTwiceSendsItsEventTwice()
     {
         SceneBuilder menu = (root, _) => root.AddComponent(new MainMenu());
-        using var test = new TestHost(Builds.Of(("Boot", WithManager), ("Menu", menu), ("Other", Builds.Empty)));
+        using var test = new TestHost(Builds.Of(("Boot", WithManager), ("Menu", menu), ("Other", Builds.Empty)), install: Kits);
         foreach (var scene in new[] { "Menu", "Other", "Menu" })
         {
             test.Host.Scenes.LoadScene(scene);

@@ -22,7 +22,6 @@ public sealed class SelectionFixture : IDisposable
     public SelectionFixture(Mode[]? modes = null, int? coins = null, List<Modesprops>? saved = null)
     {
         this.modes = modes ?? Standard;
-        GameStatics.Reset();
         var build = new GameBuild("test", "SelectionLevel")
             .Add("SelectionLevel", Build)
             .Add("Modeone", (_, _) => { })
@@ -99,7 +98,5 @@ public sealed class SelectionFixture : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        GameStatics.Reset();
     }
-
 }

@@ -4,7 +4,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The mode selection: saved locks, coin and video unlocks, free coins and the loading that leads into a mode.</summary>
-[Collection("GameStatics")]
 public sealed class SelectionLevelTests
 {
     [Fact]

@@ -5,21 +5,18 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The session start guard reads the save file once per run.</summary>
-[Collection("GameStatics")]
 public sealed class SessionStartTests : IDisposable
 {
     private readonly TestHost test;
 
     public SessionStartTests()
     {
-        GameStatics.Reset();
         test = new TestHost(TestHost.OneScene(Builds.Empty));
     }
 
     public void Dispose()
     {
         test.Dispose();
-        GameStatics.Reset();
     }
 
     private string SaveFile => Path.Combine(test.DataDir, "SavedGame.json");

@@ -10,12 +10,9 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.Screens;
 
 /// <summary>The splash: blink timing and shape, the bar against the wait, the session it prepares and the kept music.</summary>
-[Collection("GameStatics")]
-public sealed class SplashTests : IDisposable
+public sealed class SplashTests
 {
     private static readonly SoundClip Music = new("music", Array.Empty<byte>(), 60f);
-
-    public SplashTests() => GameStatics.Reset();
 
     /// <summary>A splash scene with a picture and a bar, and an empty main menu after it.</summary>
     private static GameBuild Build(Action<SplashProperties> configure, bool withImage = true, bool withBar = true) =>
@@ -202,6 +199,4 @@ public sealed class SplashTests : IDisposable
         Assert.Null(BgSoundController.Instance);
         Assert.False(audio.Voices.Single().IsPlaying);
     }
-
-    public void Dispose() => GameStatics.Reset();
 }

@@ -4,7 +4,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.State;
 
 /// <summary>The balance stays in 0..int.MaxValue whatever is added or taken, and a cut says so in the log.</summary>
-[Collection("GameStatics")]
 public sealed class CoinRangeTests
 {
     [Theory]
@@ -18,7 +17,6 @@ public sealed class CoinRangeTests
     [InlineData(0, int.MinValue + 1, 0, true)]
     public void AChangeKeepsTheBalanceInRange(int balance, int change, int expected, bool logged)
     {
-        GameStatics.Reset();
         using var host = new TestHost(TestHost.OneScene((_, _) => { }));
         SaveData.Instance.Coins = balance;
 
@@ -27,6 +25,5 @@ public sealed class CoinRangeTests
 
         Assert.Equal(expected, SaveData.Instance.Coins);
         Assert.Equal(logged, host.Log.Contains("leaves the range 0 to 2147483647"));
-        GameStatics.Reset();
     }
 }

@@ -4,7 +4,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.State;
 
 /// <summary>The data folder's lock: only a lock that another copy holds stops this run from saving.</summary>
-[Collection("GameStatics")]
 public sealed class FolderLockTests : IDisposable
 {
     private readonly SaveHost host = new();

@@ -5,7 +5,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.State;
 
 /// <summary>Reading the file into the record, deleting it, and the unlock operations.</summary>
-[Collection("GameStatics")]
 public sealed class LoadAndDeleteTests : IDisposable
 {
     private readonly SaveHost host = new();
@@ -144,27 +143,24 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void AfterAResetTheSaveFollowsTheNewEngine()
+    public void ASecondEngineRunsAGameOfItsOwn()
     {
         Brix_SaveLoad.LoadProgress();
         SaveData.Instance.Coins = 10;
         GameManager.Instance.Initialized = true;
-        var ranRegistered = 0;
-        GameStatics.Register(() => ranRegistered++);
 
-        GameStatics.Reset();
         using var other = new TestHost(TestHost.OneScene((_, _) => { }), start: false);
         Brix_SaveLoad.LoadProgress();
 
-        Assert.Equal(1, ranRegistered);
         Assert.False(GameManager.Instance.Initialized);
         Assert.Equal(1000, SaveData.Instance.Coins);
         Assert.Contains(other.Log.Lines, l => l.Text == "New Game Creation Successful --> " + Path.Combine(other.DataDir, "SavedGame.json"));
-        // The first engine's quit no longer saves anything; only the new engine's own quit does.
+        // Each engine's quit saves its own game's record into its own folder.
         SaveData.Instance.Coins = 55;
         host.Test.Engine.Shutdown();
         var otherFile = Path.Combine(other.DataDir, "SavedGame.json");
         Assert.Contains("\"Coins\": 1000", File.ReadAllText(otherFile));
+        Assert.Equal(10, host.File().GetProperty("Coins").GetInt32());
         other.Engine.Shutdown();
         Assert.Contains("\"Coins\": 55", File.ReadAllText(otherFile));
     }

@@ -5,7 +5,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.State;
 
 /// <summary>The looks file: durable like the save, strict when read, and a damaged one never costs the saved game.</summary>
-[Collection("GameStatics")]
 public sealed class LookBookFileTests : IDisposable
 {
     private const string Stamp = "20260304T050607Z";
@@ -58,7 +57,7 @@ public sealed class LookBookFileTests : IDisposable
 
     private readonly SaveHost host = new();
 
-    public LookBookFileTests() => GameStatics.UtcClock = () => new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
+    public LookBookFileTests() => RunningGame.Of(host.Test.Host).UtcClock = () => new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
 
     private string LooksPath => Path.Combine(host.Test.DataDir, LookBook.FileName);
 
@@ -71,7 +70,7 @@ public sealed class LookBookFileTests : IDisposable
     private void NextRun()
     {
         host.NextRun();
-        GameStatics.UtcClock = () => new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
+        RunningGame.Of(host.Test.Host).UtcClock = () => new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
     }
 
     [Fact]

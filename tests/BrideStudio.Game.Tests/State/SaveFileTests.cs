@@ -5,7 +5,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.State;
 
 /// <summary>What the save file holds and how it is laid out.</summary>
-[Collection("GameStatics")]
 public sealed class SaveFileTests : IDisposable
 {
     public static readonly string[] TopLevel =

@@ -5,12 +5,11 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Tests.State;
 
-/// <summary>A headless engine on a fresh data folder with the game's statics cleared before and after.</summary>
+/// <summary>A headless engine on a fresh data folder, not started: the save calls run against its own game.</summary>
 public sealed class SaveHost : IDisposable
 {
     public SaveHost()
     {
-        GameStatics.Reset();
         Test = new TestHost(TestHost.OneScene((_, _) => { }), fileSystem: Files, start: false);
     }
 
@@ -35,11 +34,10 @@ public sealed class SaveHost : IDisposable
         Directory.GetFiles(Test.DataDir, "SavedGame.json*").Select(p => Path.GetFileName(p)!).Order(StringComparer.Ordinal).ToArray();
 
     /// <summary>Starts a new run on the same folder: a fresh record and a fresh binding to the file.</summary>
-    public void NextRun() => GameStatics.Reset();
+    public void NextRun() => RunningGame.Of(Test.Host).Forget();
 
     public void Dispose()
     {
         Test.Dispose();
-        GameStatics.Reset();
     }
 }

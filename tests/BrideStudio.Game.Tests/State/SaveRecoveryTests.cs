@@ -5,7 +5,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.State;
 
 /// <summary>Damaged files, failed writes, leftovers and quitting: the player's progress is never lost.</summary>
-[Collection("GameStatics")]
 public sealed class SaveRecoveryTests : IDisposable
 {
     private static readonly DateTime DamageTime = new(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
@@ -54,7 +53,7 @@ public sealed class SaveRecoveryTests : IDisposable
         SaveData.Instance.Coins = 400;
         Brix_SaveLoad.SaveProgress();
         host.NextRun();
-        GameStatics.UtcClock = () => DamageTime;
+        RunningGame.Of(host.Test.Host).UtcClock = () => DamageTime;
     }
 
     /// <summary>Spoils a file; "unreadable" leaves its bytes but makes reading it fail.</summary>
@@ -136,7 +135,7 @@ public sealed class SaveRecoveryTests : IDisposable
     public void WithoutAClockTheDamagedFileStillGetsAUtcName(bool fileTimeReadable)
     {
         SaveTwice();
-        GameStatics.UtcClock = null;
+        RunningGame.Of(host.Test.Host).UtcClock = null;
         Spoil(host.FilePath, "not JSON");
         // Then not even the file's own time can be told: the damaged file must still go aside.
         if (!fileTimeReadable) host.Files.FailOn = nameof(host.Files.LastWriteTimeUtc);

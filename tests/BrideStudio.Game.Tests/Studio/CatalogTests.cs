@@ -8,7 +8,6 @@ using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
 
 namespace BrideStudio.Game.Tests.Studio;
 
-[Collection("GameStatics")]
 public class CatalogTests
 {
     private static readonly bool[] AuthoredLocks = Enumerable.Range(0, DressUpFixture.ItemsPerCategory).Select(i => DressUpFixture.Authored(i).isLocked).ToArray();
@@ -45,7 +44,6 @@ public class CatalogTests
     [MemberData(nameof(SavedLists))]
     public void A_saved_lock_list_is_extended_with_new_buttons_and_a_longer_one_is_kept(bool[] saved, bool[] expectedSaved, bool[] expectedLive)
     {
-        GameStatics.Reset();
         FakeStyleSession? session = null;
         using var host = new TestHost(TestHost.OneScene((root, _) =>
         {
@@ -57,7 +55,6 @@ public class CatalogTests
         host.Frame();
         Assert.Equal(expectedSaved, SaveData.Instance.mode1.sarilock);
         Assert.Equal(expectedLive, session!.Catalog.ListOf((int)C.sari)!.Select(i => i.isLocked));
-        GameStatics.Reset();
     }
 
     [Fact]
@@ -69,7 +66,6 @@ public class CatalogTests
             using (var dress = new DressUpFixture(dataDir: dir))
                 dress.Pick(C.sari, 1); // a coin unlock in the dress-up session
 
-            GameStatics.Reset();
             FakeStyleSession? versus = null;
             using (var host = new TestHost(TestHost.OneScene((root, _) =>
                    {
@@ -93,7 +89,6 @@ public class CatalogTests
         }
         finally
         {
-            GameStatics.Reset();
             Directory.Delete(dir, true);
         }
     }
@@ -189,7 +184,6 @@ public class CatalogTests
     [Fact]
     public void Buttons_beyond_the_sprites_keep_their_icons_and_a_hidden_scroller_yields_no_items()
     {
-        GameStatics.Reset();
         var authored = new SpriteRef("authored", new PixelImage(1, 1, new byte[4]));
         var given = new SpriteRef("given", new PixelImage(1, 1, new byte[4]));
         FakeStyleSession? session = null;
@@ -208,7 +202,6 @@ public class CatalogTests
         Assert.Empty(SaveData.Instance.mode1.noseringlock);
         mala[2].itemBtn!.Click();
         Assert.Equal(new[] { 2 }, session.Selected);
-        GameStatics.Reset();
     }
 
     private static SceneObject Scroller(SceneObject root, string name, int count, SpriteRef? icon = null)

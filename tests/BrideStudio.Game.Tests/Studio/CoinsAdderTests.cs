@@ -5,7 +5,6 @@ using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Game.Tests.Studio;
 
-[Collection("GameStatics")]
 public class CoinsAdderTests
 {
     [Theory]
@@ -16,7 +15,6 @@ public class CoinsAdderTests
     [InlineData(0, 10, 0, 1)]
     public void An_award_is_paid_in_equal_steps_every_tenth_of_a_real_second_and_saved(int award, int iterations, int steps, int per)
     {
-        GameStatics.Reset();
         CoinsAdder? adder = null;
         using var host = new TestHost(TestHost.OneScene((root, _) =>
         {
@@ -46,13 +44,11 @@ public class CoinsAdderTests
         Assert.Equal(1000 + award, System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)).RootElement.GetProperty("Coins").GetInt32());
         Assert.False(adder.coinsAnim!.ShownSelf);
         Assert.False(adder.addNow);
-        GameStatics.Reset();
     }
 
     [Fact]
     public void A_reset_clears_the_counter_only()
     {
-        GameStatics.Reset();
         CoinsAdder? adder = null;
         using var host = new TestHost(TestHost.OneScene((root, _) =>
             adder = root.Add(new SceneObject("adder")).AddComponent(new CoinsAdder { coins = root.Add(new TextLabel("count")) })));
@@ -65,6 +61,5 @@ public class CoinsAdderTests
         Assert.Equal(0, adder.addCoins);
         Assert.Equal(1000, SaveData.Instance.Coins);
         Assert.Equal("1000", adder.coins!.Text);
-        GameStatics.Reset();
     }
 }

@@ -24,7 +24,6 @@ public sealed class DressUpFixture : IDisposable
 
     public DressUpFixture(bool withAds = true, Action<IndianDressUp>? tweak = null, string? dataDir = null)
     {
-        GameStatics.Reset();
         var build = new GameBuild("test", "Dress");
         build.Add("Dress", (root, _) => Build(root, withAds, tweak));
         build.Add(NextScene, (_, _) => { });
@@ -183,6 +182,5 @@ public sealed class DressUpFixture : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        GameStatics.Reset();
     }
 }

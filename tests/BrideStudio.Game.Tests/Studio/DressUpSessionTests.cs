@@ -5,7 +5,6 @@ using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
 
 namespace BrideStudio.Game.Tests.Studio;
 
-[Collection("GameStatics")]
 public class DressUpSessionTests
 {
     public static TheoryData<C, C, C> ReadinessOrders()

@@ -4,7 +4,6 @@ using C = BrideStudio.Game.Studio.IndianDressUpSelectedItem;
 
 namespace BrideStudio.Game.Tests.Studio;
 
-[Collection("GameStatics")]
 public class DressUpTimingTests
 {
     [Fact]

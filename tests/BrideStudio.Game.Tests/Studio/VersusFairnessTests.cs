@@ -4,7 +4,6 @@ using C = BrideStudio.Game.Studio.ScrollerSelectedItem;
 namespace BrideStudio.Game.Tests.Studio;
 
 /// <summary>A thousand seeded contests per look: the winner follows what the player chose.</summary>
-[Collection("GameStatics")]
 public class VersusFairnessTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     private const int Contests = 1000;

@@ -28,7 +28,6 @@ public sealed class VersusFixture : IDisposable
 
     public VersusFixture(int itemsPerCategory = 10, int seed = 1, bool withAds = true, Action<ComparsionMode>? tweak = null, string? dataDir = null)
     {
-        GameStatics.Reset();
         ItemsPerCategory = itemsPerCategory;
         var build = new GameBuild("test", Scene);
         build.Add(Scene, (root, _) => Build(root, withAds, tweak));
@@ -215,6 +214,5 @@ public sealed class VersusFixture : IDisposable
     public void Dispose()
     {
         Test.Dispose();
-        GameStatics.Reset();
     }
 }

@@ -5,7 +5,6 @@ using C = BrideStudio.Game.Studio.ScrollerSelectedItem;
 
 namespace BrideStudio.Game.Tests.Studio;
 
-[Collection("GameStatics")]
 public class VersusJudgementTests
 {
     [Theory]

@@ -2,7 +2,6 @@ using System.Globalization;
 
 namespace BrideStudio.Game.Tests.Studio;
 
-[Collection("GameStatics")]
 public class VersusSearchTests
 {
     public static TheoryData<int> Seeds() => new() { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12 };

@@ -19,7 +19,6 @@ public static class ConsentScene
     /// <summary>Builds the consent screen.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        GrownUpGateBuilder.Install(host);
         // The consent dialog is the first screen of a run, so the saved game is loaded (or created) here.
         root.AddComponent(new SessionStartOnOpen());
         BrideStudio.Content.Scenes.Ads.AdsManagerBuilder.Place(root);

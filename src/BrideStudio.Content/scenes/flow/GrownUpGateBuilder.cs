@@ -11,6 +11,9 @@ namespace BrideStudio.Content.Scenes.Flow;
 /// <summary>Lays out the grown-up gate once per run, keeps it across loads and puts it in front of every link.</summary>
 public static class GrownUpGateBuilder
 {
+    /// <summary>The gate the composition root installed in front of this run's links (installed now should it have none).</summary>
+    public static GrownUpGate Of(HostServices host) => host.Links.Gate as GrownUpGate is { IsDestroyed: false } gate ? gate : Install(host);
+
     /// <summary>Installs the gate unless this run already has one.</summary>
     public static GrownUpGate Install(HostServices host)
     {

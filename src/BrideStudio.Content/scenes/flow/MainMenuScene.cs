@@ -14,7 +14,6 @@ public static class MainMenuScene
     /// <summary>Builds the main menu.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        GrownUpGateBuilder.Install(host);
         Ui.Background(root, ArtKeys.BgMainMenu);
         FlowDecor.Logo(root, "logo", new Vector2(0, 610), 700);
         ArchBride(root);

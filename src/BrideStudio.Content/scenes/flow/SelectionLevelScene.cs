@@ -19,7 +19,6 @@ public static class SelectionLevelScene
     {
         // A run started at this screen has no ad manager from the consent screen yet; when it has, this copy removes itself.
         Ads.AdsManagerBuilder.Place(root);
-        GrownUpGateBuilder.Install(host);
         var modes = ModeData.Load();
         Ui.Background(root, ArtKeys.BgModeSelect);
         var coins = Ui.CoinDisplay(root, "coins", "totalCoins", new Vector2(330, 850));

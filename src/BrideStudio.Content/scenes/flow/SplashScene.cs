@@ -15,9 +15,8 @@ public static class SplashScene
     public const float WaitTime = 4f;
 
     /// <summary>Builds the splash screen.</summary>
-    public static void Build(SceneObject root, HostServices host)
+    public static void Build(SceneObject root, HostServices _)
     {
-        GrownUpGateBuilder.Install(host);
         Ui.Background(root, ArtKeys.BgSplash);
         var logo = FlowDecor.Logo(root, "splashImage", new Vector2(0, 260), 860);
         logo.AddComponent(new Brix_Logo());

@@ -19,9 +19,8 @@ public static class MyLooksScene
     private static readonly Vector2 GridPitch = new(252, 430);
 
     /// <summary>Builds the screen.</summary>
-    public static void Build(SceneObject root, HostServices host)
+    public static void Build(SceneObject root, HostServices _)
     {
-        GrownUpGateBuilder.Install(host);
         // A tap on a look goes straight into the dress-up screen, whose scrollers show every item: painting the missing
         // ones into the disk cache here lets the look open without a wait (its shown sprites load as it opens).
         Assets.Art.FillCache();

@@ -16,7 +16,6 @@ public static class MyGamePlayScene
     /// <summary>Builds the arena with every level and character; the controller keeps the chosen ones.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        Flow.GrownUpGateBuilder.Install(host);
         var levels = StarterData.Levels().Levels;
         var players = StarterData.Players().Players;
         Ui.Background(root, ArtKeys.StarterArena);

@@ -20,7 +20,7 @@ public static class MyLevelSelectionScene
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        var gate = Flow.GrownUpGateBuilder.Install(host);
+        var gate = Flow.GrownUpGateBuilder.Of(host);
         var data = StarterData.Levels();
         Ui.Background(root, ArtKeys.BgStarterLevels);
         StarterWidgets.Header(root, "Choose a Level");

@@ -17,7 +17,7 @@ public static class MyMainMenuScene
     /// <summary>Builds the menu.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        var gate = Flow.GrownUpGateBuilder.Install(host);
+        var gate = Flow.GrownUpGateBuilder.Of(host);
         Ui.Background(root, ArtKeys.BgStarterMenu);
         var menu = new Brix_MainMenu { loadTime = 2f, NextScene = SceneName.MyLevelSelection };
         var ui = menu.menu_UI;

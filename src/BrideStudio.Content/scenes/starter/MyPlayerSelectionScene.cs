@@ -19,7 +19,7 @@ public static class MyPlayerSelectionScene
     /// <summary>Builds the screen.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        var gate = Flow.GrownUpGateBuilder.Install(host);
+        var gate = Flow.GrownUpGateBuilder.Of(host);
         var data = StarterData.Players().Players;
         Ui.Background(root, ArtKeys.BgStarterPlayers);
         StarterWidgets.Header(root, "Choose a Friend");

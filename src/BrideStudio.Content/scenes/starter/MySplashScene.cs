@@ -14,8 +14,6 @@ public static class MySplashScene
     /// <summary>Builds the splash.</summary>
     public static void Build(SceneObject root, HostServices host)
     {
-        // Every link of the sample game, the promotion panel's too, asks a grown-up first.
-        Flow.GrownUpGateBuilder.Install(host);
         // The sample game has no consent dialog of its own: its first screen starts the analytics for the run.
         Promo.AnalyticsPlacement.PlaceAllowed(root);
         Ui.Background(root, ArtKeys.BgStarterMenu);

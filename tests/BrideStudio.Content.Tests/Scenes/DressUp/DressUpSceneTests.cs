@@ -7,7 +7,6 @@ using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Tests.Scenes.DressUp;
 
-[Collection("DressUpScene")]
 public class DressUpSceneTests
 {
     [Theory]
@@ -15,7 +14,6 @@ public class DressUpSceneTests
     [InlineData("dress Up")]
     public void The_scene_starts_on_the_sari_with_every_catalogue_item_collected_and_its_locks_saved(string scene)
     {
-        GameStatics.Reset();
         var build = GameBuilds.Game();
         build.FirstScene = scene;
         using var test = new TestHost(build);
@@ -37,13 +35,11 @@ public class DressUpSceneTests
         Assert.Equal("1000", session.TotalCoins!.Text);
         foreach (var hidden in new[] { "sheIsReady", "levelcomplete", "loadingplane", "Coinnotavailable", "videonotavailable", "AdPenl", "CoinSlot", "dressUpBtn" })
             Assert.False(test.Find(hidden).ShownInHierarchy, hidden + " is shown at start");
-        GameStatics.Reset();
     }
 
     [Fact]
     public void Clicks_in_the_scene_put_items_on_and_a_video_request_without_ads_shows_the_notice()
     {
-        GameStatics.Reset();
         var build = GameBuilds.Game();
         build.FirstScene = "Modeone";
         using var test = new TestHost(build);
@@ -58,6 +54,5 @@ public class DressUpSceneTests
         Assert.True(test.Find("videonotavailable").ShownInHierarchy);
         test.Click("videonotavailable/btn-close");
         Assert.False(test.Find("videonotavailable").ShownInHierarchy);
-        GameStatics.Reset();
     }
 }

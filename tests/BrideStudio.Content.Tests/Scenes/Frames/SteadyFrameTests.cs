@@ -4,7 +4,6 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Content.Tests.Scenes.Frames;
 
-[Collection("DressUpScene")]
 public class SteadyFrameTests
 {
     // Garbage made every frame adds up to collections during play: a screen that stands still, with a look on, makes none.
@@ -15,7 +14,6 @@ public class SteadyFrameTests
     [InlineData("vsmode", new[] { "btn-LetsGo", "SariScroller/item-11" })]
     public void A_standing_screen_allocates_nothing_from_one_frame_to_the_next(string scene, string[] clicks)
     {
-        GameStatics.Reset();
         var build = GameBuilds.Game();
         build.FirstScene = scene;
         using var test = new TestHost(build);
@@ -33,6 +31,5 @@ public class SteadyFrameTests
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(allocated == 0, $"{scene}: {allocated} bytes allocated in 120 standing frames ({allocated / 120} a frame)");
-        GameStatics.Reset();
     }
 }

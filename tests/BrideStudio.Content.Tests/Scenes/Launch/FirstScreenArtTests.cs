@@ -7,7 +7,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Content.Tests.Scenes.Launch;
 
 /// <summary>The pictures loaded while the window opens are the ones the first frame of a launch shows, no fewer and no more.</summary>
-[Collection("DressUpScene")]
 public class FirstScreenArtTests
 {
     // Each way a launch of a build can begin: the game's first screen differs once its consent dialog has been answered.
@@ -25,7 +24,6 @@ public class FirstScreenArtTests
 
     private static List<string> FirstFrameSprites(string build, bool consentAnswered)
     {
-        GameStatics.Reset();
         try
         {
             using var test = new TestHost(GameBuilds.Create(build), start: false);
@@ -37,7 +35,6 @@ public class FirstScreenArtTests
         }
         finally
         {
-            GameStatics.Reset();
         }
     }
 }

@@ -8,7 +8,6 @@ using BrideStudio.Game.State;
 
 namespace BrideStudio.Content.Tests.Scenes.Layout;
 
-[Collection("DressUpScene")]
 public class AdBandTests
 {
     public static TheoryData<string, string> Scenes()
@@ -25,7 +24,6 @@ public class AdBandTests
     [MemberData(nameof(Scenes))]
     public void No_button_of_a_screen_reaches_into_the_banner_band(string buildName, string scene)
     {
-        GameStatics.Reset();
         var build = GameBuilds.Create(buildName);
         build.FirstScene = scene;
         using var test = new TestHost(build);
@@ -37,7 +35,6 @@ public class AdBandTests
             .Select(x => $"{Path(x.b)} reaches down to {x.Bottom:0}")
             .ToList();
         Assert.True(intruders.Count == 0, $"{scene}: the banner band (below {AdBand.Top}) holds " + string.Join("; ", intruders));
-        GameStatics.Reset();
     }
 
     private static float Bottom(SceneObject obj)

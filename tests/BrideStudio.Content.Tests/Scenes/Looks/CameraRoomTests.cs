@@ -8,18 +8,14 @@ using BrideStudio.Game.Studio;
 namespace BrideStudio.Content.Tests.Scenes.Looks;
 
 /// <summary>The dress-up camera never fills the disk: a nearly full one gets no picture, the data folder keeps a few dozen, a look is written once.</summary>
-[Collection("DressUpScene")]
 public sealed class CameraRoomTests : IDisposable
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "bride-camera-" + Guid.NewGuid().ToString("N"));
-
-    public CameraRoomTests() => GameStatics.Reset();
 
     private string Data => Path.Combine(dir, "data");
 
     public void Dispose()
     {
-        GameStatics.Reset();
         if (Directory.Exists(dir)) Directory.Delete(dir, true);
     }
 
@@ -141,33 +137,33 @@ public sealed class CameraRoomTests : IDisposable
     [Fact]
     public void The_look_last_pictured_is_not_written_again_on_a_screen_opened_again_unless_its_picture_is_gone()
     {
-        using (var test = Open("."))
-        {
-            test.Click("SariScroller/item-0");
-            test.Click("lookTools/btn-SavePicture");
-            // Another colour of the same sari is another look.
-            test.Click("swatch-3");
-            test.Click("lookTools/btn-SavePicture");
-            test.Click("lookTools/btn-SavePicture");
-            Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
-            Assert.Equal(2, LookBook.Looks.Count);
-        }
-        // The dress-up screen again, dressed as she was: the camera remembers its last picture.
-        using (var test = Open("."))
-        {
-            test.Click("SariScroller/item-0");
-            test.Click("swatch-3");
-            test.Click("lookTools/btn-SavePicture");
-            Assert.Equal(Path.Combine(Path.GetFullPath(Data), "BrideStudio-bride-002.png"), Camera(test).LastPath);
-            Assert.Equal(StagePhoto.SavedText, Shown(test));
-            Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
-            Assert.Equal(2, LookBook.Looks.Count);
+        using var test = Open(".");
+        test.Click("SariScroller/item-0");
+        test.Click("lookTools/btn-SavePicture");
+        // Another colour of the same sari is another look.
+        test.Click("swatch-3");
+        test.Click("lookTools/btn-SavePicture");
+        test.Click("lookTools/btn-SavePicture");
+        Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
+        Assert.Equal(2, LookBook.Looks.Count);
 
-            // Deleted by the player: the look is pictured again.
-            File.Delete(Path.Combine(Data, "BrideStudio-bride-002.png"));
-            test.Click("lookTools/btn-SavePicture");
-            Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
-            Assert.Single(test.Log.Lines, l => l.Text.StartsWith("Picture saved to", StringComparison.Ordinal));
-        }
+        // The dress-up screen opened again in the same run, dressed as she was: the camera remembers its last picture.
+        test.Host.Scenes.LoadScene("Modeone");
+        test.Frame();
+        test.Run(1f);
+        var savedBefore = test.Log.Lines.Count(l => l.Text.StartsWith("Picture saved to", StringComparison.Ordinal));
+        test.Click("SariScroller/item-0");
+        test.Click("swatch-3");
+        test.Click("lookTools/btn-SavePicture");
+        Assert.Equal(Path.Combine(Path.GetFullPath(Data), "BrideStudio-bride-002.png"), Camera(test).LastPath);
+        Assert.Equal(StagePhoto.SavedText, Shown(test));
+        Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
+        Assert.Equal(2, LookBook.Looks.Count);
+
+        // Deleted by the player: the look is pictured again.
+        File.Delete(Path.Combine(Data, "BrideStudio-bride-002.png"));
+        test.Click("lookTools/btn-SavePicture");
+        Assert.Equal(["BrideStudio-bride-001.png", "BrideStudio-bride-002.png"], Pictures(Data));
+        Assert.Equal(savedBefore + 1, test.Log.Lines.Count(l => l.Text.StartsWith("Picture saved to", StringComparison.Ordinal)));
     }
 }

@@ -8,16 +8,12 @@ using BrideStudio.Game.Studio;
 namespace BrideStudio.Content.Tests.Scenes.Looks;
 
 /// <summary>Kept looks through the real screens: keeping, reopening after a restart, a full book, and colours before the judges.</summary>
-[Collection("DressUpScene")]
 public sealed class LookBookSceneTests : IDisposable
 {
     private readonly string data = Path.Combine(Path.GetTempPath(), "bride-looks-" + Guid.NewGuid().ToString("N"));
 
-    public LookBookSceneTests() => GameStatics.Reset();
-
     public void Dispose()
     {
-        GameStatics.Reset();
         if (Directory.Exists(data)) Directory.Delete(data, true);
     }
 
@@ -57,7 +53,6 @@ public sealed class LookBookSceneTests : IDisposable
             test.Click("lookTools/btn-KeepLook");
             Assert.True(test.Find("keep-notice").ShownInHierarchy);
         }
-        GameStatics.Reset();
         return kept;
     }
 
@@ -165,7 +160,6 @@ public sealed class LookBookSceneTests : IDisposable
             LookBook.Keep(new KeptLook([new KeptItem(0, 1, 4)]));
             LookBook.Keep(new KeptLook([new KeptItem(13, 0, null)]));
         }
-        GameStatics.Reset();
         using var test = Open("MyLooks");
         var gate = (Game.Screens.GrownUpGate)test.Host.Links.Gate!;
         Assert.False(test.Find("look-0/btn-DeleteLook-0").ShownInHierarchy);
@@ -203,7 +197,6 @@ public sealed class LookBookSceneTests : IDisposable
             Assert.Equal(Path.GetFileName(photo.LastPath), kept.Picture);
             Assert.True(kept.SameItems(Wearing(test)));
         }
-        GameStatics.Reset();
         using (var test = Open("MyLooks"))
         {
             Assert.True(test.Find("look-0/camera").ShownInHierarchy);

@@ -7,13 +7,11 @@ using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Tests.Scenes.Versus;
 
-[Collection("DressUpScene")]
 public class VersusSceneTests
 {
     [Fact]
     public void The_vsmode_scene_searches_dresses_judges_and_pays_into_the_save()
     {
-        GameStatics.Reset();
         var build = GameBuilds.Game();
         build.FirstScene = "vsmode";
         using var test = new TestHost(build);
@@ -45,6 +43,5 @@ public class VersusSceneTests
         // The result panel tells the child who won.
         var won = contest.PlayerTotal >= contest.OpponentTotal;
         Assert.Equal(won ? "You win!" : "So close!", ((TextLabel)test.Find("levelcomplete/title")).Text);
-        GameStatics.Reset();
     }
 }
