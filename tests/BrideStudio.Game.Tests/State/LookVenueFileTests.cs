@@ -5,7 +5,6 @@ using BrideStudio.Game.State;
 namespace BrideStudio.Game.Tests.State;
 
 /// <summary>The venue a look was kept in, in the looks file: optional, kept over a restart, refused when it is none of the game's.</summary>
-[Collection("GameStatics")]
 public sealed class LookVenueFileTests : IDisposable
 {
     private const string Stamp = "20260304T050607Z";
@@ -13,7 +12,7 @@ public sealed class LookVenueFileTests : IDisposable
 
     private readonly SaveHost host = new();
 
-    public LookVenueFileTests() => GameStatics.UtcClock = () => new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
+    public LookVenueFileTests() => RunningGame.Of(host.Test.Host).UtcClock = () => new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
 
     private string LooksPath => Path.Combine(host.Test.DataDir, LookBook.FileName);
 
@@ -22,7 +21,7 @@ public sealed class LookVenueFileTests : IDisposable
     private void NextRun()
     {
         host.NextRun();
-        GameStatics.UtcClock = () => new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
+        RunningGame.Of(host.Test.Host).UtcClock = () => new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc);
     }
 
     private static byte[] Book(string lookMembers) => Encoding.UTF8.GetBytes("{\"version\": 1, \"looks\": [{\"items\": [" + Item + "]" + lookMembers + "}]}");
