@@ -34,7 +34,7 @@ public static class DressUpPanels
         {
             session = session, dyes = ArtDyes.Shared, tones = ArtTones.Shared, title = card.Find("title") as TextLabel, stars = earned,
         });
-        Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(420, 70), 50, Palette.Gold);
+        Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(420, 70), 50).AsCardText();
         var home = Ui.IconButton(card, "btn-plya-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-370, -60), 150).AsBackAction();
         home.AddListener(() => session.plya(SceneNames.MyMainMenu));
         var next = Ui.IconButton(card, "btn-plya-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(370, -60), 150).AsMainAction();

@@ -14,7 +14,9 @@ public static class ExtrasUi
     public static ButtonView Tool(SceneObject parent, string name, string icon, string caption, Vector2 at, Action click, float size = ToolSize)
     {
         var button = Ui.IconButton(parent, name, icon, at, size);
-        Ui.Label(button, "caption", caption, new Vector2(0, -size / 2f - 26), new Vector2(240, 46), 32);
+        var label = Ui.Label(button, "caption", caption, new Vector2(0, -size / 2f - 26), new Vector2(240, 46), 32);
+        // The caption is drawn under the button, on what the button stands on.
+        if (Ui.IsPaleCard(parent)) label.AsCardText();
         button.AddListener(click);
         return button;
     }

@@ -26,15 +26,15 @@ public static class GrownUpsPanel
         var reader = BuildReader(root);
         Row(card, "btn-ReadPrivacyPolicy", PolicyReader.PrivacyTitle, 360, reader.ReadPrivacyPolicy);
         Row(card, "btn-ReadTerms", PolicyReader.TermsTitle, 190, reader.ReadTerms);
-        Ui.Label(card, "settings-title", "Settings", new Vector2(0, 50), new Vector2(700, 70), 48, Palette.Gold);
+        Ui.Label(card, "settings-title", "Settings", new Vector2(0, 50), new Vector2(700, 70), 48).AsCardText();
         SoundButtons.Add(settings, card, new Vector2(-120, -80), new Vector2(120, -80), 140);
         Row(card, "btn-ResetGame", "Start the game over", -270, grownUps.ResetGame);
-        grownUps.status = Ui.Label(card, "grownups-status", "", new Vector2(0, -370), new Vector2(800, 60), 40, Palette.Cream, weight: FontWeight.Bold);
+        grownUps.status = Ui.Label(card, "grownups-status", "", new Vector2(0, -370), new Vector2(800, 60), 40, weight: FontWeight.Bold).AsCardText();
         LanguageButtons.Add(card, new Vector2(0, -550));
 
         var confirm = Ui.Panel(root, "resetConfirm", "Start over?", new Vector2(860, 760));
         grownUps.resetConfirm = confirm.Parent;
-        Ui.Label(confirm, "text", "All coins, unlocked items and levels will be lost.", new Vector2(0, 60), new Vector2(720, 160), 44, wrap: true);
+        Ui.Label(confirm, "text", "All coins, unlocked items and levels will be lost.", new Vector2(0, 60), new Vector2(720, 160), 44, wrap: true).AsCardText();
         var yes = Ui.Button(confirm, "btn-ConfirmReset", "Start over", new Vector2(-190, -200), new Vector2(340, 140), ArtKeys.Button, 50);
         yes.AddListener(grownUps.ConfirmReset);
         var no = Ui.Button(confirm, "btn-CancelReset", "Keep", new Vector2(190, -200), new Vector2(340, 140), ArtKeys.ButtonGreen, 50);
@@ -51,9 +51,9 @@ public static class GrownUpsPanel
         reader.readerTitle = card.Find("title") as TextLabel;
         var close = Ui.IconButton(card, "btn-ClosePolicy", ArtKeys.IconClose, new Vector2(400, 690), 110);
         close.AddListener(reader.ClosePolicy);
-        reader.readerText = Ui.Label(card, "readerText", "", new Vector2(0, 60), new Vector2(880, 1060), 36, Palette.Cream,
-            align: TextAlign.Left, weight: FontWeight.Bold, wrap: true);
-        var address = Ui.Label(card, "readerAddress", "", new Vector2(0, -540), new Vector2(860, 60), 34, Palette.Gold, weight: FontWeight.Bold);
+        reader.readerText = Ui.Label(card, "readerText", "", new Vector2(0, 60), new Vector2(880, 1060), 36,
+            align: TextAlign.Left, weight: FontWeight.Bold, wrap: true).AsCardText();
+        var address = Ui.Label(card, "readerAddress", "", new Vector2(0, -540), new Vector2(860, 60), 34, weight: FontWeight.Bold).AsCardText();
         // An address has no spaces to wrap at: a long one is drawn smaller, whole, rather than cut.
         address.ShrinkToFit = true;
         reader.readerAddress = address;

@@ -115,7 +115,7 @@ public static class SelectionLevelScene
         var card = Ui.Panel(root, name, title, new Vector2(880, 760));
         var panel = card.Parent!;
         Ui.Image(card, "picture", picture, new Vector2(0, 150), new Vector2(190, 150));
-        Ui.Label(card, "message", text, new Vector2(0, -40), new Vector2(740, 170), 48, Palette.Cream, weight: FontWeight.Bold, wrap: true);
+        Ui.Label(card, "message", text, new Vector2(0, -40), new Vector2(740, 170), 48, weight: FontWeight.Bold, wrap: true).AsCardText();
         var close = Ui.IconButton(card, name + "-close", ArtKeys.IconClose, new Vector2(370, 330), 120);
         close.AddListener(panel.Hide);
         ButtonView? act = null;

@@ -37,6 +37,22 @@ public static class Ui
             Wrap = wrap,
         });
 
+    /// <summary>True for the pale painted cards of the panels, whose body text is written in ink.</summary>
+    public static bool IsPaleCard(SceneObject? obj) =>
+        obj is ImageView { Sprite.Name: ArtKeys.Panel or ArtKeys.PanelWide or ArtKeys.PanelSmall };
+
+    /// <summary>
+    /// Makes a label the body text of a pale card: maroon ink without an outline. The game's cream lettering is made for
+    /// the stage and the buttons; on a cream card only its outline could be read.
+    /// </summary>
+    public static TextLabel AsCardText(this TextLabel label)
+    {
+        label.Color = Palette.Maroon;
+        label.OutlineColor = Rgba.Transparent;
+        label.OutlineWidth = 0;
+        return label;
+    }
+
     /// <summary>A pill button with a caption.</summary>
     public static ButtonView Button(SceneObject parent, string name, string caption, Vector2 at, Vector2? size = null,
         string spriteKey = ArtKeys.Button, float fontSize = 60)

@@ -104,7 +104,7 @@ public static class VersusPanels
     {
         var card = DressUpPanels.ResultCard(root, "What a contest!");
         var picture = Ui.Image(card, "trophy", ArtKeys.Trophy, new Vector2(-400, -50), new Vector2(190, 190));
-        var message = Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, 10), new Vector2(580, 110), 40, wrap: true);
+        var message = Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, 10), new Vector2(580, 110), 40, wrap: true).AsCardText();
         card.Parent!.AddComponent(new ContestResultCaption
         {
             contest = contest,
@@ -134,7 +134,8 @@ public static class VersusPanels
     private static TextLabel Vote(SceneObject parent, string name, string who, float x)
     {
         var badge = parent.Add(new ImageView(name + "-badge", Assets.Art.Sprite(ArtKeys.VoteBadge)) { Size = new Vector2(170, 170), LocalPosition = new Vector3(x, 0, 0) });
-        Ui.Label(badge, "who", who, new Vector2(x < 0 ? 170 : -170, 0), new Vector2(260, 60), 44);
+        // Written beside the badge, on the judges' card.
+        Ui.Label(badge, "who", who, new Vector2(x < 0 ? 170 : -170, 0), new Vector2(260, 60), 44).AsCardText();
         return Ui.Label(badge, name, "", new Vector2(0, 4), new Vector2(180, 130), 96, Palette.Cream);
     }
 }
