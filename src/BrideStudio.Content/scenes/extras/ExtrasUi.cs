@@ -10,11 +10,15 @@ public static class ExtrasUi
     /// <summary>Diameter of a tool button.</summary>
     public const float ToolSize = 120f;
 
-    /// <summary>A round icon button with a caption below, calling the action.</summary>
-    public static ButtonView Tool(SceneObject parent, string name, string icon, string caption, Vector2 at, Action click, float size = ToolSize)
+    /// <summary>
+    /// A round icon button with a caption below, calling the action; in a row of buttons closer than the caption's
+    /// usual width, <paramref name="captionWidth"/> keeps each caption to its own button's share of the row.
+    /// </summary>
+    public static ButtonView Tool(SceneObject parent, string name, string icon, string caption, Vector2 at, Action click, float size = ToolSize,
+        float captionWidth = 240)
     {
         var button = Ui.IconButton(parent, name, icon, at, size);
-        var label = Ui.Label(button, "caption", caption, new Vector2(0, -size / 2f - 26), new Vector2(240, 46), 32);
+        var label = Ui.Label(button, "caption", caption, new Vector2(0, -size / 2f - 26), new Vector2(captionWidth, 46), 32);
         // The caption is drawn under the button, on what the button stands on.
         if (Ui.IsPaleCard(parent)) label.AsCardText();
         button.AddListener(click);

@@ -56,7 +56,7 @@ public static class VersusScene
         contest.finalparticals.Hide();
         var (slot, count, anim) = DressUpPanels.CoinSlot(root);
         u.CoinSlot = slot;
-        contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
+        contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, countsAward = true, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         VersusPanels.Search(root, contest);
         // The search shows a bot's portrait; submitting the look swaps in the judgement backdrop, with the rival's whole
         // look, in one frame: the backdrop, the largest of them, is read while the player dresses.
