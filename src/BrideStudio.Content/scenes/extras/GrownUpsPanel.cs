@@ -17,7 +17,7 @@ public static class GrownUpsPanel
         // Top corners, above the lanterns: out of the way of Play and the link buttons.
         SoundButtons.Add(settings, root, new Vector2(-430, 840), new Vector2(-270, 840));
         var grownUps = root.AddComponent(new GrownUpsArea());
-        ExtrasUi.Tool(root, "btn-GrownUps", ArtKeys.IconShield, "Grown-ups", new Vector2(420, 840), grownUps.GrownUps);
+        ExtrasUi.Tool(root, "btn-GrownUps", ArtKeys.IconLock, "Grown-ups", new Vector2(420, 840), grownUps.GrownUps);
 
         var card = Ui.Panel(root, "grownups", "For grown-ups", new Vector2(920, 1400));
         grownUps.area = card.Parent;

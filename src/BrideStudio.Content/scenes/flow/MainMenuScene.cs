@@ -27,7 +27,7 @@ public static class MainMenuScene
         var links = root.AddComponent(new Links());
         var more = LinkButton(root, "MoreGamebtn", ArtKeys.IconMore, "More Games", new Vector2(-300, 130), links.MoreGames);
         var rate = LinkButton(root, "Ratesusbtn", ArtKeys.StarFull, "Rate Us", new Vector2(300, 130), links.RateUs);
-        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", new Vector2(395, -560), links.PP);
+        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconDocument, "Privacy", new Vector2(395, -560), links.PP);
         // They come up a few seconds in: their pictures load with the menu's, not on the frame that shows them.
         host.LoadAhead(new[] { more, rate, privacy }.SelectMany(b => b.DescendantsAndSelf().OfType<ImageView>()).Select(i => i.Sprite));
 

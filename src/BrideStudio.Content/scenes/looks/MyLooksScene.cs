@@ -64,8 +64,8 @@ public static class MyLooksScene
         book.deleteButtons = deletes;
         book.emptyText = EmptyBook(root, book);
 
-        var grownUps = Extras.ExtrasUi.Tool(root, "btn-DeleteLooks", ArtKeys.IconShield, "Grown-ups", new Vector2(430, 800), book.DeleteLooks);
-        book.deleteLooksButton = grownUps;
+        // A bin that says what it is for; the grown-ups' question comes before anything is deleted.
+        book.deleteLooksButton = Extras.ExtrasUi.Tool(root, "btn-DeleteLooks", ArtKeys.IconBin, "Delete", new Vector2(430, 800), book.DeleteLooks);
         var done = Ui.Button(root, "btn-DoneDeleting", "Done", new Vector2(0, -720), new Vector2(400, 130), ArtKeys.ButtonGreen, 56);
         done.AddListener(book.DoneDeleting);
         book.doneDeleting = done;
