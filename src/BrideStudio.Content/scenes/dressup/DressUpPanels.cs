@@ -39,7 +39,7 @@ public static class DressUpPanels
             session = session, dyes = ArtDyes.Shared, tones = ArtTones.Shared, title = card.Find("title") as TextLabel, stars = earned,
         });
         // Between Keep and Photo, clear of both.
-        Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(300, 70), 50).AsCardText().ShrinkToFit = true;
+        Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(300, 70), 50).InInk().ShrinkToFit = true;
         // Every button of the card says what it does under it, on the line of Keep's and Photo's words.
         ExtrasUi.Tool(card, "btn-plya-" + SceneNames.MyMainMenu, ArtKeys.IconHome, "Home", new Vector2(-370, -40),
             () => session.plya(SceneNames.MyMainMenu), 140, RowCaptionWidth).AsBackAction();

@@ -20,9 +20,16 @@ public static class ExtrasUi
         var button = Ui.IconButton(parent, name, icon, at, size);
         var label = Ui.Label(button, "caption", caption, new Vector2(0, -size / 2f - 26), new Vector2(captionWidth, 46), 32);
         // The caption is drawn under the button, on what the button stands on.
-        if (Ui.IsPaleCard(parent)) label.AsCardText();
+        if (Ui.IsPaleCard(parent)) label.InInk();
         button.AddListener(click);
         return button;
+    }
+
+    /// <summary>Writes a tool's caption in ink, for a tool standing on a pale ground.</summary>
+    public static ButtonView OnPaleGround(this ButtonView tool)
+    {
+        ((TextLabel)tool.Find("caption")!).InInk();
+        return tool;
     }
 
     /// <summary>The icon image of a tool button.</summary>

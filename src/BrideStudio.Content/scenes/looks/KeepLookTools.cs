@@ -33,7 +33,7 @@ public static class KeepLookTools
     {
         var card = Ui.Panel(root, "replaceLook", "No room left in My looks", new Vector2(1060, 1640));
         keeper.replacePanel = card.Parent;
-        Ui.Label(card, "replace-hint", "Tap a look to put the new one in its place.", new Vector2(0, 512), new Vector2(960, 84), 40, wrap: true).AsCardText();
+        Ui.Label(card, "replace-hint", "Tap a look to put the new one in its place.", new Vector2(0, 512), new Vector2(960, 84), 40, wrap: true).InInk();
         var pictures = new LookPicture[Game.State.LookBook.Capacity];
         var buttons = new SceneObject?[pictures.Length];
         for (var i = 0; i < pictures.Length; i++)

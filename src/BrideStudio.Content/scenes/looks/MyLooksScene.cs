@@ -81,7 +81,7 @@ public static class MyLooksScene
         var card = Ui.Image(root, "looks-empty", ArtKeys.PanelSmall, new Vector2(0, -40), new Vector2(760, 640), preserveAspect: false);
         Ui.Image(card, "heart", ArtKeys.Heart, new Vector2(0, 190), new Vector2(120, 110));
         Ui.Label(card, "looks-empty-text", "Dress the bride and tap Keep: her look will wait for you here.", new Vector2(0, 20),
-            new Vector2(640, 200), 48, wrap: true).AsCardText();
+            new Vector2(640, 200), 48, wrap: true).InInk();
         var dressUp = Ui.Button(card, "btn-DressUp", "Dress Up", new Vector2(0, -190), new Vector2(420, 130), ArtKeys.ButtonGreen, 60).AsMainAction();
         dressUp.AddListener(book.DressUp);
         return card;

@@ -12,7 +12,7 @@ public static class LanguageButtons
     public static LanguageSwitch Add(SceneObject parent, Vector2 at, float width = 640)
     {
         var caption = Ui.Label(parent, "language-caption", "Language", at + new Vector2(0, 95), new Vector2(width, 64), 44, Palette.Gold);
-        if (Ui.IsPaleCard(parent)) caption.AsCardText();
+        if (Ui.IsPaleCard(parent)) caption.InInk();
         var languageSwitch = parent.AddComponent(new LanguageSwitch
         {
             chosenSprite = Assets.Art.Sprite(ArtKeys.ButtonGreen),

@@ -42,10 +42,11 @@ public static class Ui
         obj is ImageView { Sprite.Name: ArtKeys.Panel or ArtKeys.PanelWide or ArtKeys.PanelSmall };
 
     /// <summary>
-    /// Makes a label the body text of a pale card: maroon ink without an outline. The game's cream lettering is made for
-    /// the stage and the buttons; on a cream card only its outline could be read.
+    /// Writes a label in maroon ink without an outline, for text on a pale ground (a card's body, the pale sky of a
+    /// stage). The game's cream lettering is made for the dark stage and the buttons; on a pale ground only its outline
+    /// could be read.
     /// </summary>
-    public static TextLabel AsCardText(this TextLabel label)
+    public static TextLabel InInk(this TextLabel label)
     {
         label.Color = Palette.Maroon;
         label.OutlineColor = Rgba.Transparent;

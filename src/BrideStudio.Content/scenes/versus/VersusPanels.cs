@@ -112,7 +112,7 @@ public static class VersusPanels
         var card = DressUpPanels.ResultCard(root, "What a contest!");
         var picture = Ui.Image(card, "trophy", ArtKeys.Trophy, new Vector2(-400, -50), new Vector2(190, 190));
         // The verdict's two lines under the band, and under them the buttons, each with its word below it.
-        var message = Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, 28), new Vector2(580, 92), 34, wrap: true).AsCardText();
+        var message = Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, 28), new Vector2(580, 92), 34, wrap: true).InInk();
         card.Parent!.AddComponent(new ContestResultCaption
         {
             contest = contest,
@@ -142,7 +142,7 @@ public static class VersusPanels
     {
         var badge = parent.Add(new ImageView(name + "-badge", Assets.Art.Sprite(ArtKeys.VoteBadge)) { Size = new Vector2(170, 170), LocalPosition = new Vector3(x, 0, 0) });
         // Written beside the badge, on the judges' card.
-        Ui.Label(badge, "who", who, new Vector2(x < 0 ? 170 : -170, 0), new Vector2(260, 60), 44).AsCardText();
+        Ui.Label(badge, "who", who, new Vector2(x < 0 ? 170 : -170, 0), new Vector2(260, 60), 44).InInk();
         return Ui.Label(badge, name, "", new Vector2(0, 4), new Vector2(180, 130), 96, Palette.Cream);
     }
 }
