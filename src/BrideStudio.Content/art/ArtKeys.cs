@@ -241,6 +241,12 @@ public static class ArtKeys
     public const string IconReset = "icon/reset";
     /// <summary>The icon shield sprite, "icon/shield".</summary>
     public const string IconShield = "icon/shield";
+    /// <summary>A padlock: the way into the grown-ups' area.</summary>
+    public const string IconLock = "icon/lock";
+    /// <summary>A written page: a policy to read.</summary>
+    public const string IconDocument = "icon/document";
+    /// <summary>A bin: deleting kept looks.</summary>
+    public const string IconBin = "icon/bin";
     /// <summary>The icon more sprite, "icon/more".</summary>
     public const string IconMore = "icon/more";
 
@@ -312,6 +318,9 @@ public static class ArtKeys
 
     /// <summary>The ring around the swatch of the colour being worn.</summary>
     public const string SwatchRing = "ui/swatch-ring";
+
+    /// <summary>The dark tray the swatches sit on, two columns of four.</summary>
+    public const string SwatchTray = "ui/swatch-tray";
 
     /// <summary>The sprite name of item <paramref name="index"/> of a category dyed in <paramref name="dye"/>.</summary>
     public static string DyedItem(IndianDressUpSelectedItem category, int index, int dye) => $"{category}/{index}/dye{dye}";

@@ -14,7 +14,7 @@ namespace BrideStudio.Content.Art;
 public sealed class ArtLibrary
 {
     /// <summary>Raise whenever a painter changes, so cached pixels of older art are not reused.</summary>
-    public const int ArtVersion = 3;
+    public const int ArtVersion = 4;
 
     private readonly ConcurrentDictionary<string, Lazy<SpriteRef>> sprites = new();
     private readonly PixelCache? cache;

@@ -10,6 +10,10 @@ public static class BrideLayout
     private const float Body = 0.8f;
     private const float Face = 2f;
 
+    // A bindi, a maang tikka's pendant and a nose stud are a few units across; their item buttons show them about 180 pixels
+    // wide, so they are painted finer than the rest of the face, or the button would have to blow them up into a blur.
+    private const float FineJewellery = 4f;
+
     /// <summary>Horizontal centre of the figure.</summary>
     public const float CenterX = 0;
 
@@ -64,7 +68,7 @@ public static class BrideLayout
         IndianDressUpSelectedItem.hair => new(0, 575, 340, 550, Face),
         IndianDressUpSelectedItem.Bags => new(0, 110, 200, 200, 1.2f),
         IndianDressUpSelectedItem.bangles => new(0, 222, 280, 135, 1.2f),
-        IndianDressUpSelectedItem.Bindi => new(0, 716, 40, 60, Face),
+        IndianDressUpSelectedItem.Bindi => new(0, 716, 40, 60, FineJewellery),
         IndianDressUpSelectedItem.blush => new(0, 606, 220, 70, Face),
         IndianDressUpSelectedItem.earing => new(0, 560, 300, 180, Face),
         IndianDressUpSelectedItem.eyebrow => new(0, 706, 200, 40, Face),
@@ -74,9 +78,9 @@ public static class BrideLayout
         IndianDressUpSelectedItem.Lips => new(0, 572, 80, 40, Face),
         IndianDressUpSelectedItem.magelsuter => new(0, 420, 200, 190, 1.5f),
         IndianDressUpSelectedItem.Mala => new(0, 345, 300, 330, 1f),
-        IndianDressUpSelectedItem.Mathapatti => new(0, 755, 260, 150, Face),
+        IndianDressUpSelectedItem.Mathapatti => new(0, 755, 260, 150, FineJewellery),
         IndianDressUpSelectedItem.neckless => new(0, 452, 240, 150, 1.5f),
-        IndianDressUpSelectedItem.nosering => new(50, 610, 120, 110, Face),
+        IndianDressUpSelectedItem.nosering => new(50, 610, 120, 110, FineJewellery),
         IndianDressUpSelectedItem.shoes => new(0, -726, 290, 90, 1.2f),
         _ => throw new ArgumentOutOfRangeException(nameof(category), category, "Not an item category."),
     };

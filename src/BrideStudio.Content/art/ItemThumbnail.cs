@@ -20,9 +20,18 @@ public static class ItemThumbnail
 
     private const float Margin = 0.06f;
 
-    // The button draws its icon about 150 pixels across; a smaller picture than this is shown with room round it
+    // The button draws its icon about 180 pixels across; a smaller picture than this is shown with room round it
     // rather than blown up past about two and a half times its painted size, where it blurs.
-    private const int MinSidePixels = 56;
+    private const int MinSidePixels = 68;
+
+    /// <summary>
+    /// The box an item button draws its icon in, as fractions of the button's side: nearly the whole slot inside its
+    /// rim, so a thin piece (a brow, a shoe seen from the side) reaches across it, and clear of the price tag below.
+    /// </summary>
+    public static readonly Vector2 IconBox = new(0.86f, 0.8f);
+
+    /// <summary>How far above the button's centre the icon box sits, as a fraction of the button's side, clear of the price tag.</summary>
+    public const float IconRise = 0.04f;
 
     /// <summary>True for the categories whose picture holds a pair, of which the button shows one.</summary>
     public static bool ShowsOneOfPair(IndianDressUpSelectedItem category) => category is
@@ -43,8 +52,8 @@ public static class ItemThumbnail
     /// </summary>
     public static (float Tallest, float Widest) ShapeLimits(IndianDressUpSelectedItem category) => category switch
     {
-        IndianDressUpSelectedItem.Mathapatti => (1.1f, 0.75f),
-        IndianDressUpSelectedItem.Mala or IndianDressUpSelectedItem.magelsuter => (0.8f, 1.25f),
+        IndianDressUpSelectedItem.Mathapatti => (1.2f, 0.7f),
+        IndianDressUpSelectedItem.Mala or IndianDressUpSelectedItem.magelsuter => (0.6f, 1.25f),
         _ => (float.PositiveInfinity, float.PositiveInfinity),
     };
 
@@ -67,7 +76,7 @@ public static class ItemThumbnail
         var width = leftHalf ? imageWidth / 2 : imageWidth;
         if (Bounds(px, imageWidth, width, imageHeight, SolidAlpha) is not { } solid) return new Vector4(0, 0, 1, 1);
         var box = WithGlow(solid, Bounds(px, imageWidth, width, imageHeight, VisibleAlpha)!.Value);
-        box = Shaped(box, tallest, widest);
+        box = Shaped(box, tallest, widest, imageWidth / 2f);
         box = Grown(box, MinSidePixels);
         var pad = Margin * Math.Max(box.Z - box.X, box.W - box.Y);
         return new Vector4(
@@ -107,16 +116,18 @@ public static class ItemThumbnail
             Math.Min(visible.W, solid.W + reachY));
     }
 
-    private static Vector4 Shaped(Vector4 box, float tallest, float widest)
+    private static Vector4 Shaped(Vector4 box, float tallest, float widest, float centreX)
     {
-        // The width is narrowed first, so a wide piece is then kept to its lower part by the height's limit.
+        // The width is narrowed first, so a wide piece is then kept to its lower part by the height's limit. The pieces
+        // narrowed hang from the middle of her face or neck, so they are narrowed about that line, not about the middle
+        // of their box, which a side ornament pulls aside.
         var w = box.Z - box.X;
         var h = box.W - box.Y;
         if (w > h * widest)
         {
-            var cut = (w - h * widest) / 2;
-            box = box with { X = box.X + cut, Z = box.Z - cut };
             w = h * widest;
+            var left = Math.Clamp(centreX - w / 2, box.X, box.Z - w);
+            box = box with { X = left, Z = left + w };
         }
         return h > w * tallest ? box with { Y = box.W - w * tallest } : box;
     }

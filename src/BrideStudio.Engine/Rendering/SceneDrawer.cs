@@ -11,8 +11,11 @@ public sealed class SceneDrawer
     /// <summary>Line height as a share of the font size.</summary>
     public const float LineSpacing = 1.15f;
 
-    /// <summary>Devanagari drawn smaller than this, in canvas units, is drawn without an outline.</summary>
+    /// <summary>Devanagari drawn smaller than this, in canvas units, keeps only a hairline of its outline.</summary>
     public const float SmallestOutlinedTall = 46f;
+
+    /// <summary>The share of its outline's width that small Devanagari keeps.</summary>
+    public const float SmallTallOutlineShare = 0.4f;
 
     private const int LineCacheLimit = 1024;
 
@@ -175,13 +178,10 @@ public sealed class SceneDrawer
         var blockTop = lines.Count * lineHeight / 2f;
         var color = label.Color.WithAlpha(alpha);
         var outline = label.OutlineColor.WithAlpha(alpha);
-        // Small Devanagari is drawn solid in its outline's colour: an outline fills the gaps between its joined letters
-        // and words, so a small hint reads as one smudge.
-        if (outline.A > 0 && size * scale < SmallestOutlinedTall && TextLayout.IsTall(label.Text))
-        {
-            color = outline;
-            outline = Rgba.Transparent;
-        }
+        var outlineWidth = label.OutlineWidth * size / label.FontSize * scale;
+        // Small Devanagari keeps its own colour inside a hairline edge: a whole outline fills in its thin joined strokes,
+        // so a small hint read as one smudge of the outline's colour, lost on the dark stage.
+        if (outline.A > 0 && size * scale < SmallestOutlinedTall && TextLayout.IsTall(label.Text)) outlineWidth *= SmallTallOutlineShare;
         for (var i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
@@ -196,7 +196,7 @@ public sealed class SceneDrawer
             var top = blockTop - i * lineHeight - (lineHeight - size) / 2f;
             var topLeft = Vector2.Transform(new Vector2(x, top), m);
             renderer.DrawText(new TextDraw(line, label.Weight, size * scale, topLeft, topLeft, place.Rotation,
-                color, outline, label.OutlineWidth * size / label.FontSize * scale));
+                color, outline, outlineWidth));
         }
     }
 

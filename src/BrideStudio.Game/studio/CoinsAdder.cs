@@ -16,6 +16,12 @@ public sealed class CoinsAdder : Component
     /// <summary>The label that shows the balance while it counts; may be absent.</summary>
     public TextLabel? coins;
 
+    /// <summary>
+    /// When set, the label counts the award as it is paid, "+200" … "+2000", rather than the balance: the counter that
+    /// says what a finished look earned.
+    /// </summary>
+    public bool countsAward;
+
     /// <summary>The balance shown on the label.</summary>
     public int totalCoins;
 
@@ -40,7 +46,8 @@ public sealed class CoinsAdder : Component
     protected override void OnStarted()
     {
         SessionStart.Guard();
-        Show(SaveData.Instance.Coins);
+        if (countsAward) ShowAward(0);
+        else Show(SaveData.Instance.Coins);
     }
 
     protected override void OnFrame()
@@ -80,12 +87,16 @@ public sealed class CoinsAdder : Component
             steps = iterations;
         }
         coinSound?.Play();
+        var paid = 0;
+        ShowAward(paid);
         for (var i = 0; i < steps; i++)
         {
             Pay(per);
+            ShowAward(paid += per);
             yield return Wait.RealSeconds(StepSeconds);
         }
         Pay(rest);
+        ShowAward(paid + rest);
         coinSound?.Stop();
         Brix_SaveLoad.SaveProgress();
         coinsAnim?.Hide();
@@ -95,11 +106,16 @@ public sealed class CoinsAdder : Component
     {
         SaveData.Instance.AddCoins(amount);
         totalCoins = SaveData.Instance.Coins;
-        Show(totalCoins);
+        if (!countsAward) Show(totalCoins);
     }
 
     private void Show(int value)
     {
         if (coins != null) coins.Text = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ShowAward(int paid)
+    {
+        if (countsAward && coins != null) coins.Text = "+" + paid.ToString(CultureInfo.InvariantCulture);
     }
 }

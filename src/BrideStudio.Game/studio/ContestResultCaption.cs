@@ -32,7 +32,7 @@ public sealed class ContestResultCaption : Component
         if (picture != null && (won ? winPicture : losePicture) is { } sprite) picture.Sprite = sprite;
         if (message != null)
             message.Text = won
-                ? GameText.Format("The judges loved your bride! +{0} coins", ComparsionMode.WinCoins)
+                ? GameText.Format("The judges loved your bride!\n+{0} coins", ComparsionMode.WinCoins)
                 : GameText.Format("Your rival won this time. +{0} coins. Try new looks!", ComparsionMode.LoseCoins);
     }
 }

@@ -42,6 +42,10 @@ public abstract partial class StyleSession
         Elements.allScrollers?.Hide();
         Elements.VideoSlot?.Hide();
         Elements.sheIsReady?.Hide();
+        // The look is done: nothing is left to switch to or take off.
+        Elements.makeUpBtn?.Hide();
+        Elements.dressUpBtn?.Hide();
+        Elements.unEquip?.Hide();
     }
 
     private protected void EnterMakeUp(Vector3 view)

@@ -30,8 +30,8 @@ public class ItemThumbnailTests
     {
         // Both blocks, 320 by 140 pixels, with a 6 % margin of the longer side (19.2 pixels); the haze is left out.
         { "both of a pair", Pair(), false, float.PositiveInfinity, float.PositiveInfinity, new Vector4(20.8f / 400, 0.8f / 200, 379.2f / 400, 179.2f / 200) },
-        // One of the pair: only the block in the left half, 80 pixels high, with 4.8 pixels of margin.
-        { "one of a pair", Pair(), true, float.PositiveInfinity, float.PositiveInfinity, new Vector4(35.2f / 400, 15.2f / 200, 104.8f / 400, 104.8f / 200) },
+        // One of the pair: only the block in the left half, widened to 68 pixels and 80 high, with 4.8 pixels of margin.
+        { "one of a pair", Pair(), true, float.PositiveInfinity, float.PositiveInfinity, new Vector4(31.2f / 400, 15.2f / 200, 108.8f / 400, 104.8f / 200) },
         // A 10-pixel fade is taken in whole (80 pixels square, 4.8 of margin): the button does not cut it off.
         { "a fading edge", Faded(10), false, float.PositiveInfinity, float.PositiveInfinity, new Vector4(85.2f / 300, 85.2f / 300, 174.8f / 300, 174.8f / 300) },
         // A haze wider than the block reaches at most half the block's size out (120 square, 7.2 of margin).
@@ -42,9 +42,14 @@ public class ItemThumbnailTests
         // A wide piece (320 by 80) held to a width of at most its height shows its middle.
         { "a wide chain's middle", Picture(400, 400, new Block(40, 160, 320, 80, 255)), false, float.PositiveInfinity, 1f,
             new Vector4(155.2f / 400, 155.2f / 400, 244.8f / 400, 244.8f / 400) },
-        // A 10-pixel stud is shown in 56 pixels of picture (with 3.36 of margin), not blown up to fill the button.
+        // A 10-pixel stud is shown in 68 pixels of picture (with 4.08 of margin), not blown up to fill the button.
         { "a tiny stud", Picture(100, 100, new Block(45, 45, 10, 10, 255)), false, float.PositiveInfinity, float.PositiveInfinity,
-            new Vector4(18.64f / 100, 18.64f / 100, 81.36f / 100, 81.36f / 100) },
+            new Vector4(11.92f / 100, 11.92f / 100, 88.08f / 100, 88.08f / 100) },
+        // A drop down the middle (x 180..219) with an ornament to one side (x 300..359), kept to a quarter of its height
+        // across: narrowed about the middle line it hangs from, so the drop stays in (19.2 of margin); narrowed about
+        // the middle of its box it would show only the ornament's side.
+        { "a drop with a side ornament", Picture(400, 400, new Block(180, 40, 40, 320, 255), new Block(300, 100, 60, 40, 255)), false,
+            float.PositiveInfinity, 0.25f, new Vector4(160.8f / 400, 20.8f / 400, 279.2f / 400, 379.2f / 400) },
     };
 
     [Theory]

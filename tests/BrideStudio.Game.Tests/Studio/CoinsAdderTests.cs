@@ -46,6 +46,34 @@ public class CoinsAdderTests
         Assert.False(adder.addNow);
     }
 
+    // An award counter shows what is paid so far; a purse near the top is paid, and shown, only what fits.
+    [Theory]
+    [InlineData(1000, 2000, new[] { "+0", "+200", "+400", "+600", "+800", "+1000", "+1200", "+1400", "+1600", "+1800", "+2000" })]
+    [InlineData(int.MaxValue - 30, 2000, new[] { "+0", "+3", "+6", "+9", "+12", "+15", "+18", "+21", "+24", "+27", "+30" })]
+    public void An_award_counter_counts_the_award_not_the_balance(int balance, int award, string[] shown)
+    {
+        CoinsAdder? adder = null;
+        using var host = new TestHost(TestHost.OneScene((root, _) =>
+        {
+            var o = root.Add(new SceneObject("adder"));
+            adder = o.AddComponent(new CoinsAdder { coins = o.Add(new TextLabel("count")), countsAward = true });
+        }));
+        host.Frame();
+        SaveData.Instance.Coins = balance;
+        var seen = new List<string> { adder!.coins!.Text };
+        host.Host.Time.TimeScale = 0f;
+        adder.addCoins = award;
+        adder.addNow = true;
+        host.Frame();
+        for (var i = 0; i < 12; i++)
+        {
+            if (seen[^1] != adder.coins.Text) seen.Add(adder.coins.Text);
+            host.Frame(0.1f);
+        }
+        Assert.Equal(shown, seen);
+        Assert.Equal((long)balance + int.Parse(shown[^1][1..]), SaveData.Instance.Coins);
+    }
+
     [Fact]
     public void A_reset_clears_the_counter_only()
     {

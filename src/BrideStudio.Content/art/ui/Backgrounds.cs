@@ -160,8 +160,9 @@ public static class Backgrounds
 
     internal static void Loading(SKCanvas c, ArtRandom rng, bool side)
     {
+        // The titled emblem is the mandala's heart: the loading screens lay it over the middle, so nothing else is
+        // painted there to peep out from under its ribbon.
         B.Mandala(c, W / 2f, H * 0.56f, side ? 120 : 220, P.GoldLight, side ? 4 : 6);
-        if (!side) Fabric.Lotus(c, W / 2f, H * 0.56f - 20, 70, P.Pink);
         B.Bokeh(c, W, H, rng, 30, P.Pink);
         B.Twinkles(c, W, H, rng, 40, P.GoldLight);
     }

@@ -15,9 +15,11 @@ public static class CategoryTabs
     // What part of the doll each tab shows, which item, and what goes behind it (0 none, 1 skin, 2 eye, 3 head).
     private static (DollRegion View, int Item, int Behind) TabFraming(IndianDressUpSelectedItem c) => c switch
     {
-        IndianDressUpSelectedItem.sari => (new(0, -120, 640, 1240, 1), 0, 0),
-        IndianDressUpSelectedItem.Leehga => (new(0, -120, 640, 1240, 1), 0, 0),
-        IndianDressUpSelectedItem.Sharara => (new(0, -120, 640, 1240, 1), 4, 0),
+        // The three garments, each by what tells it apart in a small round: the sari by its pallu over the shoulder, the
+        // lehenga by its flared skirt, the sharara by its two wide legs.
+        IndianDressUpSelectedItem.sari => (new(30, 240, 440, 440, 1), 0, 0),
+        IndianDressUpSelectedItem.Leehga => (new(0, -330, 700, 700, 1), 1, 0),
+        IndianDressUpSelectedItem.Sharara => (new(0, -500, 640, 640, 1), 6, 0),
         IndianDressUpSelectedItem.hair => (new(0, 600, 360, 480, 1), 1, 3),
         IndianDressUpSelectedItem.Bags => (new(0, 110, 200, 200, 1), 0, 0),
         IndianDressUpSelectedItem.bangles => (new(-112, 236, 130, 130, 1), 0, 0),

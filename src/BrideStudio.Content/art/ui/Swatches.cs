@@ -27,11 +27,25 @@ public static class Swatches
             Draw.Stroke(c, ring, P.GoldDark, 10);
             Draw.Stroke(c, ring, P.GoldLight, 5);
         });
+        // White on rose: the dabs have gold rims of their own, so a gold ring would not tell the worn one apart.
         yield return SpriteRecipe.Up(ArtKeys.SwatchRing, Size, Size, (c, _) =>
         {
-            Draw.Ring(c, Size / 2f, Size / 2f, Size / 2f - 6, P.GoldDark, 10);
-            Draw.Ring(c, Size / 2f, Size / 2f, Size / 2f - 6, P.GoldLight, 5);
+            Draw.Ring(c, Size / 2f, Size / 2f, Size / 2f - 6, P.UiPinkDeep, 11);
+            Draw.Ring(c, Size / 2f, Size / 2f, Size / 2f - 6, SKColors.White, 5);
         });
+        yield return SpriteRecipe.Up(ArtKeys.SwatchTray, TrayWidth, TrayHeight, (c, _) => Tray(c));
+    }
+
+    private const int TrayWidth = 220, TrayHeight = 410;
+
+    // A plum tray with a gold rim, as the category bar is: the swatches stand out from the pillar's gold behind them.
+    private static void Tray(SKCanvas c)
+    {
+        using var body = Shapes.RoundRect(TrayWidth / 2f, TrayHeight / 2f, TrayWidth - 8, TrayHeight - 8, 44);
+        Draw.Fill(c, body, Draw.Linear(0, TrayHeight, 0, 0, ColorMath.Lighten(P.UiPlum, 0.12f), ColorMath.Darken(P.UiPlum, 0.1f)));
+        using var rim = Draw.StrokePaint(P.Gold, 5);
+        rim.Shader = Draw.GoldShader(0, TrayHeight, 0, 0);
+        c.DrawPath(body, rim);
     }
 
     // A pattern swatch is a square of red cloth printed as a garment would be, so it reads apart from the round dyes.

@@ -42,6 +42,9 @@ public static class UiIcons
         yield return I(ArtKeys.IconProfile, c => { Glyph(c, Shapes.Ellipse(64, 84, 22, 24)); Glyph(c, Shapes.Build(b => { b.MoveTo(22, 20); b.CubicTo(22, 60, 106, 60, 106, 20); b.Close(); })); });
         yield return I(ArtKeys.IconExit, c => Exit(c));
         yield return I(ArtKeys.IconShield, c => Glyph(c, Shapes.Build(b => { b.MoveTo(64, 112); b.LineTo(104, 96); b.CubicTo(104, 56, 90, 30, 64, 16); b.CubicTo(38, 30, 24, 56, 24, 96); b.Close(); })));
+        yield return I(ArtKeys.IconLock, c => Padlock(c));
+        yield return I(ArtKeys.IconDocument, c => Document(c));
+        yield return I(ArtKeys.IconBin, c => Bin(c));
         yield return I(ArtKeys.IconMore, c => { for (var k = -1; k <= 1; k++) Glyph(c, Shapes.Ellipse(64 + k * 32, 64, 12, 12)); });
     }
 
@@ -144,6 +147,37 @@ public static class UiIcons
         Draw.Circle(c, 64, 56, 22, P.Ink);
         Draw.Circle(c, 64, 56, 15, new SKColor(0x9C, 0xE0, 0xF4));
         Draw.Circle(c, 58, 62, 5, SKColors.White);
+    }
+
+    private static void Padlock(SKCanvas c)
+    {
+        using var shackle = Shapes.Build(b => { b.MoveTo(42, 66); b.LineTo(42, 84); b.CubicTo(42, 114, 86, 114, 86, 84); b.LineTo(86, 66); });
+        using var thick = Draw.StrokePaint(SKColors.White, 14);
+        using var outline = thick.GetFillPath(shackle) ?? new SKPath();
+        Glyph(c, new SKPath(outline));
+        Glyph(c, Shapes.RoundRect(64, 46, 84, 64, 14));
+        Draw.Circle(c, 64, 54, 9, P.Ink);
+        using var stem = Shapes.RoundRect(64, 40, 8, 20, 3);
+        Draw.Fill(c, stem, P.Ink);
+    }
+
+    private static void Document(SKCanvas c)
+    {
+        Glyph(c, Shapes.Poly(30, 112, 80, 112, 98, 94, 98, 16, 30, 16));
+        using var fold = Shapes.Poly(80, 112, 80, 94, 98, 94);
+        Draw.Fill(c, fold, new SKColor(0xE4, 0xD4, 0xDC));
+        Draw.Stroke(c, fold, P.Ink, 4);
+        foreach (var (y, right) in new[] { (82f, 86f), (64f, 86f), (46f, 86f), (28f, 70f) })
+            Draw.Line(c, 42, y, right, y, P.Ink, 6);
+    }
+
+    private static void Bin(SKCanvas c)
+    {
+        Glyph(c, Shapes.RoundRect(64, 108, 30, 14, 5));
+        Glyph(c, Shapes.RoundRect(64, 96, 88, 14, 5));
+        Glyph(c, Shapes.Poly(32, 86, 96, 86, 88, 16, 40, 16));
+        foreach (var x in new[] { 50f, 64f, 78f })
+            Draw.Line(c, x, 28, x, 74, P.Ink, 6);
     }
 
     private static void Dice(SKCanvas c)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
+using BrideStudio.Content.Scenes.Extras;
 using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Screens;
@@ -16,6 +17,9 @@ public static class DressUpPanels
         StyleNotices.Build(root, session.uIElements, session, "Finish a look or watch a video to earn more coins!");
         session.uIElements.levelcomplete = LevelComplete(root, session);
     }
+
+    // Home and Next stand 155 from Keep and Photo.
+    private const float RowCaptionWidth = 150;
 
     private static SceneObject LevelComplete(SceneObject root, IndianDressUp session)
     {
@@ -34,11 +38,13 @@ public static class DressUpPanels
         {
             session = session, dyes = ArtDyes.Shared, tones = ArtTones.Shared, title = card.Find("title") as TextLabel, stars = earned,
         });
-        Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(420, 70), 50, Palette.Gold);
-        var home = Ui.IconButton(card, "btn-plya-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-370, -60), 150).AsBackAction();
-        home.AddListener(() => session.plya(SceneNames.MyMainMenu));
-        var next = Ui.IconButton(card, "btn-plya-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(370, -60), 150).AsMainAction();
-        next.AddListener(() => session.plya(SceneNames.SelectionLevel));
+        // Between Keep and Photo, clear of both.
+        Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(300, 70), 50).InInk().ShrinkToFit = true;
+        // Every button of the card says what it does under it, on the line of Keep's and Photo's words.
+        ExtrasUi.Tool(card, "btn-plya-" + SceneNames.MyMainMenu, ArtKeys.IconHome, "Home", new Vector2(-370, -40),
+            () => session.plya(SceneNames.MyMainMenu), 140, RowCaptionWidth).AsBackAction();
+        ExtrasUi.Tool(card, "btn-plya-" + SceneNames.SelectionLevel, ArtKeys.IconNext, "Next", new Vector2(370, -40),
+            () => session.plya(SceneNames.SelectionLevel), 140, RowCaptionWidth).AsMainAction();
         return card.Parent!;
     }
 

@@ -53,7 +53,7 @@ public static class DressUpScene
 
         var (slot, count, anim) = DressUpPanels.CoinSlot(root);
         u.CoinSlot = slot;
-        session.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
+        session.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, countsAward = true, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         DressUpPanels.Build(root, session);
         Extras.DressUpExtras.Build(root, session, doll);
         // Home goes with the dressing kit when the look is finished; the finished card has its own.

@@ -15,9 +15,12 @@ public static class GrownUpsPanel
     {
         var settings = SoundButtons.Install(root);
         // Top corners, above the lanterns: out of the way of Play and the link buttons.
-        SoundButtons.Add(settings, root, new Vector2(-430, 840), new Vector2(-270, 840));
+        // Up in the menu's pale sky, so their words are written in ink.
+        var (music, sound) = SoundButtons.Add(settings, root, new Vector2(-430, 840), new Vector2(-270, 840));
+        music.OnPaleGround();
+        sound.OnPaleGround();
         var grownUps = root.AddComponent(new GrownUpsArea());
-        ExtrasUi.Tool(root, "btn-GrownUps", ArtKeys.IconShield, "Grown-ups", new Vector2(420, 840), grownUps.GrownUps);
+        ExtrasUi.Tool(root, "btn-GrownUps", ArtKeys.IconLock, "Grown-ups", new Vector2(420, 840), grownUps.GrownUps).OnPaleGround();
 
         var card = Ui.Panel(root, "grownups", "For grown-ups", new Vector2(920, 1400));
         grownUps.area = card.Parent;
@@ -26,15 +29,15 @@ public static class GrownUpsPanel
         var reader = BuildReader(root);
         Row(card, "btn-ReadPrivacyPolicy", PolicyReader.PrivacyTitle, 360, reader.ReadPrivacyPolicy);
         Row(card, "btn-ReadTerms", PolicyReader.TermsTitle, 190, reader.ReadTerms);
-        Ui.Label(card, "settings-title", "Settings", new Vector2(0, 50), new Vector2(700, 70), 48, Palette.Gold);
+        Ui.Label(card, "settings-title", "Settings", new Vector2(0, 50), new Vector2(700, 70), 48).InInk();
         SoundButtons.Add(settings, card, new Vector2(-120, -80), new Vector2(120, -80), 140);
         Row(card, "btn-ResetGame", "Start the game over", -270, grownUps.ResetGame);
-        grownUps.status = Ui.Label(card, "grownups-status", "", new Vector2(0, -370), new Vector2(800, 60), 40, Palette.Cream, weight: FontWeight.Bold);
+        grownUps.status = Ui.Label(card, "grownups-status", "", new Vector2(0, -370), new Vector2(800, 60), 40, weight: FontWeight.Bold).InInk();
         LanguageButtons.Add(card, new Vector2(0, -550));
 
         var confirm = Ui.Panel(root, "resetConfirm", "Start over?", new Vector2(860, 760));
         grownUps.resetConfirm = confirm.Parent;
-        Ui.Label(confirm, "text", "All coins, unlocked items and levels will be lost.", new Vector2(0, 60), new Vector2(720, 160), 44, wrap: true);
+        Ui.Label(confirm, "text", "All coins, unlocked items and levels will be lost.", new Vector2(0, 60), new Vector2(720, 160), 44, wrap: true).InInk();
         var yes = Ui.Button(confirm, "btn-ConfirmReset", "Start over", new Vector2(-190, -200), new Vector2(340, 140), ArtKeys.Button, 50);
         yes.AddListener(grownUps.ConfirmReset);
         var no = Ui.Button(confirm, "btn-CancelReset", "Keep", new Vector2(190, -200), new Vector2(340, 140), ArtKeys.ButtonGreen, 50);
@@ -51,9 +54,9 @@ public static class GrownUpsPanel
         reader.readerTitle = card.Find("title") as TextLabel;
         var close = Ui.IconButton(card, "btn-ClosePolicy", ArtKeys.IconClose, new Vector2(400, 690), 110);
         close.AddListener(reader.ClosePolicy);
-        reader.readerText = Ui.Label(card, "readerText", "", new Vector2(0, 60), new Vector2(880, 1060), 36, Palette.Cream,
-            align: TextAlign.Left, weight: FontWeight.Bold, wrap: true);
-        var address = Ui.Label(card, "readerAddress", "", new Vector2(0, -540), new Vector2(860, 60), 34, Palette.Gold, weight: FontWeight.Bold);
+        reader.readerText = Ui.Label(card, "readerText", "", new Vector2(0, 60), new Vector2(880, 1060), 36,
+            align: TextAlign.Left, weight: FontWeight.Bold, wrap: true).InInk();
+        var address = Ui.Label(card, "readerAddress", "", new Vector2(0, -540), new Vector2(860, 60), 34, weight: FontWeight.Bold).InInk();
         // An address has no spaces to wrap at: a long one is drawn smaller, whole, rather than cut.
         address.ShrinkToFit = true;
         reader.readerAddress = address;

@@ -19,12 +19,13 @@ public static class SoundButtons
             soundOffSprite = Assets.Art.Sprite(ArtKeys.IconSoundOff),
         });
 
-    /// <summary>Adds a music and a sound button at two places, wired to the settings.</summary>
-    public static void Add(SoundSettings settings, SceneObject parent, Vector2 music, Vector2 sound, float size = ExtrasUi.ToolSize)
+    /// <summary>Adds a music and a sound button at two places, wired to the settings; returns them.</summary>
+    public static (ButtonView Music, ButtonView Sound) Add(SoundSettings settings, SceneObject parent, Vector2 music, Vector2 sound, float size = ExtrasUi.ToolSize)
     {
         var m = ExtrasUi.Tool(parent, "btn-ToggleMusic", ArtKeys.IconMusicOn, "Music", music, settings.ToggleMusic, size);
         var s = ExtrasUi.Tool(parent, "btn-ToggleSound", ArtKeys.IconSoundOn, "Sound", sound, settings.ToggleSound, size);
         settings.musicIcons = [.. settings.musicIcons, ExtrasUi.IconOf(m)];
         settings.soundIcons = [.. settings.soundIcons, ExtrasUi.IconOf(s)];
+        return (m, s);
     }
 }

@@ -30,8 +30,7 @@ public static class ConsentScene
         var dialog = card.Parent!;
         // The dialog stays up on its own; the backdrop only darkens the picture behind it.
         dialog.LocalPosition = new Vector3(0, -120, 0);
-        Ui.Label(card, "message", ParentsText, new Vector2(0, 160), new Vector2(840, 460), 36, Palette.Cream,
-            weight: FontWeight.Bold, wrap: true);
+        Ui.Label(card, "message", ParentsText, new Vector2(0, 160), new Vector2(840, 460), 36, weight: FontWeight.Bold, wrap: true).InInk();
         var privacy = Ui.Button(card, "btn-openPrivacyPolicy", "Privacy Policy", new Vector2(-215, -140), new Vector2(400, 130), fontSize: 46);
         var terms = Ui.Button(card, "btn-openTermPolicy", "Terms of Use", new Vector2(215, -140), new Vector2(400, 130), fontSize: 46);
         var yes = Ui.Button(card, "btn-Yes", "Yes, I agree", new Vector2(0, -320), new Vector2(620, 170), ArtKeys.ButtonGreen, 64);

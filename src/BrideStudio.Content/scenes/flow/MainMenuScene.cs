@@ -17,7 +17,8 @@ public static class MainMenuScene
         Ui.Background(root, ArtKeys.BgMainMenu);
         FlowDecor.Logo(root, "logo", new Vector2(0, 610), 700);
         ArchBride(root);
-        Ui.Label(root, "welcome", "Make her the most beautiful bride!", new Vector2(0, -425), new Vector2(940, 90), 46, Palette.Cream);
+        // The menu's arch is pale inside: its words are written in ink.
+        Ui.Label(root, "welcome", "Make her the most beautiful bride!", new Vector2(0, -425), new Vector2(940, 90), 46).InInk();
 
         var play = Ui.Button(root, "btn-Play-SelectionLevel", "Play", new Vector2(0, -572), new Vector2(480, 180), ArtKeys.ButtonGreen, 100);
         play.IsMainAction = true;
@@ -26,7 +27,7 @@ public static class MainMenuScene
         var links = root.AddComponent(new Links());
         var more = LinkButton(root, "MoreGamebtn", ArtKeys.IconMore, "More Games", new Vector2(-300, 130), links.MoreGames);
         var rate = LinkButton(root, "Ratesusbtn", ArtKeys.StarFull, "Rate Us", new Vector2(300, 130), links.RateUs);
-        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconShield, "Privacy", new Vector2(395, -560), links.PP);
+        var privacy = LinkButton(root, "privacypoilc", ArtKeys.IconDocument, "Privacy", new Vector2(395, -560), links.PP);
         // They come up a few seconds in: their pictures load with the menu's, not on the frame that shows them.
         host.LoadAhead(new[] { more, rate, privacy }.SelectMany(b => b.DescendantsAndSelf().OfType<ImageView>()).Select(i => i.Sprite));
 
@@ -50,7 +51,7 @@ public static class MainMenuScene
     private static ButtonView LinkButton(SceneObject root, string name, string icon, string caption, Vector2 at, Action click)
     {
         var button = Ui.IconButton(root, name, icon, at, 150);
-        Ui.Label(button, "caption", caption, new Vector2(0, -108), new Vector2(280, 60), 38);
+        Ui.Label(button, "caption", caption, new Vector2(0, -108), new Vector2(280, 60), 38).InInk();
         // Hidden as designed: the menu shows them after a few seconds, so the first taps land on Play.
         button.Hide();
         button.AddListener(click);

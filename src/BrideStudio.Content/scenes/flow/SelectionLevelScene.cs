@@ -24,7 +24,8 @@ public static class SelectionLevelScene
         var coins = Ui.CoinDisplay(root, "coins", "totalCoins", new Vector2(330, 850));
         var back = Ui.IconButton(root, "btn-Back", ArtKeys.IconBack, new Vector2(-440, 860), 120);
         var free = Ui.IconButton(root, "btn-GetRewardedCoins", ArtKeys.VideoSign, new Vector2(-230, 850), 150);
-        Ui.Label(free, "caption", "Free coins", new Vector2(0, -105), new Vector2(300, 60), 38);
+        // Under the button lies the pale sky of the stage, not the curtains: ink reads there, cream does not.
+        Ui.Label(free, "caption", "Free coins", new Vector2(0, -105), new Vector2(300, 60), 38).InInk();
         Ui.Label(root, "title", "Choose a mode", new Vector2(0, 660), new Vector2(900, 120), 86, Palette.Gold);
 
         var infos = new ItemInfo[modes.Count];
@@ -114,7 +115,7 @@ public static class SelectionLevelScene
         var card = Ui.Panel(root, name, title, new Vector2(880, 760));
         var panel = card.Parent!;
         Ui.Image(card, "picture", picture, new Vector2(0, 150), new Vector2(190, 150));
-        Ui.Label(card, "message", text, new Vector2(0, -40), new Vector2(740, 170), 48, Palette.Cream, weight: FontWeight.Bold, wrap: true);
+        Ui.Label(card, "message", text, new Vector2(0, -40), new Vector2(740, 170), 48, weight: FontWeight.Bold, wrap: true).InInk();
         var close = Ui.IconButton(card, name + "-close", ArtKeys.IconClose, new Vector2(370, 330), 120);
         close.AddListener(panel.Hide);
         ButtonView? act = null;

@@ -16,6 +16,12 @@ public static class ColourSwatches
     public static ItemColours Build(SceneObject parent, SceneObject holder, ILookSession session, SoundCue? sound, Vector2 topLeft)
     {
         var row = parent.Add(new SceneObject("swatches"));
+        // On a tray of their own, drawn first, under them: they sit over the arch's gold pillar.
+        row.Add(new ImageView("tray", Assets.Art.Sprite(ArtKeys.SwatchTray))
+        {
+            Size = new Vector2(Pitch + Size + 36, 3 * Pitch + Size + 36),
+            LocalPosition = new Vector3(topLeft + new Vector2(Pitch / 2f, -1.5f * Pitch), 0),
+        });
         var colours = holder.AddComponent(new ItemColours { session = session, dyes = ArtDyes.Shared, swatchRow = row, sound = sound });
         var rings = new SceneObject?[ArtDyes.Shared.DyeCount];
         for (var k = 0; k < rings.Length; k++)

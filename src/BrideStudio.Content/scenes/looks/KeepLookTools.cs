@@ -31,9 +31,9 @@ public static class KeepLookTools
 
     private static void ReplaceQuestion(SceneObject root, LookKeeper keeper)
     {
-        var card = Ui.Panel(root, "replaceLook", "My looks is full", new Vector2(1060, 1640));
+        var card = Ui.Panel(root, "replaceLook", "No room left in My looks", new Vector2(1060, 1640));
         keeper.replacePanel = card.Parent;
-        Ui.Label(card, "replace-hint", "Tap a look to put the new one in its place.", new Vector2(0, 512), new Vector2(960, 84), 40, wrap: true);
+        Ui.Label(card, "replace-hint", "Tap a look to put the new one in its place.", new Vector2(0, 512), new Vector2(960, 84), 40, wrap: true).InInk();
         var pictures = new LookPicture[Game.State.LookBook.Capacity];
         var buttons = new SceneObject?[pictures.Length];
         for (var i = 0; i < pictures.Length; i++)

@@ -63,8 +63,8 @@ public static class MyLooksScene
         book.deleteButtons = deletes;
         book.emptyText = EmptyBook(root, book);
 
-        var grownUps = Extras.ExtrasUi.Tool(root, "btn-DeleteLooks", ArtKeys.IconShield, "Grown-ups", new Vector2(430, 800), book.DeleteLooks);
-        book.deleteLooksButton = grownUps;
+        // A bin that says what it is for; the grown-ups' question comes before anything is deleted.
+        book.deleteLooksButton = Extras.ExtrasUi.Tool(root, "btn-DeleteLooks", ArtKeys.IconBin, "Delete", new Vector2(430, 800), book.DeleteLooks);
         var done = Ui.Button(root, "btn-DoneDeleting", "Done", new Vector2(0, -720), new Vector2(400, 130), ArtKeys.ButtonGreen, 56);
         done.AddListener(book.DoneDeleting);
         book.doneDeleting = done;
@@ -80,7 +80,7 @@ public static class MyLooksScene
         var card = Ui.Image(root, "looks-empty", ArtKeys.PanelSmall, new Vector2(0, -40), new Vector2(760, 640), preserveAspect: false);
         Ui.Image(card, "heart", ArtKeys.Heart, new Vector2(0, 190), new Vector2(120, 110));
         Ui.Label(card, "looks-empty-text", "Dress the bride and tap Keep: her look will wait for you here.", new Vector2(0, 20),
-            new Vector2(640, 200), 48, wrap: true);
+            new Vector2(640, 200), 48, wrap: true).InInk();
         var dressUp = Ui.Button(card, "btn-DressUp", "Dress Up", new Vector2(0, -190), new Vector2(420, 130), ArtKeys.ButtonGreen, 60).AsMainAction();
         dressUp.AddListener(book.DressUp);
         return card;

@@ -50,8 +50,14 @@ public static class ItemScroller
         info.btnBG = button.Add(new ImageView("btnBG", Assets.Art.Sprite(ArtKeys.ItemSlot)) { Size = new Vector2(size, size) });
         // White pearls and silver would fade into the pale slot; a soft dusky disc under them keeps their outline.
         if (ItemThumbnail.HasLightPieces(category))
-            button.Add(new ImageView("iconBacking", Assets.Art.Sprite(ArtKeys.ItemBacking)) { Size = new Vector2(size * 0.8f, size * 0.8f), LocalPosition = new Vector3(0, 6, 0) });
-        info.itemIcon = button.Add(new ImageView("itemIcon") { Size = new Vector2(size * 0.72f, size * 0.72f), LocalPosition = new Vector3(0, 6, 0), PreserveAspect = true, Crop = crop });
+            button.Add(new ImageView("iconBacking", Assets.Art.Sprite(ArtKeys.ItemBacking)) { Size = new Vector2(size * 0.84f, size * 0.84f), LocalPosition = new Vector3(0, size * ItemThumbnail.IconRise, 0) });
+        info.itemIcon = button.Add(new ImageView("itemIcon")
+        {
+            Size = size * ItemThumbnail.IconBox,
+            LocalPosition = new Vector3(0, size * ItemThumbnail.IconRise, 0),
+            PreserveAspect = true,
+            Crop = crop,
+        });
         info.LockIcon = button.Add(new ImageView("LockIcon", Assets.Art.Sprite(ArtKeys.Lock))
         {
             Size = new Vector2(58, 58),

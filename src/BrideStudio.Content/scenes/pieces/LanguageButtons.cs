@@ -11,7 +11,8 @@ public static class LanguageButtons
     /// <summary>Adds the row centred at a point of a panel; its buttons are btn-SetLanguage-0 (English) and btn-SetLanguage-1 (Hindi).</summary>
     public static LanguageSwitch Add(SceneObject parent, Vector2 at, float width = 640)
     {
-        Ui.Label(parent, "language-caption", "Language", at + new Vector2(0, 95), new Vector2(width, 64), 44, Palette.Gold);
+        var caption = Ui.Label(parent, "language-caption", "Language", at + new Vector2(0, 95), new Vector2(width, 64), 44, Palette.Gold);
+        if (Ui.IsPaleCard(parent)) caption.InInk();
         var languageSwitch = parent.AddComponent(new LanguageSwitch
         {
             chosenSprite = Assets.Art.Sprite(ArtKeys.ButtonGreen),

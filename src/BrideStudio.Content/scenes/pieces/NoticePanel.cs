@@ -17,7 +17,7 @@ public static class NoticePanel
     {
         var card = Ui.Panel(root, name, title, new Vector2(820, 780));
         Ui.Image(card, "icon", icon, new Vector2(0, 160), new Vector2(200, 150));
-        Ui.Label(card, "text", text, new Vector2(0, -10), new Vector2(680, 150), 46, wrap: true);
+        Ui.Label(card, "text", text, new Vector2(0, -10), new Vector2(680, 150), 46, wrap: true).InInk();
         var backdrop = card.Parent!;
         var close = Ui.IconButton(card, "btn-close", ArtKeys.IconClose, new Vector2(350, 330), 120);
         close.AddListener(backdrop.Hide);

@@ -8,11 +8,11 @@ namespace BrideStudio.Content.Scenes.Pieces;
 /// <summary>The phase, take-off and finish buttons both styling scenes lay out alike.</summary>
 public static class StyleButtons
 {
-    /// <summary>The "Make-up" and "Dress-up" buttons on one spot, the second hidden until the first is pressed.</summary>
+    /// <summary>The "Make-up" and "Dress Up" buttons on one spot, the second hidden until the first is pressed.</summary>
     public static void Phases(SceneObject parent, Vector2 at, StyleUIElements ui, Action makeUp, Action dressUp)
     {
         ui.makeUpBtn = Phase(parent, "makeUpBtn", ArtKeys.IconMakeUp, "Make-up", at, makeUp);
-        ui.dressUpBtn = Phase(parent, "dressUpBtn", ArtKeys.IconDressUp, "Dress-up", at, dressUp);
+        ui.dressUpBtn = Phase(parent, "dressUpBtn", ArtKeys.IconDressUp, "Dress Up", at, dressUp);
         ui.dressUpBtn.Hide();
     }
 

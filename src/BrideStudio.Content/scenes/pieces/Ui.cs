@@ -37,6 +37,23 @@ public static class Ui
             Wrap = wrap,
         });
 
+    /// <summary>True for the pale painted cards of the panels, whose body text is written in ink.</summary>
+    public static bool IsPaleCard(SceneObject? obj) =>
+        obj is ImageView { Sprite.Name: ArtKeys.Panel or ArtKeys.PanelWide or ArtKeys.PanelSmall };
+
+    /// <summary>
+    /// Writes a label in maroon ink without an outline, for text on a pale ground (a card's body, the pale sky of a
+    /// stage). The game's cream lettering is made for the dark stage and the buttons; on a pale ground only its outline
+    /// could be read.
+    /// </summary>
+    public static TextLabel InInk(this TextLabel label)
+    {
+        label.Color = Palette.Maroon;
+        label.OutlineColor = Rgba.Transparent;
+        label.OutlineWidth = 0;
+        return label;
+    }
+
     /// <summary>A pill button with a caption.</summary>
     public static ButtonView Button(SceneObject parent, string name, string caption, Vector2 at, Vector2? size = null,
         string spriteKey = ArtKeys.Button, float fontSize = 60)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.DressUp;
+using BrideStudio.Content.Scenes.Extras;
 using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Animation;
 using BrideStudio.Engine.Elements;
@@ -101,12 +102,19 @@ public static class VersusPanels
         StyleNotices.Build(root, contest.uIElements, contest, "Win a contest or watch a video to earn more coins!");
     }
 
+    private const float ButtonsY = -76;
+    private const float ButtonSize = 104;
+
+    // The buttons stand 170 apart.
+    private const float CaptionWidth = 166;
+
     /// <summary>The level-complete panel: the verdict with its picture, home, next, and over to the dress-up mode.</summary>
     public static void LevelComplete(SceneObject root, ComparsionMode contest)
     {
         var card = DressUpPanels.ResultCard(root, "What a contest!");
         var picture = Ui.Image(card, "trophy", ArtKeys.Trophy, new Vector2(-400, -50), new Vector2(190, 190));
-        var message = Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, 10), new Vector2(580, 110), 40, wrap: true);
+        // The verdict's two lines under the band, and under them the buttons, each with its word below it.
+        var message = Ui.Label(card, "text", "The judges have voted. Play again and try new looks!", new Vector2(0, 28), new Vector2(580, 92), 34, wrap: true).InInk();
         card.Parent!.AddComponent(new ContestResultCaption
         {
             contest = contest,
@@ -116,12 +124,11 @@ public static class VersusPanels
             winPicture = Assets.Art.Sprite(ArtKeys.Trophy),
             losePicture = Assets.Art.Sprite(ArtKeys.Rosette),
         });
-        var home = Ui.IconButton(card, "btn-play-" + SceneNames.MyMainMenu, ArtKeys.IconHome, new Vector2(-170, -118), 124).AsBackAction();
-        home.AddListener(() => contest.play(SceneNames.MyMainMenu));
-        var dress = Ui.IconButton(card, "btn-screen", ArtKeys.IconDressUp, new Vector2(0, -118), 124);
-        dress.AddListener(contest.screen);
-        var next = Ui.IconButton(card, "btn-play-" + SceneNames.SelectionLevel, ArtKeys.IconNext, new Vector2(170, -118), 124).AsMainAction();
-        next.AddListener(() => contest.play(SceneNames.SelectionLevel));
+        ExtrasUi.Tool(card, "btn-play-" + SceneNames.MyMainMenu, ArtKeys.IconHome, "Home", new Vector2(-170, ButtonsY),
+            () => contest.play(SceneNames.MyMainMenu), ButtonSize, CaptionWidth).AsBackAction();
+        ExtrasUi.Tool(card, "btn-screen", ArtKeys.IconDressUp, "Dress Up", new Vector2(0, ButtonsY), contest.screen, ButtonSize, CaptionWidth);
+        ExtrasUi.Tool(card, "btn-play-" + SceneNames.SelectionLevel, ArtKeys.IconNext, "Next", new Vector2(170, ButtonsY),
+            () => contest.play(SceneNames.SelectionLevel), ButtonSize, CaptionWidth).AsMainAction();
         contest.uIElements.levelcomplete = card.Parent!;
     }
 
@@ -140,7 +147,8 @@ public static class VersusPanels
     private static TextLabel Vote(SceneObject parent, string name, string who, float x)
     {
         var badge = parent.Add(new ImageView(name + "-badge", Assets.Art.Sprite(ArtKeys.VoteBadge)) { Size = new Vector2(170, 170), LocalPosition = new Vector3(x, 0, 0) });
-        Ui.Label(badge, "who", who, new Vector2(x < 0 ? 170 : -170, 0), new Vector2(260, 60), 44);
+        // Written beside the badge, on the judges' card.
+        Ui.Label(badge, "who", who, new Vector2(x < 0 ? 170 : -170, 0), new Vector2(260, 60), 44).InInk();
         return Ui.Label(badge, name, "", new Vector2(0, 4), new Vector2(180, 130), 96, Palette.Cream);
     }
 }

@@ -58,7 +58,7 @@ public static class VersusScene
         // Lower than in the dress-up: the runner-up's shoes on the low step stand where the dress-up counts.
         slot.LocalPosition = new Vector3(VersusLayout.ResultCoins, 0);
         u.CoinSlot = slot;
-        contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
+        contest.coinsAdder = root.Add(new SceneObject("coinsAdder")).AddComponent(new CoinsAdder { coins = count, countsAward = true, coinsAnim = anim, coinSound = root.Add(new SoundCue("coinSound", Assets.Sounds.Get(Audio.SoundKeys.CoinCount))) });
         VersusPanels.Search(root, contest);
         // The search shows a bot's portrait; submitting the look swaps in the judgement backdrop, with the rival's whole
         // look, in one frame: the backdrop, the largest of them, is read while the player dresses.
