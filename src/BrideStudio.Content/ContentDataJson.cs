@@ -12,8 +12,8 @@ namespace BrideStudio.Content;
 [JsonSerializable(typeof(Scenes.Starter.StarterPlayerFile))]
 [JsonSerializable(typeof(Scenes.Starter.StarterStoreFile))]
 // The events and the characters each have an enum named UnlockType; the context needs a name for each.
-[JsonSerializable(typeof(Game.Screens.SpecialLevelProperties.UnlockType), TypeInfoPropertyName = "EventUnlockType")]
-[JsonSerializable(typeof(Game.Screens.PlayerProperties.UnlockType), TypeInfoPropertyName = "PlayerUnlockType")]
+[JsonSerializable(typeof(Game.Starter.SpecialLevelProperties.UnlockType), TypeInfoPropertyName = "EventUnlockType")]
+[JsonSerializable(typeof(Game.Starter.PlayerProperties.UnlockType), TypeInfoPropertyName = "PlayerUnlockType")]
 public sealed partial class ContentDataJson : JsonSerializerContext
 {
     /// <summary>The records with the reader's strict options.</summary>
@@ -21,6 +21,6 @@ public sealed partial class ContentDataJson : JsonSerializerContext
         EmbeddedData.StrictEnum<Game.Ads.AdsType>(),
         EmbeddedData.StrictEnum<Game.Ads.AdmobAdPosition>(),
         EmbeddedData.StrictEnum<Game.Ads.ApplovinBannerPosition>(),
-        EmbeddedData.StrictEnum<Game.Screens.SpecialLevelProperties.UnlockType>(),
-        EmbeddedData.StrictEnum<Game.Screens.PlayerProperties.UnlockType>()));
+        EmbeddedData.StrictEnum<Game.Starter.SpecialLevelProperties.UnlockType>(),
+        EmbeddedData.StrictEnum<Game.Starter.PlayerProperties.UnlockType>()));
 }

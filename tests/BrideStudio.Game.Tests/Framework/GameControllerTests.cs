@@ -185,7 +185,7 @@ public sealed class GameControllerTests
     {
         using (var h = Start(new[] { Level() }, players: 0))
             Assert.True(h.Logged("The gameplay's character: there is no entry 0"));
-        using (var h = Start(Array.Empty<Game.Screens.Gameplay_Level_Props>()))
+        using (var h = Start(Array.Empty<Game.Starter.Gameplay_Level_Props>()))
         {
             h.Controller().LevelComplete();
             h.Test.Run(0.6f);

@@ -1,5 +1,6 @@
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Tests.Framework;

@@ -1,6 +1,7 @@
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Input;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Tests.Framework;

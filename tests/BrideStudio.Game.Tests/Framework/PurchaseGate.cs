@@ -1,6 +1,7 @@
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 using BrideStudio.Game.Tests.Screens;
 
 namespace BrideStudio.Game.Tests.Framework;

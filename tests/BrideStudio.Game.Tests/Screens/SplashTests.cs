@@ -5,6 +5,7 @@ using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Scenes;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Tests.Screens;

@@ -1,8 +1,0 @@
-using BrideStudio.Engine.Components;
-
-namespace BrideStudio.Game.Screens;
-
-/// <summary>Marks the splash scene's logo; it has no behaviour of its own.</summary>
-public sealed class Brix_Logo : Component
-{
-}
