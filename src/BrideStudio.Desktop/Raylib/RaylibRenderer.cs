@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
@@ -27,6 +28,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private Rgba clear;
     private Rgba lastClear;
     private bool inFrame;
+    // Every frame ended, drawn or not: tells the still layer whether a change follows closely on another.
+    private long framesEnded;
     private bool grabRequested;
     private bool offscreen;
     private RenderTexture2D? captureTarget;
@@ -56,9 +59,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         shaped = new ShapedText(fontPreload.Folder);
         fonts = new GameFonts(log, fontPreload);
         painter = new CanvasPainter(textures, fonts, shaped);
-        layer = new StaticLayer(painter);
-        subBuffer = SubBufferPresent.Open(log);
         measureWidth = d => MeasureText(d.Text, d.Weight, d.Size).X;
+        layer = new StaticLayer(painter, measureWidth);
+        subBuffer = SubBufferPresent.Open(log);
     }
 
     /// <summary>The mapping of the canvas into the window in the last frame.</summary>
@@ -107,6 +110,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>How many of the last frame's first calls came from the kept texture.</summary>
     public int StaticLayerCalls => layer.Waiting ? 0 : layer.Count;
+
+    /// <summary>Times the kept texture of the still part was drawn whole.</summary>
+    public long StaticLayerBuilds => layer.Builds;
+
+    /// <summary>Times the kept texture was drawn again only where calls inside it changed, and the pixels that covered.</summary>
+    public (long Times, long Pixels) StaticLayerPatches => (layer.Patches, layer.PatchedPixels);
 
     /// <summary>
     /// Between frames, does the drawing a shown frame left for later (a new texture of its still part), so that frame
@@ -167,6 +176,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (!inFrame) return;
         inFrame = false;
+        framesEnded++;
         textures.EndFrame(frame, View);
         var plan = Plan();
         if (plan == PresentPlan.Unchanged)
@@ -248,7 +258,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             PresentPlan.Whole => whole,
             PresentPlan.Refresh => default,
-            _ => FrameDamage.Between(frame, lastFrame, View, measureWidth) ?? whole,
+            _ => FrameDamage.Between(CollectionsMarshal.AsSpan(frame), CollectionsMarshal.AsSpan(lastFrame), View, measureWidth) ?? whole,
         };
         Rl.BeginDrawing();
         // The window waits for the next frame itself here, so a new still layer is drawn in that wait (PrepareNextFrame).
@@ -270,7 +280,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private void Paint(PixelRect? limit, bool waitsForNextFrame = false)
     {
-        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear, limit, later: waitsForNextFrame);
+        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear, framesEnded, limit, later: waitsForNextFrame);
         else
         {
             painter.Begin(View, clear, limit);
