@@ -14,6 +14,7 @@ public class AnimatorView : SceneObject
 
     public AnimatorView(string name) : base(name)
     {
+        AdvancesWithTime = true;
     }
 
     /// <summary>False stops the animation where it stands.</summary>

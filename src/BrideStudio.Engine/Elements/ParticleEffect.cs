@@ -11,6 +11,7 @@ public class ParticleEffect : SceneObject
 
     public ParticleEffect(string name) : base(name)
     {
+        AdvancesWithTime = true;
     }
 
     /// <summary>Sprites picked at random for each particle.</summary>

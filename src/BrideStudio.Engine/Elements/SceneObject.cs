@@ -25,6 +25,13 @@ public class SceneObject
     /// <summary>Children in drawing order: later children are drawn on top.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
+    // The engine walks every object of the scene each frame to move its animations on: the list itself, and a flag
+    // rather than a type test per object, keep that walk a small share of an idle frame.
+    internal List<SceneObject> ChildList => children;
+
+    /// <summary>True for the few kinds of object that move on with time by themselves (animators, particles).</summary>
+    internal bool AdvancesWithTime { get; private protected init; }
+
     /// <summary>Components attached to this object.</summary>
     public IReadOnlyList<Component> Components => components;
 

@@ -208,9 +208,12 @@ public sealed class GameEngine : IDisposable
     // A plain walk: the recursive iterator of DescendantsAndSelf allocates for every object of every frame.
     private static void Advance(SceneObject o, float dt)
     {
-        if (o is AnimatorView a) a.Advance(dt);
-        else if (o is ParticleEffect p) p.Advance(dt);
-        var children = o.Children;
+        if (o.AdvancesWithTime)
+        {
+            if (o is AnimatorView a) a.Advance(dt);
+            else if (o is ParticleEffect p) p.Advance(dt);
+        }
+        var children = o.ChildList;
         for (var i = 0; i < children.Count; i++) Advance(children[i], dt);
     }
 
