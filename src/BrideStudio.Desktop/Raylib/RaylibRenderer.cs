@@ -184,6 +184,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             // Presenting is where raylib reads the devices; a frame that presents nothing still must.
             Rl.PollInputEvents();
             FramesUnchanged++;
+            if (UseStaticLayer && !stale) layer.Unchanged(frame, View, clear);
             return;
         }
         var shown = true;

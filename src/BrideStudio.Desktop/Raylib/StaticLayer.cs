@@ -44,6 +44,8 @@ public sealed class StaticLayer : IDisposable
     private int lastCommon;
     private bool waiting;
     private long lastPatchFrame = long.MinValue / 2;
+    // Frames in a row that were the one on screen, not drawn.
+    private int stillFrames;
 
     public StaticLayer(CanvasPainter painter, Func<TextDraw, float> textWidth)
     {
@@ -77,6 +79,7 @@ public sealed class StaticLayer : IDisposable
     public void Paint(List<RenderCommand> frame, List<RenderCommand>? previous, CanvasTransform view, Rgba clear, long frameNumber,
         PixelRect? limit = null, bool later = false)
     {
+        stillFrames = 0;
         var start = 0;
         if (Holds(frame, view, clear)) start = Grow(frame, previous, later);
         else if (Patch(frame, previous, view, clear, frameNumber) is > 0 and var patched) start = patched;
@@ -200,6 +203,20 @@ public sealed class StaticLayer : IDisposable
         waiting = false;
         if (!Draw()) calls.Clear();
         return true;
+    }
+
+    /// <summary>
+    /// Notes a frame that was the one on screen again, so not drawn. Once three have been, a texture holding much less
+    /// than the whole frame is left to be made of all of it in the wait (<see cref="BuildWaiting"/>): on a screen where
+    /// only her moments change, every drawn frame changes early calls, so the texture would otherwise never take in
+    /// the calls after them, and each moment would draw them all again.
+    /// </summary>
+    public void Unchanged(List<RenderCommand> frame, CanvasTransform frameView, Rgba frameClear)
+    {
+        if (++stillFrames < 3 || waiting) return;
+        var whole = Boundary(frame, frame.Count);
+        var holds = Holds(frame, frameView, frameClear) ? calls.Count : 0;
+        if (whole >= holds + MinimumCalls) Keep(frame, whole, frameView, frameClear);
     }
 
     /// <summary>Forgets what the texture holds, so the next frames draw in full until their first calls settle again.</summary>

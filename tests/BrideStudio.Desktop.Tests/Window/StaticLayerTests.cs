@@ -202,6 +202,41 @@ public sealed class StaticLayerTests
         Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
     }
 
+    // A bride alone on a still screen: a piece early in the frame moves a step now and then, nothing else moves, so
+    // every frame drawn changes that piece and the frames between are not drawn at all.
+    [Fact]
+    public void A_still_screen_whose_early_piece_moves_now_and_then_is_kept_whole_and_each_step_drawn_into_it()
+    {
+        using var host = new WindowHost(BuildBreathing, 540, 960);
+        var renderer = host.Backend.RaylibRenderer;
+        var breathing = host.Find("still-10");
+        void Breathe()
+        {
+            breathing.LocalPosition += new Vector3(0, 3, 0);
+            host.Frames(1);
+            renderer.PrepareNextFrame();
+            for (var i = 0; i < 5; i++)
+            {
+                host.Frames(1);
+                renderer.PrepareNextFrame();
+            }
+        }
+
+        Breathe();
+        Breathe();
+        // Every call, the mover's and those after the breathing piece too.
+        Assert.Equal(25, renderer.StaticLayerCalls);
+        var builds = renderer.StaticLayerBuilds;
+        for (var i = 0; i < 4; i++) Breathe();
+        Assert.Equal(builds, renderer.StaticLayerBuilds);
+        Assert.Equal(25, renderer.StaticLayerCalls);
+        var layered = host.GrabWindow();
+        renderer.UseStaticLayer = false;
+        host.Frames(1);
+        var (differing, largest) = Differences(host.GrabWindow(), layered);
+        Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
+    }
+
     // How many channel values of two same-sized pictures differ, and by how much at most.
     private static (int Differing, int Largest) Differences(PixelImage a, PixelImage b)
     {
