@@ -240,7 +240,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (keptSize != size)
         {
             // The first drawing after a swap sizes the buffer; it is kept only when the window did not change meanwhile.
-            var shown = PresentPart(PresentPlan.Whole, copier, () => copier.WindowSize() == size);
+            var shown = PresentPart(PresentPlan.Whole, copier, size);
             if (shown) keptSize = size;
             swapped = false;
             return shown;
@@ -249,10 +249,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Draws only what changed over the whole last frame the back buffer still holds, and shows only that part (unless
-    /// the check says otherwise); a refresh shows the whole buffer again without drawing anything.
+    /// Draws only what changed over the whole last frame the back buffer still holds, and shows only that part (with a
+    /// size, only while the window still has it); a refresh shows the whole buffer again without drawing anything.
     /// </summary>
-    private bool PresentPart(PresentPlan plan, SubBufferPresent copier, Func<bool>? showIf)
+    // The size is passed, not a check made by a lambda: a lambda over PresentKept's locals would make a closure at
+    // every frame shown in part, whether or not it was called.
+    private bool PresentPart(PresentPlan plan, SubBufferPresent copier, (int, int)? showIfSize)
     {
         var whole = new PixelRect(0, 0, View.TargetWidth, View.TargetHeight);
         var part = plan switch
@@ -271,7 +273,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
         Grab();
         Rlgl.DrawRenderBatchActive();
-        var show = showIf?.Invoke() ?? true;
+        var show = showIfSize is not { } expected || copier.WindowSize() == expected;
         if (show) copier.Copy(plan == PresentPlan.Refresh ? whole : part, View.TargetHeight);
         // Without raylib's end of frame the devices are read and the frame rate held here and by the window.
         Rl.PollInputEvents();
