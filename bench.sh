@@ -4,7 +4,9 @@
 #                       plain write, and the whole app against a bare raylib floor built three ways (JIT, ready-to-run,
 #                       NativeAOT) (about ten minutes; needs a display, or xvfb-run, which it then uses itself; run as
 #                       root, the cold starts drop the page cache first)
-#   ./bench.sh save | app | frame | art | audio    one of them;  ./bench.sh all  everything
+#   ./bench.sh save | app | idle | frame | art | audio    one of them;  ./bench.sh all  everything
+#   ./bench.sh idle [--seconds N] [--rounds N] [--against PATH]    the dress-up and versus idle with the brides alive,
+#                       each run after the NativeAOT floor's loop (PATH: another build's executable, measured in turn)
 # The app's figures are for the release build of linux-x64 (BRIDESTUDIO_BENCH_APP=dev: the development build).
 set -euo pipefail
 cd "$(dirname "$0")"
@@ -12,7 +14,7 @@ dotnet build bench/BrideStudio.Bench -c Release -nologo -v quiet
 # The app is measured as players get it: the release build (ahead-of-time compiled), made here by release.sh.
 # BRIDESTUDIO_BENCH_APP=dev measures the development build (dotnet BrideStudio.dll) instead.
 case "${1:-table}" in
-  table | app | all)
+  table | app | idle | all)
     if [ "${BRIDESTUDIO_BENCH_APP:-}" = dev ]; then
       unset BRIDESTUDIO_BENCH_APP
     elif [ -z "${BRIDESTUDIO_BENCH_APP:-}" ]; then

@@ -29,11 +29,11 @@ public static class AppUnderTest
             ? Directory.GetFiles(folder, "*.r2r.dll").Length > 0 ? "self-contained, ready-to-run composite" : "self-contained .NET runtime"
             : File.Exists(Path.Combine(folder, "BrideStudio.dll")) ? "framework-dependent" : "NativeAOT, one native executable";
 
-    /// <summary>A start of the app with these arguments.</summary>
-    public static ProcessStartInfo Start(IEnumerable<string> args)
+    /// <summary>A start of the app with these arguments; of another published executable when one is named.</summary>
+    public static ProcessStartInfo Start(IEnumerable<string> args, string? other = null)
     {
         ProcessStartInfo start;
-        if (Published is { } exe) start = new ProcessStartInfo(exe);
+        if ((other ?? Published) is { } exe) start = new ProcessStartInfo(exe);
         else
         {
             start = new ProcessStartInfo("dotnet");

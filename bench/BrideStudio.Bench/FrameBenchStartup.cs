@@ -89,10 +89,14 @@ public static class FrameBenchStartup
     }
 
     /// <summary>Runs the app (<see cref="AppUnderTest"/>, game build, 540×960 window) on a data folder with a script and returns its --stats figures.</summary>
-    public static JsonElement AppStats(string dataDir, string script, string workDir, params string[] extra)
+    public static JsonElement AppStats(string dataDir, string script, string workDir, params string[] extra) =>
+        AppStatsOf(null, dataDir, script, workDir, extra);
+
+    /// <summary>The same for another published executable of the app (none: <see cref="AppUnderTest"/>).</summary>
+    public static JsonElement AppStatsOf(string? exe, string dataDir, string script, string workDir, params string[] extra)
     {
         var stats = Path.Combine(workDir, "stats.json");
-        var start = AppUnderTest.Start(new[] { "--window", "540x960", "--data-dir", dataDir, "--stats", stats, "--script", script }.Concat(extra));
+        var start = AppUnderTest.Start(new[] { "--window", "540x960", "--data-dir", dataDir, "--stats", stats, "--script", script }.Concat(extra), exe);
         File.Delete(stats);
         RunToEnd(start);
         using var json = JsonDocument.Parse(File.ReadAllText(stats));

@@ -13,12 +13,12 @@ namespace BrideStudio.Bench;
 
 /// <summary>
 /// Runs the benchmarks named on the command line: table (the default: the saved game and the whole app against their
-/// references), save, app, frame, art, audio, or all.
+/// references), save, app, idle, frame, art, audio, or all.
 /// </summary>
 public static class Program
 {
     // Benchmarks of other parts of the game, run when their class is in this project.
-    private static readonly string[] Others = { "app:AppBench", "frame:FrameBench", "art:ArtBench", "audio:AudioBench" };
+    private static readonly string[] Others = { "app:AppBench", "idle:IdleBench", "frame:FrameBench", "art:ArtBench", "audio:AudioBench" };
 
     public static int Main(string[] args)
     {
@@ -51,7 +51,7 @@ public static class Program
         }
         if (what is not ("save" or "all" or "table") && !Others.Any(o => o.StartsWith(what + ":", StringComparison.Ordinal)))
         {
-            Console.Error.WriteLine($"usage: bench.sh [table|save|app|frame|art|audio|all] (not \"{what}\")");
+            Console.Error.WriteLine($"usage: bench.sh [table|save|app|idle|frame|art|audio|all] (not \"{what}\")");
             return 2;
         }
         return code;

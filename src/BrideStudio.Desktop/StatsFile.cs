@@ -29,6 +29,11 @@ public sealed record StatsFile
     public required long FramesUnchanged { get; init; }
     public required long FramesPresentedInPart { get; init; }
 
+    /// <summary>Times the still part's texture was drawn whole, and drawn again only where calls inside it changed.</summary>
+    public required long StaticLayerBuilds { get; init; }
+    public required long StaticLayerPatches { get; init; }
+    public required long StaticLayerPatchedPixels { get; init; }
+
     /// <summary>Managed bytes the main thread allocated between one frame's end and the next's.</summary>
     public required StatsSummary AllocatedBytesPerFrame { get; init; }
 

@@ -91,6 +91,9 @@ public sealed class StatsRecorder
             FramesPresented = presented?.FramesPresented ?? 0,
             FramesUnchanged = presented?.FramesUnchanged ?? 0,
             FramesPresentedInPart = presented?.FramesPresentedInPart ?? 0,
+            StaticLayerBuilds = presented?.StaticLayerBuilds ?? 0,
+            StaticLayerPatches = presented?.StaticLayerPatches.Times ?? 0,
+            StaticLayerPatchedPixels = presented?.StaticLayerPatches.Pixels ?? 0,
             // Managed bytes the main thread allocated between one frame's end and the next's.
             AllocatedBytesPerFrame = figures.AllocatedBytes.Summary(),
             CollectionsAfterFirstFrame = collections,

@@ -16,18 +16,18 @@ public static class FrameDamage
     /// The changed rectangle, empty when nothing changed; none when the frames differ in a clip (what a clip change
     /// reveals or hides is not the clip's own calls), so the whole frame must be drawn.
     /// </summary>
-    public static PixelRect? Between(List<RenderCommand> now, List<RenderCommand> before, CanvasTransform view, Func<TextDraw, float> textWidth)
+    public static PixelRect? Between(ReadOnlySpan<RenderCommand> now, ReadOnlySpan<RenderCommand> before, CanvasTransform view, Func<TextDraw, float> textWidth)
     {
-        var shorter = Math.Min(now.Count, before.Count);
+        var shorter = Math.Min(now.Length, before.Length);
         var head = 0;
         while (head < shorter && now[head].Equals(before[head])) head++;
         var tail = 0;
-        while (tail < shorter - head && now[now.Count - 1 - tail].Equals(before[before.Count - 1 - tail])) tail++;
+        while (tail < shorter - head && now[now.Length - 1 - tail].Equals(before[before.Length - 1 - tail])) tail++;
         var box = Box.Empty;
-        if (now.Count == before.Count)
+        if (now.Length == before.Length)
         {
             // Same length: only the calls that differ, so two things changing far apart do not drag in the calls between.
-            for (var i = head; i < now.Count - tail; i++)
+            for (var i = head; i < now.Length - tail; i++)
             {
                 if (now[i].Equals(before[i])) continue;
                 if (!box.Add(now[i], view, textWidth) || !box.Add(before[i], view, textWidth)) return null;
@@ -35,9 +35,9 @@ public static class FrameDamage
         }
         else
         {
-            for (var i = head; i < now.Count - tail; i++)
+            for (var i = head; i < now.Length - tail; i++)
                 if (!box.Add(now[i], view, textWidth)) return null;
-            for (var i = head; i < before.Count - tail; i++)
+            for (var i = head; i < before.Length - tail; i++)
                 if (!box.Add(before[i], view, textWidth)) return null;
         }
         return box.ToPixels(view);

@@ -23,6 +23,7 @@ public sealed class RaylibInput : IInputBackend
     private float wheel;
     private bool shift;
     private bool gathered;
+    private InputSnapshot last = InputSnapshot.None;
 
     /// <param name="view">Where the canvas lies in the window now (the renderer's letterbox).</param>
     public RaylibInput(Func<CanvasTransform> view)
@@ -45,8 +46,9 @@ public sealed class RaylibInput : IInputBackend
             if (k is (int)KeyboardKey.LeftShift or (int)KeyboardKey.RightShift) shift = true;
             else if (KeyMap.Of(k) is { } key) keys.Add(key == Key.Tab && shift ? Key.BackTab : key);
         }
-        foreach (var (key, raylibKey) in KeyMap.All)
-            if (KeyMap.Repeats(key) && Rl.IsKeyPressedRepeat(raylibKey)) keys.Add(key);
+        // Indexed: a foreach over the read-only list boxes an enumerator at every poll.
+        for (var i = 0; i < KeyMap.All.Count; i++)
+            if (KeyMap.All[i] is var (key, raylibKey) && KeyMap.Repeats(key) && Rl.IsKeyPressedRepeat(raylibKey)) keys.Add(key);
         for (var c = Rl.GetCharPressed(); c != 0; c = Rl.GetCharPressed())
             if (c >= 32 && c != 127 && Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
     }
@@ -57,13 +59,25 @@ public sealed class RaylibInput : IInputBackend
         if (!gathered) Gather();
         var pointer = Rl.IsCursorOnScreen() ? view().ToCanvas(Rl.GetMousePosition()) : null;
         held.Clear();
-        foreach (var (key, raylibKey) in KeyMap.All)
-            if (Rl.IsKeyDown(raylibKey)) held.Add(key);
+        for (var i = 0; i < KeyMap.All.Count; i++)
+            if (Rl.IsKeyDown(KeyMap.All[i].Raylib)) held.Add(KeyMap.All[i].Key);
         pad.Poll();
+        var down = Rl.IsMouseButtonDown(MouseButton.Left);
+        // A frame whose input is the last one's (a resting pointer, no key, no pad) gets the same snapshot again: a
+        // standing screen then makes no garbage from one frame to the next.
+        var same = last.Pointer == pointer && last.PointerDown == down && !wentDown && !wentUp && wheel == 0 && keys.Count == 0
+            && held.Count == 0 && pad.Pressed.Count == 0 && pad.Held.Count == 0 && typed.Length == 0 && last.KeysHeld.Count == 0
+            && last.PadHeld.Count == 0 && !last.PointerWentDown && !last.PointerWentUp && last.Wheel == 0
+            && last.KeysPressed.Count == 0 && last.PadPressed.Count == 0 && last.TypedText.Length == 0;
+        if (same)
+        {
+            shift = gathered = false;
+            return last;
+        }
         var snapshot = new InputSnapshot
         {
             Pointer = pointer,
-            PointerDown = Rl.IsMouseButtonDown(MouseButton.Left),
+            PointerDown = down,
             PointerWentDown = wentDown,
             PointerWentUp = wentUp,
             Wheel = wheel,
@@ -77,6 +91,7 @@ public sealed class RaylibInput : IInputBackend
         typed.Clear();
         wentDown = wentUp = shift = gathered = false;
         wheel = 0;
+        last = snapshot;
         return snapshot;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
@@ -28,6 +29,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private Rgba clear;
     private Rgba lastClear;
     private bool inFrame;
+    // Every frame ended, drawn or not: tells the still layer whether a change follows closely on another.
+    private long framesEnded;
     private bool grabRequested;
     private bool offscreen;
     private RenderTexture2D? captureTarget;
@@ -59,9 +62,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         shaped = new ShapedText(fontPreload.Folder);
         fonts = new GameFonts(log, fontPreload);
         painter = new CanvasPainter(textures, fonts, shaped);
-        layer = new StaticLayer(painter);
-        subBuffer = SubBufferPresent.Open(log);
         measureWidth = d => MeasureText(d.Text, d.Weight, d.Size).X;
+        layer = new StaticLayer(painter, measureWidth);
+        subBuffer = SubBufferPresent.Open(log);
     }
 
     /// <summary>The mapping of the canvas into the window in the last frame.</summary>
@@ -110,6 +113,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>How many of the last frame's first calls came from the kept texture.</summary>
     public int StaticLayerCalls => layer.Waiting ? 0 : layer.Count;
+
+    /// <summary>Times the kept texture of the still part was drawn whole.</summary>
+    public long StaticLayerBuilds => layer.Builds;
+
+    /// <summary>Times the kept texture was drawn again only where calls inside it changed, and the pixels that covered.</summary>
+    public (long Times, long Pixels) StaticLayerPatches => (layer.Patches, layer.PatchedPixels);
 
     /// <summary>
     /// Between frames, does the drawing a shown frame left for later (a new texture of its still part), so that frame
@@ -170,6 +179,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (!inFrame) return;
         inFrame = false;
+        framesEnded++;
         textures.EndFrame(frame, View);
         var plan = Plan();
         if (plan == PresentPlan.Unchanged)
@@ -177,6 +187,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             // Presenting is where raylib reads the devices; a frame that presents nothing still must.
             Rl.PollInputEvents();
             FramesUnchanged++;
+            if (UseStaticLayer && !stale) layer.Unchanged(frame, View, clear);
             return;
         }
         var shown = true;
@@ -232,7 +243,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (keptSize != size)
         {
             // The first drawing after a swap sizes the buffer; it is kept only when the window did not change meanwhile.
-            var shown = PresentPart(PresentPlan.Whole, copier, () => copier.WindowSize() == size);
+            var shown = PresentPart(PresentPlan.Whole, copier, size);
             if (shown) keptSize = size;
             swapped = false;
             return shown;
@@ -241,17 +252,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>
-    /// Draws only what changed over the whole last frame the back buffer still holds, and shows only that part (unless
-    /// the check says otherwise); a refresh shows the whole buffer again without drawing anything.
+    /// Draws only what changed over the whole last frame the back buffer still holds, and shows only that part (with a
+    /// size, only while the window still has it); a refresh shows the whole buffer again without drawing anything.
     /// </summary>
-    private bool PresentPart(PresentPlan plan, SubBufferPresent copier, Func<bool>? showIf)
+    // The size is passed, not a check made by a lambda: a lambda over PresentKept's locals would make a closure at
+    // every frame shown in part, whether or not it was called.
+    private bool PresentPart(PresentPlan plan, SubBufferPresent copier, (int, int)? showIfSize)
     {
         var whole = new PixelRect(0, 0, View.TargetWidth, View.TargetHeight);
         var part = plan switch
         {
             PresentPlan.Whole => whole,
             PresentPlan.Refresh => default,
-            _ => FrameDamage.Between(frame, lastFrame, View, measureWidth) ?? whole,
+            _ => FrameDamage.Between(CollectionsMarshal.AsSpan(frame), CollectionsMarshal.AsSpan(lastFrame), View, measureWidth) ?? whole,
         };
         Rl.BeginDrawing();
         // The window waits for the next frame itself here, so a new still layer is drawn in that wait (PrepareNextFrame).
@@ -263,7 +276,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
         Grab();
         Rlgl.DrawRenderBatchActive();
-        var show = showIf?.Invoke() ?? true;
+        var show = showIfSize is not { } expected || copier.WindowSize() == expected;
         if (show) copier.Copy(plan == PresentPlan.Refresh ? whole : part, View.TargetHeight);
         // Without raylib's end of frame the devices are read and the frame rate held here and by the window.
         Rl.PollInputEvents();
@@ -273,7 +286,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private void Paint(PixelRect? limit, bool waitsForNextFrame = false)
     {
-        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear, limit, later: waitsForNextFrame);
+        if (UseStaticLayer) layer.Paint(frame, stale ? null : lastFrame, View, clear, framesEnded, limit, later: waitsForNextFrame);
         else
         {
             painter.Begin(View, clear, limit);

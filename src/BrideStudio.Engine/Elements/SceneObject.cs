@@ -25,6 +25,10 @@ public class SceneObject
     /// <summary>Children in drawing order: later children are drawn on top.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
+    // The drawer walks every object of the scene each frame: the list itself, not the read-only view, keeps that walk
+    // free of interface calls.
+    internal List<SceneObject> ChildList => children;
+
     /// <summary>Components attached to this object.</summary>
     public IReadOnlyList<Component> Components => components;
 

@@ -76,8 +76,9 @@ public sealed class SceneDrawer
             renderer.PushClip(bounds.Center, bounds.Size);
             clipped = true;
         }
-        // Indexed: a foreach over the read-only list would box an enumerator for every object of every frame.
-        var children = obj.Children;
+        // Indexed over the list itself: a foreach over the read-only list would box an enumerator for every object of
+        // every frame, and each call through it is an interface dispatch.
+        var children = obj.ChildList;
         for (var i = 0; i < children.Count; i++) DrawNode(children[i], alpha);
         if (clipped) renderer.PopClip();
     }

@@ -40,7 +40,7 @@ public sealed class FrameDamageTests
     [MemberData(nameof(Cases))]
     public void The_changed_part_covers_every_pixel_a_differing_call_touches(string change, RenderCommand[] before, RenderCommand[] now, PixelRect? expected)
     {
-        var damage = FrameDamage.Between(now.ToList(), before.ToList(), View, d => d.Text.Length * 50f);
+        var damage = FrameDamage.Between(now, before, View, d => d.Text.Length * 50f);
         Assert.True(expected == damage, $"{change}: {damage}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using BrideStudio.Desktop.Tests.Automation;
 using BrideStudio.Engine.Graphics;
 
@@ -41,6 +42,28 @@ public sealed class BrideLifeWindowTests
             for (var x = box.Left; x <= box.Right; x++)
                 if (Shots.Near(seen.At(x, y), EyeWhite, 10) && SkinLike(shut.At(x, y))) lidded++;
         Assert.True(lidded > box.Count * 3 / 4, $"only {lidded} of {box.Count} eye-white pixels turned to skin");
+    }
+
+    // Her blinks and breath steps change calls early in the frame, under everything the screen shows over her: they are
+    // drawn into the kept still texture where they reach, and the texture is not made again whole for each of them.
+    [Theory]
+    [InlineData("Modeone")]
+    [InlineData("vsmode")]
+    public void A_living_bride_standing_still_has_her_moments_drawn_in_part_not_the_whole_still_layer_again(string scene)
+    {
+        var dir = AppProcess.TempFolder();
+        var script = Path.Combine(dir, "script.txt");
+        var stats = Path.Combine(dir, "stats.json");
+        File.WriteAllText(script, "wait 12\nquit\n");
+        var (code, output) = AppProcess.Run(TimeSpan.FromSeconds(120), "--scene", scene, "--window", "540x960", "--fixed-dt", "0.0166667",
+            "--seed", "7", "--data-dir", Path.Combine(dir, "data"), "--script", script, "--stats", stats);
+        Assert.True(code == 0, $"exit {code}: {output}");
+        using var json = JsonDocument.Parse(File.ReadAllText(stats));
+        var (whole, part) = (json.RootElement.GetProperty("staticLayerBuilds").GetInt64(), json.RootElement.GetProperty("staticLayerPatches").GetInt64());
+        // Twelve seconds hold about a dozen breath steps and a few blinks: each drawn in part, the texture made whole
+        // only as the screen settles after opening.
+        Assert.True(part >= 6, $"{scene}: only {part} of her moments drawn into the still texture");
+        Assert.True(whole <= 3, $"{scene}: the still texture was made whole {whole} times ({part} drawn in part)");
     }
 
     private static bool SkinLike(Rgba c) => c.R >= c.G && c.G >= c.B && c.R - c.B >= 40 && c.R > 150;

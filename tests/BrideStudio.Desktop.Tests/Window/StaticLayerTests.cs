@@ -58,16 +58,72 @@ public sealed class StaticLayerTests
         var (differing, largest) = Differences(full, layered);
         Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
 
-        // A change under the moving thing is drawn at once, and the texture is kept again once it is still.
+        // A change under the moving thing is drawn at once: a small one into the texture where it reaches, so the
+        // texture stays; one over most of the window drops it, and it is kept again once the frame is still.
         renderer.UseStaticLayer = true;
         Step(3);
         host.Find("still-0").Hide();
         Step(1);
-        Assert.Equal(0, renderer.StaticLayerCalls);
+        Assert.True(renderer.StaticLayerCalls >= 11, $"only {renderer.StaticLayerCalls} calls kept after a small change");
         var uncovered = host.GrabWindow().At(270 - 190, 480 - 350);
         Assert.True(Shots.Near(uncovered, Background, 2), $"the hidden piece still shows: {uncovered}");
+        host.Find("still-1").Size = new Vector2(1100, 1950);
+        Step(1);
+        Assert.Equal(0, renderer.StaticLayerCalls);
+        var covered = host.GrabWindow().At(270 - 190, 480 - 350);
+        Assert.False(Shots.Near(covered, Background, 2), $"the piece grown over the window does not show: {covered}");
         Step(4);
-        Assert.True(renderer.StaticLayerCalls >= 11);
+        Assert.True(renderer.StaticLayerCalls >= 10);
+    }
+
+    // Changes a living bride makes under a pulsing button: a piece hidden or shown (her lids), moved a step (her
+    // breath), given another picture (a glance), or moved inside a clip.
+    public static readonly TheoryData<string> SmallChanges = new() { "hidden", "shown", "a step up", "another picture", "inside a clip" };
+
+    [Theory]
+    [MemberData(nameof(SmallChanges))]
+    public void A_small_change_inside_the_kept_still_part_is_drawn_into_it_in_place_and_looks_as_drawn_in_full(string change)
+    {
+        using var host = new WindowHost(Build, 540, 960);
+        var renderer = host.Backend.RaylibRenderer;
+        var mover = host.Find("mover");
+        var piece = host.Find("still-5");
+        void Step(int n)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                mover.LocalPosition += new Vector3(3, 2, 0);
+                host.Frames(1);
+                renderer.PrepareNextFrame();
+            }
+        }
+
+        if (change == "shown") piece.Hide();
+        Step(6);
+        var kept = renderer.StaticLayerCalls;
+        Assert.True(kept >= 11, $"only {kept} calls kept");
+        var (builds, (patches, pixelsBefore)) = (renderer.StaticLayerBuilds, renderer.StaticLayerPatches);
+        switch (change)
+        {
+            case "hidden": piece.Hide(); break;
+            case "shown": piece.Show(); break;
+            case "a step up": piece.LocalPosition += new Vector3(0, 4, 0); break;
+            case "another picture": ((ImageView)piece).Sprite = TestSprites.Solid("glance", Teal with { A = 150 }); break;
+            case "inside a clip": host.Find("clipped").LocalPosition += new Vector3(0, 6, 0); break;
+        }
+        Step(1);
+        Assert.Equal(builds, renderer.StaticLayerBuilds);
+        Assert.Equal(patches + 1, renderer.StaticLayerPatches.Times);
+        var grown = change == "shown" ? 1 : change == "hidden" ? -1 : 0;
+        Assert.Equal(kept + grown, renderer.StaticLayerCalls);
+        // The patch reaches the piece, not the window: a 150 × 110 pixel piece (its turn and margins make it larger).
+        var pixels = renderer.StaticLayerPatches.Pixels - pixelsBefore;
+        Assert.True(pixels < 540 * 960 / 8, $"{pixels} pixels drawn again for one small piece");
+        var layered = host.GrabWindow();
+        renderer.UseStaticLayer = false;
+        host.Frames(1);
+        var (differing, largest) = Differences(host.GrabWindow(), layered);
+        Assert.True(largest <= 1 && differing <= 50, $"{change}: {differing} channel values differ, by up to {largest}");
     }
 
     [Fact]
@@ -84,9 +140,10 @@ public sealed class StaticLayerTests
         }
 
         for (var i = 0; i < 4; i++) Move();
-        // A changed frame drawn in part does not make the new texture itself: the wait after it does, once.
-        // Under the mover, so what the texture holds there is drawn again on every frame.
-        host.Find("still-10").Hide();
+        // A changed frame drawn in part does not make the new texture itself: the wait after it does, once. Grown over
+        // the whole window, too much to draw into the texture in place; under the mover, so what the texture holds
+        // there is drawn again on every frame.
+        host.Find("still-10").Size = new Vector2(1100, 1950);
         // The ten calls before it stayed the same: they are to be kept, by the wait after this frame.
         Move();
         Assert.Equal(0, renderer.StaticLayerCalls);
@@ -138,6 +195,41 @@ public sealed class StaticLayerTests
         for (var i = 0; i < 6; i++) Frame(breathe: false);
         // Every piece but the one that always moves: without this, the ten kept while she breathed stayed all along.
         Assert.Equal(24, renderer.StaticLayerCalls);
+        var layered = host.GrabWindow();
+        renderer.UseStaticLayer = false;
+        host.Frames(1);
+        var (differing, largest) = Differences(host.GrabWindow(), layered);
+        Assert.True(largest <= 1 && differing <= 50, $"{differing} channel values differ, by up to {largest}");
+    }
+
+    // A bride alone on a still screen: a piece early in the frame moves a step now and then, nothing else moves, so
+    // every frame drawn changes that piece and the frames between are not drawn at all.
+    [Fact]
+    public void A_still_screen_whose_early_piece_moves_now_and_then_is_kept_whole_and_each_step_drawn_into_it()
+    {
+        using var host = new WindowHost(BuildBreathing, 540, 960);
+        var renderer = host.Backend.RaylibRenderer;
+        var breathing = host.Find("still-10");
+        void Breathe()
+        {
+            breathing.LocalPosition += new Vector3(0, 3, 0);
+            host.Frames(1);
+            renderer.PrepareNextFrame();
+            for (var i = 0; i < 5; i++)
+            {
+                host.Frames(1);
+                renderer.PrepareNextFrame();
+            }
+        }
+
+        Breathe();
+        Breathe();
+        // Every call, the mover's and those after the breathing piece too.
+        Assert.Equal(25, renderer.StaticLayerCalls);
+        var builds = renderer.StaticLayerBuilds;
+        for (var i = 0; i < 4; i++) Breathe();
+        Assert.Equal(builds, renderer.StaticLayerBuilds);
+        Assert.Equal(25, renderer.StaticLayerCalls);
         var layered = host.GrabWindow();
         renderer.UseStaticLayer = false;
         host.Frames(1);
