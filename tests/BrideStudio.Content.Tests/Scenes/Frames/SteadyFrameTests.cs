@@ -17,6 +17,9 @@ public class SteadyFrameTests
         var build = GameBuilds.Game();
         build.FirstScene = scene;
         using var test = new TestHost(build);
+        // The promotion feed and icons arrive from other threads, in real time, while these frames run far faster than
+        // that: each frame first waits for them, so they land in the warm-up and never in the frames measured.
+        test.Engine.FrameStarting += () => test.Host.Web.WaitUntilIdle(TimeSpan.FromSeconds(30));
         test.Run(8f);
         foreach (var click in clicks)
         {
