@@ -59,8 +59,13 @@ public sealed class FrameBenchScene
         foreach (var t in Texts)
             root.Add(new TextLabel("line", t.Text)
             {
-                Size = new Vector2(1000, t.Size * 1.2f), FontSize = t.Size, LocalPosition = new Vector3(t.Center, 0), Color = TextColor,
-                Weight = FontWeight.Bold, OutlineColor = t.Outlined ? OutlineColor : Rgba.Transparent, OutlineWidth = OutlineWidth,
+                Size = new Vector2(1000, t.Size * 1.2f),
+                FontSize = t.Size,
+                LocalPosition = new Vector3(t.Center, 0),
+                Color = TextColor,
+                Weight = FontWeight.Bold,
+                OutlineColor = t.Outlined ? OutlineColor : Rgba.Transparent,
+                OutlineWidth = OutlineWidth,
             });
         root.AddComponent(new FrameBenchSpinner(quads));
     }

@@ -1,10 +1,10 @@
+using BrideStudio.Content.Scenes.DressUp;
+using BrideStudio.Content.Scenes.Versus;
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Hosting;
-using BrideStudio.Content.Scenes.DressUp;
-using BrideStudio.Content.Scenes.Versus;
 using BrideStudio.Game.Studio;
 
 namespace BrideStudio.Content.Checks;

@@ -24,7 +24,11 @@ internal static unsafe partial class WglProbe
         {
             var format = new PixelFormat
             {
-                Size = (ushort)sizeof(PixelFormat), Version = 1, Flags = DrawToWindow | SupportOpenGl | DoubleBuffer, ColorBits = 32, DepthBits = 24,
+                Size = (ushort)sizeof(PixelFormat),
+                Version = 1,
+                Flags = DrawToWindow | SupportOpenGl | DoubleBuffer,
+                ColorBits = 32,
+                DepthBits = 24,
             };
             var chosen = ChoosePixelFormat(dc, &format);
             if (chosen == 0 || SetPixelFormat(dc, chosen, &format) == 0)

@@ -9,11 +9,20 @@ public static class ScriptParser
     // How many arguments each step takes, which of them are numbers, and whether those numbers are lengths of time.
     private static readonly Dictionary<string, (int Min, int Max, int[] Numbers, bool Duration)> Shapes = new()
     {
-        ["wait"] = (1, 1, [0], true), ["waitfor"] = (1, 2, [1], true), ["click"] = (1, 1, [], false),
+        ["wait"] = (1, 1, [0], true),
+        ["waitfor"] = (1, 2, [1], true),
+        ["click"] = (1, 1, [], false),
         ["tap"] = (1, 1, [], false),
-        ["drag"] = (3, 3, [1, 2], false), ["scroll"] = (2, 2, [1], false), ["key"] = (1, 1, [], false),
-        ["expect"] = (2, 3, [], false), ["shot"] = (1, 1, [], false), ["quit"] = (0, 0, [], false),
-        ["pad"] = (1, 1, [], false), ["hold"] = (2, 2, [1], true), ["window"] = (1, 1, [], false), ["windowshot"] = (1, 1, [], false),
+        ["drag"] = (3, 3, [1, 2], false),
+        ["scroll"] = (2, 2, [1], false),
+        ["key"] = (1, 1, [], false),
+        ["expect"] = (2, 3, [], false),
+        ["shot"] = (1, 1, [], false),
+        ["quit"] = (0, 0, [], false),
+        ["pad"] = (1, 1, [], false),
+        ["hold"] = (2, 2, [1], true),
+        ["window"] = (1, 1, [], false),
+        ["windowshot"] = (1, 1, [], false),
     };
 
     /// <summary>Largest window side a script may ask for, in pixels.</summary>

@@ -1,9 +1,9 @@
 using System.Numerics;
 using BrideStudio.Engine.App;
 using BrideStudio.Engine.Audio;
-using BrideStudio.Engine.Input;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
+using BrideStudio.Engine.Input;
 using BrideStudio.Engine.Links;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Randomness;

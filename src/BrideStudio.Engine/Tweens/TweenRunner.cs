@@ -76,8 +76,14 @@ public sealed class TweenRunner
     /// <summary>A target as named parameters, for callers that hold a vector.</summary>
     public static Dictionary<string, object> Params(Vector3 to, float time, bool isLocal = true, bool ignoreTimeScale = false,
         EaseCurve ease = EaseCurve.linear, TweenLoop loop = TweenLoop.none) => new(StringComparer.OrdinalIgnoreCase)
-    {
-        ["x"] = to.X, ["y"] = to.Y, ["z"] = to.Z, ["time"] = time, ["islocal"] = isLocal,
-        ["ignoretimescale"] = ignoreTimeScale, ["easetype"] = ease.ToString(), ["looptype"] = loop.ToString(),
-    };
+        {
+            ["x"] = to.X,
+            ["y"] = to.Y,
+            ["z"] = to.Z,
+            ["time"] = time,
+            ["islocal"] = isLocal,
+            ["ignoretimescale"] = ignoreTimeScale,
+            ["easetype"] = ease.ToString(),
+            ["looptype"] = loop.ToString(),
+        };
 }

@@ -42,14 +42,26 @@ public static class TemplateCopy
             case ImageView i:
                 return new ImageView(i.Name, i.Sprite)
                 {
-                    Color = i.Color, Enabled = i.Enabled, Fill = i.Fill, FillMethod = i.FillMethod, PreserveAspect = i.PreserveAspect,
-                    DrawWhenEmpty = i.DrawWhenEmpty, BlocksPointer = i.BlocksPointer,
+                    Color = i.Color,
+                    Enabled = i.Enabled,
+                    Fill = i.Fill,
+                    FillMethod = i.FillMethod,
+                    PreserveAspect = i.PreserveAspect,
+                    DrawWhenEmpty = i.DrawWhenEmpty,
+                    BlocksPointer = i.BlocksPointer,
                 };
             case TextLabel t:
                 return new TextLabel(t.Name, t.Text)
                 {
-                    FontSize = t.FontSize, Weight = t.Weight, Color = t.Color, Align = t.Align, Wrap = t.Wrap,
-                    OutlineColor = t.OutlineColor, OutlineWidth = t.OutlineWidth, Enabled = t.Enabled, ShrinkToFit = t.ShrinkToFit,
+                    FontSize = t.FontSize,
+                    Weight = t.Weight,
+                    Color = t.Color,
+                    Align = t.Align,
+                    Wrap = t.Wrap,
+                    OutlineColor = t.OutlineColor,
+                    OutlineWidth = t.OutlineWidth,
+                    Enabled = t.Enabled,
+                    ShrinkToFit = t.ShrinkToFit,
                 };
             default:
                 if (source.GetType() != typeof(SceneObject))

@@ -114,8 +114,12 @@ public sealed class UIAnimationsManager : Component
             var to = fromTo ? scaleTo : Vector3.One;
             Host.Tweens.ScaleTo(item, new Dictionary<string, object>
             {
-                [xAxis] = to.X, [yAxis] = to.Y, [zAxis] = to.Z, [timeHash] = scaleTime,
-                [easeType] = scaleType.ToString(), [ignoreTimeScale] = ignoreTime,
+                [xAxis] = to.X,
+                [yAxis] = to.Y,
+                [zAxis] = to.Z,
+                [timeHash] = scaleTime,
+                [easeType] = scaleType.ToString(),
+                [ignoreTimeScale] = ignoreTime,
             });
             var axis = animationType switch
             {
@@ -127,7 +131,11 @@ public sealed class UIAnimationsManager : Component
             if (axis != null)
                 Host.Tweens.RotateTo(item, new Dictionary<string, object>
                 {
-                    [axis] = noOfRotations * 720f, [timeHash] = scaleTime, [easeType] = "linear", [ignoreTimeScale] = ignoreTime, ["islocal"] = true,
+                    [axis] = noOfRotations * 720f,
+                    [timeHash] = scaleTime,
+                    [easeType] = "linear",
+                    [ignoreTimeScale] = ignoreTime,
+                    ["islocal"] = true,
                 });
             if (alphaChange && item is ImageView image) StartRoutine(FadeIn(image));
             yield return Pause(nextScaleDelay);

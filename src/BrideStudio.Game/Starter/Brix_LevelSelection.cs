@@ -1,4 +1,3 @@
-using BrideStudio.Game.Screens;
 using System.Collections;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
@@ -6,6 +5,7 @@ using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Routines;
 using BrideStudio.Game.Ads;
 using BrideStudio.Game.Promo;
+using BrideStudio.Game.Screens;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Starter;

@@ -1,10 +1,10 @@
-using BrideStudio.Game.Screens;
 using System.Collections;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Routines;
 using BrideStudio.Game.Ads;
 using BrideStudio.Game.Promo;
+using BrideStudio.Game.Screens;
 using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Starter;

@@ -1,8 +1,8 @@
-using BrideStudio.Game.Screens;
 using System.Collections;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Routines;
+using BrideStudio.Game.Screens;
 
 namespace BrideStudio.Game.Starter;
 

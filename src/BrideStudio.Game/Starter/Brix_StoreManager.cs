@@ -1,8 +1,8 @@
-using BrideStudio.Game.Screens;
 using System.Diagnostics.CodeAnalysis;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Promo;
+using BrideStudio.Game.Screens;
 using BrideStudio.Game.State;
 using BrideStudio.Game.Text;
 

@@ -2,8 +2,8 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using BrideStudio.Engine.Routines;
-using C = BrideStudio.Game.Studio.ScrollerSelectedItem;
 using BrideStudio.Game.Text;
+using C = BrideStudio.Game.Studio.ScrollerSelectedItem;
 
 namespace BrideStudio.Game.Studio;
 

@@ -1,7 +1,7 @@
+using System.Globalization;
 using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Input;
-using System.Globalization;
 
 namespace BrideStudio.Game.Studio;
 

@@ -4,9 +4,8 @@ using BrideStudio.Engine.Components;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Storage;
-using BrideStudio.Game.State;
-
 using BrideStudio.Game.Motion;
+using BrideStudio.Game.State;
 
 namespace BrideStudio.Game.Studio;
 

@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using BrideStudio.Engine.Hosting;
+using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Randomness;
 using BrideStudio.Engine.Routines;
-using BrideStudio.Engine.Logging;
 
 namespace BrideStudio.Kits.Applovin;
 

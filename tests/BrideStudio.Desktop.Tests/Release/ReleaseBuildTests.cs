@@ -25,8 +25,14 @@ public sealed class ReleaseBuildTests(ReleaseBuild build) : IClassFixture<Releas
         File.WriteAllText(alsa, "pcm.!default { type hw card 99 }\n");
         var env = new Dictionary<string, string?>
         {
-            ["ALSA_CONFIG_PATH"] = alsa, ["PULSE_SERVER"] = "unix:/nonexistent/bride-pulse", ["PATH"] = "/nonexistent", ["DOTNET_ROOT"] = null,
-            ["LANG"] = locale, ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANGUAGE"] = null,
+            ["ALSA_CONFIG_PATH"] = alsa,
+            ["PULSE_SERVER"] = "unix:/nonexistent/bride-pulse",
+            ["PATH"] = "/nonexistent",
+            ["DOTNET_ROOT"] = null,
+            ["LANG"] = locale,
+            ["LC_ALL"] = null,
+            ["LC_MESSAGES"] = null,
+            ["LANGUAGE"] = null,
         };
 
         var (code, stdout, stderr) = Tool.RunApart(TimeSpan.FromSeconds(120), dir, env, build.Executable,
@@ -53,7 +59,8 @@ public sealed class ReleaseBuildTests(ReleaseBuild build) : IClassFixture<Releas
         var data = Path.Combine(build.Root, "nodisplay-" + Guid.NewGuid().ToString("N"));
         var env = new Dictionary<string, string?>
         {
-            ["DISPLAY"] = display == "" ? System.Environment.GetEnvironmentVariable("DISPLAY") : display, ["WAYLAND_DISPLAY"] = null,
+            ["DISPLAY"] = display == "" ? System.Environment.GetEnvironmentVariable("DISPLAY") : display,
+            ["WAYLAND_DISPLAY"] = null,
             ["MESA_GL_VERSION_OVERRIDE"] = mesaGlVersion,
         };
 

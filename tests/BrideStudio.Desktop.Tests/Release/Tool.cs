@@ -19,7 +19,10 @@ public static class Tool
     {
         var start = new ProcessStartInfo(program)
         {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workingDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = workingDirectory,
         };
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (name, value) in environment)

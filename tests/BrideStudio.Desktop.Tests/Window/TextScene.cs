@@ -42,13 +42,19 @@ public sealed class TextScene : IDisposable
             root.Add(new TextLabel($"line-{size}", Line) { Size = new Vector2(1000, size * 1.2f), FontSize = size, LocalPosition = new Vector3(0, y, 0) });
         root.Add(new TextLabel("outlined", Line)
         {
-            Size = new Vector2(1000, 130), FontSize = OutlinedSize, LocalPosition = new Vector3(0, OutlinedY, 0),
-            OutlineColor = Rgba.Black, OutlineWidth = OutlineWidth,
+            Size = new Vector2(1000, 130),
+            FontSize = OutlinedSize,
+            LocalPosition = new Vector3(0, OutlinedY, 0),
+            OutlineColor = Rgba.Black,
+            OutlineWidth = OutlineWidth,
         });
         root.Add(new TextLabel("turned", "Turned")
         {
-            Size = new Vector2(TurnedBoxWidth, 90), FontSize = TurnedSize, Align = TextAlign.Left,
-            LocalPosition = new Vector3(0, TurnedY, 0), LocalRotation = new Vector3(0, 0, 90),
+            Size = new Vector2(TurnedBoxWidth, 90),
+            FontSize = TurnedSize,
+            Align = TextAlign.Left,
+            LocalPosition = new Vector3(0, TurnedY, 0),
+            LocalRotation = new Vector3(0, 0, 90),
         });
     }
 

@@ -15,7 +15,8 @@ public class PixelLeaseTests
 
         public SpriteRef Sprite(bool withFill) => new("counted", 3, 2,
             () => { Loads++; return new PixelImage(3, 2, Pattern(1)); },
-            withFill ? rgba => { Fills++; Pattern(1).CopyTo(rgba); } : null);
+            withFill ? rgba => { Fills++; Pattern(1).CopyTo(rgba); }
+        : null);
     }
 
     [Theory]

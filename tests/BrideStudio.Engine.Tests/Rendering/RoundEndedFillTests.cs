@@ -69,7 +69,10 @@ public class RoundEndedFillTests
         var root = new SceneObject("root");
         root.Add(new ImageView("bar", new SpriteRef("bar", new PixelImage(1, 1, new byte[4])))
         {
-            Size = new Vector2(400, 40), FillMethod = FillMethod.Horizontal, FillKeepsEnds = keepsEnds, Fill = fill,
+            Size = new Vector2(400, 40),
+            FillMethod = FillMethod.Horizontal,
+            FillKeepsEnds = keepsEnds,
+            Fill = fill,
         });
         var renderer = new SpriteRecorder();
         new SceneDrawer(renderer).Draw(root);

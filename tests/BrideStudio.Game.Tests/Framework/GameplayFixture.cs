@@ -57,5 +57,5 @@ public static class GameplayFixture
 
     public static string Timer(this FrameworkHost h) => ((TextLabel)h.Test.Find("levelTime")).Text;
 
-    
+
 }

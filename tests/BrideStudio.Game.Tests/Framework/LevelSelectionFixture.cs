@@ -30,7 +30,11 @@ public static class LevelSelectionFixture
             var name = b.Add(new TextLabel("name", $"Event {i}"));
             events[i] = new SpecialLevelProperties
             {
-                gamelLevel = b, isLocked = specials[i].Locked, unlockCoins = specials[i].Price, nameLabel = name, picture = picture,
+                gamelLevel = b,
+                isLocked = specials[i].Locked,
+                unlockCoins = specials[i].Price,
+                nameLabel = name,
+                picture = picture,
             };
         }
         var unlock = root.Add(new SceneObject("unlockPanel"));

@@ -58,7 +58,11 @@ public sealed class MotionTests
             var c = root.Add(new SceneObject("c"));
             root.AddComponent(new UIAnimationsManager
             {
-                scaleAbleItems = { a, b }, nonScaleAbleItems = { c }, animationType = AnimationType.forthAnimType, alphaChange = true, scaleTime = 0.5f,
+                scaleAbleItems = { a, b },
+                nonScaleAbleItems = { c },
+                animationType = AnimationType.forthAnimType,
+                alphaChange = true,
+                scaleTime = 0.5f,
             });
         });
         Assert.True(h.Shown("a"));

@@ -1,5 +1,5 @@
-using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Hosting;
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Scenes;
 using BrideStudio.Engine.Tests.Support;

@@ -22,8 +22,18 @@ public sealed class SaveRoundTripProperties
         {
             var r = new SaveData
             {
-                RemoveAds = flags[0], ProfileCreated = flags[1], isSound = flags[2], isMusic = flags[3], isVibration = flags[4], isRightControls = flags[5],
-                LevelsUnlocked = numbers[0], EventsUnlocked = numbers[1], SelectedAvatar = numbers[2], Coins = numbers[3] & int.MaxValue, ProfileName = name, Players = players,
+                RemoveAds = flags[0],
+                ProfileCreated = flags[1],
+                isSound = flags[2],
+                isMusic = flags[3],
+                isVibration = flags[4],
+                isRightControls = flags[5],
+                LevelsUnlocked = numbers[0],
+                EventsUnlocked = numbers[1],
+                SelectedAvatar = numbers[2],
+                Coins = numbers[3] & int.MaxValue,
+                ProfileName = name,
+                Players = players,
                 ModeProps = modes.Select(m => new Modesprops { isLocked = m }).ToList(),
             };
             r.modesprops.isLocked = flags[6];

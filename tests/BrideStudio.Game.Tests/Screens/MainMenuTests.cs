@@ -31,7 +31,11 @@ public sealed class MainMenuTests : IDisposable
             foreach (var l in links) l.Hide();
             menu = root.AddComponent(new MainMenu
             {
-                loadingPanel = panel, fillBar = fillBar, MoreGamebtn = links[0], Ratesusbtn = links[1], privacypoilc = links[2],
+                loadingPanel = panel,
+                fillBar = fillBar,
+                MoreGamebtn = links[0],
+                Ratesusbtn = links[1],
+                privacypoilc = links[2],
             });
         };
         test = new TestHost(Builds.Of(("Main Menu", menuScene), ("Next", (_, _) => nextOpened++)), install: _ => AnalyticsKits.Register(analytics, new FakeAppServicesKit()));

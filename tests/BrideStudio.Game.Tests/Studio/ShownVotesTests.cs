@@ -34,28 +34,28 @@ public class ShownVotesTests
         int[] totals = [10, 30, 40];
         var values = totals.Select(t => Enumerable.Range(0, 6).Select(k => k * t / 5).ToArray()).ToArray();
         foreach (var p0 in values[0])
-        foreach (var o0 in values[0])
-        foreach (var p1 in values[1])
-        foreach (var o1 in values[1])
-        foreach (var p2 in values[2])
-        foreach (var o2 in values[2])
-        {
-            int[] player = [p0, p1, p2];
-            int[] opponent = [o0, o1, o2];
-            var playerWins = player.Sum() >= opponent.Sum();
-            var (p, o) = ShownVotes.Derive(player, opponent, totals, playerWins);
-            var contest = $"player {string.Join(',', player)} against {string.Join(',', opponent)}";
+            foreach (var o0 in values[0])
+                foreach (var p1 in values[1])
+                    foreach (var o1 in values[1])
+                        foreach (var p2 in values[2])
+                            foreach (var o2 in values[2])
+                            {
+                                int[] player = [p0, p1, p2];
+                                int[] opponent = [o0, o1, o2];
+                                var playerWins = player.Sum() >= opponent.Sum();
+                                var (p, o) = ShownVotes.Derive(player, opponent, totals, playerWins);
+                                var contest = $"player {string.Join(',', player)} against {string.Join(',', opponent)}";
 
-            Assert.True(p.Concat(o).All(v => v is >= 1 and <= 10), contest);
-            Assert.True(playerWins ? p.Sum() > o.Sum() : o.Sum() > p.Sum(), contest);
-            for (var s = 0; s < 3; s++)
-            {
-                // A stage won on its sum shows its winner ahead; a tied stage may lean only to the contest's winner.
-                var raw = Math.Sign(player[s] - opponent[s]);
-                var shown = Math.Sign(p[s] - o[s]);
-                if (raw != 0) Assert.True(shown == raw, $"{contest}, stage {s}");
-                else Assert.True(shown == 0 || shown == (playerWins ? 1 : -1), $"{contest}, stage {s}");
-            }
-        }
+                                Assert.True(p.Concat(o).All(v => v is >= 1 and <= 10), contest);
+                                Assert.True(playerWins ? p.Sum() > o.Sum() : o.Sum() > p.Sum(), contest);
+                                for (var s = 0; s < 3; s++)
+                                {
+                                    // A stage won on its sum shows its winner ahead; a tied stage may lean only to the contest's winner.
+                                    var raw = Math.Sign(player[s] - opponent[s]);
+                                    var shown = Math.Sign(p[s] - o[s]);
+                                    if (raw != 0) Assert.True(shown == raw, $"{contest}, stage {s}");
+                                    else Assert.True(shown == 0 || shown == (playerWins ? 1 : -1), $"{contest}, stage {s}");
+                                }
+                            }
     }
 }

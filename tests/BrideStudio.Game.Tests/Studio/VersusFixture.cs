@@ -126,8 +126,12 @@ public sealed class VersusFixture : IDisposable
         contest.slotpenle = Hidden(root, "slotpenle");
         contest.podium = new ContestPodium
         {
-            brideWinner = BrideWinner, brideRunnerUp = BrideRunnerUp, rivalWinner = RivalWinner, rivalRunnerUp = RivalRunnerUp,
-            brideWonSteps = Hidden(stage, "brideWonSteps"), rivalWonSteps = Hidden(stage, "rivalWonSteps"),
+            brideWinner = BrideWinner,
+            brideRunnerUp = BrideRunnerUp,
+            rivalWinner = RivalWinner,
+            rivalRunnerUp = RivalRunnerUp,
+            brideWonSteps = Hidden(stage, "brideWonSteps"),
+            rivalWonSteps = Hidden(stage, "rivalWonSteps"),
         };
         contest.finalparticals = root.Add(new ParticleEffect("finalparticals") { Sprites = [Blank("star")] });
         contest.finalparticals.Hide();

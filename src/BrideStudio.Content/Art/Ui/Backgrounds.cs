@@ -186,8 +186,12 @@ public static class Backgrounds
     {
         c.SaveLayer();
         Crowd(c, rng);
-        using (var fade = new SKPaint { BlendMode = SKBlendMode.DstIn, Shader = Draw.LinearStops(0, 0, W, 0,
-            [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent], [0.04f, 0.3f, 0.7f, 0.96f]) })
+        using (var fade = new SKPaint
+        {
+            BlendMode = SKBlendMode.DstIn,
+            Shader = Draw.LinearStops(0, 0, W, 0,
+            [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent], [0.04f, 0.3f, 0.7f, 0.96f])
+        })
             c.DrawRect(0, 0, W, 200, fade);
         c.Restore();
     }

@@ -1,9 +1,9 @@
 using BrideStudio.Content.Art.Paint;
 using SkiaSharp;
+using static BrideStudio.Content.Art.Ui.VenueProps;
 using B = BrideStudio.Content.Art.Ui.Backdrop;
 using P = BrideStudio.Content.Art.Paint.ArtPalette;
 using V = BrideStudio.Content.Art.Ui.VenuePieces;
-using static BrideStudio.Content.Art.Ui.VenueProps;
 
 namespace BrideStudio.Content.Art.Ui;
 

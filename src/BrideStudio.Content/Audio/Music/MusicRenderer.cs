@@ -53,7 +53,11 @@ internal static class MusicRenderer
         using var cycle = new SampleBuffer(barSamples, wrap: true, mix.SampleRate);
         using var tanpura = new PluckVoice(Timbres.TanpuraBright, Timbres.TanpuraMellow)
         {
-            Decay = 1.2, BrightDecay = 0.35, DetuneCents = 1.5, Attack = 0.012, Shimmer = 0.9,
+            Decay = 1.2,
+            BrightDecay = 0.35,
+            DetuneCents = 1.5,
+            Attack = 0.012,
+            Shimmer = 0.9,
         };
         double[] strings = [piece.SaHz * 0.375, piece.SaHz * 0.5, piece.SaHz * 0.5, piece.SaHz * 0.25];
         var beat = (double)barSamples / 4 / mix.SampleRate;

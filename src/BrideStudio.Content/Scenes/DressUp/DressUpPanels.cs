@@ -36,7 +36,11 @@ public static class DressUpPanels
         }
         session.finishRating = card.AddComponent(new FinishRating
         {
-            session = session, dyes = ArtDyes.Shared, tones = ArtTones.Shared, title = card.Find("title") as TextLabel, stars = earned,
+            session = session,
+            dyes = ArtDyes.Shared,
+            tones = ArtTones.Shared,
+            title = card.Find("title") as TextLabel,
+            stars = earned,
         });
         // Between Keep and Photo, clear of both.
         Ui.Label(card, "reward", "+2000 coins", new Vector2(0, -125), new Vector2(300, 70), 50).InInk().ShrinkToFit = true;

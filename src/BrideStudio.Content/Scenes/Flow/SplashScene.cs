@@ -1,10 +1,10 @@
-using BrideStudio.Game.Starter;
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 using SceneName = BrideStudio.Game.Screens.Scenes;
 
 namespace BrideStudio.Content.Scenes.Flow;

@@ -28,8 +28,12 @@ public static class PatternSwatches
         var row = parent.Add(new SceneObject("patterns"));
         var patterns = holder.AddComponent(new GarmentPatterns
         {
-            session = session, dyes = ArtDyes.Shared, patternRow = row, sound = sound,
-            plainName = GameText.Get(Names[0]), patternNames = Names[1..].Select(GameText.Get).ToArray(),
+            session = session,
+            dyes = ArtDyes.Shared,
+            patternRow = row,
+            sound = sound,
+            plainName = GameText.Get(Names[0]),
+            patternNames = Names[1..].Select(GameText.Get).ToArray(),
         });
         patterns.patternName = Ui.Label(row, "pattern-name", Names[0], nameAt, new Vector2(NameWidth, 44), 30);
         patterns.plainRing = Swatch(row, "pattern-plain", ArtKeys.PlainSwatch, top, patterns.PrintPlain);

@@ -1,4 +1,3 @@
-using BrideStudio.Game.Starter;
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Pieces;
@@ -6,8 +5,9 @@ using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Motion;
 using BrideStudio.Game.Screens;
-using SceneName = BrideStudio.Game.Screens.Scenes;
+using BrideStudio.Game.Starter;
 using BrideStudio.Game.State;
+using SceneName = BrideStudio.Game.Screens.Scenes;
 
 namespace BrideStudio.Content.Scenes.Starter;
 
@@ -105,19 +105,37 @@ public static class MyGamePlayScene
         }
         var arena = level.AddComponent(new Brix_ArenaLevel
         {
-            controller = controller, levelIndex = index, spawner = spawner, gifts = gifts, goal = goal, spawnEvery = data.SpawnEvery,
-            lives = data.Lives, killsText = killsText, objectivesText = objectivesText, objectivesBadge = objectivesText.Parent, hearts = hearts.Take(data.Lives).ToArray(),
+            controller = controller,
+            levelIndex = index,
+            spawner = spawner,
+            gifts = gifts,
+            goal = goal,
+            spawnEvery = data.SpawnEvery,
+            lives = data.Lives,
+            killsText = killsText,
+            objectivesText = objectivesText,
+            objectivesBadge = objectivesText.Parent,
+            hearts = hearts.Take(data.Lives).ToArray(),
         });
         if (data.Tutorial) arena.tutorial = Tutorial(level);
         return new Gameplay_Level_Props
         {
             gameLevel = level,
             spawnPoint = level.Add(new SceneObject("spawnPoint") { LocalPosition = new Vector3(-60, -330, 0) }),
-            winReward = data.WinReward, loseReward = data.LoseReward,
-            isKillingIncluded = data.TargetsToKill > 0, targetsToKill = data.TargetsToKill, perKillReward = data.PerKillReward,
-            isObjecttiveIncluded = data.TotalObjectives > 0, totalObjectives = data.TotalObjectives, perObjectiveReward = data.PerObjectiveReward,
-            isTimeBased = data.TimeInSeconds > 0, timeInSeconds = data.TimeInSeconds, timeReward = data.TimeReward, failOnTimeUp = data.FailOnTimeUp,
-            showInstruction = data.Instruction.Length > 0, levelInstruction = data.Instruction,
+            winReward = data.WinReward,
+            loseReward = data.LoseReward,
+            isKillingIncluded = data.TargetsToKill > 0,
+            targetsToKill = data.TargetsToKill,
+            perKillReward = data.PerKillReward,
+            isObjecttiveIncluded = data.TotalObjectives > 0,
+            totalObjectives = data.TotalObjectives,
+            perObjectiveReward = data.PerObjectiveReward,
+            isTimeBased = data.TimeInSeconds > 0,
+            timeInSeconds = data.TimeInSeconds,
+            timeReward = data.TimeReward,
+            failOnTimeUp = data.FailOnTimeUp,
+            showInstruction = data.Instruction.Length > 0,
+            levelInstruction = data.Instruction,
         };
     }
 

@@ -1,4 +1,3 @@
-using BrideStudio.Game.Starter;
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Pieces;
@@ -6,6 +5,7 @@ using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 using SceneName = BrideStudio.Game.Screens.Scenes;
 
 namespace BrideStudio.Content.Scenes.Starter;
@@ -73,7 +73,12 @@ public static class MyLevelSelectionScene
             var name = Ui.Label(b, "name", e.Name, new Vector2(0, -200), new Vector2(380, 70), 44);
             screen.specialLevelProps[i] = new SpecialLevelProperties
             {
-                gamelLevel = b, isLocked = e.IsLocked, unlockType = e.UnlockType, unlockCoins = e.UnlockCoins, nameLabel = name, picture = picture,
+                gamelLevel = b,
+                isLocked = e.IsLocked,
+                unlockType = e.UnlockType,
+                unlockCoins = e.UnlockCoins,
+                nameLabel = name,
+                picture = picture,
             };
         }
 

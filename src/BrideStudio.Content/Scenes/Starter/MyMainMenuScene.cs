@@ -1,4 +1,3 @@
-using BrideStudio.Game.Starter;
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Promo;
@@ -8,6 +7,7 @@ using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Motion;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 using SceneName = BrideStudio.Game.Screens.Scenes;
 
 namespace BrideStudio.Content.Scenes.Starter;

@@ -1,4 +1,3 @@
-using BrideStudio.Game.Starter;
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Pieces;
@@ -7,6 +6,7 @@ using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Motion;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 using SceneName = BrideStudio.Game.Screens.Scenes;
 
 namespace BrideStudio.Content.Scenes.Starter;
@@ -44,8 +44,16 @@ public static class MyPlayerSelectionScene
             Ui.Label(model, "name", p.Name, new Vector2(0, -240), new Vector2(600, 100), 72, Palette.Gold);
             screen.playerProps[i] = new PlayerProperties
             {
-                playerName = p.Name, playerHealth = p.Health, playerDamage = p.Damage, playerRange = p.Range, playerObject = model,
-                isLocked = p.IsLocked, unlockType = p.UnlockType, unlockCoins = p.UnlockCoins, updateNow = p.UpdateNow, playerTexture = StageTexture,
+                playerName = p.Name,
+                playerHealth = p.Health,
+                playerDamage = p.Damage,
+                playerRange = p.Range,
+                playerObject = model,
+                isLocked = p.IsLocked,
+                unlockType = p.UnlockType,
+                unlockCoins = p.UnlockCoins,
+                updateNow = p.UpdateNow,
+                playerTexture = StageTexture,
             };
         }
         ui.leftBtn = Ui.IconButton(root, "btn-LeftSelectionBtn", ArtKeys.IconBack, new Vector2(-420, 200), 150);

@@ -1,10 +1,10 @@
-using BrideStudio.Game.Starter;
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Hosting;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 using SceneName = BrideStudio.Game.Screens.Scenes;
 
 namespace BrideStudio.Content.Scenes.Starter;
@@ -30,8 +30,13 @@ public static class MySplashScene
             splashProps = new SplashProperties
             {
                 // The logo stays solid: faded, the sky's clouds showed through her face.
-                splashImage = logo, fillBar = fill, canBlink = false, blinkType = SplashProperties.BlinkType.onlyOnce, blinkSpeed = 5f,
-                waitTime = 3f, nextScene = SceneName.MyMainMenu,
+                splashImage = logo,
+                fillBar = fill,
+                canBlink = false,
+                blinkType = SplashProperties.BlinkType.onlyOnce,
+                blinkSpeed = 5f,
+                waitTime = 3f,
+                nextScene = SceneName.MyMainMenu,
             },
         });
         host.Log.Info("The starter splash is built.");

@@ -1,9 +1,9 @@
-using BrideStudio.Game.Starter;
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 
 namespace BrideStudio.Content.Scenes.Starter;
 
@@ -30,8 +30,12 @@ public static class MyStorePanel
             Ui.Label(tag, "Price", "", new Vector2(20, 0), new Vector2(140, 56), 38);
             store.VirtualItems[i] = new VirtualItem
             {
-                Name = items[i].Name, ItemKey = items[i].Key, Price = items[i].Price, AmountToGive = items[i].Amount,
-                Icon = Assets.Art.Sprite(ArtKeys.StoreItem(i % ArtKeys.StoreItemCount)), ItemButton = button,
+                Name = items[i].Name,
+                ItemKey = items[i].Key,
+                Price = items[i].Price,
+                AmountToGive = items[i].Amount,
+                Icon = Assets.Art.Sprite(ArtKeys.StoreItem(i % ArtKeys.StoreItemCount)),
+                ItemButton = button,
             };
         }
         Ui.IconButton(card, "btn-CloseStore", ArtKeys.IconClose, new Vector2(400, 630), 130).AddListener(store.CloseStore);

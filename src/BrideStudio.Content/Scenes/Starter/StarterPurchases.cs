@@ -1,9 +1,9 @@
-using BrideStudio.Game.Starter;
 using System.Numerics;
 using BrideStudio.Content.Art;
 using BrideStudio.Content.Scenes.Pieces;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Game.Screens;
+using BrideStudio.Game.Starter;
 
 namespace BrideStudio.Content.Scenes.Starter;
 

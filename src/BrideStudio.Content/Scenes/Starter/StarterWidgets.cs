@@ -16,7 +16,11 @@ public static class StarterWidgets
         var frame = Ui.Image(parent, caption.ToLowerInvariant() + "-frame", ArtKeys.BarFrame, at + new Vector2(110, 0), new Vector2(560, 64), preserveAspect: false);
         return frame.Add(new ImageView(fillName, Assets.Art.Sprite(ArtKeys.BarFill))
         {
-            Size = new Vector2(530, 40), FillMethod = FillMethod.Horizontal, FillKeepsEnds = true, Color = tint, Fill = 0.5f,
+            Size = new Vector2(530, 40),
+            FillMethod = FillMethod.Horizontal,
+            FillKeepsEnds = true,
+            Color = tint,
+            Fill = 0.5f,
         });
     }
 
