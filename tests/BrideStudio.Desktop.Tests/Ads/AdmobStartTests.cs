@@ -6,7 +6,7 @@ namespace BrideStudio.Desktop.Tests.Ads;
 public sealed class AdmobStartTests
 {
     [Fact]
-    public void TheStartIsReportedOnAWorkerAndHandedOverToTheNextFrame()
+    public void The_start_is_reported_on_a_worker_and_handed_over_to_the_next_frame()
     {
         using var run = new StandInRun();
         var kit = run.NewAdmob();
@@ -30,7 +30,7 @@ public sealed class AdmobStartTests
     }
 
     [Fact]
-    public void TheManagerLoadsItsAdmobAdsOnlyAfterTheHandOver()
+    public void The_manager_loads_its_admob_ads_only_after_the_hand_over()
     {
         using var run = new StandInRun(manager: _ => { });
         var manager = run.Manager;

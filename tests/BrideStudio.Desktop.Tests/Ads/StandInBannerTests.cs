@@ -29,7 +29,7 @@ public sealed class StandInBannerTests
     [InlineData("Applovin", 1.0, true)]
     [InlineData("Admob", 0.0, false)]
     [InlineData("Admob", 1.0, true)]
-    public void ABannerAskedForBeforeItsAdArrivesShowsOnlyWhenItFills(string network, double fill, bool appears)
+    public void A_banner_asked_for_before_its_ad_arrives_shows_only_when_it_fills(string network, double fill, bool appears)
     {
         using var run = new StandInRun(fill, latency: 1);
         var show = Banner(run, network);
@@ -53,7 +53,7 @@ public sealed class StandInBannerTests
     [Theory]
     [InlineData("Applovin")]
     [InlineData("Admob")]
-    public void ABannerHiddenBeforeItsAdArrivesStaysHidden(string network)
+    public void A_banner_hidden_before_its_ad_arrives_stays_hidden(string network)
     {
         using var run = new StandInRun(fill: 1, latency: 1);
         var show = Banner(run, network);

@@ -10,7 +10,7 @@ public sealed class StandInLimitTests
     [InlineData(0.0)]
     [InlineData(3.0)]
     [InlineData(30.0)]
-    public void NoFullScreenAdIsReadyOrShownBeforeTheGraceEnds(double grace)
+    public void No_full_screen_ad_is_ready_or_shown_before_the_grace_ends(double grace)
     {
         using var run = new StandInRun(grace: grace);
         var applovin = run.NewApplovin();
@@ -52,7 +52,7 @@ public sealed class StandInLimitTests
     [InlineData("rewarded", 3.0, 3.0)]
     // The video's own five seconds end with its close button, whatever the setting.
     [InlineData("rewarded", 8.0, 5.0)]
-    public void TheCloseButtonComesAtTheSetTime(string kind, double closeAfter, double closeable)
+    public void The_close_button_comes_at_the_set_time(string kind, double closeAfter, double closeable)
     {
         using var run = new StandInRun(closeAfter: closeAfter);
         if (kind == "interstitial") run.Overlay.PresentInterstitial("Applovin", () => { });

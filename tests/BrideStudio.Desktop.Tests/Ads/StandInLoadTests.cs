@@ -38,7 +38,7 @@ public sealed class StandInLoadTests
     [InlineData("Applovin", 1.0, 2.0, true, "")]
     [InlineData("Admob", 0.0, 0.0, false, "NoFill")]
     [InlineData("Admob", 1.0, 2.0, true, "")]
-    public void EveryLoadEndsWithinTheLatencyAsTheFillRateSays(string network, double fill, double latency, bool loads, string code)
+    public void Every_load_ends_within_the_latency_as_the_fill_rate_says(string network, double fill, double latency, bool loads, string code)
     {
         for (var seed = 1; seed <= Loads; seed++)
         {
@@ -58,7 +58,7 @@ public sealed class StandInLoadTests
     [Theory]
     [InlineData("Applovin")]
     [InlineData("Admob")]
-    public void TheSameSeedDrawsTheSameLatencyAndAnotherSeedAnother(string network)
+    public void The_same_seed_draws_the_same_latency_and_another_seed_another(string network)
     {
         double LoadTime(int seed)
         {
@@ -76,7 +76,7 @@ public sealed class StandInLoadTests
     }
 
     [Fact]
-    public void AShowThatCannotHappenNamesTheApplovinReason()
+    public void A_show_that_cannot_happen_names_the_applovin_reason()
     {
         using var run = new StandInRun();
         var kit = run.NewApplovin();
@@ -98,7 +98,7 @@ public sealed class StandInLoadTests
     }
 
     [Fact]
-    public void TheManagerLogsAFailedLoadByTheCodesName()
+    public void The_manager_logs_a_failed_load_by_the_codes_name()
     {
         using var run = new StandInRun(fill: 0, manager: m => m.isDebugLog = true);
         Assert.True(run.RunUntil(() => run.Log.Contains("MAX SDK Initialized")));
@@ -108,7 +108,7 @@ public sealed class StandInLoadTests
     }
 
     [Fact]
-    public void AnAdmobBannerFailureReachesTheManagerByTheCodesName()
+    public void An_admob_banner_failure_reaches_the_manager_by_the_codes_name()
     {
         using var run = new StandInRun(fill: 0);
         var banner = new AdmobKitAdapter(run.NewAdmob()).CreateBanner("banner", new AdmobAdSize(320, 50), AdmobAdPosition.Top);

@@ -40,7 +40,7 @@ public sealed class SystemUrlLauncherTests : IDisposable
     [InlineData(new[] { "records", "fails" }, true, false)]
     [InlineData(new[] { "missing", "fails" }, false, true)]
     [InlineData(new string[0], false, false)]
-    public async Task TheFirstOpenerThatTakesTheAddressOpensIt(string[] kinds, bool opens, bool refusalLogged)
+    public async Task The_first_opener_that_takes_the_address_opens_it(string[] kinds, bool opens, bool refusalLogged)
     {
         if (OperatingSystem.IsWindows()) return;
         var openers = kinds.Select(k => Opener(k, k == "records" ? ["open"] : [])).ToList();

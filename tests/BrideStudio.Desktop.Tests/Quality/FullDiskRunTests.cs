@@ -17,7 +17,7 @@ public sealed class FullDiskRunTests
     [InlineData("game", 0, false)]
     [InlineData("starter", 4000, false)]
     [InlineData("game", 0, true)]
-    public void AFullDiskLosesLogLinesButNeverTheRun(string build, int logBytes, bool outputOnDisk)
+    public void A_full_disk_loses_log_lines_but_never_the_run(string build, int logBytes, bool outputOnDisk)
     {
         using var disk = TmpfsMount.Mount("2m");
         var data = Path.Combine(disk.Path, "data");

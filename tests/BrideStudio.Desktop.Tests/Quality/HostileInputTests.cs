@@ -82,7 +82,7 @@ public sealed class HostileInputTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void TheAppSurvivesAHostileInputWithNothingLost(string name)
+    public void The_app_survives_a_hostile_input_with_nothing_lost(string name)
     {
         var c = Table[name];
         var folder = new Folder(AppProcess.TempFolder());

@@ -10,7 +10,7 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData("game", 12)]
     [InlineData("starter", 12)]
-    public void FiveMinutesOfRandomPlayHoldEveryInvariant(string build, int seed)
+    public void Five_minutes_of_random_play_hold_every_invariant(string build, int seed)
     {
         var dir = AppProcess.TempFolder();
         var (code, output) = AppProcess.Run(TimeSpan.FromMinutes(10), "--headless", "--build", build, "--monkey", "5", "--seed", seed.ToString(), "--data-dir", Path.Combine(dir, "data"));

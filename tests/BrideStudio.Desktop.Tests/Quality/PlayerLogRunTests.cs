@@ -17,7 +17,7 @@ public sealed class PlayerLogRunTests
 
     [Theory]
     [MemberData(nameof(Earlier))]
-    public void EachStartAddsWholeLinesToALogOfBoundedSize(string name, string earlier, bool movedAside)
+    public void Each_start_adds_whole_lines_to_a_log_of_bounded_size(string name, string earlier, bool movedAside)
     {
         var dir = AppProcess.TempFolder();
         var log = Path.Combine(dir, "player.log");
@@ -40,7 +40,7 @@ public sealed class PlayerLogRunTests
     }
 
     [Fact]
-    public void AFeedAddressNamingALocalFileNeverCopiesItIntoTheLog()
+    public void A_feed_address_naming_a_local_file_never_copies_it_into_the_log()
     {
         var dir = AppProcess.TempFolder();
         var data = Path.Combine(dir, "data");

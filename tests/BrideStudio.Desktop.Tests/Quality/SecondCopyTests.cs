@@ -11,7 +11,7 @@ public sealed class SecondCopyTests
     [Theory]
     [InlineData("game")]
     [InlineData("starter")]
-    public void ASecondCopySaysTheGameIsOpenAndLeavesTheFolderAlone(string build)
+    public void A_second_copy_says_the_game_is_open_and_leaves_the_folder_alone(string build)
     {
         var dir = AppProcess.TempFolder();
         var data = Path.Combine(dir, "data");

@@ -6,7 +6,7 @@ public class CommittedScriptTests
     public static IEnumerable<object[]> Groups() => CommittedScriptRun.At(AdFill.Default);
 
     [Fact]
-    public void EveryScriptIsPlayedAtOneFillAtLeast()
+    public void Every_script_is_played_at_one_fill_at_least()
     {
         var played = CommittedScriptRun.At(AdFill.Default).Concat(CommittedScriptRun.At(AdFill.None)).Select(r => (string)r[0]).ToHashSet();
         Assert.All(CommittedScript.Groups(), g => Assert.Contains(g.Key, played));

@@ -15,7 +15,7 @@ public sealed class AdsMutingTests
     [InlineData("applovin", "rewarded", "wait 5.6|ad-close", 1)]
     [InlineData("admob", "rewarded", "wait 1|ad-close|ad-confirm-yes|wait 6", 0)]
     [InlineData("applovin", "rewarded", "wait 2|ad-close|ad-confirm-yes|wait 6", 0)]
-    public void TheGameIsMutedAndStillWhileAFullScreenAdShowsAndBothComeBackAfter(string network, string kind, string steps, int rewards)
+    public void The_game_is_muted_and_still_while_a_full_screen_ad_shows_and_both_come_back_after(string network, string kind, string steps, int rewards)
     {
         using var run = new StandInRun(manager: _ => { });
         var manager = run.Manager;

@@ -17,7 +17,7 @@ public sealed class AdsOverlayTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EachKindShowsItsOwnObjectMarkedAd(string kind, Action<StandInRun> show, string shown, float side)
+    public void Each_kind_shows_its_own_object_marked_ad(string kind, Action<StandInRun> show, string shown, float side)
     {
         using var run = new StandInRun();
         show(run);
@@ -42,7 +42,7 @@ public sealed class AdsOverlayTests
     [Theory]
     [InlineData("ad-banner", "bottom")]
     [InlineData("ad-mrec", "centre")]
-    public void AViewHidesAndComesBackAsOne(string view, string place)
+    public void A_view_hides_and_comes_back_as_one(string view, string place)
     {
         using var run = new StandInRun();
         run.Overlay.SetView(view, place, true);
@@ -64,7 +64,7 @@ public sealed class AdsOverlayTests
     [InlineData("wait 1|ad-close|ad-confirm-no|wait 4.1|ad-close", 1, false)]
     [InlineData("wait 1|ad-close|ad-confirm-no|wait 1", 0, true)]
     [InlineData("wait 5.1|wait 10", 1, true)]
-    public void ARewardedVideoPaysOnceWhenWatchedToItsEndAndNothingWhenClosedEarly(string steps, int paid, bool stillOpen)
+    public void A_rewarded_video_pays_once_when_watched_to_its_end_and_nothing_when_closed_early(string steps, int paid, bool stillOpen)
     {
         using var run = new StandInRun(closeAfter: 0);
         var earned = 0;

@@ -58,7 +58,7 @@ public sealed class AnalyticsRunTests : IDisposable
         lines.Where(l => l.GetProperty("kind").GetString() == kind).Select(l => l.GetProperty("name").GetString()!);
 
     [Fact]
-    public void BothBarsRunAndEveryScreenOpeningIsJournalled()
+    public void Both_bars_run_and_every_screen_opening_is_journalled()
     {
         var run = Start();
         run.RunFrame(1f / 60f);
@@ -96,7 +96,7 @@ public sealed class AnalyticsRunTests : IDisposable
     [InlineData("UnavailableMissing", "UnavailableMissing", true)]
     [InlineData("unavailableupdating", "UnavailableUpdating", true)]
     [InlineData("broken", "Available", false)]
-    public void TheDependencyStatusComesFromTheSettings(string setting, string reported, bool logsError)
+    public void The_dependency_status_comes_from_the_settings(string setting, string reported, bool logsError)
     {
         var run = Start(setting);
         run.RunFrame(1f / 60f);

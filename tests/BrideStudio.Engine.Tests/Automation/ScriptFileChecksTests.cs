@@ -52,7 +52,7 @@ public sealed class ScriptFileChecksTests : IDisposable
     [InlineData(new[] { "files", "*.json", "one" }, "expect files needs a count, not \"one\"")]
     [InlineData(new[] { "nofile", "SavedGame.json" }, null)]
     [InlineData(new[] { "nofile", "analytics.jsonl" }, "the data folder holds analytics.jsonl")]
-    public void EachCheckHoldsOnlyWhenTheFileSaysSo(string[] words, string? failure) =>
+    public void Each_check_holds_only_when_the_file_says_so(string[] words, string? failure) =>
         Assert.Equal(failure, ScriptFileChecks.Check(data, words));
 
     [Theory]
@@ -61,7 +61,7 @@ public sealed class ScriptFileChecksTests : IDisposable
     [InlineData("analytics.jsonl", "one long line", new[] { "analytics", "design", "" }, "analytics.jsonl cannot be read: ")]
     [InlineData("player.log", "a link to itself", new[] { "log", "x" }, "player.log cannot be read: ")]
     [InlineData("prefs.json", "a link to itself", new[] { "prefs", "IsFirstTime", "1" }, "prefs.json cannot be read: ")]
-    public void AFileTooBigOrUnreadableFailsTheCheckWithAMessage(string file, string trouble, string[] words, string failure)
+    public void A_file_too_big_or_unreadable_fails_the_check_with_a_message(string file, string trouble, string[] words, string failure)
     {
         var path = data.PathOf(file);
         File.Delete(path);
@@ -85,7 +85,7 @@ public sealed class ScriptFileChecksTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenFileFailsTheCheckAndAMissingJournalOrLogReadsAsEmpty()
+    public void A_broken_file_fails_the_check_and_a_missing_journal_or_log_reads_as_empty()
     {
         File.AppendAllText(data.PathOf("analytics.jsonl"), "{\"kind\":\"design\",\"na\n");
         Assert.StartsWith("analytics.jsonl has a line that is not JSON", ScriptFileChecks.Check(data, ["analytics", "design", ""]));

@@ -6,7 +6,7 @@ namespace BrideStudio.Engine.Tests.Automation;
 public sealed class ScriptFileTests
 {
     [Fact]
-    public void AMissingScriptIsNamedInTheRefusal()
+    public void A_missing_script_is_named_in_the_refusal()
     {
         var path = Path.Combine(Path.GetTempPath(), "bride-no-script-" + Guid.NewGuid().ToString("N") + ".txt");
         var refusal = Assert.Throws<FileNotFoundException>(() => ScriptFile.Load(path));

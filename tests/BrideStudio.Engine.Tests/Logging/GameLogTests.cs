@@ -17,7 +17,7 @@ public sealed class GameLogTests : IDisposable
     [InlineData("name\u202Egnp.exe", "name\\u202Egnp.exe")]
     [InlineData("line\u2028break", "line\\u2028break")]
     [InlineData("Ānanyā 日本 😀 C:\\path", "Ānanyā 日本 😀 C:\\path")]
-    public void ControlCharactersFromOutsideAreWrittenAsEscapes(string text, string written)
+    public void Control_characters_from_outside_are_written_as_escapes(string text, string written)
     {
         var path = Path.Combine(dir, "player.log");
         using (var log = new GameLog { ToConsole = false })
@@ -29,7 +29,7 @@ public sealed class GameLogTests : IDisposable
     }
 
     [Fact]
-    public void ALongTextIsCutWithACountOfTheRest()
+    public void A_long_text_is_cut_with_a_count_of_the_rest()
     {
         var text = new string('x', LogText.MaxLineChars - 1) + "😀" + new string('y', 10);
 
@@ -41,7 +41,7 @@ public sealed class GameLogTests : IDisposable
     }
 
     [Fact]
-    public void MemoryKeepsTheLatestLinesAndCountsEveryError()
+    public void Memory_keeps_the_latest_lines_and_counts_every_error()
     {
         using var log = new GameLog { ToConsole = false };
         for (var i = 0; i < GameLog.KeptLines + 500; i++)

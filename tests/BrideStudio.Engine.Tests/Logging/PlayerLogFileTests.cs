@@ -17,7 +17,7 @@ public sealed class PlayerLogFileTests : IDisposable
     private static string Header(int limit) => $"The lines before these are in player.log.1 (moved there at {limit} bytes).";
 
     [Fact]
-    public void AFullDiskLosesLinesButNeverThrowsAndTheLinesGoOnWholeOnceThereIsRoom()
+    public void A_full_disk_loses_lines_but_never_throws_and_the_lines_go_on_whole_once_there_is_room()
     {
         var disk = new SmallDiskFileSystem { Free = 20 };
         using (var log = new GameLog { ToConsole = false })
@@ -49,7 +49,7 @@ public sealed class PlayerLogFileTests : IDisposable
     [InlineData("old\n", "old\nnew\n")]
     [InlineData("old\r\n", "old\r\nnew\n")]
     [InlineData("a run cut short", "a run cut short\nnew\n")]
-    public void EachRunStartsOnALineOfItsOwn(string before, string after)
+    public void Each_run_starts_on_a_line_of_its_own(string before, string after)
     {
         File.WriteAllText(LogPath, before);
         using (var log = new GameLog { ToConsole = false })
@@ -64,7 +64,7 @@ public sealed class PlayerLogFileTests : IDisposable
     [InlineData(45, false)]
     [InlineData(100, true)]
     [InlineData(150, true)]
-    public void ALogAtItsLimitIsMovedAsideAtTheStartReplacingTheOlderOne(int size, bool moved)
+    public void A_log_at_its_limit_is_moved_aside_at_the_start_replacing_the_older_one(int size, bool moved)
     {
         // Lines of ten bytes, the last one cut short unless the size is a multiple of ten.
         var before = string.Concat(Enumerable.Range(0, 15).Select(i => $"old line{i % 10}\n"))[..size];
@@ -80,7 +80,7 @@ public sealed class PlayerLogFileTests : IDisposable
     }
 
     [Fact]
-    public void ALongRunKeepsTheLatestLinesWholeInTwoFilesUnderTheLimit()
+    public void A_long_run_keeps_the_latest_lines_whole_in_two_files_under_the_limit()
     {
         var written = Enumerable.Range(0, 60).Select(i => $"line {i:00}").ToList();
         using (var log = new GameLog { ToConsole = false, MaxFileBytes = 200 })
@@ -100,7 +100,7 @@ public sealed class PlayerLogFileTests : IDisposable
     }
 
     [Fact]
-    public void ALogThatCannotBeMovedAsideTakesNoLinePastItsLimit()
+    public void A_log_that_cannot_be_moved_aside_takes_no_line_past_its_limit()
     {
         var disk = new SmallDiskFileSystem { Free = 1000, RenamesFail = true };
         using var log = new GameLog { ToConsole = false, MaxFileBytes = 100 };

@@ -27,7 +27,7 @@ public sealed class ReadingFilesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public async Task OnlyARegularFileWithinTheCapIsRead(string name, EntryKind kind, int? bytes)
+    public async Task Only_a_regular_file_within_the_cap_is_read(string name, EntryKind kind, int? bytes)
     {
         var path = Path.Combine(dir, "entry");
         Make(name, path);
@@ -43,7 +43,7 @@ public sealed class ReadingFilesTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatReportsNoLengthIsStillReadWhole()
+    public void A_file_that_reports_no_length_is_still_read_whole()
     {
         // /proc files report 0 bytes and hold more: the cap, not the reported length, decides.
         var text = RealFileSystem.Instance.ReadAllBytes("/proc/self/status", Cap);
@@ -55,7 +55,7 @@ public sealed class ReadingFilesTests : IDisposable
     [InlineData(1)]
     [InlineData(4096)]
     [InlineData(300_000)]
-    public void AFileIsReadIntoOneArrayOfItsOwnBytes(int size)
+    public void A_file_is_read_into_one_array_of_its_own_bytes(int size)
     {
         var path = Path.Combine(dir, "sized");
         var bytes = Enumerable.Range(0, size).Select(i => (byte)(i * 31 + 7)).ToArray();

@@ -8,7 +8,7 @@ public sealed class AdFacadeTests
     [InlineData(true, false, "admob")]
     [InlineData(false, true, "applovin")]
     [InlineData(false, false, "none")]
-    public void AnInterstitialComesFromAdmobFirstThenApplovinAndAFallBackRequestsAdmobAgain(bool admobReady, bool applovinReady, string shown)
+    public void An_interstitial_comes_from_admob_first_then_applovin_and_a_fall_back_requests_admob_again(bool admobReady, bool applovinReady, string shown)
     {
         using var f = new AdsFixture();
         var first = f.Interstitial;
@@ -28,7 +28,7 @@ public sealed class AdFacadeTests
     [InlineData(true, true, "admob")]
     [InlineData(false, true, "applovin")]
     [InlineData(false, false, "none")]
-    public void ARewardedVideoComesFromAdmobFirstThenApplovinAndAFallBackReloadsAdmob(bool admobReady, bool applovinReady, string shown)
+    public void A_rewarded_video_comes_from_admob_first_then_applovin_and_a_fall_back_reloads_admob(bool admobReady, bool applovinReady, string shown)
     {
         using var f = new AdsFixture();
         if (admobReady) f.Rewarded.Loaded();
@@ -58,7 +58,7 @@ public sealed class AdFacadeTests
     }
 
     [Fact]
-    public void TheBannerGoesToAdmobWhileItsBannerIsLoadedAndToApplovinOtherwise()
+    public void The_banner_goes_to_admob_while_its_banner_is_loaded_and_to_applovin_otherwise()
     {
         using var f = new AdsFixture();
 

@@ -7,7 +7,7 @@ namespace BrideStudio.Game.Tests.Ads;
 public sealed class AdmobNetworkTests
 {
     [Fact]
-    public void InitializationFromAnotherThreadTakesEffectOnTheMainThreadAndRequestsTheThreeFormats()
+    public void Initialization_from_another_thread_takes_effect_on_the_main_thread_and_requests_the_three_formats()
     {
         using var f = new AdsFixture(initialize: false);
         f.Manager.RequestBannerView();
@@ -32,7 +32,7 @@ public sealed class AdmobNetworkTests
     [InlineData(2, 3, false)]
     [InlineData(3, 3, true)]
     [InlineData(4, 3, true)]
-    public void BannerFailuresRequestAgainTwiceThenHandTheSlotToApplovin(int failures, int bannersCreated, bool applovinShown)
+    public void Banner_failures_request_again_twice_then_hand_the_slot_to_applovin(int failures, int bannersCreated, bool applovinShown)
     {
         using var f = new AdsFixture();
         f.Admob.Banners[0].BannerLoaded();
@@ -47,7 +47,7 @@ public sealed class AdmobNetworkTests
     }
 
     [Fact]
-    public void AnEarnedAndClosedAdmobVideoPaysHalfASecondAfterTheRewardAndReloadsASecondAfterTheClose()
+    public void An_earned_and_closed_admob_video_pays_half_a_second_after_the_reward_and_reloads_a_second_after_the_close()
     {
         using var f = new AdsFixture();
         f.Rewarded.Loaded();
@@ -72,7 +72,7 @@ public sealed class AdmobNetworkTests
     }
 
     [Fact]
-    public void ClosingTheAdmobInterstitialRestoresTheSoundAndRequestsANewOneAtOnce()
+    public void Closing_the_admob_interstitial_restores_the_sound_and_requests_a_new_one_at_once()
     {
         using var f = new AdsFixture();
         var first = f.Interstitial;
@@ -92,7 +92,7 @@ public sealed class AdmobNetworkTests
     [Theory]
     [InlineData(AdsType.TestAds, true)]
     [InlineData(AdsType.LiveAds, false)]
-    public void TestModeUsesTheNetworksTestIdsAndKeywordLiveModeTheScenesIds(AdsType type, bool test)
+    public void Test_mode_uses_the_networks_test_ids_and_keyword_live_mode_the_scenes_ids(AdsType type, bool test)
     {
         using var f = new AdsFixture(m =>
         {
@@ -124,7 +124,7 @@ public sealed class AdmobNetworkTests
     }
 
     [Fact]
-    public void AnAppOpenAdGoesFromLoadedToShowingToDismissedAndLoadsAgain()
+    public void An_app_open_ad_goes_from_loaded_to_showing_to_dismissed_and_loads_again()
     {
         using var f = new AdsFixture();
         var lines = f.Test.Log.Lines.Count;
@@ -162,7 +162,7 @@ public sealed class AdmobNetworkTests
     }
 
     [Fact]
-    public void AnAppOpenAdThatFailsToPresentIsReleasedAndReloadedAtOnce()
+    public void An_app_open_ad_that_fails_to_present_is_released_and_reloaded_at_once()
     {
         using var f = new AdsFixture();
         f.Manager.LoadAppOpenAd();
@@ -179,7 +179,7 @@ public sealed class AdmobNetworkTests
     }
 
     [Fact]
-    public void ADuplicateManagerIsDestroyedAndTheFirstKeepsItsAdsAndStartsOnce()
+    public void A_duplicate_manager_is_destroyed_and_the_first_keeps_its_ads_and_starts_once()
     {
         using var f = new AdsFixture(secondScene: (root, _) => root.Add(new SceneObject("ads-copy")).AddComponent(new MyAdsManager()));
         f.Rewarded.Loaded();

@@ -17,7 +17,7 @@ public sealed class ApplovinNetworkTests
 
     [Theory]
     [MemberData(nameof(Formats))]
-    public void FailedLoadsBackOffFromTwoToSixtyFourSecondsAndASuccessStartsAgainAtTwo(string format, string load)
+    public void Failed_loads_back_off_from_two_to_sixty_four_seconds_and_a_success_starts_again_at_two(string format, string load)
     {
         using var f = new AdsFixture();
         var n = Of(f, format);
@@ -45,7 +45,7 @@ public sealed class ApplovinNetworkTests
     }
 
     [Fact]
-    public void AWatchedRewardedVideoPaysHalfASecondAfterItClosesAndReloadsASecondAfterTheClose()
+    public void A_watched_rewarded_video_pays_half_a_second_after_it_closes_and_reloads_a_second_after_the_close()
     {
         using var f = new AdsFixture();
         var id = f.Manager.RewardedAdUnitId;
@@ -75,7 +75,7 @@ public sealed class ApplovinNetworkTests
     }
 
     [Fact]
-    public void AVideoClosedBeforeItsRewardPaysNothing()
+    public void A_video_closed_before_its_reward_pays_nothing()
     {
         using var f = new AdsFixture();
         var id = f.Manager.RewardedAdUnitId;
@@ -93,7 +93,7 @@ public sealed class ApplovinNetworkTests
     [InlineData("interstitial", "hidden")]
     [InlineData("interstitial", "display failed")]
     [InlineData("rewarded", "display failed")]
-    public void ClosingOrFailingToDisplayReloadsAtOnceAndRestoresTheSound(string format, string notification)
+    public void Closing_or_failing_to_display_reloads_at_once_and_restores_the_sound(string format, string notification)
     {
         using var f = new AdsFixture();
         f.Applovin.InterstitialReady = f.Applovin.RewardedReady = true;
@@ -114,7 +114,7 @@ public sealed class ApplovinNetworkTests
     }
 
     [Fact]
-    public void ShowingAnInterstitialThatIsNotReadyLeavesTheSoundAndShowsNothing()
+    public void Showing_an_interstitial_that_is_not_ready_leaves_the_sound_and_shows_nothing()
     {
         using var f = new AdsFixture();
 
@@ -125,7 +125,7 @@ public sealed class ApplovinNetworkTests
     }
 
     [Fact]
-    public void StartUpGivesTheKeyAndUserAndSetsUpThreeFormatsOnceTheSdkIsUp()
+    public void Start_up_gives_the_key_and_user_and_sets_up_three_formats_once_the_sdk_is_up()
     {
         using var f = new AdsFixture(m => m.MaxSdkKey = "key-from-settings", initialize: false);
         Assert.Equal("key-from-settings", f.Applovin.SdkKey);
@@ -148,7 +148,7 @@ public sealed class ApplovinNetworkTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void MaxSdkInitializedIsLoggedWhateverTheDebugSwitchAndHandlerLinesOnlyWithIt(bool debug)
+    public void Max_sdk_initialized_is_logged_whatever_the_debug_switch_and_handler_lines_only_with_it(bool debug)
     {
         using var f = new AdsFixture(m => m.isDebugLog = debug);
         var id = f.Manager.RewardedAdUnitId;
@@ -163,7 +163,7 @@ public sealed class ApplovinNetworkTests
     }
 
     [Fact]
-    public void TheApplovinBannerIsShownOnceHiddenOnlyAfterAShowAndLeftAloneWhileAnAdmobBannerIsLoaded()
+    public void The_applovin_banner_is_shown_once_hidden_only_after_a_show_and_left_alone_while_an_admob_banner_is_loaded()
     {
         using var f = new AdsFixture();
 

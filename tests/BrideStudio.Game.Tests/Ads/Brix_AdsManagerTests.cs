@@ -20,7 +20,7 @@ public sealed class Brix_AdsManagerTests
 
     [Theory]
     [MemberData(nameof(Calls))]
-    public void EveryOperationChangesNothing(string operation, Action call)
+    public void Every_operation_changes_nothing(string operation, Action call)
     {
         var fake = new FakeAdNetworks { InterstitialReady = true, RewardedReady = true };
         using var test = new TestHost(TestHost.OneScene((root, _) =>

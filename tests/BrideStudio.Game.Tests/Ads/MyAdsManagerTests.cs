@@ -45,7 +45,7 @@ public sealed class MyAdsManagerTests : IDisposable
     };
 
     [Fact]
-    public void NoManagerInAnySceneMeansNone()
+    public void No_manager_in_any_scene_means_none()
     {
         Start(("Menu", Builds.Empty), ("Next", Builds.Empty));
 
@@ -53,7 +53,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheManagerIsFoundWhenTheSlotIsEmptyAndSurvivesSceneLoads()
+    public void The_manager_is_found_when_the_slot_is_empty_and_survives_scene_loads()
     {
         var test = Start(("Menu", WithManager()), ("Next", Builds.Empty));
         var first = MyAdsManager.Instance;
@@ -70,7 +70,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void ASecondManagerBroughtByALaterSceneDestroysItself()
+    public void A_second_manager_brought_by_a_later_scene_destroys_itself()
     {
         var fake = new FakeAdNetworks { RewardedReady = true };
         var test = Start(("Menu", WithManager(fake)), ("Next", WithManager(new FakeAdNetworks(), "ads-copy")));
@@ -89,7 +89,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void TwoManagersInOneSceneKeepTheFirstAndSaySo()
+    public void Two_managers_in_one_scene_keep_the_first_and_say_so()
     {
         var test = Start(("Menu", Both(WithManager(), WithManager(name: "ads-copy"))));
         var first = MyAdsManager.Instance!;
@@ -102,7 +102,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void WithoutNetworksNothingIsReadyShownOrRewarded()
+    public void Without_networks_nothing_is_ready_shown_or_rewarded()
     {
         var test = Start(("Menu", Both(WithManager(), WithListeners("screen"))));
         var ads = MyAdsManager.Instance!;
@@ -125,7 +125,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnEarnedRewardReachesEverySubscriberInOrderHalfASecondLater()
+    public void An_earned_reward_reaches_every_subscriber_in_order_half_a_second_later()
     {
         var fake = new FakeAdNetworks { RewardedReady = true };
         var test = Start(("Menu", Both(WithManager(fake), WithListeners("first", "second"))));
@@ -141,7 +141,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void AScreenDisabledAndEnabledAgainIsSubscribedOnceAndHearsNothingWhileDisabled()
+    public void A_screen_disabled_and_enabled_again_is_subscribed_once_and_hears_nothing_while_disabled()
     {
         var fake = new FakeAdNetworks { RewardedReady = true };
         var test = Start(("Menu", Both(WithManager(fake), WithListeners("screen"))));
@@ -162,7 +162,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void ACallbackTakesTheRewardInsteadOfTheEvent()
+    public void A_callback_takes_the_reward_instead_of_the_event()
     {
         var fake = new FakeAdNetworks { RewardedReady = true };
         var test = Start(("Menu", Both(WithManager(fake), WithListeners("screen"))));
@@ -183,7 +183,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void ACallbackOfAVideoClosedEarlyRunsAtTheNextReward()
+    public void A_callback_of_a_video_closed_early_runs_at_the_next_reward()
     {
         var fake = new FakeAdNetworks { RewardedReady = true };
         var test = Start(("Menu", Both(WithManager(fake), WithListeners("screen"))));
@@ -201,7 +201,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void ACallbackIsNotStoredWhenNoVideoIsShown()
+    public void A_callback_is_not_stored_when_no_video_is_shown()
     {
         var fake = new FakeAdNetworks();
         Start(("Menu", WithManager(fake)));
@@ -214,7 +214,7 @@ public sealed class MyAdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void RequestsGoToTheAttachedNetworks()
+    public void Requests_go_to_the_attached_networks()
     {
         var fake = new FakeAdNetworks { InterstitialReady = true };
         Start(("Menu", WithManager(fake)));

@@ -9,7 +9,7 @@ namespace BrideStudio.Game.Tests.Framework;
 public sealed class GameControllerTests
 {
     [Fact]
-    public void SixtyFiveSecondsCountDownThroughTheMinuteBoundaryToTimeUp()
+    public void Sixty_five_seconds_count_down_through_the_minute_boundary_to_time_up()
     {
         using var h = Start(new[] { Level(65, failOnTimeUp: true) });
         var seen = new List<string> { h.Timer() };
@@ -33,7 +33,7 @@ public sealed class GameControllerTests
     [Theory]
     [InlineData(120, "01 : 00", "01 : 59")]
     [InlineData(9, "00 : 09", "00 : 08")]
-    public void TimerShowsTheLowerMinuteAtABoundary(int seconds, string first, string second)
+    public void Timer_shows_the_lower_minute_at_a_boundary(int seconds, string first, string second)
     {
         using var h = Start(new[] { Level(seconds) });
         Assert.Equal(first, h.Timer());
@@ -42,7 +42,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void CompletingWithTenOfThirtySecondsLeftPaysNineForTimePlusTheWin()
+    public void Completing_with_ten_of_thirty_seconds_left_pays_nine_for_time_plus_the_win()
     {
         using var h = Start(new[] { Level(30, timeReward: 30, winReward: 5), Level() }, save: s => s.Coins = 100);
         h.Test.Run(20f);
@@ -55,7 +55,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void ACompletedTimedLevelNoLongerFailsBehindItsPanel()
+    public void A_completed_timed_level_no_longer_fails_behind_its_panel()
     {
         using var h = Start(new[] { Level(3, failOnTimeUp: true), Level() });
         h.Test.Run(2.5f);
@@ -73,7 +73,7 @@ public sealed class GameControllerTests
     [InlineData(1, 2, 3, "levelCompletePanel", new[] { 0, 1 })]
     [InlineData(0, 2, 2, "levelCompletePanel", new[] { 0 })]
     [InlineData(2, 3, 3, "gameCompletePanel", new[] { 0, 2 })]
-    public void CompletionUnlocksOnlyFromTheNewestLevel(int level, int unlockedBefore, int unlockedAfter, string panel, int[] won)
+    public void Completion_unlocks_only_from_the_newest_level(int level, int unlockedBefore, int unlockedAfter, string panel, int[] won)
     {
         using var h = Start(new[] { Level(), Level(), Level() }, selectedLevel: level, save: s => s.LevelsUnlocked = unlockedBefore);
         WonLevels.Add(h.Host.Prefs, 0);
@@ -90,7 +90,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void DoublingTwicePaysTwiceAndShowsTheSameFigureAndItsButtonGoesAtTheFirst()
+    public void Doubling_twice_pays_twice_and_shows_the_same_figure_and_its_button_goes_at_the_first()
     {
         using var h = Start(new[] { Level(winReward: 40), Level() }, save: s => s.Coins = 0);
         h.Controller().LevelComplete();
@@ -104,7 +104,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void FailurePaysWhatWasEarnedAndTheConsolationThenZeroesTheRates()
+    public void Failure_pays_what_was_earned_and_the_consolation_then_zeroes_the_rates()
     {
         using var h = Start(new[] { Level(), Level() }, save: s => s.Coins = 10);
         var level = h.Controller().gameplay_Level_Props[0];
@@ -120,7 +120,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void PausePressedTwiceLetsTheCountdownRunBehindThePanel()
+    public void Pause_pressed_twice_lets_the_countdown_run_behind_the_panel()
     {
         using var h = Start(new[] { Level(30) });
         h.Controller().PauseGame();
@@ -140,7 +140,7 @@ public sealed class GameControllerTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 2)]
-    public void NextLevelMovesOnExceptOnTheLast(int level, int next)
+    public void Next_level_moves_on_except_on_the_last(int level, int next)
     {
         using var h = Start(new[] { Level(), Level(), Level() }, selectedLevel: level);
         h.Controller().NextLevel();
@@ -153,7 +153,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void SetUpShowsTheChosenLevelAndCharacterAndDropsTheOthers()
+    public void Set_up_shows_the_chosen_level_and_character_and_drops_the_others()
     {
         using var h = Start(new[] { Level(), Level(20) }, selectedLevel: 1, save: _ => Game.State.GameManager.Instance.selectedPlayer = 1);
         h.Test.Frame();
@@ -165,7 +165,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void InstructionIsTypedInRealTimeWhileTheGameStands()
+    public void Instruction_is_typed_in_real_time_while_the_game_stands()
     {
         using var h = Start(new[] { Level(10, instruction: "Go!") });
         Assert.Equal(0f, h.Host.Time.TimeScale);
@@ -181,7 +181,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void WithoutCharactersOrLevelsTheControllerSkipsAndLogs()
+    public void Without_characters_or_levels_the_controller_skips_and_logs()
     {
         using (var h = Start(new[] { Level() }, players: 0))
             Assert.True(h.Logged("The gameplay's character: there is no entry 0"));

@@ -12,7 +12,7 @@ public sealed class LevelSelectionTests
     [InlineData(1, new[] { true, false, false })]
     [InlineData(2, new[] { true, true, false })]
     [InlineData(3, new[] { true, true, true })]
-    public void OnlyLevelsBelowTheUnlockedCountAreOpenAndNumberedFromOne(int unlocked, bool[] open)
+    public void Only_levels_below_the_unlocked_count_are_open_and_numbered_from_one(int unlocked, bool[] open)
     {
         using var h = LevelSelectionFixture.Start(3, LockedEvents, s => s.LevelsUnlocked = unlocked);
         for (var i = 0; i < 3; i++)
@@ -33,7 +33,7 @@ public sealed class LevelSelectionTests
     [InlineData(1, new int[0])]
     [InlineData(3, new int[0])]
     [InlineData(3, new[] { 0, 2 })]
-    public void OnlyWonLevelsShowGoldStars(int unlocked, int[] won)
+    public void Only_won_levels_show_gold_stars(int unlocked, int[] won)
     {
         using var h = LevelSelectionFixture.Start(3, LockedEvents, s => s.LevelsUnlocked = unlocked, won);
         for (var i = 0; i < 3; i++)
@@ -42,7 +42,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void FirstVisitWithAnOpenFirstEventOpensOnlyItAndSavesIt()
+    public void First_visit_with_an_open_first_event_opens_only_it_and_saves_it()
     {
         using var h = LevelSelectionFixture.Start(2, new[] { (false, 0), (true, 200) });
         Assert.Equal(1, h.Save.EventsUnlocked);
@@ -57,7 +57,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void BuyingThroughTheThirdOfferOpensOnlyTheNextEventAtTheOffersPrice()
+    public void Buying_through_the_third_offer_opens_only_the_next_event_at_the_offers_price()
     {
         using var h = LevelSelectionFixture.Start(2, LockedEvents, s => s.Coins = 300);
         h.Levels().UnlockBtn(2);
@@ -78,7 +78,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void TooFewCoinsKeepsTheOfferOpenAndChangesNothing()
+    public void Too_few_coins_keeps_the_offer_open_and_changes_nothing()
     {
         using var h = LevelSelectionFixture.Start(2, LockedEvents, s => s.Coins = 99);
         h.Levels().UnlockBtn(0);
@@ -92,7 +92,7 @@ public sealed class LevelSelectionTests
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(1, 1)]
-    public void PlayTakesThePickedLevelOrTheFirstAndMarksThePickGreen(int pick, int played)
+    public void Play_takes_the_picked_level_or_the_first_and_marks_the_pick_green(int pick, int played)
     {
         using var h = LevelSelectionFixture.Start(3, LockedEvents, s => s.LevelsUnlocked = 3);
         if (pick >= 0) ((ButtonView)h.Test.Find($"level-{pick}")).Click();
@@ -105,7 +105,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void UnlockAllWaitsForAGrownUpThenOpensEveryLevelSaysSoAndItsButtonGoesASecondLater()
+    public void Unlock_all_waits_for_a_grown_up_then_opens_every_level_says_so_and_its_button_goes_a_second_later()
     {
         using var h = LevelSelectionFixture.Start(3, LockedEvents);
         h.Levels().UnlockAllLevels();
@@ -121,7 +121,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void UnlockAllWithTheGateClosedOpensNothing()
+    public void Unlock_all_with_the_gate_closed_opens_nothing()
     {
         using var h = LevelSelectionFixture.Start(3, LockedEvents);
         h.Levels().UnlockAllLevels();
@@ -134,7 +134,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void AnOfferForAnEventThatIsNotThereIsSkippedAndLogged()
+    public void An_offer_for_an_event_that_is_not_there_is_skipped_and_logged()
     {
         using var h = LevelSelectionFixture.Start(1, Array.Empty<(bool, int)>());
         h.Levels().UnlockBtn(0);
@@ -144,7 +144,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void TabsSwapTheTwoListsAndShowTheBalance()
+    public void Tabs_swap_the_two_lists_and_show_the_balance()
     {
         using var h = LevelSelectionFixture.Start(1, LockedEvents);
         h.Levels().SpecialEvents();

@@ -14,7 +14,7 @@ public sealed class MainMenuTests
     [InlineData(-20, "000")]
     [InlineData(7, "7")]
     [InlineData(1050, "1050")]
-    public void BalanceIsWrittenWithoutLeadingZerosOrAs000(int coins, string shown)
+    public void Balance_is_written_without_leading_zeros_or_as_000(int coins, string shown)
     {
         using var h = MainMenuFixture.Start(s => s.Coins = coins);
         Assert.Equal(shown, ((TextLabel)h.Test.Find("totalCoins")).Text);
@@ -27,7 +27,7 @@ public sealed class MainMenuTests
     [InlineData(true, "", "", "Player")]
     [InlineData(false, "Mira", "MIRA", "MIRA")]
     [InlineData(true, "zoë", "ZOË", "ZOË")]
-    public void CreateProfileNamesAsTheRulesSay(bool createdBefore, string typed, string stored, string shown)
+    public void Create_profile_names_as_the_rules_say(bool createdBefore, string typed, string stored, string shown)
     {
         using var h = MainMenuFixture.Start(s => s.ProfileCreated = createdBefore);
         h.Menu().ShowProfile();
@@ -42,7 +42,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void TypedNameKeepsLettersAndDigitsUpToTheLimitAndEnterCreatesTheProfile()
+    public void Typed_name_keeps_letters_and_digits_up_to_the_limit_and_enter_creates_the_profile()
     {
         using var h = MainMenuFixture.Start();
         var field = h.Host.Scenes.FindComponent<Brix_NameField>()!;
@@ -58,7 +58,7 @@ public sealed class MainMenuTests
     [InlineData("AdjustSound", "isSound", "soundOn", "soundOff")]
     [InlineData("AdjustMusic", "isMusic", "musicOn", "musicOff")]
     [InlineData("AdjustVibration", "isVibration", "vibrationOn", "vibrationOff")]
-    public void ToggleTwiceReturnsAndSavesBothTimes(string operation, string field, string onSign, string offSign)
+    public void Toggle_twice_returns_and_saves_both_times(string operation, string field, string onSign, string offSign)
     {
         using var h = MainMenuFixture.Start();
         var toggle = typeof(Brix_MainMenu).GetMethod(operation)!;
@@ -74,7 +74,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void SoundAndMusicSettingsSwitchTheMenusOwnCues()
+    public void Sound_and_music_settings_switch_the_menus_own_cues()
     {
         using var h = MainMenuFixture.Start();
         Assert.True(((SoundCue)h.Test.Find("bgMusic")).Enabled);
@@ -86,7 +86,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void ControlsShowOneSignOfEachPair()
+    public void Controls_show_one_sign_of_each_pair()
     {
         using var h = MainMenuFixture.Start();
         h.Menu().LeftControls();
@@ -99,7 +99,7 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void StoreButtonWorksOnlyOnceThereArePlayers(bool noPlayers, bool usable)
+    public void Store_button_works_only_once_there_are_players(bool noPlayers, bool usable)
     {
         using var h = MainMenuFixture.Start(s =>
         {
@@ -111,7 +111,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void AvatarChoiceShowsOnBothPicturesAndIsSavedWithTheNextSave()
+    public void Avatar_choice_shows_on_both_pictures_and_is_saved_with_the_next_save()
     {
         using var h = MainMenuFixture.Start();
         h.Menu().SelectAvatar(1);
@@ -127,7 +127,7 @@ public sealed class MainMenuTests
     // menu and settings show that at once.
     [InlineData(false, 35, "35", false)]
     [InlineData(true, 1000, "1000", true)]
-    public void ResetAsksFirstAndAYesShowsTheFreshGameAtOnce(bool yes, int coins, string shown, bool musicOn)
+    public void Reset_asks_first_and_a_yes_shows_the_fresh_game_at_once(bool yes, int coins, string shown, bool musicOn)
     {
         using var h = MainMenuFixture.Start(s =>
         {
@@ -148,7 +148,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void PlayFillsTheBarOverTheLoadTimeThenOpensTheNextScene()
+    public void Play_fills_the_bar_over_the_load_time_then_opens_the_next_scene()
     {
         using var h = MainMenuFixture.Start();
         h.Menu().PlayBtn();
@@ -162,7 +162,7 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData(true, "No more ads!")]
     [InlineData(false, null)]
-    public void NoAdsIsBoughtOnlyPastTheGrownUpGateAndSaysSo(bool pass, string? notice)
+    public void No_ads_is_bought_only_past_the_grown_up_gate_and_says_so(bool pass, string? notice)
     {
         using var h = MainMenuFixture.Start();
         h.Menu().RemoveAds();

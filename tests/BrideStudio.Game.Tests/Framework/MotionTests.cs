@@ -11,7 +11,7 @@ public sealed class MotionTests
     private static T On<T>(FrameworkHost h, string name) where T : class => h.Test.Find(name).GetComponent<T>()!;
 
     [Fact]
-    public void PulseShrinksForAboutAThirdOfASecondThenRestsAtFullSizeInRealTime()
+    public void Pulse_shrinks_for_about_a_third_of_a_second_then_rests_at_full_size_in_real_time()
     {
         using var h = new FrameworkHost((root, _) => root.Add(new SceneObject("heart")).AddComponent(new ScalePingPong { canWait = true, waitTime = 1f }));
         var heart = h.Test.Find("heart");
@@ -39,7 +39,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void PulseWithoutRestNeverStops()
+    public void Pulse_without_rest_never_stops()
     {
         using var h = new FrameworkHost((root, _) => root.Add(new SceneObject("heart")).AddComponent(new ScalePingPong()));
         var pulse = On<ScalePingPong>(h, "heart");
@@ -49,7 +49,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void AppearSequenceShowsItemsInTurnSpinningToTheirTurnsThenTheRestAtOnce()
+    public void Appear_sequence_shows_items_in_turn_spinning_to_their_turns_then_the_rest_at_once()
     {
         using var h = new FrameworkHost((root, _) =>
         {
@@ -80,7 +80,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void AppearSequenceWithNothingToScaleKeepsTheOthersHidden()
+    public void Appear_sequence_with_nothing_to_scale_keeps_the_others_hidden()
     {
         using var h = new FrameworkHost((root, _) => root.AddComponent(new UIAnimationsManager { nonScaleAbleItems = { root.Add(new SceneObject("c")) } }));
         h.Test.Run(3f);
@@ -88,7 +88,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void DragSnapsBackToTheVeryFirstPressAndReportsTheGoalItWasDroppedOn()
+    public void Drag_snaps_back_to_the_very_first_press_and_reports_the_goal_it_was_dropped_on()
     {
         using var h = new FrameworkHost((root, _) =>
         {
@@ -120,7 +120,7 @@ public sealed class MotionTests
     [Theory]
     [InlineData(-500f)]
     [InlineData(500f)]
-    public void RotatorKeepsItsAngleWithinOneTurnOnItsSide(float speed)
+    public void Rotator_keeps_its_angle_within_one_turn_on_its_side(float speed)
     {
         using var h = new FrameworkHost((root, _) => root.Add(new SceneObject("wheel")).AddComponent(new ObjectRotator { RotarSpeed = speed }));
         var rotator = On<ObjectRotator>(h, "wheel");
@@ -134,7 +134,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void TutorialTakesOnlyTheAwaitedStepAndStaysHiddenAfterTheLast()
+    public void Tutorial_takes_only_the_awaited_step_and_stays_hidden_after_the_last()
     {
         using var h = new FrameworkHost((root, _) => root.AddComponent(new GameTutorial
         {
@@ -158,7 +158,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void SpawnerTakesTemplatesAndPointsInTurnAndPointsCarryOver()
+    public void Spawner_takes_templates_and_points_in_turn_and_points_carry_over()
     {
         using var h = new FrameworkHost((root, _) =>
         {

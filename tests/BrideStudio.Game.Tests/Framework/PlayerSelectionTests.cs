@@ -12,7 +12,7 @@ public sealed class PlayerSelectionTests
     private static PlayerProperties[] Three() => new[] { Character("Ava", false, stat: 80), Character("Bo", true, 150), Character("Cy", true, 400) };
 
     [Fact]
-    public void FirstStartWritesOneSavedEntryPerCharacterFromTheDesign()
+    public void First_start_writes_one_saved_entry_per_character_from_the_design()
     {
         using var h = Start(Three());
         var saved = h.File().GetProperty("Players");
@@ -27,7 +27,7 @@ public sealed class PlayerSelectionTests
     // updateNow brings the designed name and numbers; the saved lock always stays the player's.
     [InlineData(true, "Ava", 80)]
     [InlineData(false, "Old", 10)]
-    public void SavedListIsSynchronisedWithUpdateNow(bool updateNow, string name, int health)
+    public void Saved_list_is_synchronised_with_update_now(bool updateNow, string name, int health)
     {
         var design = Three();
         design[0] = Character("Ava", true, stat: 80, updateNow: updateNow);
@@ -42,7 +42,7 @@ public sealed class PlayerSelectionTests
     }
 
     [Fact]
-    public void PagingStopsAtBothEndsAndHidesTheArrowThere()
+    public void Paging_stops_at_both_ends_and_hides_the_arrow_there()
     {
         using var h = Start(Three());
         var p = h.Players();
@@ -64,7 +64,7 @@ public sealed class PlayerSelectionTests
     }
 
     [Fact]
-    public void ScrollSelectToTheLastLeavesTheRightArrowAndShowsTheOffer()
+    public void Scroll_select_to_the_last_leaves_the_right_arrow_and_shows_the_offer()
     {
         using var h = Start(Three());
         h.Players().ScrollSelect(2);
@@ -78,7 +78,7 @@ public sealed class PlayerSelectionTests
     [Theory]
     [InlineData(150, true, "0")]
     [InlineData(149, false, "149")]
-    public void BuyingWithCoinsNeedsThePriceAndShowsThePlainBalance(int coins, bool bought, string shown)
+    public void Buying_with_coins_needs_the_price_and_shows_the_plain_balance(int coins, bool bought, string shown)
     {
         using var h = Start(Three(), s => s.Coins = coins);
         var p = h.Players();
@@ -94,7 +94,7 @@ public sealed class PlayerSelectionTests
     }
 
     [Fact]
-    public void WithEveryCharacterOpenTheUnlockAllButtonGoesASecondAfterStart()
+    public void With_every_character_open_the_unlock_all_button_goes_a_second_after_start()
     {
         using var h = Start(new[] { Character("A", false), Character("B", false) });
         h.Test.Run(0.9f);
@@ -104,7 +104,7 @@ public sealed class PlayerSelectionTests
     }
 
     [Fact]
-    public void PlayHandsTheShownCharacterAndTheTextureItStandsInOnTheStageToTheGameplay()
+    public void Play_hands_the_shown_character_and_the_texture_it_stands_in_on_the_stage_to_the_gameplay()
     {
         var design = Three();
         design[1].playerTexture = 2;
@@ -120,7 +120,7 @@ public sealed class PlayerSelectionTests
     [Theory]
     [InlineData(true, "Every friend is open!")]
     [InlineData(false, null)]
-    public void UnlockEveryoneIsBoughtOnlyPastTheGrownUpGateAndSaysSo(bool pass, string? notice)
+    public void Unlock_everyone_is_bought_only_past_the_grown_up_gate_and_says_so(bool pass, string? notice)
     {
         using var h = Start(Three(), s => s.Players.Clear());
         h.Players().UnlockAllPlayers();
@@ -132,7 +132,7 @@ public sealed class PlayerSelectionTests
     }
 
     [Fact]
-    public void WithoutCharactersTheScreenSkipsAndLogsInsteadOfFailing()
+    public void Without_characters_the_screen_skips_and_logs_instead_of_failing()
     {
         using var h = Start(Array.Empty<PlayerProperties>());
         h.Players().BuyBtn();

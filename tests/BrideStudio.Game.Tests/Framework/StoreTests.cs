@@ -10,7 +10,7 @@ public sealed class StoreTests
     [Theory]
     [InlineData(0, "000")]
     [InlineData(55, "55")]
-    public void StoreFillsItsButtonsAndTapsChangeNothing(int coins, string shown)
+    public void Store_fills_its_buttons_and_taps_change_nothing(int coins, string shown)
     {
         using var h = new FrameworkHost((root, _) =>
         {

@@ -28,7 +28,7 @@ public sealed class AnalyticsTests
     private static IEnumerable<LogLine> Errors(TestHost test) => test.Log.Lines.Where(l => l.Level == LogLevel.Error);
 
     [Fact]
-    public void ASecondManagerIsDestroyedButStartsTheKitAgain()
+    public void A_second_manager_is_destroyed_but_starts_the_kit_again()
     {
         using var test = new TestHost(Builds.Of(("First", With<GAManager>("ga")), ("Second", With<GAManager>("ga-copy"))), install: Kits);
         test.Frame();
@@ -48,7 +48,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void OfferedKitsStayUnstartedUntilAnalyticsAreAllowed()
+    public void Offered_kits_stay_unstarted_until_analytics_are_allowed()
     {
         SceneBuilder first = (root, _) =>
         {
@@ -81,7 +81,7 @@ public sealed class AnalyticsTests
 
     [Theory]
     [MemberData(nameof(Statuses))]
-    public void TheAppServicesStartBringsTheAppUpOnlyWhenAvailable(DependencyStatus status)
+    public void The_app_services_start_brings_the_app_up_only_when_available(DependencyStatus status)
     {
         appServices.Status = status;
         using var test = new TestHost(Builds.Of(("First", With<InitilizeFirebase>("firebase")), ("Second", Builds.Empty)), install: Kits);
@@ -103,7 +103,7 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData(DependencyStatus.Available)]
     [InlineData(DependencyStatus.UnavailableUpdateRequired)]
-    public void CollectionIsSwitchedOnWhateverTheCheckSays(DependencyStatus status)
+    public void Collection_is_switched_on_whatever_the_check_says(DependencyStatus status)
     {
         appServices.Status = status;
         using var test = new TestHost(TestHost.OneScene(With<FirebaseAnalytics>("collector")), install: Kits);
@@ -117,7 +117,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void AFailingCheckIsLoggedAndTheGameGoesOn()
+    public void A_failing_check_is_logged_and_the_game_goes_on()
     {
         using var test = new TestHost(TestHost.OneScene(With<InitilizeFirebase>("firebase")), start: false);
         AnalyticsKits.Register(analytics, new ThrowingAppServicesKit());
@@ -130,7 +130,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void AnEventSetsTheUserPropertyFirst()
+    public void An_event_sets_the_user_property_first()
     {
         FirebaseAnalytics.Event("gameplay_2_started", "gameplay_2_started", "started");
 
@@ -142,7 +142,7 @@ public sealed class AnalyticsTests
     [InlineData("", "", "")]
     [InlineData(null, null, null)]
     [InlineData("gameplay_7_failed", "gameplay_7_failed", "completed")]
-    public void EveryFrameworkReportGoesNowhere(string? scene, string? identifier, string? value)
+    public void Every_framework_report_goes_nowhere(string? scene, string? identifier, string? value)
     {
         using var test = new TestHost(TestHost.OneScene(Builds.Empty));
         var reports = LogEvents.Instance;

@@ -22,7 +22,7 @@ public sealed class FullAndReadOnlyDiskTests
     [InlineData(12288)]
     [InlineData(16384)]
     [InlineData(32768)]
-    public void AFullDiskKeepsTheLastGoodSave(int free)
+    public void A_full_disk_keeps_the_last_good_save(int free)
     {
         using var mount = Mount.TryTmpfs("64k", out var reason);
         if (mount == null)
@@ -61,7 +61,7 @@ public sealed class FullAndReadOnlyDiskTests
     }
 
     [Fact]
-    public void AReadOnlyFolderKeepsTheLastGoodSave()
+    public void A_read_only_folder_keeps_the_last_good_save()
     {
         using var mount = Mount.TryTmpfs("1m", out var reason);
         if (mount == null)

@@ -45,7 +45,7 @@ public sealed class HostilePrefsTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AHostileSettingsFileLoadsWithoutHarm(string name)
+    public void A_hostile_settings_file_loads_without_harm(string name)
     {
         var (bytes, music) = Table[name];
         var data = new DataDirectory(dir);
@@ -63,7 +63,7 @@ public sealed class HostilePrefsTests : IDisposable
     }
 
     [Fact]
-    public void ASettingsFileCutAtEveryByteLoadsWithoutHarm()
+    public void A_settings_file_cut_at_every_byte_loads_without_harm()
     {
         var data = new DataDirectory(dir);
         var first = new PrefsStore(data, new GameLog { ToConsole = false });

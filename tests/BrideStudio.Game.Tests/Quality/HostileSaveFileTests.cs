@@ -82,7 +82,7 @@ public sealed class HostileSaveFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AHostileFileLoadsWithoutHarm(string name)
+    public void A_hostile_file_loads_without_harm(string name)
     {
         var (bytes, coins) = Table[name];
         var backup = TwoSaves();
@@ -102,7 +102,7 @@ public sealed class HostileSaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ASaveCutAtEveryByteLoadsTheBackup()
+    public void A_save_cut_at_every_byte_loads_the_backup()
     {
         TwoSaves();
         var whole = File.ReadAllBytes(MainPath);

@@ -17,7 +17,7 @@ public sealed class InTheWayTests : IDisposable
     [InlineData("SavedGame.json.bak.tmp", "folder")]
     [InlineData("SavedGame.json", "pipe")]
     [InlineData("SavedGame.json.bak", "pipe")]
-    public void ASaveGoesThroughWhateverStandsInItsWay(string name, string kind)
+    public void A_save_goes_through_whatever_stands_in_its_way(string name, string kind)
     {
         using var run = new SaveRun(dir);
         run.Load();

@@ -23,7 +23,7 @@ public sealed class InjectedFaultTests
     [InlineData(FileStep.Flush, true)]
     [InlineData(FileStep.Rename, false)]
     [InlineData(FileStep.Rename, true)]
-    public void TheLastGoodSaveSurvivesTheKthFailure(FileStep step, bool forGood)
+    public void The_last_good_save_survives_the_kth_failure(FileStep step, bool forGood)
     {
         var k = 1;
         // Run the same play with the fault moved one step later each time, until it falls past the last step.

@@ -19,7 +19,7 @@ public sealed class KillDuringSaveTests
 
     // Four folders killed side by side, 200 kills in all, each lane with its own seed for the moments.
     [Fact]
-    public async Task EveryStartAfterAKillLoadsTheLastOrTheOneBeforeLastSave()
+    public async Task Every_start_after_a_kill_loads_the_last_or_the_one_before_last_save()
     {
         var lanes = await Task.WhenAll(Enumerable.Range(0, 4).Select(seed => Task.Run(() => KillLane(seed))));
         foreach (var lane in lanes) output.WriteLine(lane);

@@ -45,7 +45,7 @@ public sealed class MonkeyFixtureTests
     }
 
     [Fact]
-    public void TheMonkeyTapsOnlyShownInteractableUncoveredButtons()
+    public void The_monkey_taps_only_shown_interactable_uncovered_buttons()
     {
         var (taps, counter, host) = Fixture(spendable: false);
         using (host)
@@ -60,7 +60,7 @@ public sealed class MonkeyFixtureTests
     }
 
     [Fact]
-    public void ABrokenInvariantStopsTheMonkeyWithItsReason()
+    public void A_broken_invariant_stops_the_monkey_with_its_reason()
     {
         var (_, counter, host) = Fixture(spendable: true);
         using (host)

@@ -46,7 +46,7 @@ public sealed class SaveRoundTripProperties
         sub.GetType().GetFields().Select(f => (List<bool>)f.GetValue(sub)!);
 
     [Fact]
-    public void ARandomRecordComesBackEqual()
+    public void A_random_record_comes_back_equal()
     {
         var dir = SaveRun.NewFolder();
         try

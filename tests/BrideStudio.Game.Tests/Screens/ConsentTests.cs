@@ -54,7 +54,7 @@ public sealed class ConsentTests : IDisposable
     }
 
     [Fact]
-    public void FirstRunShowsTheDialogAndStoresNotYetAccepted()
+    public void First_run_shows_the_dialog_and_stores_not_yet_accepted()
     {
         var (shown, scene, _, _) = Run(null);
         Assert.True(shown);
@@ -68,7 +68,7 @@ public sealed class ConsentTests : IDisposable
     // After Yes the kit starts, and later runs pass straight on with it started.
     [InlineData("No", true, 0)]
     [InlineData("Yes", false, 1)]
-    public void AnswerDecidesTheAnalyticsAndTheNextRun(string answer, bool dialogNextRun, int flag)
+    public void Answer_decides_the_analytics_and_the_next_run(string answer, bool dialogNextRun, int flag)
     {
         var first = Run(answer);
         Assert.True(first.DialogShown);
@@ -83,7 +83,7 @@ public sealed class ConsentTests : IDisposable
     }
 
     [Fact]
-    public void LinksGoToTheHostAsGiven()
+    public void Links_go_to_the_host_as_given()
     {
         using var test = new TestHost(Build(), dataDir);
         test.Frame();

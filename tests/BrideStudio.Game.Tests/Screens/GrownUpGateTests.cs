@@ -26,7 +26,7 @@ public sealed class GrownUpGateTests : IDisposable
     private bool Shown => test.Find("grownup-gate").ShownInHierarchy;
 
     [Fact]
-    public void TheGateIsHiddenUntilALinkIsAsked()
+    public void The_gate_is_hidden_until_a_link_is_asked()
     {
         Assert.False(Shown);
         test.Host.OpenUrl(Address);
@@ -36,7 +36,7 @@ public sealed class GrownUpGateTests : IDisposable
     }
 
     [Fact]
-    public void EveryOpeningAsksANewSumWithACarryAndOnlyOneRightAnswer()
+    public void Every_opening_asks_a_new_sum_with_a_carry_and_only_one_right_answer()
     {
         var asked = new List<string>();
         for (var opening = 0; opening < 40; opening++)
@@ -60,7 +60,7 @@ public sealed class GrownUpGateTests : IDisposable
     [InlineData("wrong", false)]
     [InlineData("close", false)]
     [InlineData("escape", false)]
-    public void OnlyTheRightAnswerOpensExactlyTheAddress(string action, bool opens)
+    public void Only_the_right_answer_opens_exactly_the_address(string action, bool opens)
     {
         test.Host.OpenUrl(Address);
         var right = gate.CorrectIndex;
@@ -79,7 +79,7 @@ public sealed class GrownUpGateTests : IDisposable
     }
 
     [Fact]
-    public void HoldingDownAnythingOnTheGateForLongOpensNothing()
+    public void Holding_down_anything_on_the_gate_for_long_opens_nothing()
     {
         test.Host.OpenUrl(Address);
         var off = new System.Numerics.Vector2(-520, 940);
@@ -99,7 +99,7 @@ public sealed class GrownUpGateTests : IDisposable
     }
 
     [Fact]
-    public void TheGateSpeaksTheLanguageSwitchedToWhileItWasKept()
+    public void The_gate_speaks_the_language_switched_to_while_it_was_kept()
     {
         test.Host.OpenUrl(Address);
         var english = (gate.title!.Text, gate.hint!.Text, gate.question!.Text);
@@ -116,7 +116,7 @@ public sealed class GrownUpGateTests : IDisposable
     }
 
     [Fact]
-    public void AnAddressTheHostRefusesNeverReachesTheGate()
+    public void An_address_the_host_refuses_never_reaches_the_gate()
     {
         test.Host.OpenUrl("file:///etc/passwd");
         Assert.False(Shown);
@@ -124,7 +124,7 @@ public sealed class GrownUpGateTests : IDisposable
     }
 
     [Fact]
-    public void TheGateStaysAcrossSceneLoads()
+    public void The_gate_stays_across_scene_loads()
     {
         test.Host.Scenes.LoadScene("Other");
         test.Frame();
@@ -137,7 +137,7 @@ public sealed class GrownUpGateTests : IDisposable
     [Theory]
     [InlineData(true, null)]
     [InlineData(false, "https://example.org/privacy")]
-    public void AnAddressNothingOpenedWaitsForTheGameToTellTheGrownUp(bool takes, string? told)
+    public void An_address_nothing_opened_waits_for_the_game_to_tell_the_grown_up(bool takes, string? told)
     {
         fixture.Takes = takes;
         test.Host.OpenUrl(Address);

@@ -33,7 +33,7 @@ public sealed class LinksTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Operations))]
-    public void EachButtonOpensItsAddressFromTheSettingsOrTheDefault(Func<string, GameLinks> setting, Action<Links> press, string defaultAddress)
+    public void Each_button_opens_its_address_from_the_settings_or_the_default(Func<string, GameLinks> setting, Action<Links> press, string defaultAddress)
     {
         press(links);
         using var configured = new ConfiguredHost(setting("https://example.org/given"));

@@ -49,7 +49,7 @@ public sealed class LoadingBarTests : IDisposable
     [InlineData(3f, true)]
     [InlineData(6f, false)]
     [InlineData(0.5f, true)]
-    public void TimedBarLoadsTheFrameAfterItIsFull(float duration, bool exactEnd)
+    public void Timed_bar_loads_the_frame_after_it_is_full(float duration, bool exactEnd)
     {
         runner.Timed(duration, "Next", exactEnd);
         Assert.True(bar.Fill < 0.5f, "the bar starts from empty");
@@ -72,7 +72,7 @@ public sealed class LoadingBarTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFrameLongerThanTheBarFillsItInOneStepAndLoadsOnTheNext(bool exactEnd)
+    public void A_frame_longer_than_the_bar_fills_it_in_one_step_and_loads_on_the_next(bool exactEnd)
     {
         runner.Timed(3f, "Next", exactEnd);
 
@@ -85,7 +85,7 @@ public sealed class LoadingBarTests : IDisposable
     }
 
     [Fact]
-    public void TimedBarStandsStillWhileTimeIsStopped()
+    public void Timed_bar_stands_still_while_time_is_stopped()
     {
         runner.Timed(3f, "Next");
         test.Frame();
@@ -100,7 +100,7 @@ public sealed class LoadingBarTests : IDisposable
     }
 
     [Fact]
-    public void RealTimeWaitBeforeTheProgressBarEndsWhileTimeIsStopped()
+    public void Real_time_wait_before_the_progress_bar_ends_while_time_is_stopped()
     {
         test.Host.Time.TimeScale = 0f;
         runner.ProgressAfterRealSecond("Next");
@@ -113,7 +113,7 @@ public sealed class LoadingBarTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ProgressBarShowsPercentFromZeroAndFullFromNinetyPercent(bool fillFollowsProgress)
+    public void Progress_bar_shows_percent_from_zero_and_full_from_ninety_percent(bool fillFollowsProgress)
     {
         var shown = new List<(string Text, float Fill)>();
         runner.Progress("Next", fillFollowsProgress);
@@ -141,7 +141,7 @@ public sealed class LoadingBarTests : IDisposable
     }
 
     [Fact]
-    public void ProgressBarWithoutElementsStillLoadsAndSaysWhatIsMissing()
+    public void Progress_bar_without_elements_still_loads_and_says_what_is_missing()
     {
         runner.text = null;
         runner.bar = null;

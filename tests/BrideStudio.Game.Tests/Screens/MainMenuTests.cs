@@ -49,7 +49,7 @@ public sealed class MainMenuTests : IDisposable
     private string Scene => test.Host.Scenes.ActiveSceneName;
 
     [Fact]
-    public void StartingSendsTheSceneEventAndLoadsTheSave()
+    public void Starting_sends_the_scene_event_and_loads_the_save()
     {
         test.Frame();
 
@@ -59,7 +59,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void LinkButtonsAppearAfterThreeSecondsOfGameTime()
+    public void Link_buttons_appear_after_three_seconds_of_game_time()
     {
         test.Run(2.95f);
         Assert.All(links, l => Assert.False(l.ShownSelf));
@@ -69,7 +69,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void LeavingWithinThreeSecondsNeverShowsTheLinks()
+    public void Leaving_within_three_seconds_never_shows_the_links()
     {
         test.Run(2f);
         test.Host.Scenes.LoadScene("Next");
@@ -84,7 +84,7 @@ public sealed class MainMenuTests : IDisposable
     [InlineData(new float[0], 3f)]
     [InlineData(new[] { 0f }, 1.5f)]
     [InlineData(new[] { 1f }, 2.5f)]
-    public void PlayFillsTheBarAndLoadsTheButtonsSceneOnce(float[] secondPressAfter, float expectedSeconds)
+    public void Play_fills_the_bar_and_loads_the_buttons_scene_once(float[] secondPressAfter, float expectedSeconds)
     {
         test.Frame();
         menu.Play("Next");
@@ -111,7 +111,7 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void PlayWithoutABarKeepsTheThreeSeconds()
+    public void Play_without_a_bar_keeps_the_three_seconds()
     {
         test.Frame();
         menu.fillBar = null;

@@ -22,7 +22,7 @@ public sealed class ScreenEventsTests
     [InlineData("  Main  Menu ", 0, "Scene:  Main  Menu 0")]
     [InlineData("vsmode", 3, "Scene:vsmode3")]
     [InlineData("dress Up", 12, "Scene:dress Up12")]
-    public void NameAndIndexFollowTheWordSceneUnchanged(string name, int index, string expected)
+    public void Name_and_index_follow_the_word_scene_unchanged(string name, int index, string expected)
     {
         var scenes = new List<(string, SceneBuilder)> { ("Boot", WithManager) };
         for (var i = 1; i < index; i++) scenes.Add(("Filler" + i, Builds.Empty));
@@ -43,7 +43,7 @@ public sealed class ScreenEventsTests
     }
 
     [Fact]
-    public void WithoutAnAnalyticsManagerNothingIsSent()
+    public void Without_an_analytics_manager_nothing_is_sent()
     {
         using var test = new TestHost(TestHost.OneScene(Builds.Empty), install: Kits);
 
@@ -53,7 +53,7 @@ public sealed class ScreenEventsTests
     }
 
     [Fact]
-    public void OpeningTheSameScreenTwiceSendsItsEventTwice()
+    public void Opening_the_same_screen_twice_sends_its_event_twice()
     {
         SceneBuilder menu = (root, _) => root.AddComponent(new MainMenu());
         using var test = new TestHost(Builds.Of(("Boot", WithManager), ("Menu", menu), ("Other", Builds.Empty)), install: Kits);

@@ -7,7 +7,7 @@ namespace BrideStudio.Game.Tests.Screens;
 public sealed class SelectionLevelTests
 {
     [Fact]
-    public void FirstStartTakesTheDesignedLocksAndSavesThemAtOnce()
+    public void First_start_takes_the_designed_locks_and_saves_them_at_once()
     {
         using var f = new SelectionFixture();
         Assert.Equal(new[] { false, true }, f.SavedLocks);
@@ -23,7 +23,7 @@ public sealed class SelectionLevelTests
     // Exactly the price buys the mode and leaves nothing; one coin short buys nothing.
     [InlineData(1500, true, 0)]
     [InlineData(1499, false, 1499)]
-    public void BuyingTakesExactlyThePriceAndDoesNotStartTheMode(int coins, bool bought, int left)
+    public void Buying_takes_exactly_the_price_and_does_not_start_the_mode(int coins, bool bought, int left)
     {
         using var f = new SelectionFixture(coins: coins);
         f.Test.Click("mode-1");
@@ -38,7 +38,7 @@ public sealed class SelectionLevelTests
     }
 
     [Fact]
-    public void TheTapAfterBuyingStartsTheModeAfterTheLoadingBar()
+    public void The_tap_after_buying_starts_the_mode_after_the_loading_bar()
     {
         using var f = new SelectionFixture(coins: 1500);
         f.Test.Click("mode-1");
@@ -56,7 +56,7 @@ public sealed class SelectionLevelTests
     }
 
     [Fact]
-    public void TwoQuickTapsRunTwoBarsOnOneFillAndLoadOnce()
+    public void Two_quick_taps_run_two_bars_on_one_fill_and_load_once()
     {
         using var f = new SelectionFixture();
         var opened = f.Test.Host.Scenes.LoadsCompleted;
@@ -73,7 +73,7 @@ public sealed class SelectionLevelTests
     [Theory]
     [InlineData(1000)]
     [InlineData(3000)]
-    public void TheVideoSignOfACoinModeSpendsNothingAndTheWatchedVideoStartsTheMode(int coins)
+    public void The_video_sign_of_a_coin_mode_spends_nothing_and_the_watched_video_starts_the_mode(int coins)
     {
         using var f = new SelectionFixture(coins: coins);
         f.Ads.RewardedReady = true;
@@ -91,7 +91,7 @@ public sealed class SelectionLevelTests
     }
 
     [Fact]
-    public void AModeOpenedByVideoStartsAtOnceAndIsLockedAgainNextVisit()
+    public void A_mode_opened_by_video_starts_at_once_and_is_locked_again_next_visit()
     {
         using var f = new SelectionFixture(new[] { new SelectionFixture.Mode(false), new SelectionFixture.Mode(true) });
         f.Test.Click("mode-1");
@@ -120,7 +120,7 @@ public sealed class SelectionLevelTests
     // Free coins: 2000 once the video is watched; with no video the panel says so and the reward waits.
     [InlineData(true, 3000, false)]
     [InlineData(false, 1000, true)]
-    public void FreeCoinsPayTwoThousandAfterTheVideo(bool videoReady, int coins, bool noVideoPanel)
+    public void Free_coins_pay_two_thousand_after_the_video(bool videoReady, int coins, bool noVideoPanel)
     {
         using var f = new SelectionFixture();
         f.Ads.RewardedReady = videoReady;
@@ -135,7 +135,7 @@ public sealed class SelectionLevelTests
     }
 
     [Fact]
-    public void AVideoWithNothingPendingChangesNothing()
+    public void A_video_with_nothing_pending_changes_nothing()
     {
         using var f = new SelectionFixture();
         f.Screen.OnRewardedVideoComplete();
@@ -146,7 +146,7 @@ public sealed class SelectionLevelTests
     }
 
     [Fact]
-    public void ALongerSavedListIsKeptAndOnlyItsFirstEntriesAreUsed()
+    public void A_longer_saved_list_is_kept_and_only_its_first_entries_are_used()
     {
         var saved = new List<Modesprops> { new() { isLocked = false }, new() { isLocked = false }, new() { isLocked = true } };
         using var f = new SelectionFixture(saved: saved);
@@ -156,7 +156,7 @@ public sealed class SelectionLevelTests
     }
 
     [Fact]
-    public void PromotedGameLinksGoToTheHost()
+    public void Promoted_game_links_go_to_the_host()
     {
         using var f = new SelectionFixture();
         f.Screen.CpOne();

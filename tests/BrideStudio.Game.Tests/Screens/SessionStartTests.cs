@@ -22,7 +22,7 @@ public sealed class SessionStartTests : IDisposable
     private string SaveFile => Path.Combine(test.DataDir, "SavedGame.json");
 
     [Fact]
-    public void OnlyTheFirstScreenOfARunLoads()
+    public void Only_the_first_screen_of_a_run_loads()
     {
         SessionStart.Guard();
         Assert.True(GameManager.Instance.Initialized);
@@ -38,7 +38,7 @@ public sealed class SessionStartTests : IDisposable
     }
 
     [Fact]
-    public void AnInitializedRunIsNotLoadedAgain()
+    public void An_initialized_run_is_not_loaded_again()
     {
         GameManager.Instance.Initialized = true;
 

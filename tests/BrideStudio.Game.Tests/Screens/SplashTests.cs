@@ -38,7 +38,7 @@ public sealed class SplashTests
     [InlineData(5f, 0.022578f, 2.2222f)]
     // Past about 10 the step is no longer positive and each step lasts one frame.
     [InlineData(12f, -0.008812f, -1.1439f)]
-    public void BlinkTimingFollowsTheSpeed(float blinkSpeed, float step, float repeat)
+    public void Blink_timing_follows_the_speed(float blinkSpeed, float step, float repeat)
     {
         using var test = new TestHost(Build(p => p.blinkSpeed = blinkSpeed));
         test.Frame();
@@ -73,7 +73,7 @@ public sealed class SplashTests
     [InlineData(SplashProperties.BlinkType.onlyOnce, 0f, 20f, 1)]
     [InlineData(SplashProperties.BlinkType.onlyOnce, 5f, 20f, 1)]
     [InlineData(SplashProperties.BlinkType.inLoop, 5f, 470f, 100)]
-    public void ThePictureFadesOutAndBackAndEndsOpaque(SplashProperties.BlinkType type, float speed, float seconds, int dips)
+    public void The_picture_fades_out_and_back_and_ends_opaque(SplashProperties.BlinkType type, float speed, float seconds, int dips)
     {
         using var test = new TestHost(Build(p =>
         {
@@ -89,7 +89,7 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void NoBlinkKeepsTheDesignedColourAndMissingPictureIsLogged()
+    public void No_blink_keeps_the_designed_colour_and_missing_picture_is_logged()
     {
         using (var test = new TestHost(Build(p => p.canBlink = false)))
         {
@@ -104,7 +104,7 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void WaitTimeZeroFillsTheBarAtOnceAndLoadsOnTheNextFrame()
+    public void Wait_time_zero_fills_the_bar_at_once_and_loads_on_the_next_frame()
     {
         using var test = new TestHost(Build(p => p.waitTime = 0f));
         var bar = (ImageView)test.Find("fillBar");
@@ -116,7 +116,7 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void TheBarIsFullWhenTheWaitEnds()
+    public void The_bar_is_full_when_the_wait_ends()
     {
         using var test = new TestHost(Build(p => p.waitTime = 2f));
         var bar = (ImageView)test.Find("fillBar");
@@ -135,7 +135,7 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void WithoutABarTheSceneStillLoadsAfterTheWait()
+    public void Without_a_bar_the_scene_still_loads_after_the_wait()
     {
         using var test = new TestHost(Build(p => p.waitTime = 1f, withBar: false));
         test.Run(1.05f);
@@ -143,7 +143,7 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void StartingPreparesTheSessionAndLoadsTheSaveOnce()
+    public void Starting_prepares_the_session_and_loads_the_save_once()
     {
         using var test = new TestHost(Build(p => { }), start: false);
         test.Host.Time.TimeScale = 0f;
@@ -158,7 +158,7 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void OpeningTheSplashTwiceKeepsTheFirstMusicOnly()
+    public void Opening_the_splash_twice_keeps_the_first_music_only()
     {
         var audio = new RecordingAudio();
         var build = Build(p =>
@@ -185,7 +185,7 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void MusicNotKeptEndsWithTheSplash()
+    public void Music_not_kept_ends_with_the_splash()
     {
         var audio = new RecordingAudio();
         var build = Build(p =>

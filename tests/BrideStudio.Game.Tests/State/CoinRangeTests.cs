@@ -15,7 +15,7 @@ public sealed class CoinRangeTests
     [InlineData(100, -100, 0, false)]
     [InlineData(100, -101, 0, true)]
     [InlineData(0, int.MinValue + 1, 0, true)]
-    public void AChangeKeepsTheBalanceInRange(int balance, int change, int expected, bool logged)
+    public void A_change_keeps_the_balance_in_range(int balance, int change, int expected, bool logged)
     {
         using var host = new TestHost(TestHost.OneScene((_, _) => { }));
         SaveData.Instance.Coins = balance;

@@ -20,7 +20,7 @@ public sealed class FolderLockTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void OnlyAnotherCopysLockStopsTheSaves(string why, Exception failure, bool saves, string logged)
+    public void Only_another_copys_lock_stops_the_saves(string why, Exception failure, bool saves, string logged)
     {
         host.Files.FailOn = nameof(host.Files.LockExclusive);
         host.Files.Failure = failure;

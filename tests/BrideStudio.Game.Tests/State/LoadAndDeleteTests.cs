@@ -14,7 +14,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     private void WriteFile(string json) => File.WriteAllText(host.FilePath, json);
 
     [Fact]
-    public void ASecondRunLoadsTheFileAsWritten()
+    public void A_second_run_loads_the_file_as_written()
     {
         Brix_SaveLoad.LoadProgress();
         SaveData.Instance.Coins = 1500;
@@ -30,7 +30,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void AMismatchedDigestLoadsWithoutComplaint()
+    public void A_mismatched_digest_loads_without_complaint()
     {
         WriteFile("{ \"Coins\": 777, \"hashOfSaveData\": \"" + new string('0', 64) + "\" }");
 
@@ -42,7 +42,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void MissingMembersKeepTheValuesInMemory()
+    public void Missing_members_keep_the_values_in_memory()
     {
         var record = SaveData.Instance;
         record.Coins = 1234;
@@ -61,7 +61,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void UnknownMembersAreIgnored()
+    public void Unknown_members_are_ignored()
     {
         WriteFile("""
             { "Gems": 9, "Coins": 5, "mode1": { "wings": [true] },
@@ -79,7 +79,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void DeleteWithNoFileDoesNothing()
+    public void Delete_with_no_file_does_nothing()
     {
         SaveData.Instance.Coins = 42;
 
@@ -91,7 +91,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void DeleteThenLoadStartsANewGame()
+    public void Delete_then_load_starts_a_new_game()
     {
         Brix_SaveLoad.LoadProgress();
         var record = SaveData.Instance;
@@ -118,7 +118,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void UnlockEverythingSavesThreeTimes()
+    public void Unlock_everything_saves_three_times()
     {
         Brix_SaveLoad.LoadProgress();
         SaveData.Instance.Players.AddRange(new[] { new PlayerProps(), new PlayerProps() });
@@ -134,7 +134,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void UnlockAllPlayersWithNoPlayersOnlySaves()
+    public void Unlock_all_players_with_no_players_only_saves()
     {
         Helper.UnlockAllPlayers();
 
@@ -143,7 +143,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void ASecondEngineRunsAGameOfItsOwn()
+    public void A_second_engine_runs_a_game_of_its_own()
     {
         Brix_SaveLoad.LoadProgress();
         SaveData.Instance.Coins = 10;
@@ -166,7 +166,7 @@ public sealed class LoadAndDeleteTests : IDisposable
     }
 
     [Fact]
-    public void SetTexturesDressesBodyMaterialsOnly()
+    public void Set_textures_dresses_body_materials_only()
     {
         var texture = new BrideStudio.Engine.Elements.SpriteRef("skin", new BrideStudio.Engine.Graphics.PixelImage(1, 1, new byte[4]));
         var root = new BrideStudio.Engine.Elements.SceneObject("hero");

@@ -8,7 +8,7 @@ namespace BrideStudio.Game.Tests.State;
 public sealed class RunningGameTests
 {
     [Fact]
-    public void TwoEnginesKeepTheirOwnRecordSessionAndLooks()
+    public void Two_engines_keep_their_own_record_session_and_looks()
     {
         using var first = new TestHost(TestHost.OneScene((_, _) => { }));
         SaveData.Instance.Coins = 42;
@@ -29,7 +29,7 @@ public sealed class RunningGameTests
     }
 
     [Fact]
-    public void WithNoEngineNothingReachesTheUsersOwnFolder()
+    public void With_no_engine_nothing_reaches_the_users_own_folder()
     {
         var folder = DataDirectory.UserDataPath();
         var save = folder == null ? null : Path.Combine(folder, "SavedGame.json");

@@ -29,7 +29,7 @@ public sealed class SaveFileTests : IDisposable
     private static string[] Names(JsonElement o) => o.EnumerateObject().Select(p => p.Name).ToArray();
 
     [Fact]
-    public void FirstRunWritesTheStartingValues()
+    public void First_run_writes_the_starting_values()
     {
         Brix_SaveLoad.LoadProgress();
 
@@ -61,7 +61,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void TheLockListsAreWrittenByteForByteAsTheKeptFile()
+    public void The_lock_lists_are_written_byte_for_byte_as_the_kept_file()
     {
         // Each list gets entries of its own, made from its name, so a list written under another's place shows.
         static void Fill(object lists)
@@ -78,7 +78,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void ListEntriesKeepTheirMemberOrder()
+    public void List_entries_keep_their_member_order()
     {
         SaveData.Instance.Players.Add(new PlayerProps { playerName = "Asha", playerHealth = 3, playerDamage = 4, playerRange = 5 });
         SaveData.Instance.ModeProps.Add(new Modesprops { isLocked = true });
@@ -94,7 +94,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("SelectedAvatar")]
     [InlineData("ProfileCreated")]
     [InlineData("modesprops")]
-    public void ProfileChangesLeaveTheDigest(string field)
+    public void Profile_changes_leave_the_digest(string field)
     {
         Brix_SaveLoad.LoadProgress();
         var before = host.File();
@@ -117,7 +117,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("Coins")]
     [InlineData("lock list")]
     [InlineData("player")]
-    public void ProgressChangesChangeTheDigest(string change)
+    public void Progress_changes_change_the_digest(string change)
     {
         Brix_SaveLoad.LoadProgress();
         var before = host.File().GetProperty("hashOfSaveData").GetString();
@@ -137,11 +137,11 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("", "e3b0c44298fc1c149afbf4c8996fb92427ae41e4649b934ca495991b7852b855")]
     [InlineData("abc", "ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad")]
     [InlineData("é", "4a99557e4033c3539de2eb65472017cad5f9557f7a0625a09f1c3f6e2ba69c4c")]
-    public void HashGeneratorIsSha256OfUtf8InLowercaseHex(string text, string digest) =>
+    public void Hash_generator_is_sha_256_of_utf_8_in_lowercase_hex(string text, string digest) =>
         Assert.Equal(digest, Brix_SaveLoad.HashGenerator(text));
 
     [Fact]
-    public void EveryFieldSurvivesARoundTrip()
+    public void Every_field_survives_a_round_trip()
     {
         var record = SaveData.Instance;
         record.RemoveAds = true;

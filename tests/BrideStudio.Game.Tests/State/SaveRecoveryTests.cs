@@ -70,7 +70,7 @@ public sealed class SaveRecoveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedMainFiles))]
-    public void ADamagedFileIsMovedAsideAndTheBackupUsed(string how)
+    public void A_damaged_file_is_moved_aside_and_the_backup_used(string how)
     {
         SaveTwice();
         Spoil(host.FilePath, how);
@@ -90,7 +90,7 @@ public sealed class SaveRecoveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedBackups))]
-    public void WithNoGoodBackupTheRecordKeepsItsValues(string backup)
+    public void With_no_good_backup_the_record_keeps_its_values(string backup)
     {
         SaveTwice();
         Spoil(host.FilePath, "text for a number");
@@ -116,7 +116,7 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void AnEarlierDamagedFileIsNotOverwritten()
+    public void An_earlier_damaged_file_is_not_overwritten()
     {
         SaveTwice();
         var earlier = host.FilePath + ".corrupt-" + Stamp;
@@ -132,7 +132,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WithoutAClockTheDamagedFileStillGetsAUtcName(bool fileTimeReadable)
+    public void Without_a_clock_the_damaged_file_still_gets_a_utc_name(bool fileTimeReadable)
     {
         SaveTwice();
         RunningGame.Of(host.Test.Host).UtcClock = null;
@@ -151,7 +151,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData("Replace", "disk full")]
     [InlineData("WriteAndFlush", "read-only")]
     [InlineData("Replace", "read-only")]
-    public void AFailedWriteKeepsTheLastGoodFile(string operation, string failure)
+    public void A_failed_write_keeps_the_last_good_file(string operation, string failure)
     {
         SaveTwice();
         Brix_SaveLoad.LoadProgress();
@@ -175,7 +175,7 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void LeftoverTemporaryFilesAreRemovedOnLoad()
+    public void Leftover_temporary_files_are_removed_on_load()
     {
         SaveTwice();
         File.WriteAllText(host.FilePath + ".tmp", "{\"Coins\": 1");
@@ -189,7 +189,7 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void QuittingSavesWhatWasNotSavedYet()
+    public void Quitting_saves_what_was_not_saved_yet()
     {
         Brix_SaveLoad.LoadProgress();
         SaveData.Instance.Coins = 4321;

@@ -15,7 +15,7 @@ public sealed class LookRatingTests
     [InlineData(12, false, 2, "She looks lovely!")]
     [InlineData(12, true, 3, "She looks stunning!")]
     [InlineData(20, true, 3, "She looks stunning!")]
-    public void StarsAndWordsFollowHowFullAndCoordinatedTheLookIs(int worn, bool coordinated, int stars, string words)
+    public void Stars_and_words_follow_how_full_and_coordinated_the_look_is(int worn, bool coordinated, int stars, string words)
     {
         Assert.Equal(stars, LookRating.Stars(worn, coordinated));
         Assert.Equal(words, LookRating.Words(LookRating.Stars(worn, coordinated)));
@@ -34,7 +34,7 @@ public sealed class LookRatingTests
     [InlineData(false, "sari:0", "earing:0")]
     [InlineData(false, "sari:0", "Lips:0", "shoes:0")]
     [InlineData(false, "earing:0", "Lips:0", "hair:0")]
-    public void ColoursGoTogetherWhenDressJewelleryAndMakeUpShareOneFamily(bool coordinated, params string[] look)
+    public void Colours_go_together_when_dress_jewellery_and_make_up_share_one_family(bool coordinated, params string[] look)
     {
         Assert.Equal(coordinated, LookRating.Coordinated(look.Select(Item).ToList(), new FixtureTones()));
     }

@@ -21,7 +21,7 @@ public class ShownVotesTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void ShownVotesAgreeWithTheSums(int[] totals, int[] player, int[] opponent, int[] shownPlayer, int[] shownOpponent)
+    public void Shown_votes_agree_with_the_sums(int[] totals, int[] player, int[] opponent, int[] shownPlayer, int[] shownOpponent)
     {
         var (p, o) = ShownVotes.Derive(player, opponent, totals, player.Sum() >= opponent.Sum());
         Assert.Equal(shownPlayer, p);
@@ -29,7 +29,7 @@ public class ShownVotesTests
     }
 
     [Fact]
-    public void OverEverySmallContestTheVotesStayOnTheScaleAndNeverContradict()
+    public void Over_every_small_contest_the_votes_stay_on_the_scale_and_never_contradict()
     {
         int[] totals = [10, 30, 40];
         var values = totals.Select(t => Enumerable.Range(0, 6).Select(k => k * t / 5).ToArray()).ToArray();

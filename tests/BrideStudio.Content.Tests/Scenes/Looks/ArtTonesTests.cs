@@ -21,6 +21,6 @@ public sealed class ArtTonesTests
     [InlineData(C.Lips, 0, null, ItemTone.Neutral)]
     [InlineData(C.hair, 3, null, ItemTone.Neutral)]
     [InlineData(C.earing, 99, null, ItemTone.Neutral)]
-    public void ItemsReadAsTheirPaintersPaintThem(C category, int index, int? dye, ItemTone tone) =>
+    public void Items_read_as_their_painters_paint_them(C category, int index, int? dye, ItemTone tone) =>
         Assert.Equal(tone, ArtTones.Shared.ToneOf((int)category, index, dye));
 }
