@@ -25,7 +25,7 @@ public sealed class TestHost : IDisposable
     public TestHost(GameBuild build, string? dataDir = null, int seed = 1, IFileSystem? fileSystem = null, bool start = true, IBackend? backend = null,
         Action<HostServices>? install = null, string? picturesDir = null, GameLog? log = null, Func<EngineOptions, IBackend, GameBuild, GameEngine>? compose = null)
     {
-        DataDir = dataDir ?? Path.Combine(Path.GetTempPath(), "bride-test-" + Guid.NewGuid().ToString("N"));
+        DataDir = dataDir ?? TempPaths.New("test");
         OwnsDataDir = dataDir == null;
         Log = log ?? new GameLog { ToConsole = false };
         var options = new EngineOptions

@@ -9,7 +9,7 @@ namespace BrideStudio.Content.Tests.Art;
 
 public sealed class CropCacheTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "bride-crops-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempPaths.New("crops");
 
     public void Dispose()
     {

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Text;
 using BrideStudio.Content.Art;
 using BrideStudio.Engine.Storage;
+using BrideStudio.Engine.Tests.Support;
 using SkiaSharp;
 
 namespace BrideStudio.Content.Tests.Art;
@@ -9,7 +10,7 @@ namespace BrideStudio.Content.Tests.Art;
 /// <summary>The macOS icon file the release puts in the app bundle: its container is whole and each entry is a picture of its size.</summary>
 public sealed class MacIconTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "bride-icns-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempPaths.New("icns");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 

@@ -9,7 +9,7 @@ namespace BrideStudio.Content.Tests.Art;
 /// <summary>The tools' picture files: written whole through the file layer, and a sheet that survives shots it cannot read.</summary>
 public sealed class PictureFileTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "bride-pictures-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempPaths.New("pictures");
 
     public void Dispose()
     {

@@ -9,7 +9,7 @@ namespace BrideStudio.Content.Tests.Art;
 
 public sealed class PixelCacheTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "bride-art-cache-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempPaths.New("art-cache");
 
     public void Dispose()
     {

@@ -5,7 +5,7 @@ namespace BrideStudio.Content.Tests.Audio;
 
 public sealed class MusicCacheTests(SoundFixture sounds) : IClassFixture<SoundFixture>, IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "bride-music-cache-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempPaths.New("music-cache");
 
     public void Dispose()
     {

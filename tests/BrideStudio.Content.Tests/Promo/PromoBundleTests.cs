@@ -8,7 +8,7 @@ namespace BrideStudio.Content.Tests.Promo;
 /// <summary>The shipped feed and icons put into the data folder, on a disk that may fail.</summary>
 public sealed class PromoBundleTests : IDisposable
 {
-    private readonly string data = Path.Combine(Path.GetTempPath(), "bride-promo-bundle-" + Guid.NewGuid().ToString("N"));
+    private readonly string data = TempPaths.New("promo-bundle");
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BrideStudio.Engine.Tests.Support;
 
 namespace BrideStudio.Desktop.Tests.Automation;
 
@@ -80,7 +81,7 @@ public static class AppProcess
     /// <summary>A fresh folder for one run's data and scripts.</summary>
     public static string TempFolder()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "bride-app-" + Guid.NewGuid().ToString("N"));
+        var dir = TempPaths.New("app");
         Directory.CreateDirectory(dir);
         return dir;
     }

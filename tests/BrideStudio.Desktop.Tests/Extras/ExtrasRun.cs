@@ -11,7 +11,7 @@ namespace BrideStudio.Desktop.Tests.Extras;
 /// <summary>The game build opened on a screen, headless, with its own data and pictures folders.</summary>
 public sealed class ExtrasRun : IDisposable
 {
-    private readonly string dir = Path.Combine(Path.GetTempPath(), "bride-picture-" + Guid.NewGuid().ToString("N"));
+    private readonly string dir = TempPaths.New("picture");
 
     private readonly TestHost test;
 

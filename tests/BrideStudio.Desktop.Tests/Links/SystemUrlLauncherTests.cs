@@ -1,5 +1,6 @@
 using BrideStudio.Desktop.Links;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Tests.Support;
 
 namespace BrideStudio.Desktop.Tests.Links;
 
@@ -9,7 +10,7 @@ public sealed class SystemUrlLauncherTests : IDisposable
     // Shell words that would run a command, or split the address, were it ever passed through a shell's command line.
     private static readonly Uri Address = new("https://example.org/privacy?x=1&y=$(touch%20pwned);z=`touch%20pwned`");
 
-    private readonly string dir = Path.Combine(Path.GetTempPath(), "bride-openers-" + Guid.NewGuid().ToString("N"));
+    private readonly string dir = TempPaths.New("openers");
     private readonly GameLog log = new() { ToConsole = false };
 
     public SystemUrlLauncherTests() => Directory.CreateDirectory(dir);

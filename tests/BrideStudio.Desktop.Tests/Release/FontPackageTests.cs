@@ -1,3 +1,4 @@
+using BrideStudio.Engine.Tests.Support;
 namespace BrideStudio.Desktop.Tests.Release;
 
 /// <summary>The build's font fetch: the packed tarball is unpacked only when it matches the integrity the project pins.</summary>
@@ -8,7 +9,7 @@ public sealed class FontPackageTests
     [InlineData(false)]
     public void The_font_is_unpacked_only_when_the_tarball_matches_its_known_integrity(bool pinnedIntegrity)
     {
-        var work = Path.Combine(Path.GetTempPath(), "bride-font-" + Guid.NewGuid().ToString("N")) + "/";
+        var work = TempPaths.New("font") + "/";
         var args = new List<string> { "msbuild", Path.Combine(ReleaseBuild.Repo, "src", "BrideStudio.Desktop", "BrideStudio.Desktop.csproj"), "-t:FetchGameFont", "-nologo", $"-p:GameFontWorkDir={work}" };
         // Any other hash stands for a tarball that is not the one the project was checked with.
         if (!pinnedIntegrity) args.Add("-p:GameFontIntegrity=sha512-AAAA");

@@ -1,3 +1,4 @@
+using BrideStudio.Engine.Tests.Support;
 namespace BrideStudio.Desktop.Tests.Release;
 
 /// <summary>
@@ -12,7 +13,7 @@ public sealed class MacReleaseBuild : IDisposable
 
     public MacReleaseBuild()
     {
-        roots = Runtimes.ToDictionary(rid => rid, rid => Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), $"bride-release-{rid}-" + Guid.NewGuid().ToString("N"))).FullName);
+        roots = Runtimes.ToDictionary(rid => rid, rid => Directory.CreateDirectory(TempPaths.New($"release-{rid}")).FullName);
         var runs = Runtimes.Select(rid => Task.Run(() => Tool.Run(TimeSpan.FromMinutes(10), ReleaseBuild.Repo,
             new Dictionary<string, string?> { ["BRIDESTUDIO_RELEASE_DIR"] = roots[rid] }, "bash", Path.Combine(ReleaseBuild.Repo, "release.sh"), rid))).ToArray();
         Task.WaitAll(runs);

@@ -1,3 +1,4 @@
+using BrideStudio.Engine.Tests.Support;
 namespace BrideStudio.Desktop.Tests.Release;
 
 /// <summary>One linux-x64 player build made by ./release.sh into a temporary folder, shared by the release tests.</summary>
@@ -5,7 +6,7 @@ public sealed class ReleaseBuild : IDisposable
 {
     public ReleaseBuild()
     {
-        Root = Path.Combine(Path.GetTempPath(), "bride-release-" + Guid.NewGuid().ToString("N"));
+        Root = TempPaths.New("release");
         Directory.CreateDirectory(Root);
         var (code, output) = Tool.Run(TimeSpan.FromMinutes(10), Repo, new Dictionary<string, string?> { ["BRIDESTUDIO_RELEASE_DIR"] = Root },
             "bash", Path.Combine(Repo, "release.sh"), "linux-x64");

@@ -1,3 +1,4 @@
+using BrideStudio.Engine.Tests.Support;
 namespace BrideStudio.Desktop.Tests.Release;
 
 /// <summary>
@@ -10,7 +11,7 @@ public sealed class WindowsReleaseBuild : IDisposable
 
     public WindowsReleaseBuild()
     {
-        Root = Path.Combine(Path.GetTempPath(), "bride-release-win-" + Guid.NewGuid().ToString("N"));
+        Root = TempPaths.New("release-win");
         Directory.CreateDirectory(Root);
         var (code, output) = Tool.Run(TimeSpan.FromMinutes(10), ReleaseBuild.Repo, new Dictionary<string, string?> { ["BRIDESTUDIO_RELEASE_DIR"] = Root },
             "bash", Path.Combine(ReleaseBuild.Repo, "release.sh"), "win-x64");

@@ -1,5 +1,6 @@
 using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Storage;
+using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Text;
 
 namespace BrideStudio.Desktop.Tests.Text;
@@ -7,7 +8,7 @@ namespace BrideStudio.Desktop.Tests.Text;
 /// <summary>Which language a run speaks: the desktop's locale on a first run, then the kept choice, the command line for one run.</summary>
 public sealed class LanguageChoiceTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "bride-language-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempPaths.New("language");
 
     public LanguageChoiceTests() => Directory.CreateDirectory(folder);
 

@@ -1,3 +1,4 @@
+using BrideStudio.Engine.Tests.Support;
 namespace BrideStudio.Desktop.Tests.Window;
 
 /// <summary>
@@ -7,7 +8,7 @@ namespace BrideStudio.Desktop.Tests.Window;
 /// </summary>
 public sealed class SoundDevice : IDisposable
 {
-    private readonly string file = Path.Combine(Path.GetTempPath(), "bride-asound-" + Guid.NewGuid().ToString("N") + ".conf");
+    private readonly string file = TempPaths.New("asound") + ".conf";
     private readonly string? alsaBefore = Environment.GetEnvironmentVariable("ALSA_CONFIG_PATH");
     private readonly string? pulseBefore = Environment.GetEnvironmentVariable("PULSE_SERVER");
 

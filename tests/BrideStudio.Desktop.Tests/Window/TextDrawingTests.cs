@@ -4,6 +4,7 @@ using BrideStudio.Engine.Backend;
 using BrideStudio.Engine.Elements;
 using BrideStudio.Engine.Graphics;
 using BrideStudio.Engine.Logging;
+using BrideStudio.Engine.Tests.Support;
 
 namespace BrideStudio.Desktop.Tests.Window;
 
@@ -83,7 +84,7 @@ public sealed class TextDrawingTests : IClassFixture<TextScene>
     public void Without_the_font_files_raylibs_font_draws_the_text_after_one_log_line()
     {
         var log = new GameLog { ToConsole = false };
-        using var renderer = new RaylibRenderer(log, Path.Combine(Path.GetTempPath(), "no-fonts-" + Guid.NewGuid().ToString("N")));
+        using var renderer = new RaylibRenderer(log, TempPaths.New("no-fonts"));
         Assert.True(renderer.UsesFallbackFont);
         Assert.Single(log.Lines);
         Assert.Contains("font", log.Lines[0].Text);

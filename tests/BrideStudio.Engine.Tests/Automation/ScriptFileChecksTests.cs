@@ -1,12 +1,13 @@
 using BrideStudio.Engine.Automation;
 using BrideStudio.Engine.Storage;
+using BrideStudio.Engine.Tests.Support;
 
 namespace BrideStudio.Engine.Tests.Automation;
 
 /// <summary>The script checks of the data folder's files: each holds only when the file says so.</summary>
 public sealed class ScriptFileChecksTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "bride-checks-" + Guid.NewGuid().ToString("N"));
+    private readonly string folder = TempPaths.New("checks");
     private readonly DataDirectory data;
 
     public ScriptFileChecksTests()

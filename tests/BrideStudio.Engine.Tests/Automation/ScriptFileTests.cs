@@ -1,4 +1,5 @@
 using BrideStudio.Engine.Automation;
+using BrideStudio.Engine.Tests.Support;
 
 namespace BrideStudio.Engine.Tests.Automation;
 
@@ -8,7 +9,7 @@ public sealed class ScriptFileTests
     [Fact]
     public void A_missing_script_is_named_in_the_refusal()
     {
-        var path = Path.Combine(Path.GetTempPath(), "bride-no-script-" + Guid.NewGuid().ToString("N") + ".txt");
+        var path = TempPaths.New("no-script") + ".txt";
         var refusal = Assert.Throws<FileNotFoundException>(() => ScriptFile.Load(path));
         Assert.Contains(path, refusal.Message);
         Assert.Equal(path, refusal.FileName);

@@ -20,7 +20,7 @@ public class SoundSettingsTests
     [InlineData(true, false)]
     public void Switches_are_saved_and_a_second_run_on_the_same_folder_starts_with_them(bool music, bool sound)
     {
-        var dir = Path.Combine(Path.GetTempPath(), "bride-sound-" + Guid.NewGuid().ToString("N"));
+        var dir = TempPaths.New("sound");
         try
         {
             using (var first = Start(dir, new RecordingAudio()))

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BrideStudio.Engine.Tests.Support;
 using Xunit.Abstractions;
 
 namespace BrideStudio.Game.Tests.Quality;
@@ -28,7 +29,7 @@ public sealed class KillDuringSaveTests
     private static string KillLane(int seed)
     {
         var random = new Random(1200 + seed);
-        var dir = Path.Combine(Path.GetTempPath(), "bride-kill-" + Guid.NewGuid().ToString("N"));
+        var dir = TempPaths.New("kill");
         Directory.CreateDirectory(dir);
         try
         {

@@ -45,7 +45,7 @@ public sealed class SaveRun : IDisposable
     /// <summary>A fresh empty folder under the temporary folder.</summary>
     public static string NewFolder(string? under = null)
     {
-        var dir = Path.Combine(under ?? Path.GetTempPath(), "bride-quality-" + Guid.NewGuid().ToString("N"));
+        var dir = TempPaths.New("quality", under);
         Directory.CreateDirectory(dir);
         return dir;
     }

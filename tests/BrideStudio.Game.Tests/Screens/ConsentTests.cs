@@ -11,7 +11,7 @@ namespace BrideStudio.Game.Tests.Screens;
 /// <summary>The first-run dialog over several runs on one data folder.</summary>
 public sealed class ConsentTests : IDisposable
 {
-    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "bride-consent-" + Guid.NewGuid().ToString("N"));
+    private readonly string dataDir = TempPaths.New("consent");
 
     private static GameBuild Build() =>
         new GameBuild("test", "Consent")

@@ -60,7 +60,7 @@ public class CatalogTests
     [Fact]
     public void An_unlock_in_one_mode_is_seen_by_the_other_at_its_next_start_through_the_save_file()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "bride-catalog-" + Guid.NewGuid().ToString("N"));
+        var dir = TempPaths.New("catalog");
         try
         {
             using (var dress = new DressUpFixture(dataDir: dir))

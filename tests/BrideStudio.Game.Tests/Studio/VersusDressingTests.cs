@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.State;
 using BrideStudio.Game.Studio;
 using C = BrideStudio.Game.Studio.ScrollerSelectedItem;
@@ -157,7 +158,7 @@ public class VersusDressingTests
     [Fact]
     public void An_item_unlocked_in_the_contest_is_unlocked_in_the_dress_up_mode()
     {
-        var dir = Path.Combine(Path.GetTempPath(), "bride-vs-" + Guid.NewGuid().ToString("N"));
+        var dir = TempPaths.New("vs");
         try
         {
             using (var f = new VersusFixture(dataDir: dir)) f.Pick(C.shoes, 1);

@@ -10,7 +10,7 @@ namespace BrideStudio.Content.Tests.Scenes.Looks;
 /// <summary>The dress-up camera never fills the disk: a nearly full one gets no picture, the data folder keeps a few dozen, a look is written once.</summary>
 public sealed class CameraRoomTests : IDisposable
 {
-    private readonly string dir = Path.Combine(Path.GetTempPath(), "bride-camera-" + Guid.NewGuid().ToString("N"));
+    private readonly string dir = TempPaths.New("camera");
 
     private string Data => Path.Combine(dir, "data");
 

@@ -10,7 +10,7 @@ namespace BrideStudio.Content.Tests.Scenes.Looks;
 /// <summary>Kept looks through the real screens: keeping, reopening after a restart, a full book, and colours before the judges.</summary>
 public sealed class LookBookSceneTests : IDisposable
 {
-    private readonly string data = Path.Combine(Path.GetTempPath(), "bride-looks-" + Guid.NewGuid().ToString("N"));
+    private readonly string data = TempPaths.New("looks");
 
     public void Dispose()
     {
