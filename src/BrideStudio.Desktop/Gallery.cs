@@ -105,7 +105,7 @@ public static class Gallery
         var tourLine = CommandLine.Parse(args);
         // Each tour is a first run of its own: its engine runs a new game, so nothing of the tour before carries over.
         using var engine = Program.Compose(tourLine, dataDir, log, backend);
-        var runner = new ScriptRunner(engine, steps) { ShotDirectory = folder };
+        var runner = new ScriptRunner(engine, steps) { ShotDirectory = folder, SaveFile = GameFiles.Save };
         runner.Attach();
         // Pictures fetched in the background (the promotion icons) arrive on the frame after they are asked for, as on
         // an idle machine, so every shot is the same however loaded this one is.

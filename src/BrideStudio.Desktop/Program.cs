@@ -62,7 +62,7 @@ public static class Program
         if (line.Gallery is { } gallery) return Gallery.Run(line, gallery, RealFileSystem.Instance);
         if (DataFolder.Prepare(line.DataDir, out var dataDir) is { } noFolder) return noFolder.Tell();
         var log = new GameLog();
-        log.OpenFile(Path.Combine(dataDir, "player.log"));
+        log.OpenFile(Path.Combine(dataDir, DataFiles.Log));
         try
         {
             // Taken before anything in the folder is read or repaired; the first copy keeps it until it closes.
@@ -134,7 +134,7 @@ public static class Program
         catch (WindowUnavailableException e)
         {
             log.Error(e.Message);
-            GrownUpNotice.Show(e.Message, Path.GetFullPath(Path.Combine(dataDir, "player.log")));
+            GrownUpNotice.Show(e.Message, Path.GetFullPath(Path.Combine(dataDir, DataFiles.Log)));
             return 3;
         }
         using var _ = backend;
@@ -149,7 +149,7 @@ public static class Program
             var checks = new List<IScriptCheck>();
             if (line.CheckFraming is { } parts) checks.Add(new BrideFraming(engine, BrideFraming.PartsNamed(parts)));
             if (labelFit != null) checks.Add(labelFit);
-            runner = new ScriptRunner(engine, steps) { Checks = checks };
+            runner = new ScriptRunner(engine, steps) { Checks = checks, SaveFile = GameFiles.Save };
             runner.Attach();
         }
         log.Info($"BrideStudio starting the {build.Name} build; data folder {dataDir}.");

@@ -10,10 +10,10 @@ namespace BrideStudio.Engine.Automation;
 public static class ScriptFileChecks
 {
     /// <summary>The analytics journal: one JSON object a line, with a "kind" and a "name".</summary>
-    public const string JournalFile = "analytics.jsonl";
+    public const string JournalFile = Storage.DataFiles.Journal;
 
     /// <summary>The player log.</summary>
-    public const string LogFile = "player.log";
+    public const string LogFile = Storage.DataFiles.Log;
 
     // A monkey's log runs to a few megabytes; a script never checks one this long.
     private const long MaxSharedBytes = 256L << 20;

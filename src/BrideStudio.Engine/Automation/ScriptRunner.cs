@@ -27,6 +27,9 @@ public sealed partial class ScriptRunner
         this.steps = steps;
     }
 
+    /// <summary>The game's save file in the data folder, which `expect save` reads; none for a build that saves nothing.</summary>
+    public string? SaveFile { get; init; }
+
     /// <summary>True once every step passed or one failed.</summary>
     public bool Finished { get; private set; }
 
@@ -273,7 +276,7 @@ public sealed partial class ScriptRunner
 
     private void ExpectSave(string field, string expected)
     {
-        const string file = "SavedGame.json";
+        var file = SaveFile ?? throw new ScriptFailure("this run names no save file");
         string text;
         try
         {

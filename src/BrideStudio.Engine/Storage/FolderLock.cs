@@ -6,7 +6,7 @@ namespace BrideStudio.Engine.Storage;
 public sealed class FolderLock : IDisposable
 {
     /// <summary>The lock file's name in the data folder.</summary>
-    public const string FileName = "folder.lock";
+    public const string FileName = DataFiles.Lock;
 
     // The lock belongs to the process, as the system's does: engines of one process (the gallery's tours, tests)
     // share it, and the file is let go when the last of them is done.

@@ -7,7 +7,7 @@ namespace BrideStudio.Engine.Storage;
 public sealed class PrefsStore
 {
     /// <summary>The file's name in the data folder.</summary>
-    public const string FileName = "prefs.json";
+    public const string FileName = DataFiles.Prefs;
 
     private const int MaxBytes = 64 * 1024;
     private readonly RecoverableFile file;

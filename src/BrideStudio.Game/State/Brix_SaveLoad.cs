@@ -8,7 +8,7 @@ namespace BrideStudio.Game.State;
 /// <summary>Saves, loads and deletes the saved game file.</summary>
 public static class Brix_SaveLoad
 {
-    private const string FileName = "SavedGame.json";
+    private const string FileName = GameFiles.Save;
 
     /// <summary>Largest save file read: a save is a few kilobytes, anything this big was not written by us.</summary>
     public const long MaxFileBytes = 1 << 20;

@@ -9,7 +9,7 @@ namespace BrideStudio.Game.State;
 public static class LookBook
 {
     /// <summary>The file's name in the data folder.</summary>
-    public const string FileName = "looks.json";
+    public const string FileName = GameFiles.Looks;
 
     /// <summary>The most looks the book holds.</summary>
     public const int Capacity = LookBookJson.Capacity;

@@ -33,7 +33,7 @@ public sealed class SaveInvariant : IMonkeyInvariant
         var last = written[^1];
         Saves += written.Count;
         written.Clear();
-        const string file = "SavedGame.json";
+        const string file = GameFiles.Save;
         byte[] bytes;
         try
         {

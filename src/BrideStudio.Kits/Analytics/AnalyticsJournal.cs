@@ -10,7 +10,7 @@ namespace BrideStudio.Kits.Analytics;
 public sealed class AnalyticsJournal
 {
     /// <summary>The journal's file name in the data folder.</summary>
-    public const string FileName = "analytics.jsonl";
+    public const string FileName = DataFiles.Journal;
 
     private readonly object gate = new();
     private readonly string path;
