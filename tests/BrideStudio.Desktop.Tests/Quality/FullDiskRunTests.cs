@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BrideStudio.Desktop.Tests.Automation;
+using BrideStudio.Engine.Tests.Support;
 
 namespace BrideStudio.Desktop.Tests.Quality;
 

@@ -1,3 +1,4 @@
+using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.State;
 using Xunit.Abstractions;
 
@@ -14,7 +15,7 @@ public sealed class FullAndReadOnlyDiskTests
     }
 
     // Bytes left free before the save: none, less than a save, about one save, enough for the save but not its backup, plenty.
-    [Theory]
+    [TmpfsTheory]
     [InlineData(0)]
     [InlineData(1024)]
     [InlineData(4096)]
@@ -24,22 +25,15 @@ public sealed class FullAndReadOnlyDiskTests
     [InlineData(32768)]
     public void A_full_disk_keeps_the_last_good_save(int free)
     {
-        using var mount = Mount.TryTmpfs("64k", out var reason);
-        if (mount == null)
-        {
-            // Mounting needs root on a system that allows it; the decorator tables cover the same paths without it.
-            output.WriteLine("Not run on this machine: " + reason);
-            return;
-        }
+        using var mount = TmpfsMount.Mount("64k");
         var dir = Path.Combine(mount.Path, "data");
-        var filler = Path.Combine(mount.Path, "filler");
         using (var run = new SaveRun(dir))
         {
             Assert.True(run.Load());
             // A save of a size that a child reaches after playing a while: a few kilobytes of lock lists.
             SaveData.Instance.mode1.sarilock.AddRange(Enumerable.Repeat(true, 300));
             Assert.True(run.Save(1500));
-            FillLeaving(filler, free);
+            mount.FillLeaving(free);
             var landed = run.Save(1600);
             Assert.Equal(1600, SaveData.Instance.Coins);
             output.WriteLine($"{free} bytes free: the save {(landed ? "landed" : "failed and was reported")}");
@@ -51,7 +45,7 @@ public sealed class FullAndReadOnlyDiskTests
                 Assert.Equal(300, SaveData.Instance.mode1.sarilock.Count);
                 Assert.DoesNotContain(next.SaveFiles(), f => f.EndsWith(".tmp", StringComparison.Ordinal));
                 // Once there is room again, the next save lands.
-                File.Delete(filler);
+                mount.Empty();
                 Assert.True(next.Save(1700));
             }
             using var last = new SaveRun(dir);
@@ -60,15 +54,10 @@ public sealed class FullAndReadOnlyDiskTests
         }
     }
 
-    [Fact]
+    [TmpfsFact]
     public void A_read_only_folder_keeps_the_last_good_save()
     {
-        using var mount = Mount.TryTmpfs("1m", out var reason);
-        if (mount == null)
-        {
-            output.WriteLine("Not run on this machine: " + reason);
-            return;
-        }
+        using var mount = TmpfsMount.Mount("1m");
         var dir = Path.Combine(mount.Path, "data");
         using (var run = new SaveRun(dir))
         {
@@ -96,26 +85,5 @@ public sealed class FullAndReadOnlyDiskTests
         using var last = new SaveRun(dir);
         Assert.True(last.Load());
         Assert.Equal(2700, SaveData.Instance.Coins);
-    }
-
-    /// <summary>Fills the file system until it refuses, then gives back the asked number of bytes.</summary>
-    private static void FillLeaving(string filler, int free)
-    {
-        // Unbuffered, so that the refusal comes from the write itself and not from closing the file.
-        using (var stream = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            var block = new byte[1024];
-            try
-            {
-                while (true) stream.Write(block);
-            }
-            catch (IOException)
-            {
-                // No space left: the disk is full.
-            }
-        }
-        var length = new FileInfo(filler).Length;
-        using var shrink = new FileStream(filler, FileMode.Open, FileAccess.Write);
-        shrink.SetLength(Math.Max(0, length - free));
     }
 }

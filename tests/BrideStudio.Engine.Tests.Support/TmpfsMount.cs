@@ -1,9 +1,8 @@
 using System.Diagnostics;
-using BrideStudio.Desktop.Tests.Automation;
 
-namespace BrideStudio.Desktop.Tests.Quality;
+namespace BrideStudio.Engine.Tests.Support;
 
-/// <summary>A small tmpfs mounted for one test, to give the app a real full disk; unmounted on dispose.</summary>
+/// <summary>A small tmpfs mounted for one test, to give the code a real full disk or read-only folder; unmounted on dispose.</summary>
 public sealed class TmpfsMount : IDisposable
 {
     private static readonly Lazy<string?> Refusal = new(Probe);
@@ -22,7 +21,7 @@ public sealed class TmpfsMount : IDisposable
     /// <summary>Mounts a tmpfs of the given size (as mount's size option writes it).</summary>
     public static TmpfsMount Mount(string size)
     {
-        var dir = AppProcess.TempFolder();
+        var dir = Directory.CreateDirectory(TempPaths.New("tmpfs")).FullName;
         var (ok, said) = Run("mount", "-t", "tmpfs", "-o", "size=" + size, "tmpfs", dir);
         if (!ok) throw new InvalidOperationException($"mount -t tmpfs on {dir} failed: {said}");
         return new TmpfsMount(dir);
@@ -35,7 +34,7 @@ public sealed class TmpfsMount : IDisposable
         // Unbuffered, so that the refusal comes from the write itself and not from closing the file.
         using (var stream = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
-            var block = new byte[4096];
+            var block = new byte[1024];
             try
             {
                 while (true) stream.Write(block);
@@ -52,16 +51,30 @@ public sealed class TmpfsMount : IDisposable
     /// <summary>Frees the room the filler took.</summary>
     public void Empty() => File.Delete(System.IO.Path.Combine(Path, "filler"));
 
+    /// <summary>Remounts read-only or read-write; throws when the system refuses.</summary>
+    public void Remount(bool readOnly)
+    {
+        var (ok, said) = Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Path);
+        if (!ok) throw new InvalidOperationException($"remount of {Path} failed: {said}");
+    }
+
     public void Dispose()
     {
         Run("umount", Path);
-        Directory.Delete(Path, recursive: true);
+        try
+        {
+            Directory.Delete(Path, recursive: true);
+        }
+        catch (IOException)
+        {
+            // Still mounted (something held a file open): the system's temporary folder is cleaned in time.
+        }
     }
 
     private static string? Probe()
     {
         if (!OperatingSystem.IsLinux()) return "a tmpfs is mounted on Linux only";
-        var dir = AppProcess.TempFolder();
+        var dir = Directory.CreateDirectory(TempPaths.New("tmpfs-probe")).FullName;
         try
         {
             var (ok, said) = Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", dir);
