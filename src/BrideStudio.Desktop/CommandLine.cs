@@ -43,7 +43,7 @@ public static class CommandLine
     private static readonly Option<IReadOnlyList<string>?> CheckFraming = new("--check-framing") { HelpName = "head,shoes", Description = "with --script: also fail when anything but the bride's own layers hides her head or her shoes on a settled screen", CustomParser = ParseFraming };
     private static readonly Option<string?> Gallery = Text("--gallery", "DIR", "walk both builds through every screen in one window, write a shot of each and DIR/sheet.png, and exit");
     private static readonly Option<Language?> Language = new("--language") { HelpName = "en|hi", Description = "speak English or Hindi for this run only", CustomParser = ParseLanguage };
-    private static readonly Option<bool> CheckLabels = Flag("--check-labels", "with --script: fail on the first frame a shown label's text overflows its box");
+    private static readonly Option<bool> CheckLabels = Flag("--check-labels", "with --script: fail on the first frame a shown label's text overflows its box or a button lies over it");
 
     private static readonly Command Root = MakeRoot();
 

@@ -25,7 +25,7 @@ public sealed record RunSettings
     /// <summary>True for a full-screen window.</summary>
     public bool Fullscreen { get; init; }
 
-    /// <summary>True when a script run fails on the first frame a shown label's text overflows its box.</summary>
+    /// <summary>True when a script run fails on the first frame a shown label's text overflows its box or a button lies over it.</summary>
     public bool CheckLabels { get; init; }
 
     /// <summary>The parts of the bride a script run keeps uncovered on every settled screen ("head", "shoes"), or none.</summary>

@@ -6,8 +6,9 @@ using BrideStudio.Engine.Hosting;
 namespace BrideStudio.Desktop.Checks;
 
 /// <summary>
-/// Fails a script run on the first frame in which a shown label's text does not fit its box, measured with the game
-/// font's own metrics (so it holds headless too): Devanagari shaped, Latin advance by advance as raylib draws it.
+/// Fails a script run on the first frame in which a shown label's text does not fit its box, or a shown button drawn
+/// after it lies over its letters, measured with the game font's own metrics (so it holds headless too): Devanagari
+/// shaped, Latin advance by advance as raylib draws it.
 /// </summary>
 public sealed class LabelFitCheck : IScriptCheck, IDisposable
 {
@@ -20,11 +21,12 @@ public sealed class LabelFitCheck : IScriptCheck, IDisposable
         fonts = new ShapedText(fontFolder);
     }
 
-    /// <summary>What overflows in the frame just drawn, or none; without the font files nothing can be measured, which is said.</summary>
+    /// <summary>What overflows or is covered in the frame just drawn, or none; without the font files nothing can be measured, which is said.</summary>
     public string? Check()
     {
         if (fonts.Face(FontWeight.Bold) == null) return "the game font is missing, so labels cannot be measured";
-        return LabelFit.Problem(engine.Roots(), Measure);
+        var roots = engine.Roots();
+        return LabelFit.Problem(roots, Measure) ?? LabelCover.Problem(roots, Measure);
     }
 
     private float Measure(string text, FontWeight weight, float size)

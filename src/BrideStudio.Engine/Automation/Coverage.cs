@@ -16,7 +16,7 @@ public static class Coverage
     private const float MinHidden = 64f;
 
     // Below this opacity a layer is invisible to a child.
-    private const float Invisible = 0.02f;
+    internal const float Invisible = 0.02f;
 
     /// <summary>
     /// Why an element is not uncovered, or none when it is: it is hidden, its box leaves the canvas, or elements drawn
@@ -82,9 +82,15 @@ public static class Coverage
 
     // Two boxes may overlap where neither paints (a glow's faint rim beside a neck): sample the common part and count
     // the canvas area where both put paint.
-    private static bool Hides(SceneObject target, SceneObject over, Box box, IRenderer measure)
+    private static bool Hides(SceneObject target, SceneObject over, Box box, IRenderer measure) =>
+        Drawn(over, 1f, measure) is { } drawn && Hides(over, drawn, box, p => !target.ShownInHierarchy || PaintsAt(target, p));
+
+    /// <summary>
+    /// True when an element drawn over a box (<paramref name="drawn"/> is where it paints) puts paint on more than a few
+    /// pixels of it where what lies under it paints too.
+    /// </summary>
+    internal static bool Hides(SceneObject over, Box drawn, Box box, Func<Vector2, bool> underPaints)
     {
-        if (Drawn(over, 1f, measure) is not { } drawn) return false;
         var common = drawn.Intersect(box);
         if (common.Width <= Slack || common.Height <= Slack) return false;
         var step = MathF.Max(4f, MathF.Sqrt(common.Width * common.Height / 2000f));
@@ -93,7 +99,7 @@ public static class Coverage
             for (var x = common.Left + step / 2f; x < common.Right; x += step)
             {
                 var p = new Vector2(x, y);
-                if (PaintsAt(over, p) && (!target.ShownInHierarchy || PaintsAt(target, p))) hidden += step * step;
+                if (PaintsAt(over, p) && underPaints(p)) hidden += step * step;
             }
         return hidden >= MinHidden;
     }
@@ -134,32 +140,7 @@ public static class Coverage
         switch (node)
         {
             case ImageView image:
-            {
-                var tint = image is ButtonView b ? b.CurrentTint : image.Color;
-                if (!image.Enabled || alpha * tint.A / 255f < Invisible) return null;
-                if (image.Sprite == null && !image.DrawWhenEmpty) return null;
-                if (image.FillMethod != FillMethod.None && image.Fill <= 0f) return null;
-                var size = image.Size;
-                if (image.Sprite != null && image.PreserveAspect && image.Sprite.Height > 0 && size.Y > 0)
-                {
-                    var aspect = (float)image.Sprite.Width / image.Sprite.Height;
-                    size = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
-                }
-                // Shares of the image from its top left that show: the painted pixels, cut by a linear fill.
-                var (u0, v0, u1, v1) = (0f, 0f, 1f, 1f);
-                if (image.Sprite != null)
-                {
-                    var painted = PaintedArea.Of(image.Sprite);
-                    if (painted.IsEmpty) return null;
-                    (u0, v0, u1, v1) = (painted.Left, painted.Top, painted.Right, painted.Bottom);
-                }
-                if (image.FillMethod == FillMethod.Horizontal) u1 = MathF.Min(u1, image.Fill);
-                else if (image.FillMethod == FillMethod.Vertical) v0 = MathF.Max(v0, 1f - image.Fill);
-                if (u1 <= u0 || v1 <= v0) return null;
-                var offset = new Vector2(((u0 + u1) / 2f - 0.5f) * size.X, (0.5f - (v0 + v1) / 2f) * size.Y);
-                var shown = new Vector2((u1 - u0) * size.X, (v1 - v0) * size.Y);
-                return shown.X > 0 && shown.Y > 0 ? Box.Of(Placement.Of(image).LocalToCanvas, offset, shown) : null;
-            }
+                return ImageBox(image, alpha);
             case TextLabel label:
             {
                 if (!label.Enabled || string.IsNullOrEmpty(label.Text) || alpha * label.Color.A / 255f < Invisible) return null;
@@ -178,5 +159,34 @@ public static class Coverage
                 // Particles (a burst of sparkles, confetti) pass over in a moment and have no box of their own.
                 return null;
         }
+    }
+
+    /// <summary>Where an image puts paint on the canvas at an opacity, or none when it paints nothing.</summary>
+    internal static Box? ImageBox(ImageView image, float alpha)
+    {
+        var tint = image is ButtonView b ? b.CurrentTint : image.Color;
+        if (!image.Enabled || alpha * tint.A / 255f < Invisible) return null;
+        if (image.Sprite == null && !image.DrawWhenEmpty) return null;
+        if (image.FillMethod != FillMethod.None && image.Fill <= 0f) return null;
+        var size = image.Size;
+        if (image.Sprite != null && image.PreserveAspect && image.Sprite.Height > 0 && size.Y > 0)
+        {
+            var aspect = (float)image.Sprite.Width / image.Sprite.Height;
+            size = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
+        }
+        // Shares of the image from its top left that show: the painted pixels, cut by a linear fill.
+        var (u0, v0, u1, v1) = (0f, 0f, 1f, 1f);
+        if (image.Sprite != null)
+        {
+            var painted = PaintedArea.Of(image.Sprite);
+            if (painted.IsEmpty) return null;
+            (u0, v0, u1, v1) = (painted.Left, painted.Top, painted.Right, painted.Bottom);
+        }
+        if (image.FillMethod == FillMethod.Horizontal) u1 = MathF.Min(u1, image.Fill);
+        else if (image.FillMethod == FillMethod.Vertical) v0 = MathF.Max(v0, 1f - image.Fill);
+        if (u1 <= u0 || v1 <= v0) return null;
+        var offset = new Vector2(((u0 + u1) / 2f - 0.5f) * size.X, (0.5f - (v0 + v1) / 2f) * size.Y);
+        var shown = new Vector2((u1 - u0) * size.X, (v1 - v0) * size.Y);
+        return shown.X > 0 && shown.Y > 0 ? Box.Of(Placement.Of(image).LocalToCanvas, offset, shown) : null;
     }
 }

@@ -74,8 +74,8 @@ public static class VersusLayout
     /// <summary>The ribbon of the slot panel, by the right edge under the comparison bar with its tails inside the screen, clear of the winner's head.</summary>
     public static readonly Vector2 Slot = new(355, 690);
 
-    /// <summary>The phase buttons.</summary>
-    public static readonly Vector2 Phase = new(430, 520);
+    /// <summary>The phase buttons, high enough that their caption stays clear of the take-off button under it, even hovered.</summary>
+    public static readonly Vector2 Phase = new(430, 540);
 
     /// <summary>The take-off button.</summary>
     public static readonly Vector2 TakeOff = new(430, 330);
