@@ -27,11 +27,14 @@ public static class Gallery
     /// <summary>The folder inside the gallery that holds the same tours played in Hindi.</summary>
     public const string HindiFolder = "hi";
 
+    /// <summary>A new work folder's path, for the tours' data folders; nothing is made there until a tour runs.</summary>
+    public static string NewWorkFolder() => Path.Combine(Path.GetTempPath(), "bride-gallery-" + Guid.NewGuid().ToString("N"));
+
     /// <summary>
-    /// Runs every tour; 0 when each reached its end, 1 when one stopped (its shots so far are kept), 2 with --headless,
-    /// 3 when no display answers.
+    /// Runs every tour, each on a fresh data folder inside <paramref name="work"/> (deleted at the end); 0 when each
+    /// reached its end, 1 when one stopped (its shots so far are kept), 2 with --headless, 3 when no display answers.
     /// </summary>
-    public static int Run(RunSettings line, string folder, IFileSystem files)
+    public static int Run(RunSettings line, string folder, string work, IFileSystem files)
     {
         using var log = new GameLog();
         if (line.Headless)
@@ -41,7 +44,6 @@ public static class Gallery
             return 2;
         }
         files.CreateDirectory(folder);
-        var work = Path.Combine(Path.GetTempPath(), "bride-gallery-" + Guid.NewGuid().ToString("N"));
         var stopped = 0;
         try
         {

@@ -23,6 +23,9 @@ namespace BrideStudio.Desktop;
 /// <summary>The composition root: reads the command line, builds the engine with its backend and runs the chosen build.</summary>
 public static class Program
 {
+    // The painted pixels' cache, inside the data folder.
+    private const string ArtCacheFolder = "art-cache";
+
     public static int Main(string[] args)
     {
         if (CommandLine.AsksForHelp(args))
@@ -59,8 +62,13 @@ public static class Program
             foreach (var file in AppIcon.Write(iconFolder, RealFileSystem.Instance)) Console.WriteLine($"Icon written to {Path.GetFullPath(file)}");
             return 0;
         }
-        if (line.Gallery is { } gallery) return Gallery.Run(line, gallery, RealFileSystem.Instance);
-        if (DataFolder.Prepare(line.DataDir, out var dataDir) is { } noFolder) return noFolder.Tell();
+        // The gallery's tours each play on a fresh folder inside its own work folder, which holds the art cache.
+        string dataDir;
+        if (line.Gallery != null) dataDir = Gallery.NewWorkFolder();
+        else if (DataFolder.Prepare(line.DataDir, out dataDir) is { } noFolder) return noFolder.Tell();
+        // Process-wide, set once here: the painted art is the same for every run in a process.
+        Assets.UseCache(Path.Combine(dataDir, ArtCacheFolder), RealFileSystem.Instance);
+        if (line.Gallery is { } gallery) return Gallery.Run(line, gallery, dataDir, RealFileSystem.Instance);
         var log = new GameLog();
         log.OpenFile(Path.Combine(dataDir, DataFiles.Log));
         try
@@ -105,9 +113,6 @@ public static class Program
         if (!line.Headless && line.Scene == null)
         {
             // The first screen's pictures load, or on a first launch are painted, while the window opens.
-            // The same folder and file layer that Compose gives the art below.
-            Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
-            Assets.CacheFiles = RealFileSystem.Instance;
             FirstScreenArt.LoadAhead(line.Build);
         }
         List<ScriptStep>? steps = null;
@@ -203,7 +208,6 @@ public static class Program
     /// <summary>Builds the engine of one run on a backend: the chosen build, its options, the clock and the stand-in kits.</summary>
     internal static GameEngine Compose(RunSettings line, string dataDir, GameLog log, IBackend backend, FolderLock? folderLock = null)
     {
-        Assets.CacheFolder = Path.Combine(dataDir, "art-cache");
         var build = GameBuilds.Create(line.Build);
         // Without --seed every launch draws its own, so the grown-ups' gate never asks what it asked last time.
         var seed = line.Seed ?? RandomNumberGenerator.GetInt32(int.MinValue, int.MaxValue);
@@ -231,8 +235,6 @@ public static class Program
         var engine = new GameEngine(options, backend, build);
         // Typed settings, read by the screens through the host of their own run.
         engine.Host.Features.Set(line.Links);
-        // The art cache sits in the data folder: it goes through the engine's file layer like every other file there.
-        Assets.CacheFiles = engine.Host.Data.Files;
         // The game reads no wall clock itself; a damaged save file is named after the time it was found.
         RunningGame.Of(engine.Host).UtcClock = () => DateTime.UtcNow;
         LanguagePreference.Apply(engine.Host.Prefs, line.Language, SystemLanguage.Detect());

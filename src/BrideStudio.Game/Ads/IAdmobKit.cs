@@ -3,6 +3,9 @@ namespace BrideStudio.Game.Ads;
 /// <summary>The requests the ad manager makes of the Admob network.</summary>
 public interface IAdmobKit
 {
+    /// <summary>False for the kit of a run without this network (<see cref="NullAdmobKit"/>).</summary>
+    bool IsAvailable => true;
+
     /// <summary>Starts the kit; <paramref name="onComplete"/> may be called on another thread, with a status text.</summary>
     void Initialize(Action<string> onComplete);
 

@@ -3,6 +3,9 @@ namespace BrideStudio.Game.Ads;
 /// <summary>The requests the ad manager makes of the Applovin mediation network, and its notifications.</summary>
 public interface IApplovinKit
 {
+    /// <summary>False for the kit of a run without this network (<see cref="NullApplovinKit"/>).</summary>
+    bool IsAvailable => true;
+
     /// <summary>Sent once when the SDK has initialized.</summary>
     event Action? SdkInitialized;
 

@@ -73,7 +73,7 @@ public sealed partial class MyAdsManager
     // The kit may call this on its own thread: only the hand-over happens here.
     private void HandleInitCompleteAction(string status)
     {
-        admob!.RunOnMainThread(() =>
+        admob.RunOnMainThread(() =>
         {
             isAdmobInitialized = true;
             RequestInterstitialAds();
@@ -92,7 +92,7 @@ public sealed partial class MyAdsManager
     /// <summary>Replaces the Admob banner with a new one and starts loading it.</summary>
     public void RequestBannerView()
     {
-        if (!isAdmobInitialized || admob == null) return;
+        if (!isAdmobInitialized || !admob.IsAvailable) return;
         bannerView?.Destroy();
         var size = admob.AnchoredAdaptiveBannerSize(1080);
         var banner = admob.CreateBanner(AdmobBannerId ?? "", size, AdmobBannerPosition);
@@ -119,7 +119,7 @@ public sealed partial class MyAdsManager
 
     private void RequestInterstitialAds()
     {
-        if (!isAdmobInitialized || admob == null) return;
+        if (!isAdmobInitialized || !admob.IsAvailable) return;
         isAdmobInterstitialAvailable = false;
         interstitialAd?.Destroy();
         var ad = admob.CreateInterstitial(AdmobInterstitialID ?? "");
@@ -144,7 +144,7 @@ public sealed partial class MyAdsManager
     /// <summary>Creates the one Admob rewarded-video object and starts loading it.</summary>
     public void InitializeRewardedAd()
     {
-        if (!isAdmobInitialized || admob == null) return;
+        if (!isAdmobInitialized || !admob.IsAvailable) return;
         isAdmobRewardedAvailable = false;
         var ad = admob.CreateRewarded(AdmobRVId ?? "");
         rewardedAd = ad;

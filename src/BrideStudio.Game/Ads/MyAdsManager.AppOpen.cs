@@ -15,7 +15,7 @@ public sealed partial class MyAdsManager
     /// <summary>Starts loading an app-open ad.</summary>
     public void LoadAppOpenAd()
     {
-        if (admob == null) return;
+        if (!admob.IsAvailable) return;
         admob.LoadAppOpenAd(AdmobAppOpenId ?? "", portrait: true, CreateAdRequest(), (ad, error) =>
         {
             if (error != null || ad == null)

@@ -11,7 +11,7 @@ public sealed partial class MyAdsManager
 
     private void InitializeApplovinInterstitial()
     {
-        var n = applovin!.Interstitial;
+        var n = applovin.Interstitial;
         n.Loaded += OnInterstitialLoadedEvent;
         n.LoadFailed += OnInterstitialLoadFailedEvent;
         n.DisplayFailed += OnInterstitialFailedToDisplayEvent;
@@ -20,12 +20,12 @@ public sealed partial class MyAdsManager
         LoadApplovinInterstitial();
     }
 
-    private void LoadApplovinInterstitial() => applovin?.LoadInterstitial(InterstitialAdUnitId);
+    private void LoadApplovinInterstitial() => applovin.LoadInterstitial(InterstitialAdUnitId);
 
     /// <summary>Holds the game still and silent and shows the Applovin interstitial when one is ready; otherwise nothing.</summary>
     public void ShowApplovinInterstitial()
     {
-        if (applovin == null || !applovin.IsInterstitialReady(InterstitialAdUnitId)) return;
+        if (!applovin.IsAvailable || !applovin.IsInterstitialReady(InterstitialAdUnitId)) return;
         CoverGame();
         applovin.ShowInterstitial(InterstitialAdUnitId);
     }
@@ -56,7 +56,7 @@ public sealed partial class MyAdsManager
 
     private void InitializeApplovinRewarded()
     {
-        var n = applovin!.Rewarded;
+        var n = applovin.Rewarded;
         n.Loaded += OnRewardedAdLoadedEvent;
         n.LoadFailed += OnRewardedAdLoadFailedEvent;
         n.DisplayFailed += OnRewardedAdFailedToDisplayEvent;
@@ -69,17 +69,17 @@ public sealed partial class MyAdsManager
     }
 
     /// <summary>Asks the Applovin network to load a rewarded video.</summary>
-    public void LoadApplovinRewarded() => applovin?.LoadRewardedAd(RewardedAdUnitId);
+    public void LoadApplovinRewarded() => applovin.LoadRewardedAd(RewardedAdUnitId);
 
     /// <summary>The Applovin network's readiness answer for the rewarded video.</summary>
-    public bool IsApplovinRewardedReady() => applovin != null && applovin.IsRewardedAdReady(RewardedAdUnitId);
+    public bool IsApplovinRewardedReady() => applovin.IsAvailable && applovin.IsRewardedAdReady(RewardedAdUnitId);
 
     /// <summary>Holds the game still and silent and shows the Applovin rewarded video when one is ready; otherwise nothing.</summary>
     public void ShowApplovinRewarded()
     {
         if (!IsApplovinRewardedReady()) return;
         CoverGame();
-        applovin!.ShowRewardedAd(RewardedAdUnitId);
+        applovin.ShowRewardedAd(RewardedAdUnitId);
     }
 
     private void OnRewardedAdLoadedEvent(string adUnitId, AdInfo info)

@@ -17,7 +17,7 @@ public sealed partial class MyAdsManager
     [SuppressMessage("Style", "IDE0051", Justification = "Part of the manager as designed; the game never sets this format up, so it stays idle.")]
     private void InitializeApplovinRewardedInterstitial()
     {
-        if (applovin == null) return;
+        if (!applovin.IsAvailable) return;
         var n = applovin.RewardedInterstitial;
         n.Loaded += OnRewardedInterstitialAdLoadedEvent;
         n.LoadFailed += OnRewardedInterstitialAdLoadFailedEvent;
@@ -31,12 +31,12 @@ public sealed partial class MyAdsManager
         LoadApplovinRewardedInterstitial();
     }
 
-    private void LoadApplovinRewardedInterstitial() => applovin?.LoadRewardedInterstitialAd(RewardedInterstitialAdUnitId);
+    private void LoadApplovinRewardedInterstitial() => applovin.LoadRewardedInterstitialAd(RewardedInterstitialAdUnitId);
 
     [SuppressMessage("Style", "IDE0051", Justification = "Part of the manager as designed; the game never sets this format up, so it stays idle.")]
     private void ShowRewardedInterstitialAd()
     {
-        if (applovin == null || !applovin.IsRewardedInterstitialAdReady(RewardedInterstitialAdUnitId)) return;
+        if (!applovin.IsAvailable || !applovin.IsRewardedInterstitialAdReady(RewardedInterstitialAdUnitId)) return;
         applovin.ShowRewardedInterstitialAd(RewardedInterstitialAdUnitId);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class MyAdsManager
 
     private void InitializeApplovinBanner()
     {
-        if (applovin == null) return;
+        if (!applovin.IsAvailable) return;
         var n = applovin.Banner;
         n.Loaded += (_, _) => DebugLog("Banner ad loaded");
         n.LoadFailed += (_, e) => DebugLog("Banner ad failed to load with error code: " + e.CodeText);
@@ -82,7 +82,7 @@ public sealed partial class MyAdsManager
     {
         if (isAdmobBannerLoaded || isBannerShowing) return;
         isBannerShowing = true;
-        applovin?.ShowBanner(BannerAdUnitId);
+        applovin.ShowBanner(BannerAdUnitId);
     }
 
     /// <summary>Hides the Applovin banner when it is shown, unless an Admob banner holds the slot.</summary>
@@ -90,13 +90,13 @@ public sealed partial class MyAdsManager
     {
         if (isAdmobBannerLoaded || !isBannerShowing) return;
         isBannerShowing = false;
-        applovin?.HideBanner(BannerAdUnitId);
+        applovin.HideBanner(BannerAdUnitId);
     }
 
     [SuppressMessage("Style", "IDE0051", Justification = "Part of the manager as designed; the game never sets this format up, so it stays idle.")]
     private void InitializeMRecAds()
     {
-        if (applovin == null) return;
+        if (!applovin.IsAvailable) return;
         var n = applovin.MRec;
         n.Loaded += (_, _) => DebugLog("MRec ad loaded");
         n.LoadFailed += (_, e) => DebugLog("MRec ad failed to load with error code: " + e.CodeText);
@@ -108,8 +108,8 @@ public sealed partial class MyAdsManager
     [SuppressMessage("Style", "IDE0051", Justification = "Part of the manager as designed; the game never sets this format up, so it stays idle.")]
     private void ToggleMRecVisibility()
     {
-        if (isMRecShowing) applovin?.HideMRec(MRecAdUnitId);
-        else applovin?.ShowMRec(MRecAdUnitId);
+        if (isMRecShowing) applovin.HideMRec(MRecAdUnitId);
+        else applovin.ShowMRec(MRecAdUnitId);
         isMRecShowing = !isMRecShowing;
     }
 }

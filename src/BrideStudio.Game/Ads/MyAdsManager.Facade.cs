@@ -4,7 +4,7 @@ namespace BrideStudio.Game.Ads;
 public sealed partial class MyAdsManager
 {
     internal bool FacadeInterstitialReady() =>
-        isAdmobInterstitialAvailable || (applovin != null && applovin.IsInterstitialReady(InterstitialAdUnitId));
+        isAdmobInterstitialAvailable || (applovin.IsAvailable && applovin.IsInterstitialReady(InterstitialAdUnitId));
 
     internal void FacadeShowInterstitial()
     {

@@ -5,8 +5,8 @@ namespace BrideStudio.Game.Ads;
 /// <summary>Start-up: ids, then both networks started side by side.</summary>
 public sealed partial class MyAdsManager
 {
-    private IApplovinKit? applovin;
-    private IAdmobKit? admob;
+    private IApplovinKit applovin = NullApplovinKit.Instance;
+    private IAdmobKit admob = NullAdmobKit.Instance;
 
     protected override void OnStarted()
     {
@@ -16,19 +16,19 @@ public sealed partial class MyAdsManager
         AttachAdmobListeners();
         applovin = AdKits.Applovin;
         admob = AdKits.Admob;
-        if (applovin == null && admob == null)
+        if (!applovin.IsAvailable && !admob.IsAvailable)
         {
             Host.Log.Info("MyAdsManager started without ad networks; no ads will be shown.");
             return;
         }
-        if (applovin != null)
+        if (applovin.IsAvailable)
         {
             applovin.SdkInitialized += OnSdkInitialized;
             applovin.SetSdkKey(MaxSdkKey);
             applovin.SetUserId("USER_ID");
             applovin.InitializeSdk();
         }
-        if (admob != null)
+        if (admob.IsAvailable)
         {
             admob.SetiOSAppPauseOnBackground(true);
             admob.Initialize(HandleInitCompleteAction);

@@ -31,9 +31,9 @@ internal sealed class RunSingles
 
     public Language Language = Language.English;
 
-    public IAdmobKit? Admob;
+    public IAdmobKit Admob = NullAdmobKit.Instance;
 
-    public IApplovinKit? Applovin;
+    public IApplovinKit Applovin = NullApplovinKit.Instance;
 
     public AnalyticsKitSwitch AnalyticsKits = new();
 

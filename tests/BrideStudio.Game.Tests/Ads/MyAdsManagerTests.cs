@@ -1,4 +1,5 @@
 using BrideStudio.Engine.Elements;
+using BrideStudio.Engine.Logging;
 using BrideStudio.Engine.Scenes;
 using BrideStudio.Engine.Tests.Support;
 using BrideStudio.Game.Ads;
@@ -228,5 +229,31 @@ public sealed class MyAdsManagerTests : IDisposable
 
         Assert.Same(ads, fake.Manager);
         Assert.Equal((1, 1, 1), (fake.InterstitialsShown, fake.BannerShows, fake.BannerHides));
+    }
+
+    [Fact]
+    public void With_no_network_registered_the_manager_says_so_once_and_every_request_does_nothing()
+    {
+        var test = Start(("Menu", WithManager()));
+        var ads = MyAdsManager.Instance!;
+
+        // What the screens and the manager's own start-up ask for; with a network each would load, show or create an ad.
+        ads.ShowInterstitialAds();
+        ads.ShowRewardedVideos();
+        ads.ShowBanner();
+        ads.HideBanner();
+        ads.LoadAppOpenAd();
+        ads.ShowAppOpenAdIfAvailable();
+        ads.RequestBannerView();
+        ads.InitializeRewardedAd();
+        ads.RequestRewardedAd();
+        ads.LoadApplovinRewarded();
+        test.Run(2f);
+
+        Assert.False(ads.IsInterstitialAvailable() || ads.IsRewardedAvailable() || ads.IsApplovinRewardedReady());
+        Assert.False(ads.isAdmobInitialized || ads.isAppOpenAdAvailable || ads.isBannerShowing);
+        Assert.False(test.Host.Pause.IsHeld);
+        Assert.Single(test.Log.Lines, l => l.Text.Contains("without ad networks", StringComparison.Ordinal));
+        Assert.DoesNotContain(test.Log.Lines, l => l.Level != LogLevel.Info);
     }
 }

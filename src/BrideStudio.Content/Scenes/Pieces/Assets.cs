@@ -12,13 +12,23 @@ public static class Assets
     private static readonly object Gate = new();
     private static ArtLibrary? art;
 
-    /// <summary>Where painted pixels are cached between runs; set by the composition root before the first scene.</summary>
-    public static string? CacheFolder { get; set; }
-
-    /// <summary>The file layer the cache is read and written through; set with <see cref="CacheFolder"/>, the real disk when none.</summary>
-    public static IFileSystem? CacheFiles { get; set; }
+    private static string? cacheFolder;
+    private static IFileSystem? cacheFiles;
 
     private static BrideStudio.Content.Audio.SoundLibrary? sounds;
+
+    /// <summary>
+    /// Keeps painted pixels (and the music) in this folder between runs, read and written through this file layer. The
+    /// composition root calls it once, before the first scene; without it the art is painted in memory only.
+    /// </summary>
+    public static void UseCache(string folder, IFileSystem files)
+    {
+        lock (Gate)
+        {
+            cacheFolder = folder;
+            cacheFiles = files;
+        }
+    }
 
     /// <summary>The synthesised sounds and music, each made on first use; the music is kept beside the art cache.</summary>
     public static BrideStudio.Content.Audio.SoundLibrary Sounds
@@ -26,7 +36,7 @@ public static class Assets
         get
         {
             lock (Gate)
-                return sounds ??= new(string.IsNullOrEmpty(CacheFolder) ? null : new BrideStudio.Content.Audio.MusicCache(CacheFolder, CacheFiles));
+                return sounds ??= new(string.IsNullOrEmpty(cacheFolder) ? null : new BrideStudio.Content.Audio.MusicCache(cacheFolder, cacheFiles));
         }
     }
 
@@ -35,7 +45,7 @@ public static class Assets
     {
         get
         {
-            lock (Gate) return art ??= new ArtLibrary(ArtSeed, CacheFolder, CacheFiles);
+            lock (Gate) return art ??= new ArtLibrary(ArtSeed, cacheFolder, cacheFiles);
         }
     }
 }
